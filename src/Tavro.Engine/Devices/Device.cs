@@ -1,0 +1,41 @@
+namespace Tavro.Engine.Devices;
+
+/// <summary>What the game knows of the machine and its screen. The host keeps it up to date.</summary>
+public sealed class Device
+{
+    /// <summary>The host answers by turning its window; true asks for landscape.</summary>
+    public event Action<bool>? OrientationRequested;
+
+    /// <summary>The host answers by opening the address in the system's browser.</summary>
+    public event Action<string>? UrlRequested;
+
+    public static Device Current => GameLoop.Current.Device;
+
+    public DeviceKind Kind { get; set; }
+    public bool IsMobile => Kind == DeviceKind.Handheld;
+
+    /// <summary>The size of the picture in pixels.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    public bool IsLandscape => ScreenSize.X > ScreenSize.Y;
+    public float Dpi { get; set; } = 96;
+
+    /// <summary>The pixels that notches and rounded corners take at the left, bottom, right and top.</summary>
+    public Vector4 SafeAreaInsets { get; set; }
+
+    /// <summary>The folder for everything that the game writes.</summary>
+    public string DataDirectory { get; set; } = Path.GetTempPath();
+
+    public string Clipboard { get; set; } = "";
+
+    /// <summary>Turns a handheld's screen. A desktop's stays as it is.</summary>
+    public void RequestOrientation(bool landscape)
+    {
+        if (!IsMobile || landscape == IsLandscape)
+            return;
+        ScreenSize = new Vector2(ScreenSize.Y, ScreenSize.X);
+        OrientationRequested?.Invoke(landscape);
+    }
+
+    public void OpenUrl(string url) => UrlRequested?.Invoke(url);
+}

@@ -1,0 +1,8 @@
+namespace Tavro.Engine.Devices;
+
+public enum DeviceKind
+{
+    Desktop,
+    Handheld,
+    Console,
+}

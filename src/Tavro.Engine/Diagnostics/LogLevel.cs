@@ -1,0 +1,8 @@
+namespace Tavro.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

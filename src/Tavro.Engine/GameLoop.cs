@@ -1,0 +1,80 @@
+using Tavro.Engine.Devices;
+using Tavro.Engine.Graphics;
+using Tavro.Engine.Input;
+using Tavro.Engine.Storage;
+
+namespace Tavro.Engine;
+
+/// <summary>
+/// One running engine: all its state, and the order of a frame. A window or a test creates it on the thread that will
+/// step it; the engine's static classes are views of the <see cref="Current"/> one.
+/// </summary>
+public sealed class GameLoop : IDisposable
+{
+    private readonly MainLoopContext _context = new();
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+
+    public GameLoop()
+    {
+        Current = this;
+        SynchronizationContext.SetSynchronizationContext(_context);
+    }
+
+    /// <summary>Raised when a frame is ready to be drawn.</summary>
+    public event Action? Drawing;
+
+    public static GameLoop Current { get; private set; } = null!;
+
+    public AssetCatalogue Assets { get; } = new();
+    public Device Device { get; } = new();
+    public InputState Input { get; } = new();
+    public RenderSettings RenderSettings { get; } = new();
+    public KeyValueStore Store { get; init; } = new();
+    public bool IsQuitting { get; private set; }
+
+    internal Clock Clock { get; } = new();
+    internal Lifecycle Lifecycle { get; } = new();
+    internal LoadedScenes Scenes { get; } = new();
+    internal RoutineList Routines { get; } = new();
+    internal WaitList Waits { get; } = new();
+    internal Random Random { get; set; } = new();
+
+    /// <summary>Asks the host to stop after this frame.</summary>
+    public static void Quit() => Current.IsQuitting = true;
+
+    /// <summary>Runs one frame that comes <paramref name="realSeconds"/> after the last.</summary>
+    public void Step(float realSeconds)
+    {
+        SynchronizationContext.SetSynchronizationContext(_context);
+        Clock.Advance(realSeconds);
+        Input.BeginFrame();
+
+        while (Clock.TryFixedStep())
+        {
+            Lifecycle.FixedUpdate();
+        }
+
+        Lifecycle.StartPending();
+        Lifecycle.Update();
+
+        Routines.Resume(isEndOfFrame: false);
+        Waits.Resume(isEndOfFrame: false);
+        _context.RunPosted();
+
+        Lifecycle.StartPending();
+        Lifecycle.LateUpdate();
+        Drawing?.Invoke();
+
+        Routines.Resume(isEndOfFrame: true);
+        Waits.Resume(isEndOfFrame: true);
+        Lifecycle.EndFrame();
+    }
+
+    /// <summary>Destroys every object and saves the store.</summary>
+    public void Dispose()
+    {
+        Scenes.CloseAll();
+        Store.Save();
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Tavro.Engine.Graphics;
+
+/// <summary>A point of view that looks along its object's +Z.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The camera that fills the screen: the running one of highest priority, the latest among equals.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in Find.Running<Camera>())
+                if (camera.Subject is null && (main is null || camera.Priority >= main.Priority))
+                    main = camera;
+            return main;
+        }
+    }
+
+    /// <summary>The vertical angle of view in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float Near { get; set; } = 0.1f;
+    public float Far { get; set; } = 400;
+    public int Priority { get; set; }
+
+    /// <summary>
+    /// When set, the camera is a studio's: it films only this tree, by the lights in it and on a clear ground, for a
+    /// panel to show. No other camera sees that tree.
+    /// </summary>
+    public SceneObject? Subject { get; set; }
+
+    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up);
+
+    /// <summary>Where a point appears on a screen of that size, from the bottom left. Z is its depth in metres.</summary>
+    public Vector3 WorldToScreen(Vector3 point, Vector2 screenSize)
+    {
+        var seen = Vector3.Transform(point, View);
+        var pixelsPerMetre = screenSize.Y / (2 * MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2) * seen.Z);
+        return new Vector3(screenSize / 2 + new Vector2(seen.X, seen.Y) * pixelsPerMetre, seen.Z);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tavro.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

@@ -1,0 +1,8 @@
+namespace Tavro.Engine.Loading;
+
+public enum LoadStatus
+{
+    Loading,
+    Succeeded,
+    Failed,
+}
