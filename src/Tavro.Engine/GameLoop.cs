@@ -37,6 +37,7 @@ public sealed class GameLoop : IDisposable
     internal LoadedScenes Scenes { get; } = new();
     internal RoutineList Routines { get; } = new();
     internal WaitList Waits { get; } = new();
+    internal TweenList Tweens { get; } = new();
     internal Random Random { get; set; } = new();
 
     /// <summary>Asks the host to stop after this frame.</summary>
@@ -59,6 +60,7 @@ public sealed class GameLoop : IDisposable
 
         Routines.Resume(isEndOfFrame: false);
         Waits.Resume(isEndOfFrame: false);
+        Tweens.Advance();
         _context.RunPosted();
 
         Lifecycle.StartPending();
