@@ -1,3 +1,4 @@
+using Tavro.Engine.Animation;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Graphics;
 using Tavro.Engine.Input;
@@ -64,6 +65,7 @@ public sealed class GameLoop : IDisposable
         _context.RunPosted();
 
         Lifecycle.StartPending();
+        Animator.AdvanceAll();
         Lifecycle.LateUpdate();
         Drawing?.Invoke();
 

@@ -1,0 +1,66 @@
+namespace Tavro.Engine.Animation.Playing;
+
+/// <summary>The objects that one layer moves on one figure, and the pose that it gave them last.</summary>
+internal sealed class LayerPose(AnimatorLayer layer)
+{
+    private readonly SceneObject?[] _objects = new SceneObject?[layer.Targets.Length];
+    private readonly LocalPose[] _rest = new LocalPose[layer.Targets.Length];
+    private readonly LocalPose[] _shown = new LocalPose[layer.Targets.Length];
+    private readonly LocalPose[] _source = new LocalPose[layer.Targets.Length];
+
+    public void Bind(Dictionary<string, SceneObject> objects)
+    {
+        for (var i = 0; i < _objects.Length; i++)
+            if ((_objects[i] = objects.GetValueOrDefault(layer.Targets[i].Name)) is { } found)
+                _shown[i] = _rest[i] = LocalPose.Of(found);
+    }
+
+    public void ShowRest() => Write(_rest);
+
+    /// <summary>Makes the pose now shown the one that a cross-fade leaves.</summary>
+    public void FreezeSource() => _shown.CopyTo(_source, 0);
+
+    public void SampleSource(Mix mix, double normalizedTime) => Sample(mix, normalizedTime, _source);
+
+    /// <param name="weight">The mix's share against the source of the cross-fade.</param>
+    public void Show(Mix mix, double normalizedTime, float weight)
+    {
+        Sample(mix, normalizedTime, _shown);
+        for (var i = 0; weight < 1 && i < _shown.Length; i++)
+            _shown[i] = _source[i].Towards(_shown[i], weight);
+        Write(_shown);
+    }
+
+    private void Sample(Mix mix, double normalizedTime, LocalPose[] pose)
+    {
+        var weightSoFar = 0f;
+        foreach (var (clip, weight) in mix.Shares)
+        {
+            var isFirst = weightSoFar == 0;
+            weightSoFar += weight;
+            var tracks = layer.TracksOf(clip);
+            var progress = clip.ProgressAt(normalizedTime);
+            for (var i = 0; i < pose.Length; i++)
+            {
+                var sample = tracks[i]?.Sample(progress, _rest[i]) ?? _rest[i];
+                pose[i] = isFirst ? sample : pose[i].Towards(sample, weight / weightSoFar);
+            }
+        }
+    }
+
+    private void Write(LocalPose[] pose)
+    {
+        for (var i = 0; i < pose.Length; i++)
+        {
+            if (_objects[i] is not { } moved)
+                continue;
+            var target = layer.Targets[i];
+            if (target.Moves)
+                moved.LocalPosition = pose[i].Position;
+            if (target.Turns)
+                moved.LocalRotation = pose[i].Rotation;
+            if (target.Scales)
+                moved.LocalScale = pose[i].Scale;
+        }
+    }
+}
