@@ -1,7 +1,9 @@
 using Tavro.Engine.Animation;
+using Tavro.Engine.Audio;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Graphics;
 using Tavro.Engine.Input;
+using Tavro.Engine.Physics;
 using Tavro.Engine.Storage;
 
 namespace Tavro.Engine;
@@ -27,6 +29,7 @@ public sealed class GameLoop : IDisposable
     public static GameLoop Current { get; private set; } = null!;
 
     public AssetCatalogue Assets { get; } = new();
+    public AudioMixer Audio { get; } = new();
     public Device Device { get; } = new();
     public InputState Input { get; } = new();
     public RenderSettings RenderSettings { get; } = new();
@@ -35,6 +38,7 @@ public sealed class GameLoop : IDisposable
 
     internal Clock Clock { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal LoadedScenes Scenes { get; } = new();
     internal RoutineList Routines { get; } = new();
     internal WaitList Waits { get; } = new();
@@ -54,10 +58,12 @@ public sealed class GameLoop : IDisposable
         while (Clock.TryFixedStep())
         {
             Lifecycle.FixedUpdate();
+            Physics.UpdateTriggers();
         }
 
         Lifecycle.StartPending();
         Lifecycle.Update();
+        PhysicsWorld.MoveBodies(Clock.Delta);
 
         Routines.Resume(isEndOfFrame: false);
         Waits.Resume(isEndOfFrame: false);
@@ -67,6 +73,7 @@ public sealed class GameLoop : IDisposable
         Lifecycle.StartPending();
         Animator.AdvanceAll();
         Lifecycle.LateUpdate();
+        Audio.Update(realSeconds);
         Drawing?.Invoke();
 
         Routines.Resume(isEndOfFrame: true);
