@@ -1,0 +1,18 @@
+namespace Tavro.Boxing.Workshop;
+
+/// <summary>The development scenes, which <c>--scene NAME</c> starts in place of the game.</summary>
+public static class WorkshopScenes
+{
+    private static readonly (string Name, Func<IEnumerable<Part>> Build, Action[] Preparations)[] Scenes = [];
+
+    public static IEnumerable<string> Names => Scenes.Select(scene => scene.Name);
+
+    public static void Register(AssetCatalogue assets)
+    {
+        foreach (var (name, build, preparations) in Scenes)
+        {
+            assets.AddScene(name, build, preparations);
+            assets.BuildList.Add(name);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tavro.Boxing.Core.Currency;
+
+public enum CurrencyType
+{
+    Soft = 0,
+    Hard = 1,
+}
