@@ -1,8 +1,13 @@
+using System.Security.Cryptography;
+using Tavro.Engine.Storage;
+
 namespace Tavro.Engine.Devices;
 
 /// <summary>What the game knows of the machine and its screen. The host keeps it up to date.</summary>
 public sealed class Device
 {
+    private const string UniqueIdKey = "DeviceUniqueId";
+
     /// <summary>The host answers by turning its window; true asks for landscape.</summary>
     public event Action<bool>? OrientationRequested;
 
@@ -13,6 +18,24 @@ public sealed class Device
 
     public DeviceKind Kind { get; set; }
     public bool IsMobile => Kind == DeviceKind.Handheld;
+
+    public string PlatformName =>
+        IsMobile ? "Android"
+        : OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "macOS"
+        : "Linux";
+
+    /// <summary>Names this installation. It can sign in to an account, so it is random and kept sealed.</summary>
+    public string UniqueId
+    {
+        get
+        {
+            var store = KeyValueStore.Current;
+            if (store.GetString(UniqueIdKey) == "")
+                store.SetSealedString(UniqueIdKey, RandomNumberGenerator.GetHexString(32, lowercase: true));
+            return store.GetString(UniqueIdKey);
+        }
+    }
 
     /// <summary>The size of the picture in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);

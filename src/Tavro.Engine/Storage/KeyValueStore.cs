@@ -7,19 +7,47 @@ namespace Tavro.Engine.Storage;
 /// Strings and integers that outlast the run, in one file that only its owner can read. Without a path it lives in
 /// memory alone.
 /// </summary>
-public sealed class KeyValueStore(string? path = null)
+public sealed class KeyValueStore
 {
-    private readonly JsonObject _values = path is null ? [] : Read(path);
+    private const string SealedMark = "sealed";
+
+    private readonly string? _path;
+    private readonly JsonObject _values = [];
+    private readonly Seal? _seal;
+    private readonly Dictionary<JsonNode, Task<string?>> _secrets = [];
+
+    public KeyValueStore(string? path = null)
+    {
+        if (path is null)
+            return;
+        (_path, _values, _seal) = (path, Read(path), new Seal($"{path}.keys"));
+
+        // Loading the keys is slow, so the secrets are opened once, while the game starts.
+        foreach (var (_, value) in _values)
+            if (value is JsonObject entry && entry[SealedMark]?.ToString() is { } closed)
+                _secrets[entry] = Task.Run(() => _seal.Open(closed));
+    }
 
     public static KeyValueStore Current => GameLoop.Current.Store;
 
     public bool Has(string key) => _values.ContainsKey(key);
 
-    public string GetString(string key, string fallback = "") => Get(key, fallback);
+    public string GetString(string key, string fallback = "") =>
+        _values[key] is { } value && _secrets.TryGetValue(value, out var secret)
+            ? secret.Result ?? fallback
+            : Get(key, fallback);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public void SetString(string key, string value) => _values[key] = value;
+
+    /// <summary>Stores a string that reads like any other, but is encrypted in the file.</summary>
+    public void SetSealedString(string key, string value)
+    {
+        var entry = new JsonObject { [SealedMark] = _seal?.Close(value) };
+        _values[key] = entry;
+        _secrets[entry] = Task.FromResult<string?>(value);
+    }
 
     public void SetInt(string key, int value) => _values[key] = value;
 
@@ -28,13 +56,13 @@ public sealed class KeyValueStore(string? path = null)
     /// <summary>Replaces the file in one step, so that a crash leaves either the old one or the new one.</summary>
     public void Save()
     {
-        if (path is null)
+        if (_path is null)
             return;
         try
         {
-            var draft = $"{path}.new";
+            var draft = $"{_path}.new";
             WriteTo(draft);
-            File.Move(draft, path, overwrite: true);
+            File.Move(draft, _path, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

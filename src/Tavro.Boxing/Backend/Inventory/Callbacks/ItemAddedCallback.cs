@@ -1,0 +1,5 @@
+using Tavro.Protocol.Inventory;
+
+namespace Tavro.Boxing.Backend.Inventory.Callbacks;
+
+public delegate void ItemAddedCallback(ItemData item);

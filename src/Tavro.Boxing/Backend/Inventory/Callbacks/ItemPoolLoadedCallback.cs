@@ -1,0 +1,3 @@
+namespace Tavro.Boxing.Backend.Inventory.Callbacks;
+
+public delegate void ItemPoolLoadedCallback();

@@ -1,0 +1,5 @@
+using Tavro.Protocol.Rating;
+
+namespace Tavro.Boxing.Backend.Inventory.Callbacks;
+
+public delegate void RankPositionUpdatedCallback(RankInfoDataModel? rankInfo);

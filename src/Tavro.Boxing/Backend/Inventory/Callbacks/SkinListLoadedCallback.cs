@@ -1,0 +1,5 @@
+using Tavro.Protocol.Shop;
+
+namespace Tavro.Boxing.Backend.Inventory.Callbacks;
+
+public delegate void SkinListLoadedCallback(SkinListData skinList);

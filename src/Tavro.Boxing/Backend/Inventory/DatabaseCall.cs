@@ -1,0 +1,78 @@
+using Tavro.Boxing.Backend.Accounts;
+using Tavro.Boxing.Backend.Inventory.Callbacks;
+using Tavro.Engine.Web;
+
+namespace Tavro.Boxing.Backend.Inventory;
+
+/// <summary>One kind of request to the database service, with the words in which it fails.</summary>
+internal sealed partial record DatabaseCall
+{
+    private static int _account;
+
+    /// <summary>What a guest's attempt is called in the log, and in the message to the caller.</summary>
+    public required (string Logged, string Told) Feature { get; init; }
+
+    /// <summary>What precedes the transport's error in the log, and in the message to the caller.</summary>
+    public required (string Logged, string Told) Failure { get; init; }
+
+    /// <summary>The log line and the message for a reply that can't be used.</summary>
+    public required (string Logged, string Told) BadReply { get; init; }
+
+    /// <summary>Drops the replies that are still on their way, because they are about another account.</summary>
+    public static void AbandonPending() => _account++;
+
+    public Task Get(string url, Action<string> onReply, StringErrorCallback? onError, Task? after = null) =>
+        Send(token => Http.Get(url, token), onReply, onError, after);
+
+    public Task Post(
+        string url,
+        string? json,
+        Action<string> onReply,
+        StringErrorCallback? onError,
+        Task? after = null
+    ) => Send(token => Http.Post(url, json, token), onReply, onError, after);
+
+    private async Task Send(
+        Func<string, Task<HttpReply>> request,
+        Action<string> onReply,
+        StringErrorCallback? onError,
+        Task? after
+    )
+    {
+        if (GuestModeManager.IsGuestMode)
+        {
+            GuestModeManager.LogFeatureBlocked(Feature.Logged);
+            onError?.Invoke(GuestModeManager.GetFeatureUnavailableMessage(Feature.Told));
+            return;
+        }
+
+        var account = _account;
+        // Its own caller hears of an earlier call's exception; this one only waits for its turn.
+        if (after is not null)
+            await Task.WhenAny(after);
+        if (account != _account)
+            return;
+        var reply = await request(AccountToken.Value);
+        if (account == _account)
+            Handle(reply, onReply, onError);
+    }
+
+    private void Handle(HttpReply reply, Action<string> onReply, StringErrorCallback? onError)
+    {
+        if (!reply.IsSuccess)
+        {
+            Log.Error($"[InventoryManager] {Failure.Logged}: {reply.Error}");
+            onError?.Invoke($"{Failure.Told}: {reply.Error}");
+            return;
+        }
+        try
+        {
+            onReply(reply.Text);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"[InventoryManager] {BadReply.Logged}: {exception.Message}");
+            onError?.Invoke(BadReply.Told);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tavro.Boxing.Menus.Lookups;
+
+/// <summary>How a statistic is shown.</summary>
+public sealed record Stat(string StatName);

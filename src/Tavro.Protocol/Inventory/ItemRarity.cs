@@ -1,0 +1,10 @@
+namespace Tavro.Protocol.Inventory;
+
+public enum ItemRarity
+{
+    Common,
+    Rare,
+    Special,
+    Professional,
+    Legendary,
+}

@@ -1,0 +1,7 @@
+namespace Tavro.Protocol.Shop;
+
+/// <summary>The chests on sale.</summary>
+public sealed record ChestListData
+{
+    public ChestData[]? Chests { get; set; }
+}
