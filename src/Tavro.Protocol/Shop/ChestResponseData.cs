@@ -1,3 +1,5 @@
+using Tavro.Protocol.Inventory;
+
 namespace Tavro.Protocol.Shop;
 
 /// <summary>What came out of a bought chest, and the balances after it.</summary>
