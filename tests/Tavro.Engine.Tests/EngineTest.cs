@@ -5,7 +5,10 @@ using System.Collections.Concurrent;
 
 namespace Tavro.Engine.Tests;
 
-/// <summary>Gives each test a fresh engine with seeded dice, and fails it on an error that it did not expect.</summary>
+/// <summary>
+/// Gives each test a fresh engine with seeded dice, and fails it on an error that it did not expect. A subclass's field
+/// initialisers run before the engine exists, so it spawns things in its constructor.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     protected const float FrameSeconds = 1 / 60f;

@@ -6,9 +6,12 @@ public sealed class AudioMixerTests : EngineTest
 {
     private static readonly AudioClip OneSecond = new("Level", [.. Enumerable.Repeat(0.5f, AudioClip.SampleRate)]);
 
-    private readonly AudioSource _source = new AudioSource { Clip = OneSecond }
-        .OnNode("Speaker")
-        .Spawn();
+    private readonly AudioSource _source;
+
+    public AudioMixerTests() =>
+        _source = new AudioSource { Clip = OneSecond }
+            .OnNode("Speaker")
+            .Spawn();
 
     [Fact]
     public void Many_loud_sounds_at_once_stay_below_full_scale()

@@ -4,8 +4,10 @@ namespace Tavro.Engine.Tests.Timing;
 
 public sealed class WaitingTests : EngineTest
 {
-    private readonly Probe _owner = new Probe("owner", []).OnNode("Owner").Spawn();
+    private readonly Probe _owner;
     private readonly List<string> _done = [];
+
+    public WaitingTests() => _owner = new Probe("owner", []).OnNode("Owner").Spawn();
 
     [Fact]
     public void Game_time_follows_the_time_scale_and_real_time_does_not()
