@@ -34,6 +34,7 @@ public sealed class GameLoop : IDisposable
     public InputState Input { get; } = new();
     public RenderSettings RenderSettings { get; } = new();
     public KeyValueStore Store { get; init; } = new();
+    public IPhotographer? Photographer { get; set; }
     public bool IsQuitting { get; private set; }
 
     internal Clock Clock { get; } = new();

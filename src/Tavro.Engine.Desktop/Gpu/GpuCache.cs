@@ -1,0 +1,41 @@
+namespace Tavro.Engine.Desktop.Gpu;
+
+/// <summary>The GPU's copies of engine objects: made at first use, and freed once they have gone unused for a while.</summary>
+internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int framesKept = 600) : IDisposable
+    where TKey : class
+    where TCopy : IDisposable
+{
+    private readonly Dictionary<TKey, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    private long _frame;
+
+    public TCopy this[TKey key]
+    {
+        get
+        {
+            if (!_entries.TryGetValue(key, out var entry))
+                _entries[key] = entry = new Entry(create(key));
+            entry.LastUsed = _frame;
+            return entry.Copy;
+        }
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        foreach (var (key, entry) in _entries)
+            if (_frame - entry.LastUsed > framesKept && _entries.Remove(key))
+                entry.Copy.Dispose();
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values)
+            entry.Copy.Dispose();
+        _entries.Clear();
+    }
+
+    private sealed record Entry(TCopy Copy)
+    {
+        public long LastUsed { get; set; }
+    }
+}

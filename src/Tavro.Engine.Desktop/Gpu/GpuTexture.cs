@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tavro.Engine.Desktop.Gpu;
+
+/// <summary>A texture on the GPU: a material's picture, or something to draw into.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const float Anisotropy = 8;
+
+    // Without anisotropic filtering, a floor seen from eye height needs a sharper level than the driver would pick.
+    private const float SoftwareLevelBias = -1;
+
+    private readonly GL _gl;
+
+    private GpuTexture(GL gl, TextureTarget target)
+    {
+        (_gl, Target, Handle) = (gl, target, gl.GenTexture());
+        Bind(TextureSlot.Picture);
+    }
+
+    public uint Handle { get; }
+    public TextureTarget Target { get; }
+
+    /// <summary>A repeating picture with premultiplied alpha.</summary>
+    public static GpuTexture Of(GraphicsDriver driver, SKImage image)
+    {
+        var texture = new GpuTexture(driver.Gl, TextureTarget.Texture2D);
+        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        texture.Allocate(InternalFormat.Rgba8, new PixelSize(image.Width, image.Height), bitmap.GetPixels());
+        driver.Gl.GenerateMipmap(texture.Target);
+        texture.Set(GLEnum.TextureMinFilter, driver.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        if (driver.IsSoftware)
+            driver.Gl.TexParameter(texture.Target, GLEnum.TextureLodBias, SoftwareLevelBias);
+        else if (driver.HasAnisotropy)
+            driver.Gl.TexParameter(texture.Target, GLEnum.TextureMaxAnisotropy, Anisotropy);
+        return texture;
+    }
+
+    public static GpuTexture Blank(GL gl, InternalFormat format, PixelSize size, int samples = 1)
+    {
+        var texture = new GpuTexture(gl, samples > 1 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D);
+        if (samples > 1)
+        {
+            gl.TexImage2DMultisample(texture.Target, (uint)samples, format, (uint)size.Width, (uint)size.Height, true);
+            return texture;
+        }
+        texture.Allocate(format, size, pixels: 0);
+        texture.Set(GLEnum.TextureMinFilter, GLEnum.Linear);
+        texture.Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
+        texture.Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
+        return texture;
+    }
+
+    public void Bind(TextureSlot slot)
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        _gl.BindTexture(Target, Handle);
+    }
+
+    /// <summary>Sets a parameter of the texture, which must be the last one bound.</summary>
+    public void Set(GLEnum parameter, GLEnum value) => _gl.TexParameter(Target, parameter, (int)value);
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
+
+    private void Allocate(InternalFormat format, PixelSize size, nint pixels)
+    {
+        var (layout, type) = format switch
+        {
+            InternalFormat.Rgba8 => (PixelFormat.Rgba, PixelType.UnsignedByte),
+            InternalFormat.Depth24Stencil8 => (PixelFormat.DepthStencil, PixelType.UnsignedInt248),
+            _ => (PixelFormat.DepthComponent, PixelType.Float),
+        };
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        _gl.TexImage2D(Target, 0, format, (uint)size.Width, (uint)size.Height, 0, layout, type, (void*)pixels);
+    }
+}

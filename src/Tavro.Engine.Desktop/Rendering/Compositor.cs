@@ -1,0 +1,76 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Tavro.Engine.Desktop.Gpu;
+using Tavro.Engine.Graphics;
+
+namespace Tavro.Engine.Desktop.Rendering;
+
+/// <summary>Puts a frame together: the main camera's picture, and the interface over it.</summary>
+internal sealed class Compositor : IDisposable
+{
+    private const int StencilBits = 8;
+
+    private readonly GameLoop _loop;
+    private readonly bool _isOffscreen;
+    private readonly GraphicsDriver _driver;
+    private readonly GRContext _skia;
+    private readonly Photographer _photographer;
+
+    // The first pictures are all interface, and need not wait for the 3D shaders.
+    private readonly Lazy<SceneRenderer> _scenes;
+    private RenderTarget? _screen;
+    private SKSurface? _surface;
+    private Film? _film;
+
+    public Compositor(GameLoop loop, Func<string, nint> findFunction, bool isOffscreen)
+    {
+        (_loop, _isOffscreen, _driver) = (loop, isOffscreen, new GraphicsDriver(findFunction));
+        // Some drivers answer for any name, and Skia would then call EGL in a context that is not EGL's.
+        _skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : findFunction(name)));
+        _scenes = new Lazy<SceneRenderer>(() => new SceneRenderer(_driver));
+        loop.Photographer = _photographer = new Photographer(_driver, _scenes, _skia);
+    }
+
+    public void Draw()
+    {
+        var size = new PixelSize((int)_loop.Device.ScreenSize.X, (int)_loop.Device.ScreenSize.Y);
+        if (size != _screen?.Size)
+            Resize(size);
+
+        var canvas = _surface!.Canvas;
+        if (Camera.Main is { } camera)
+            _scenes.Value.Draw(camera, _film ??= new Film(_driver.Gl, size), _screen!);
+        else
+            canvas.Clear(SKColors.Black);
+        _skia.ResetContext();
+        _skia.Flush();
+
+        _photographer.EndFrame();
+        if (_scenes.IsValueCreated)
+            _scenes.Value.EndFrame();
+    }
+
+    public void Finish() => _driver.Gl.Finish();
+
+    public SKImage ReadScreen() => _screen!.Read(SKAlphaType.Opaque);
+
+    public void Dispose()
+    {
+        _loop.Photographer = null;
+        _photographer.Dispose();
+        _surface?.Dispose();
+        _skia.Dispose();
+    }
+
+    private void Resize(PixelSize size)
+    {
+        _surface?.Dispose();
+        _screen?.Dispose();
+        _film?.Dispose();
+        _film = null;
+        _screen = _isOffscreen ? RenderTarget.Create(_driver.Gl, size, InternalFormat.Depth24Stencil8) : RenderTarget.Window(_driver.Gl, size);
+        var info = new GRGlFramebufferInfo(_screen.Handle, (uint)GLEnum.Rgba8);
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, info);
+        _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

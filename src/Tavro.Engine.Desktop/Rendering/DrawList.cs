@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+using Tavro.Engine.Desktop.Gpu;
+using Tavro.Engine.Graphics;
+
+namespace Tavro.Engine.Desktop.Rendering;
+
+/// <summary>What one picture shows, in the order to draw it: solids from the front, then the rest from the back.</summary>
+internal sealed class DrawList(GpuCache<Skeleton, Pose> poses)
+{
+    // Sizes on screen, in pixels from corner to corner.
+    private const float SmallestDrawn = 1.5f;
+    private const float LargestCoarse = 420;
+
+    // Metres from the eye.
+    private const float FarthestShadow = 22;
+    private const float LongestShadow = 2;
+
+    private readonly List<MeshInstance> _instances = [];
+    private long _picture;
+
+    public List<Drawable> Solid { get; } = [];
+    public List<Drawable> Blended { get; } = [];
+    public List<Drawable> Casters { get; } = [];
+    public Bounds CasterBounds { get; private set; }
+    public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(_instances);
+
+    public void Gather(Viewpoint view)
+    {
+        _picture++;
+        _instances.Clear();
+        Solid.Clear();
+        Blended.Clear();
+        Casters.Clear();
+        CasterBounds = Bounds.Empty;
+        foreach (var renderer in Find.Running<MeshRenderer>())
+            if (renderer.Mesh.Indices.Length > 0 && view.Sees(renderer.Object))
+                Consider(renderer, view);
+        Solid.Sort();
+        Blended.Sort();
+    }
+
+    private void Consider(MeshRenderer renderer, Viewpoint view)
+    {
+        var drawable = new Drawable(renderer, renderer.Mesh, Pose: null, Order: 0);
+        Bounds bounds;
+        switch (renderer)
+        {
+            case SkinnedMeshRenderer skinned:
+                var pose = poses[skinned.Skeleton];
+                pose.Update(_picture);
+                bounds = pose.Bounds;
+                var coarse = SizeOnScreen(bounds, view) < LargestCoarse ? skinned.CoarseMesh : null;
+                drawable = drawable with { Pose = pose, Mesh = coarse ?? skinned.Mesh };
+                break;
+            case InstancedMeshRenderer instanced:
+                var first = _instances.Count;
+                bounds = AddVisibleInstances(instanced, view);
+                drawable = drawable with { Instances = first.._instances.Count };
+                break;
+            default:
+                bounds = new Bounds(renderer.Mesh.Min, renderer.Mesh.Max).Transformed(renderer.Object.WorldMatrix);
+                break;
+        }
+        if (!bounds.IsEmpty && SizeOnScreen(bounds, view) >= SmallestDrawn)
+            Add(drawable, bounds, view);
+    }
+
+    private void Add(Drawable drawable, Bounds bounds, Viewpoint view)
+    {
+        var distance = Vector3.Distance(bounds.Centre, view.Eye);
+        if (drawable.Renderer.CastsShadows && distance < FarthestShadow && view.Frustum.Touches(bounds.Grown(LongestShadow)))
+        {
+            Casters.Add(drawable with { Mesh = (drawable.Renderer as SkinnedMeshRenderer)?.CoarseMesh ?? drawable.Mesh });
+            CasterBounds = CasterBounds.With(bounds);
+        }
+
+        if (!view.Frustum.Touches(bounds))
+            return;
+        // Ordering solids by their far side puts floors and halls after what stands in them.
+        if (drawable.Renderer.Material.Blending is Blending.Opaque or Blending.Cutout)
+            Solid.Add(drawable with { Order = distance + bounds.Extent.Length() });
+        else
+            Blended.Add(drawable with { Order = -distance });
+    }
+
+    private Bounds AddVisibleInstances(InstancedMeshRenderer renderer, Viewpoint view)
+    {
+        var frustum = new Frustum(renderer.Object.WorldMatrix * view.WorldToClip);
+        var (mesh, all) = (new Bounds(renderer.Mesh.Min, renderer.Mesh.Max), Bounds.Empty);
+        foreach (ref readonly var instance in renderer.Instances.AsSpan(0, renderer.Count))
+        {
+            var bounds = mesh.Transformed(instance.Placement);
+            if (!frustum.Touches(bounds))
+                continue;
+            _instances.Add(instance);
+            all = all.With(bounds);
+        }
+        return all.IsEmpty ? all : all.Transformed(renderer.Object.WorldMatrix);
+    }
+
+    private static float SizeOnScreen(Bounds bounds, Viewpoint view) =>
+        2 * bounds.Extent.Length() * view.PixelsPerMetre / Vector3.Distance(bounds.Centre, view.Eye);
+}

@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Tavro.Engine.Desktop.Gpu;
+using Tavro.Engine.Graphics;
+using Texture = Tavro.Engine.Graphics.Texture;
+
+namespace Tavro.Engine.Desktop.Rendering;
+
+/// <summary>Draws cameras into textures, between or in the middle of the interface's painting.</summary>
+internal sealed class Photographer(GraphicsDriver driver, Lazy<SceneRenderer> scenes, GRContext skia) : IPhotographer, IDisposable
+{
+    private readonly GpuCache<Camera, LiveView> _liveViews = new(_ => new LiveView(driver.Gl, skia), framesKept: 60);
+
+    public int LargestTextureSize => driver.LargestTextureSize;
+
+    public SKImage Film(Camera camera, int width, int height)
+    {
+        var view = _liveViews[camera];
+        view.Resize(Allowed(width, height));
+        Draw(camera, view.Film!, view.Picture!);
+        return view.Image!;
+    }
+
+    public Texture Photograph(Camera camera, int width, int height)
+    {
+        using var film = new Film(driver.Gl, Allowed(width, height));
+        using var picture = RenderTarget.Create(driver.Gl, film.Scene.Size);
+        Draw(camera, film, picture);
+        return new Texture(picture.Read(SKAlphaType.Premul));
+    }
+
+    public void EndFrame() => _liveViews.EndFrame();
+
+    public void Dispose() => _liveViews.Dispose();
+
+    private PixelSize Allowed(int width, int height) =>
+        new(Math.Clamp(width, 1, LargestTextureSize), Math.Clamp(height, 1, LargestTextureSize));
+
+    private void Draw(Camera camera, Film film, RenderTarget picture)
+    {
+        scenes.Value.Draw(camera, film, picture);
+        skia.ResetContext();
+    }
+
+    private sealed class LiveView(GL gl, GRContext skia) : IDisposable
+    {
+        public Film? Film { get; private set; }
+        public RenderTarget? Picture { get; private set; }
+        public SKImage? Image { get; private set; }
+
+        public void Resize(PixelSize size)
+        {
+            if (size == Picture?.Size)
+                return;
+            Dispose();
+            (Film, Picture) = (new Film(gl, size), RenderTarget.Create(gl, size));
+            var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, Picture.Colour!.Handle, (uint)GLEnum.Rgba8);
+            using var texture = new GRBackendTexture(size.Width, size.Height, false, info);
+            Image = SKImage.FromTexture(skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        }
+
+        public void Dispose()
+        {
+            Image?.Dispose();
+            Picture?.Dispose();
+            Film?.Dispose();
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tavro.Engine.Desktop.Rendering;
+
+/// <summary>The switches of the surface shaders. Each combination in use is compiled apart, and pays for no other.</summary>
+[Flags]
+internal enum SurfaceFeatures
+{
+    None = 0,
+    Skinned = 1 << 0,
+    Instanced = 1 << 1,
+    Textured = 1 << 2,
+    Lit = 1 << 3,
+    Skin = 1 << 4,
+    Unlit = 1 << 5,
+    Shadowed = 1 << 6,
+    Fog = 1 << 7,
+    Cutout = 1 << 8,
+    Blended = 1 << 9,
+    Additive = 1 << 10,
+    DepthOnly = 1 << 11,
+}
