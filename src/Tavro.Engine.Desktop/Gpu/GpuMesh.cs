@@ -50,7 +50,13 @@ internal sealed unsafe class GpuMesh : IDisposable
             Describe<MeshInstance>(InstanceLocation + i, count: 4, offset: (int)i * sizeof(Vector4));
             _gl.VertexAttribDivisor(InstanceLocation + i, 1);
         }
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        _gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            _indexCount,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)instances.Length
+        );
     }
 
     public void Dispose()
@@ -68,7 +74,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         return _buffers[^1];
     }
 
-    private void Describe<T>(uint location, int count, int offset, VertexAttribPointerType type = VertexAttribPointerType.Float)
+    private void Describe<T>(
+        uint location,
+        int count,
+        int offset,
+        VertexAttribPointerType type = VertexAttribPointerType.Float
+    )
         where T : unmanaged
     {
         _gl.EnableVertexAttribArray(location);

@@ -30,7 +30,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         texture.Allocate(InternalFormat.Rgba8, new PixelSize(image.Width, image.Height), bitmap.GetPixels());
         driver.Gl.GenerateMipmap(texture.Target);
-        texture.Set(GLEnum.TextureMinFilter, driver.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        texture.Set(
+            GLEnum.TextureMinFilter,
+            driver.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear
+        );
         if (driver.IsSoftware)
             driver.Gl.TexParameter(texture.Target, GLEnum.TextureLodBias, SoftwareLevelBias);
         else if (driver.HasAnisotropy)

@@ -17,7 +17,13 @@ internal sealed class RenderTarget : IDisposable
 
     public static RenderTarget Window(GL gl, PixelSize size) => new(gl, size, handle: 0);
 
-    public static RenderTarget Create(GL gl, PixelSize size, InternalFormat? depth = null, int samples = 1, bool hasColour = true)
+    public static RenderTarget Create(
+        GL gl,
+        PixelSize size,
+        InternalFormat? depth = null,
+        int samples = 1,
+        bool hasColour = true
+    )
     {
         var target = new RenderTarget(gl, size, gl.GenFramebuffer());
         target.Bind();
@@ -28,7 +34,11 @@ internal sealed class RenderTarget : IDisposable
         if (depth is { } format)
         {
             var hasStencil = format == InternalFormat.Depth24Stencil8;
-            target.Depth = target.Attach(hasStencil ? GLEnum.DepthStencilAttachment : GLEnum.DepthAttachment, format, samples);
+            target.Depth = target.Attach(
+                hasStencil ? GLEnum.DepthStencilAttachment : GLEnum.DepthAttachment,
+                format,
+                samples
+            );
         }
         return target;
     }
@@ -44,7 +54,15 @@ internal sealed class RenderTarget : IDisposable
         using var bitmap = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         Bind();
         _gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-        _gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        _gl.ReadPixels(
+            0,
+            0,
+            (uint)Size.Width,
+            (uint)Size.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)bitmap.GetPixels()
+        );
 
         // OpenGL counts rows from the bottom.
         using var surface = SKSurface.Create(bitmap.Info);

@@ -61,5 +61,7 @@ internal sealed unsafe partial class ShaderProgram
     }
 
     private int Locate(string name) =>
-        _locations.TryGetValue(name, out var location) ? location : _locations[name] = _gl.GetUniformLocation(_handle, name);
+        _locations.TryGetValue(name, out var location)
+            ? location
+            : _locations[name] = _gl.GetUniformLocation(_handle, name);
 }

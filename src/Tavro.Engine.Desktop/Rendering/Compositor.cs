@@ -68,7 +68,9 @@ internal sealed class Compositor : IDisposable
         _screen?.Dispose();
         _film?.Dispose();
         _film = null;
-        _screen = _isOffscreen ? RenderTarget.Create(_driver.Gl, size, InternalFormat.Depth24Stencil8) : RenderTarget.Window(_driver.Gl, size);
+        _screen = _isOffscreen
+            ? RenderTarget.Create(_driver.Gl, size, InternalFormat.Depth24Stencil8)
+            : RenderTarget.Window(_driver.Gl, size);
         var info = new GRGlFramebufferInfo(_screen.Handle, (uint)GLEnum.Rgba8);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, info);
         _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

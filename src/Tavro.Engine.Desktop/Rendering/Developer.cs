@@ -48,7 +48,12 @@ internal sealed class Developer(GraphicsDriver driver)
         var key = (shader, film.IsMultisampled, glows);
         if (!_programs.TryGetValue(key, out var program))
         {
-            string[] switches = [$"MULTISAMPLED {(film.IsMultisampled ? 1 : 0)}", $"GLOWS {(glows ? 1 : 0)}", $"REDUCTION {Film.GlowReduction}"];
+            string[] switches =
+            [
+                $"MULTISAMPLED {(film.IsMultisampled ? 1 : 0)}",
+                $"GLOWS {(glows ? 1 : 0)}",
+                $"REDUCTION {Film.GlowReduction}",
+            ];
             _programs[key] = program = new ShaderProgram(driver.Gl, "screen", shader, switches);
         }
         program.Use();

@@ -68,9 +68,18 @@ internal sealed class DrawList(GpuCache<Skeleton, Pose> poses)
     private void Add(Drawable drawable, Bounds bounds, Viewpoint view)
     {
         var distance = Vector3.Distance(bounds.Centre, view.Eye);
-        if (drawable.Renderer.CastsShadows && distance < FarthestShadow && view.Frustum.Touches(bounds.Grown(LongestShadow)))
+        if (
+            drawable.Renderer.CastsShadows
+            && distance < FarthestShadow
+            && view.Frustum.Touches(bounds.Grown(LongestShadow))
+        )
         {
-            Casters.Add(drawable with { Mesh = (drawable.Renderer as SkinnedMeshRenderer)?.CoarseMesh ?? drawable.Mesh });
+            Casters.Add(
+                drawable with
+                {
+                    Mesh = (drawable.Renderer as SkinnedMeshRenderer)?.CoarseMesh ?? drawable.Mesh,
+                }
+            );
             CasterBounds = CasterBounds.With(bounds);
         }
 

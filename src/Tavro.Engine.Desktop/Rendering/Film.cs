@@ -12,7 +12,12 @@ internal sealed class Film(GL gl, PixelSize size) : IDisposable
     private const int MostSmoothedPixels = 3840 * 2160;
 
     public RenderTarget Scene { get; } =
-        RenderTarget.Create(gl, size, InternalFormat.DepthComponent32f, size.Width * size.Height <= MostSmoothedPixels ? 4 : 1);
+        RenderTarget.Create(
+            gl,
+            size,
+            InternalFormat.DepthComponent32f,
+            size.Width * size.Height <= MostSmoothedPixels ? 4 : 1
+        );
 
     public RenderTarget Glow { get; } = RenderTarget.Create(gl, size.Reduced(GlowReduction));
     public RenderTarget HalfBlurredGlow { get; } = RenderTarget.Create(gl, size.Reduced(GlowReduction));

@@ -3,7 +3,11 @@ namespace Tavro.Engine.Desktop.Rendering;
 /// <summary>The part of a space that a projection shows.</summary>
 internal readonly struct Frustum
 {
-    private readonly Vector4 _left, _right, _bottom, _top, _far;
+    private readonly Vector4 _left,
+        _right,
+        _bottom,
+        _top,
+        _far;
 
     public Frustum(in Matrix4x4 toClip)
     {

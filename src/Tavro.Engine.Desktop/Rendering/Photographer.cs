@@ -7,7 +7,9 @@ using Texture = Tavro.Engine.Graphics.Texture;
 namespace Tavro.Engine.Desktop.Rendering;
 
 /// <summary>Draws cameras into textures, between or in the middle of the interface's painting.</summary>
-internal sealed class Photographer(GraphicsDriver driver, Lazy<SceneRenderer> scenes, GRContext skia) : IPhotographer, IDisposable
+internal sealed class Photographer(GraphicsDriver driver, Lazy<SceneRenderer> scenes, GRContext skia)
+    : IPhotographer,
+        IDisposable
 {
     private readonly GpuCache<Camera, LiveView> _liveViews = new(_ => new LiveView(driver.Gl, skia), framesKept: 60);
 
@@ -56,7 +58,13 @@ internal sealed class Photographer(GraphicsDriver driver, Lazy<SceneRenderer> sc
             (Film, Picture) = (new Film(gl, size), RenderTarget.Create(gl, size));
             var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, Picture.Colour!.Handle, (uint)GLEnum.Rgba8);
             using var texture = new GRBackendTexture(size.Width, size.Height, false, info);
-            Image = SKImage.FromTexture(skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+            Image = SKImage.FromTexture(
+                skia,
+                texture,
+                GRSurfaceOrigin.BottomLeft,
+                SKColorType.Rgba8888,
+                SKAlphaType.Premul
+            );
         }
 
         public void Dispose()

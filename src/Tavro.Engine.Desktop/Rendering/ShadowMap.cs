@@ -24,7 +24,12 @@ internal sealed class ShadowMap
     public ShadowMap(GraphicsDriver driver)
     {
         _driver = driver;
-        _depth = RenderTarget.Create(driver.Gl, new PixelSize(Side, Side), InternalFormat.DepthComponent32f, hasColour: false);
+        _depth = RenderTarget.Create(
+            driver.Gl,
+            new PixelSize(Side, Side),
+            InternalFormat.DepthComponent32f,
+            hasColour: false
+        );
         _mask = RenderTarget.Create(driver.Gl, _depth.Size.Reduced(MaskReduction));
         _soften = new ShaderProgram(driver.Gl, "screen", "shadow-mask", $"REDUCTION {MaskReduction}");
     }
@@ -32,7 +37,8 @@ internal sealed class ShadowMap
     public Matrix4x4 WorldToClip { get; private set; } = Matrix4x4.Identity;
 
     /// <summary>Takes a point in the world to its place and depth in the map, all from 0 to 1.</summary>
-    public Matrix4x4 WorldToMap => WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
+    public Matrix4x4 WorldToMap =>
+        WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
     /// <summary>The width of a texel in metres.</summary>
     public float Texel { get; private set; }

@@ -85,7 +85,12 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
         if (!_programs.TryGetValue(features, out var program))
         {
             var switches = features.ToString().ToUpperInvariant().Split(", ");
-            _programs[features] = program = new ShaderProgram(_gl, "surface", (features & DepthOnly) != 0 ? "depth" : "surface", switches);
+            _programs[features] = program = new ShaderProgram(
+                _gl,
+                "surface",
+                (features & DepthOnly) != 0 ? "depth" : "surface",
+                switches
+            );
         }
         program.Use();
         return program;
@@ -96,7 +101,12 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
     {
         driver.Switch(EnableCap.Blend, blending is Blending.Alpha or Blending.Additive);
         var kept = blending == Blending.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha;
-        _gl.BlendFuncSeparate(GLEnum.One, kept, isStudio || blending == Blending.Additive ? GLEnum.One : GLEnum.Zero, kept);
+        _gl.BlendFuncSeparate(
+            GLEnum.One,
+            kept,
+            isStudio || blending == Blending.Additive ? GLEnum.One : GLEnum.Zero,
+            kept
+        );
     }
 
     private void Submit(in Drawable drawable, ShaderProgram program)

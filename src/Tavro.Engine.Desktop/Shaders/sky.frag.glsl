@@ -15,7 +15,7 @@ void main() {
     colour = mix(colour, uGround, clamp(-ray.y * 8.0, 0.0, 1.0));
 
     float fromSun = 1.0 - dot(ray, uToSun);
-    colour += uSunGlow * (0.5 / (1.0 + 14.0 * fromSun) + 0.6 / (1.0 + 900.0 * fromSun));
+    colour += (1.0 - colour) * uSunGlow * (0.6 / (1.0 + 14.0 * fromSun) + 0.6 / (1.0 + 900.0 * fromSun));
 
     // A little noise hides the steps of so slow a gradient.
     float noise = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5;

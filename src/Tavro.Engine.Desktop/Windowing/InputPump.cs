@@ -49,7 +49,9 @@ internal sealed unsafe class InputPump(Window window, InputState input, Device d
             case SDL_EVENT_QUIT:
                 GameLoop.Quit();
                 break;
-            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+            or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
+            or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 window.Measure();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:

@@ -46,7 +46,8 @@ internal sealed unsafe class Window : IDisposable
 
     public void Measure()
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         _device.ScreenSize = new Vector2(Math.Max(width, 1), Math.Max(height, 1));
         _device.Dpi = UnscaledDpi * SDL_GetWindowDisplayScale(Handle);
@@ -115,13 +116,17 @@ internal sealed unsafe class Window : IDisposable
         if (SDL_GetDisplayUsableBounds(display, &room))
             scale = Math.Clamp(MathF.Min((float)room.w / options.Width, (float)room.h / options.Height), 1, scale);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         return SDL_CreateWindow(options.Title, (int)(options.Width * scale), (int)(options.Height * scale), flags);
     }
 
     private void Turn(bool landscape)
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSize(Handle, &width, &height);
         var (shorter, longer) = (Math.Min(width, height), Math.Max(width, height));
         SDL_SetWindowSize(Handle, landscape ? longer : shorter, landscape ? shorter : longer);
