@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tavro.Engine.Desktop.Rendering;
+using Tavro.Engine.Desktop.Sound;
 using Tavro.Engine.Desktop.Windowing;
 
 namespace Tavro.Engine.Desktop;
@@ -27,6 +28,7 @@ public sealed class DesktopHost : IDisposable
     public void Run()
     {
         var input = _window.IsOffscreen ? null : new InputPump(_window, _loop.Input, _loop.Device);
+        using var speakers = _window.IsOffscreen ? null : new Speakers(_loop.Audio);
         var pacer = new FramePacer();
         _loop.Drawing += Present;
         while (!_loop.IsQuitting)

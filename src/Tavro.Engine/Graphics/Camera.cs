@@ -31,6 +31,15 @@ public sealed class Camera : Component
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up);
 
+    /// <summary>The camera of the studio that the object is in, or else the main one.</summary>
+    public static Camera? Filming(SceneObject target)
+    {
+        foreach (var camera in Find.Running<Camera>())
+            if (camera.Subject is { } subject && target.IsWithin(subject))
+                return camera;
+        return Main;
+    }
+
     /// <summary>Where a point appears on a screen of that size, from the bottom left. Z is its depth in metres.</summary>
     public Vector3 WorldToScreen(Vector3 point, Vector2 screenSize)
     {
