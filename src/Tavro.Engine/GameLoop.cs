@@ -26,6 +26,9 @@ public sealed class GameLoop : IDisposable
     /// <summary>Raised when a frame is ready to be drawn.</summary>
     public event Action? Drawing;
 
+    /// <summary>Raised once as the game closes, while every object still lives.</summary>
+    public event Action? Quitting;
+
     public static GameLoop Current { get; private set; } = null!;
 
     public AssetCatalogue Assets { get; } = new();
@@ -85,6 +88,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>Destroys every object and saves the store.</summary>
     public void Dispose()
     {
+        Quitting?.Invoke();
         Scenes.CloseAll();
         Store.Save();
         SynchronizationContext.SetSynchronizationContext(_outerContext);

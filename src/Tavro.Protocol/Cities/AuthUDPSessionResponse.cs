@@ -1,0 +1,3 @@
+namespace Tavro.Protocol.Cities;
+
+public sealed record AuthUDPSessionResponse(bool Success, int UserId);

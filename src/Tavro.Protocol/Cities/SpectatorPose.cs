@@ -1,0 +1,7 @@
+using System.Runtime.InteropServices;
+
+namespace Tavro.Protocol.Cities;
+
+/// <summary>A street fighter's animation, cut down to what onlookers need.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct SpectatorPose(int AnimationHash, Vector2 Stance);

@@ -1,0 +1,9 @@
+namespace Tavro.Protocol.Matches;
+
+/// <summary>How a match was decided. A value that is not listed is a technical knockout.</summary>
+public enum Finish
+{
+    Knockout = 0,
+    TechnicalKnockout = 1,
+    Clock = 2,
+}

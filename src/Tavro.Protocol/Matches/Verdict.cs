@@ -1,0 +1,8 @@
+namespace Tavro.Protocol.Matches;
+
+public enum Verdict
+{
+    Loss = -1,
+    Draw = 0,
+    Win = 1,
+}
