@@ -3,6 +3,7 @@ using Tavro.Engine.Audio;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Graphics;
 using Tavro.Engine.Input;
+using Tavro.Engine.Interface;
 using Tavro.Engine.Physics;
 using Tavro.Engine.Storage;
 
@@ -35,6 +36,7 @@ public sealed class GameLoop : IDisposable
     public AudioMixer Audio { get; } = new();
     public Device Device { get; } = new();
     public InputState Input { get; } = new();
+    public UserInterface Interface { get; } = new();
     public RenderSettings RenderSettings { get; } = new();
     public KeyValueStore Store { get; init; } = new();
     public IPhotographer? Photographer { get; set; }
@@ -58,6 +60,7 @@ public sealed class GameLoop : IDisposable
         SynchronizationContext.SetSynchronizationContext(_context);
         Clock.Advance(realSeconds);
         Input.BeginFrame();
+        Interface.RoutePointers();
 
         while (Clock.TryFixedStep())
         {
@@ -78,6 +81,7 @@ public sealed class GameLoop : IDisposable
         Animator.AdvanceAll();
         Lifecycle.LateUpdate();
         Audio.Update(realSeconds);
+        Interface.LayOut();
         Drawing?.Invoke();
 
         Routines.Resume(isEndOfFrame: true);

@@ -27,6 +27,11 @@ public sealed class InputState
 
     public static InputState Current => GameLoop.Current.Input;
 
+    public VirtualAxes Axes { get; } = new();
+
+    /// <summary>The value processors that input actions may name, by their type's name.</summary>
+    public Dictionary<string, Func<IInputProcessor>> Processors { get; } = [];
+
     public Vector2 MousePosition { get; private set; }
     public Vector2 MouseDelta { get; private set; }
 
@@ -43,6 +48,9 @@ public sealed class InputState
 
     /// <summary>Set while a text field has the keyboard, for the host to turn text entry on.</summary>
     public bool IsTyping { get; set; }
+
+    public void RegisterProcessor<T>()
+        where T : IInputProcessor, new() => Processors[typeof(T).Name] = static () => new T();
 
     public bool IsHeld(Key key) => _held.Contains(key);
 

@@ -2,7 +2,9 @@ namespace Tavro.Engine.Tests.Timing;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly SceneObject _box = Node("Box").Spawn();
+    private readonly SceneObject _box;
+
+    public TweenTests() => _box = Node("Box").Spawn();
 
     [Fact]
     public void A_delayed_tween_starts_from_the_value_it_finds_and_lands_exactly()

@@ -1,0 +1,22 @@
+namespace Tavro.Engine.Interface.Layout;
+
+/// <summary>A place along one direction, in reading order: the start is the left or the top.</summary>
+public enum Align
+{
+    Start,
+    Centre,
+    End,
+    Stretch,
+}
+
+internal static class Aligning
+{
+    /// <summary>The share of the spare room that goes before the thing aligned.</summary>
+    public static float Share(this Align align) =>
+        align switch
+        {
+            Align.Centre => 0.5f,
+            Align.End => 1,
+            _ => 0,
+        };
+}

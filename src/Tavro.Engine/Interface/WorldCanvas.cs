@@ -1,0 +1,37 @@
+using Tavro.Engine.Devices;
+using Tavro.Engine.Graphics;
+
+namespace Tavro.Engine.Interface;
+
+/// <summary>
+/// An interface that hangs at its object's place in the world, faces the main camera and shrinks with distance. It
+/// lies under every screen, and nothing in the world hides it.
+/// </summary>
+public sealed class WorldCanvas : Canvas
+{
+    /// <summary>Metres. Nearer than this it grows no more, and fades away towards the camera.</summary>
+    private const float NearestFullSize = 2;
+
+    public WorldCanvas() => SortOrder = -100;
+
+    public float MetresPerUnit { get; set; } = 0.006f;
+
+    /// <summary>The distance in metres at which it has faded away.</summary>
+    public float Range { get; set; } = 40;
+
+    internal override float Depth => Camera.Main is { } camera ? Vector3.Transform(Object.Position, camera.View).Z : 0;
+
+    internal override float Place()
+    {
+        var depth = Depth;
+        if (Camera.Main is not { } camera || depth <= camera.Near || depth >= Range)
+            return 0;
+
+        var screen = Device.Current.ScreenSize;
+        var point = camera.WorldToScreen(Object.Position, screen).AsVector2();
+        var metresSeen = 2 * MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2) * MathF.Max(depth, NearestFullSize);
+        Element.PlaceByAnchor(Vector2.Zero);
+        Element.Project(Matrix3x2.CreateScale(MetresPerUnit * screen.Y / metresSeen) * Matrix3x2.CreateTranslation(point));
+        return Scalar.InverseLerp(Range, Range * 0.8f, depth) * Scalar.InverseLerp(0, NearestFullSize / 2, depth);
+    }
+}
