@@ -9,15 +9,13 @@ public sealed class CameraView : Graphic
 {
     public required Camera Camera { get; set; }
 
-    /// <summary>The host films one for each visible view before it paints the interface.</summary>
-    public SKImage? Picture { get; set; }
-
-    /// <summary>The pixels that the picture should have. It stays steady while the view is being scaled.</summary>
-    public Vector2 PixelSize => Vector2.Round(Element.ActualSize * (Object.GetInParents<Canvas>()?.Scale ?? 1));
-
+    // Filming at the canvas's scale, not the element's, keeps one picture size while the view is being scaled.
     protected internal override void Paint(Painter painter, SKRect area, Color color)
     {
-        if (Picture is { } picture)
-            painter.Canvas.DrawImage(picture, area, new SKSamplingOptions(SKFilterMode.Linear), painter.Tinted(color));
+        if (!Camera.IsRunning || GameLoop.Current.Photographer is not { } photographer)
+            return;
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(Element.ActualSize * Object.GetInParents<Canvas>()!.Scale));
+        var picture = photographer.Film(Camera, (int)pixels.X, (int)pixels.Y);
+        painter.Canvas.DrawImage(picture, area, new SKSamplingOptions(SKFilterMode.Linear), painter.Tinted(color));
     }
 }

@@ -106,7 +106,8 @@ public sealed class Element : Component
         (ParentMatrix, Matrix) = (parent, local * parent);
 
         var half = ActualSize / 2;
-        var reach = Vector2.Abs(new(Matrix.M11, Matrix.M12)) * half.X + Vector2.Abs(new(Matrix.M21, Matrix.M22)) * half.Y;
+        var reach =
+            Vector2.Abs(new(Matrix.M11, Matrix.M12)) * half.X + Vector2.Abs(new(Matrix.M21, Matrix.M22)) * half.Y;
         ScreenBounds = new Rect(ToScreen(half) - reach, ToScreen(half) + reach);
     }
 

@@ -38,5 +38,6 @@ public abstract class Graphic : Widget
     /// <summary>Paints in canvas units from the top left. The colour holds the alpha of its groups.</summary>
     protected internal abstract void Paint(Painter painter, SKRect area, Color color);
 
-    internal void List(float groupAlpha, Rect clip) => (GroupAlpha, Clip, _listedInFrame) = (groupAlpha, clip, Time.Frame);
+    internal void List(float groupAlpha, Rect clip) =>
+        (GroupAlpha, Clip, _listedInFrame) = (groupAlpha, clip, Time.Frame);
 }

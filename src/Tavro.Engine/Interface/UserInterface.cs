@@ -98,7 +98,10 @@ public sealed class UserInterface
         if (node.Get<CanvasGroup>() is { } group)
             alpha = Scalar.Clamp01(group.Alpha) * (group.IgnoresParentGroups ? 1 : alpha);
         for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is Graphic { IsRunning: true } graphic && !frame.ScreenBounds.Intersect(clip).IsEmpty)
+            if (
+                node.Components[i] is Graphic { IsRunning: true } graphic
+                && !frame.ScreenBounds.Intersect(clip).IsEmpty
+            )
                 List(graphic, alpha, clip);
 
         if (frame.ClipsChildren)

@@ -29,9 +29,12 @@ public sealed class WorldCanvas : Canvas
 
         var screen = Device.Current.ScreenSize;
         var point = camera.WorldToScreen(Object.Position, screen).AsVector2();
-        var metresSeen = 2 * MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2) * MathF.Max(depth, NearestFullSize);
+        var metresSeen =
+            2 * MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2) * MathF.Max(depth, NearestFullSize);
         Element.PlaceByAnchor(Vector2.Zero);
-        Element.Project(Matrix3x2.CreateScale(MetresPerUnit * screen.Y / metresSeen) * Matrix3x2.CreateTranslation(point));
+        Element.Project(
+            Matrix3x2.CreateScale(MetresPerUnit * screen.Y / metresSeen) * Matrix3x2.CreateTranslation(point)
+        );
         return Scalar.InverseLerp(Range, Range * 0.8f, depth) * Scalar.InverseLerp(0, NearestFullSize / 2, depth);
     }
 }

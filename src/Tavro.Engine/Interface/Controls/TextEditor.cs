@@ -71,7 +71,9 @@ internal sealed class TextEditor
     private int Neighbour(int direction, bool byWord)
     {
         var index = Caret + direction;
-        while (index > 0 && index < Text.Length && (char.IsLowSurrogate(Text[index]) || byWord && Text[index - 1] != ' '))
+        while (
+            index > 0 && index < Text.Length && (char.IsLowSurrogate(Text[index]) || byWord && Text[index - 1] != ' ')
+        )
             index += direction;
         return index;
     }

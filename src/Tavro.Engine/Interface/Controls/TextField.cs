@@ -117,7 +117,10 @@ public sealed class TextField : Control, IDragHandler
 
         var (caret, from) = (Label.OffsetOf(_editor.Caret), Label.OffsetOf(_editor.From));
         Caret.Element.Position = new Vector2(caret, 0);
-        (Highlight.Element.Position, Highlight.Element.Width) = (new Vector2(from, 0), Label.OffsetOf(_editor.To) - from);
+        (Highlight.Element.Position, Highlight.Element.Width) = (
+            new Vector2(from, 0),
+            Label.OffsetOf(_editor.To) - from
+        );
 
         var room = Label.Object.Parent!.Element.ActualSize.X - Caret.Element.Width;
         var shift = MathF.Max(Label.Element.Position.X, MathF.Max(-caret, room - Label.OffsetOf(Text.Length)));
@@ -148,14 +151,20 @@ public sealed class TextField : Control, IDragHandler
 
     private TextField? Neighbour(int step)
     {
-        var fields = Object.GetInParents<Canvas>()?.Object.GetAllInChildren<TextField>().FindAll(field => field.IsUsable);
+        var fields = Object
+            .GetInParents<Canvas>()
+            ?.Object.GetAllInChildren<TextField>()
+            .FindAll(field => field.IsUsable);
         return fields is [_, ..] ? fields[(fields.IndexOf(this) + step + fields.Count) % fields.Count] : null;
     }
 
     private int IndexAt(PointerEvent pointer)
     {
         var (x, index) = (Label.Element.ToLocal(pointer.Position).X, 0);
-        while (index < Text.Length && (char.IsLowSurrogate(Text[index]) || Label.OffsetOf(index) + Label.OffsetOf(index + 1) < 2 * x))
+        while (
+            index < Text.Length
+            && (char.IsLowSurrogate(Text[index]) || Label.OffsetOf(index) + Label.OffsetOf(index + 1) < 2 * x)
+        )
             index++;
         return index;
     }

@@ -25,7 +25,10 @@ internal sealed class GlyphRun
                 text = text[length..];
             }
 
-            var shown = Rune.IsControl(rune) ? new Rune(' ') : style.IsUpperCase ? Rune.ToUpperInvariant(rune) : rune;
+            var shown =
+                Rune.IsControl(rune) ? new Rune(' ')
+                : style.IsUpperCase ? Rune.ToUpperInvariant(rune)
+                : rune;
             var (id, advance) = style.Font.GlyphOf(shown.Value);
             Glyphs.Add(new Glyph(rune, id, advance + style.LetterSpacing * Font.Em, color));
         }

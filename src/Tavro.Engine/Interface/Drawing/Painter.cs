@@ -51,7 +51,11 @@ public sealed class Painter(SKCanvas canvas)
         if (clip != screen)
             Canvas.ClipRect(new SKRect(clip.Min.X, height - clip.Max.Y, clip.Max.X, height - clip.Min.Y));
         Canvas.Concat(in matrix);
-        graphic.Paint(this, new SKRect(0, 0, size.X, size.Y), graphic.Color.WithAlpha(graphic.Alpha * graphic.GroupAlpha));
+        graphic.Paint(
+            this,
+            new SKRect(0, 0, size.X, size.Y),
+            graphic.Color.WithAlpha(graphic.Alpha * graphic.GroupAlpha)
+        );
         Canvas.RestoreToCount(saved);
     }
 }

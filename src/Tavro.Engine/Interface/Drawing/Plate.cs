@@ -37,7 +37,15 @@ public sealed class Plate(Color from, Color? to = null) : Sprite
             // The gradient is made once, for a unit square.
             canvas.Save();
             canvas.Scale(width, height);
-            canvas.DrawRoundRect(0, 0, 1, 1, radius / width, radius / height, painter.Tinted(tint, _gradient ??= Gradient(end)));
+            canvas.DrawRoundRect(
+                0,
+                0,
+                1,
+                1,
+                radius / width,
+                radius / height,
+                painter.Tinted(tint, _gradient ??= Gradient(end))
+            );
             canvas.Restore();
         }
         else if (from.A > 0)
@@ -60,7 +68,12 @@ public sealed class Plate(Color from, Color? to = null) : Sprite
     {
         SKColor[] colors = [from.ToSkia(), end.ToSkia()];
         if (Shade != Shade.Outwards)
-            return SKShader.CreateLinearGradient(default, Shade == Shade.Down ? new(0, 1) : new(1, 0), colors, SKShaderTileMode.Clamp);
+            return SKShader.CreateLinearGradient(
+                default,
+                Shade == Shade.Down ? new(0, 1) : new(1, 0),
+                colors,
+                SKShaderTileMode.Clamp
+            );
 
         // An eased run of colours leaves no visible rim.
         colors = [.. Enumerable.Range(0, 8).Select(i => Color.Lerp(from, end, Ease.InOutSine.At(i / 7f)).ToSkia())];

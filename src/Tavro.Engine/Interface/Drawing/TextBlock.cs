@@ -115,7 +115,9 @@ internal sealed class TextBlock
         var width = frame.Wraps ? frame.Size.X : float.PositiveInfinity;
         if (!frame.Wraps && _unwrapped.X > frame.Size.X)
             _scale *= frame.Size.X / _unwrapped.X;
-        while (SizeAt(width, _scale, _lines).Y > frame.Size.Y + 1 && _lines.Count > 1 && _scale > FullScale * SmallestFit)
+        while (
+            SizeAt(width, _scale, _lines).Y > frame.Size.Y + 1 && _lines.Count > 1 && _scale > FullScale * SmallestFit
+        )
             _scale *= FitStep;
 
         _pieces.Clear();
@@ -137,7 +139,9 @@ internal sealed class TextBlock
             var length = 1;
             while (!_isFleeting && length < glyphs.Length && glyphs[length].Color == glyphs[0].Color)
                 length++;
-            _pieces.Add((length == 1 ? Style.Font.BlobOf(glyphs[0].Id) : BlobOf(glyphs[..length]), at, glyphs[0].Color));
+            _pieces.Add(
+                (length == 1 ? Style.Font.BlobOf(glyphs[0].Id) : BlobOf(glyphs[..length]), at, glyphs[0].Color)
+            );
             foreach (var glyph in glyphs[..length])
                 at.X += glyph.Advance;
             glyphs = glyphs[length..];

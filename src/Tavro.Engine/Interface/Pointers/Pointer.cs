@@ -50,7 +50,10 @@ internal sealed class Pointer
         if (_dragged is null || pointer.Delta == Vector2.Zero)
             return;
         var screen = Device.Current.ScreenSize;
-        if (!_isDragging && Vector2.Distance(pointer.Position, _pressedAt) > DragThreshold * MathF.Min(screen.X, screen.Y))
+        if (
+            !_isDragging
+            && Vector2.Distance(pointer.Position, _pressedAt) > DragThreshold * MathF.Min(screen.X, screen.Y)
+        )
         {
             _isDragging = true;
             EndPress(null, pointer);
