@@ -1,1 +1,3 @@
-return 0;
+using Tavro.Launcher;
+
+return CommandLine.Run(args);

@@ -1,0 +1,3 @@
+namespace Tavro.Journeys.Support;
+
+public sealed class JourneyException(string message) : Exception(message);
