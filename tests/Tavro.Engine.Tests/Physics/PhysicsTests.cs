@@ -4,7 +4,9 @@ namespace Tavro.Engine.Tests.Physics;
 
 public sealed class PhysicsTests : EngineTest
 {
-    private readonly Rigidbody _body = new Rigidbody().OnNode("Walker").Spawn();
+    private readonly Rigidbody _body;
+
+    public PhysicsTests() => _body = new Rigidbody().OnNode("Walker").Spawn();
 
     [Fact]
     public void A_fast_body_slides_along_a_thin_turned_wall_and_never_passes_it()
