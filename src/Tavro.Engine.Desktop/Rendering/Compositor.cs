@@ -38,11 +38,12 @@ internal sealed class Compositor : IDisposable
             Resize(size);
 
         var canvas = _surface!.Canvas;
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { } camera && !_loop.Interface.CoversScreen)
             _scenes.Value.Draw(camera, _film ??= new Film(_driver.Gl, size), _screen!);
         else
             canvas.Clear(SKColors.Black);
         _skia.ResetContext();
+        _loop.Interface.Paint(canvas);
         _skia.Flush();
 
         _photographer.EndFrame();
