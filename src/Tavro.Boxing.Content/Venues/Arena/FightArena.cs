@@ -1,0 +1,40 @@
+using Tavro.Boxing.Content.Venues.Kit;
+using Tavro.Boxing.Content.Venues.Props;
+using Tavro.Engine.Graphics;
+using static Tavro.Boxing.Content.Venues.Arena.ArenaLayout;
+
+namespace Tavro.Boxing.Content.Venues.Arena;
+
+/// <summary>The hall of the big fights: a bright ring in a dark bowl full of people.</summary>
+public static class FightArena
+{
+    public static readonly Atmosphere Atmosphere = new(
+        new Sky(Color.Hex(0x05060C), Color.Hex(0x0C1226), Color.Hex(0x05060C)),
+        () =>
+            new LightRig
+            {
+                KeyDirection = new(0.35f, -0.8f, 0.5f),
+                SkyFill = Color.Hex(0x6A7090),
+                GroundFill = Color.Hex(0x6C6C7C),
+            }
+    )
+    {
+        FogColor = Color.Hex(0x111936),
+        FogDensity = 0.014f,
+        HaloStrength = 0.5f,
+    };
+
+    private static readonly RingStyle Colours = new(Canvas: 0xD5DAE4, Border: 0x1A2A5C, Print: 0x1A2A5C);
+
+    public static Venue Build()
+    {
+        var site = new Site(new Daylight(Sky: Color.Hex(0x4A5478), Bounce: Color.Hex(0x343850)));
+        site.Ring(Colours, -FloorLevel);
+        site.Ground(0x2A3150).Lathe(new(0, FloorLevel, 0), [new(21, 0), new(0, 0)], Sides);
+        Ringside.Build(site);
+        Stands.Build(site);
+        Rigging.Build(site);
+        site.Around(2, end => Entrance.Build(site, end == 0 ? Palette.Blue : Palette.Red));
+        return site.Bake("Arena");
+    }
+}
