@@ -1,3 +1,4 @@
+using Tavro.Boxing.Content.Venues;
 using Tavro.Boxing.Core;
 
 namespace Tavro.Boxing.Content;
@@ -14,6 +15,8 @@ public static class GameContent
     public static void Register(AssetCatalogue assets)
     {
         assets.BuildList.AddRange([BootScene, MainScene]);
+        foreach (var world in Worlds.All)
+            world.Register(assets);
     }
 
     private static void AddService<T>(this AssetCatalogue assets, Template template, params Action[] preparations)

@@ -19,7 +19,11 @@ internal sealed class CameraFlashes(MeshInstance[] flashes, Vector3[] seats) : C
     public static SceneObject Among(Vector3[] seats)
     {
         var flashes = new MeshInstance[Cameras];
-        return Node("Flashes", new InstancedMeshRenderer(Burst, Hazes.Material, flashes), new CameraFlashes(flashes, seats));
+        return Node(
+            "Flashes",
+            new InstancedMeshRenderer(Burst, Hazes.Material, flashes),
+            new CameraFlashes(flashes, seats)
+        );
     }
 
     protected override void OnUpdate()

@@ -9,7 +9,11 @@ internal sealed class CrowdSway(float phase) : Component
 
     /// <summary>A fresh set of groups, for one part of the hall to share out its people among.</summary>
     public static Func<Component>[] NewGroups(int seed) =>
-        [.. Enumerable.Range(seed * Groups, Groups).Select(group => (Func<Component>)(() => new CrowdSway(group * 2.4f)))];
+        [
+            .. Enumerable
+                .Range(seed * Groups, Groups)
+                .Select(group => (Func<Component>)(() => new CrowdSway(group * 2.4f))),
+        ];
 
     protected override void OnUpdate()
     {

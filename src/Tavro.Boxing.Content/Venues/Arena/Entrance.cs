@@ -24,7 +24,8 @@ internal static class Entrance
     {
         var (middle, length) = ((GateDistance + BoxingRing.Apron) / 2, GateDistance - BoxingRing.Apron);
         site.Ground(0x4A5068).Floor(new(0, 0, middle), new(WalkwayWidth, length));
-        site.Paint(Palette.Navy).Box(new(0, FloorLevel / 2, middle), new(WalkwayWidth, -FloorLevel, length), Faces.Left | Faces.Right);
+        site.Paint(Palette.Navy)
+            .Box(new(0, FloorLevel / 2, middle), new(WalkwayWidth, -FloorLevel, length), Faces.Left | Faces.Right);
         foreach (var side in (float[])[-1, 1])
             site.Glow(colour, 1.8f).Box(new(side * WalkwayWidth / 2, 0, middle), new(0.07f, 0.05f, length));
         for (var z = 6f; z < GateDistance; z += 3)
@@ -58,7 +59,18 @@ internal static class Entrance
         {
             var (x, y, z) = (1.25f + arch * 0.42f, GateHeight - 0.75f + arch * 0.42f, -arch * 0.35f);
             site.Glow(arch == 0 ? Palette.Chalk : colour, 1.9f)
-                .Tube([new(-x, -1, z), new(-x, y - 0.5f, z), new(0.5f - x, y, z), new(x - 0.5f, y, z), new(x, y - 0.5f, z), new(x, -1, z)], 0.06f, 4);
+                .Tube(
+                    [
+                        new(-x, -1, z),
+                        new(-x, y - 0.5f, z),
+                        new(0.5f - x, y, z),
+                        new(x - 0.5f, y, z),
+                        new(x, y - 0.5f, z),
+                        new(x, -1, z),
+                    ],
+                    0.06f,
+                    4
+                );
         }
         site.Haze(colour, 0.9f).Halo(new(0, 1.3f, -0.9f), 3);
         site.Lamp(new(0, 2, -1.2f), colour, 5, 7);

@@ -32,7 +32,11 @@ internal static class Rigging
         steel.Bar(new(-HalfSpan, Girth, 0), new(HalfSpan, Girth, 0), 0.07f);
         steel.Bar(new(HalfSpan, 0, 0), new(HalfSpan, RoofHeight - TrussHeight, 0), 0.03f);
         for (var i = 0; i < 2 * HalfSpan / Girth; i++)
-            steel.Bar(new(i * Girth - HalfSpan, i % 2 * Girth, 0), new((i + 1) * Girth - HalfSpan, (i + 1) % 2 * Girth, 0), 0.04f);
+            steel.Bar(
+                new(i * Girth - HalfSpan, i % 2 * Girth, 0),
+                new((i + 1) * Girth - HalfSpan, (i + 1) % 2 * Girth, 0),
+                0.04f
+            );
 
         foreach (var yaw in (float[])[0, 180])
             using (site.At(0, Girth + 0.5f, 0, yaw))
@@ -63,7 +67,11 @@ internal static class Rigging
                     Node(
                         "Beam",
                         new MeshRenderer(beam, Hazes.Material),
-                        new SpotlightScannerImitation { MaxXAngle = 14, OscillationSpeed = 0.5f + corner * 5 % 8 * 0.06f }
+                        new SpotlightScannerImitation
+                        {
+                            MaxXAngle = 14,
+                            OscillationSpeed = 0.5f + corner * 5 % 8 * 0.06f,
+                        }
                     )
                 )
                 .At(place)

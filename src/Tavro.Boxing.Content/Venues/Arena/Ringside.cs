@@ -40,7 +40,12 @@ internal static class Ringside
         {
             var (middle, length) = (mirror * (gap + 5.4f) / 2, 5.4f - gap);
             site.Paint(0x1A2140).Box(new(middle, 0.45f, Barrier), new(length, 0.9f, 0.12f), Faces.Standing);
-            site.Sign(Artwork.Sponsors[(side + (mirror < 0 ? 3 : 0)) % 5], new(middle, 0.48f, Barrier - 0.07f), 2.8f, glow: 0.5f);
+            site.Sign(
+                Artwork.Sponsors[(side + (mirror < 0 ? 3 : 0)) % 5],
+                new(middle, 0.48f, Barrier - 0.07f),
+                2.8f,
+                glow: 0.5f
+            );
         }
 
         var groups = CrowdSway.NewGroups(Sides + side);

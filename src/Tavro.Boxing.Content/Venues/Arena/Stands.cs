@@ -30,7 +30,8 @@ internal static class Stands
                 Fill(site, Upper, gap: 0, groups, seats);
                 Boards(site, Lower, gap, side, width: 3, glow: 0.6f);
                 Boards(site, Upper, gap: 0, side, width: 4, glow: 0.75f);
-                site.Glow(0x090C18).Panel(new(0, 2.4f, Upper.Distance + 0.05f), new(2 * HalfSide(Upper.Distance), 7.6f));
+                site.Glow(0x090C18)
+                    .Panel(new(0, 2.4f, Upper.Distance + 0.05f), new(2 * HalfSide(Upper.Distance), 7.6f));
             }
         );
         site.Fit(() => CameraFlashes.Among([.. seats]));
@@ -88,8 +89,15 @@ internal static class Stands
             site.Glow(0x7FB2FF, 0.9f).Panel(new(middle, top + 0.05f, tier.Distance - 0.02f), new(length, 0.035f));
             for (var i = 0; i < count; i++)
             {
-                var sponsor = Artwork.Sponsors[(side * 2 + i * mirror + 6 + (mirror + 1) / 2) % Artwork.Sponsors.Length];
-                site.Sign(sponsor, new(mirror * (gap + (i + 0.5f) * each), top - each / 8, tier.Distance - 0.02f), each - 0.04f, glow);
+                var sponsor = Artwork.Sponsors[
+                    (side * 2 + i * mirror + 6 + (mirror + 1) / 2) % Artwork.Sponsors.Length
+                ];
+                site.Sign(
+                    sponsor,
+                    new(mirror * (gap + (i + 0.5f) * each), top - each / 8, tier.Distance - 0.02f),
+                    each - 0.04f,
+                    glow
+                );
             }
         }
     }
@@ -97,8 +105,15 @@ internal static class Stands
     // Blue at the blue corner's end and red at the other, with pools of warm light between.
     private static Vector3 Wash(Vector3 place)
     {
-        var colour = Vector3.Lerp(new(1.15f, 0.5f, 0.62f), new(0.5f, 0.66f, 1.35f), Scalar.SmoothStep(-10, 10, place.Z));
-        var pool = MathF.Max(0, MathF.Sin(MathF.Atan2(place.X, place.Z) * 10 - 1.6f) * MathF.Cos(place.Y * 0.6f - 1.2f));
+        var colour = Vector3.Lerp(
+            new(1.15f, 0.5f, 0.62f),
+            new(0.5f, 0.66f, 1.35f),
+            Scalar.SmoothStep(-10, 10, place.Z)
+        );
+        var pool = MathF.Max(
+            0,
+            MathF.Sin(MathF.Atan2(place.X, place.Z) * 10 - 1.6f) * MathF.Cos(place.Y * 0.6f - 1.2f)
+        );
         return colour * 0.8f + new Vector3(1, 0.8f, 0.55f) * pool * 0.7f;
     }
 

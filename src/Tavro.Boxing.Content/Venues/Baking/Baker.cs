@@ -65,7 +65,8 @@ internal static class Baker
 
     private static IEnumerable<Piece> Merge(Piece[] alike)
     {
-        var isChunked = alike[0].Motion is null && alike.Sum(piece => piece.Mesh.Indices.Length / 3) >= FewestWorthChunking;
+        var isChunked =
+            alike[0].Motion is null && alike.Sum(piece => piece.Mesh.Indices.Length / 3) >= FewestWorthChunking;
         foreach (var chunk in alike.Select(piece => piece.Mesh).GroupBy(mesh => isChunked ? ChunkOf(mesh) : default))
         {
             List<Vertex> vertices = [];

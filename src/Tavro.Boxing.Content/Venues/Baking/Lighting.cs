@@ -44,7 +44,10 @@ internal sealed class Lighting(Daylight daylight, Lamp[] lamps, Occluders occlud
             if (lamp.Edge > -1)
                 strength *= Scalar.SmoothStep(lamp.Edge, (1 + lamp.Edge) / 2, -Vector3.Dot(direction, lamp.Aim));
             var direct = Vector3.Dot(normal, direction);
-            if (direct * strength < 0.002f || distance > LampRadius && occluders.Blocks(origin, toLamp - direction * LampRadius))
+            if (
+                direct * strength < 0.002f
+                || distance > LampRadius && occluders.Blocks(origin, toLamp - direction * LampRadius)
+            )
                 direct = 0;
             light += lamp.Light * (strength * (direct * (0.6f + 0.4f * openness) + LampBounce * openness));
         }
@@ -54,7 +57,9 @@ internal sealed class Lighting(Daylight daylight, Lamp[] lamps, Occluders occlud
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Openness(Vector3 origin, Vector3 normal)
     {
-        var right = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitZ));
+        var right = Vector3.Normalize(
+            Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitZ)
+        );
         var up = Vector3.Cross(normal, right);
         var blocked = 0;
         foreach (var ray in SkyFan)

@@ -51,7 +51,14 @@ internal sealed class Occluders
         }
 
         var half = Divide(triangles);
-        ReadOnlySpan<int> cuts = [0, Divide(triangles[..half]), half, half + Divide(triangles[half..]), triangles.Length];
+        ReadOnlySpan<int> cuts =
+        [
+            0,
+            Divide(triangles[..half]),
+            half,
+            half + Divide(triangles[half..]),
+            triangles.Length,
+        ];
         var branch = new Branch();
         for (var lane = 0; lane < Lanes; lane++)
             if (triangles[cuts[lane]..cuts[lane + 1]] is { IsEmpty: false } part)
@@ -68,7 +75,10 @@ internal sealed class Occluders
             return triangles.Length;
         var (min, max) = Bounds(triangles);
         var size = max - min;
-        var axis = size.X > size.Y && size.X > size.Z ? 0 : size.Y > size.Z ? 1 : 2;
+        var axis =
+            size.X > size.Y && size.X > size.Z ? 0
+            : size.Y > size.Z ? 1
+            : 2;
 
         var count = 0;
         for (var i = 0; i < triangles.Length; i++)
@@ -118,7 +128,12 @@ internal sealed class Occluders
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static void Clip(Vector128<float> a, Vector128<float> b, ref Vector128<float> enter, ref Vector128<float> leave)
+        private static void Clip(
+            Vector128<float> a,
+            Vector128<float> b,
+            ref Vector128<float> enter,
+            ref Vector128<float> leave
+        )
         {
             enter = Vector128.MaxNative(enter, Vector128.MinNative(a, b));
             leave = Vector128.MinNative(leave, Vector128.MaxNative(a, b));
@@ -136,7 +151,11 @@ internal sealed class Occluders
             for (var lane = 0; lane < triangles.Length; lane++)
             {
                 var (a, b, c) = triangles[lane];
-                (_corner, _first, _second) = (_corner.With(lane, a), _first.With(lane, b - a), _second.With(lane, c - a));
+                (_corner, _first, _second) = (
+                    _corner.With(lane, a),
+                    _first.With(lane, b - a),
+                    _second.With(lane, c - a)
+                );
             }
         }
 

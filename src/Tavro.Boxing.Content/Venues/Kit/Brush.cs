@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Tavro.Engine.Interface;
+using Tavro.Engine.Interface.Drawing;
 
 namespace Tavro.Boxing.Content.Venues.Kit;
 
@@ -17,7 +17,7 @@ public static class Brush
             using var shader = SKShader.CreateLinearGradient(
                 default,
                 new SKPoint(0, height),
-                [Ink(top), Ink(bottom)],
+                [top.ToSkia(), bottom.ToSkia()],
                 SKShaderTileMode.Clamp
             );
             paint.Shader = shader;
@@ -42,18 +42,21 @@ public static class Brush
         /// <summary>A line of capitals centred on a point, made smaller if it would not fit the width.</summary>
         public void Words(string text, float x, float y, float size, Color color, float fit = float.MaxValue)
         {
-            using var font = new SKFont(Fonts.Heading, size);
+            using var font = Font.Display.At(size);
             font.Size *= MathF.Min(1, fit / font.MeasureText(text));
             With(color, paint => canvas.DrawText(text, x, y + font.Size * 0.36f, SKTextAlign.Center, font, paint));
         }
     }
 
-    private static SKColorF Ink(Color color) => new(color.R, color.G, color.B, color.A);
-
     private static void With(Color color, Action<SKPaint> draw, float outline = 0)
     {
         using var paint = new SKPaint();
-        (paint.ColorF, paint.IsAntialias, paint.IsStroke, paint.StrokeWidth) = (Ink(color), true, outline > 0, outline);
+        (paint.Color, paint.IsAntialias, paint.IsStroke, paint.StrokeWidth) = (
+            color.ToSkia(),
+            true,
+            outline > 0,
+            outline
+        );
         draw(paint);
     }
 }

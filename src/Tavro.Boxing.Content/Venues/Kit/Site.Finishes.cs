@@ -9,7 +9,14 @@ public sealed partial class Site
 {
     private static readonly Material Matt = new() { Shading = Shading.Baked };
 
-    private readonly List<(MeshBuilder Shapes, Material Material, bool IsLit, Manner Manner, Pattern? Pattern, bool IsPictured)> _finishes = [];
+    private readonly List<(
+        MeshBuilder Shapes,
+        Material Material,
+        bool IsLit,
+        Manner Manner,
+        Pattern? Pattern,
+        bool IsPictured
+    )> _finishes = [];
     private readonly Atlas _atlas = new();
 
     /// <summary>Plain colour: the cheapest finish to draw.</summary>
@@ -34,8 +41,7 @@ public sealed partial class Site
     public MeshBuilder Glow(int rgb, float strength = 1) => Tinted(Begin(Matt, isLit: false), rgb, strength);
 
     /// <summary>Light in the air, added to what lies behind. See <see cref="Hazes"/> for shapes with soft edges.</summary>
-    public MeshBuilder Haze(int rgb, float strength = 1) =>
-        Tinted(Begin(Hazes.Material, isLit: false), rgb, strength);
+    public MeshBuilder Haze(int rgb, float strength = 1) => Tinted(Begin(Hazes.Material, isLit: false), rgb, strength);
 
     /// <summary>Any other baked material.</summary>
     public MeshBuilder Finish(Material material) => Begin(material with { Shading = Shading.Baked }, isLit: true);

@@ -1,4 +1,3 @@
-using Material.Icons;
 using SkiaSharp;
 using Tavro.Boxing.Content.Venues.Kit;
 

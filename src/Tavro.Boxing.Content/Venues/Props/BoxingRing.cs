@@ -92,7 +92,13 @@ public static class BoxingRing
                 canvas =>
                 {
                     canvas.Fill(Color.Hex(colour));
-                    canvas.Words("TAVRO", 128, 32, 66, Color.Hex(colour == Palette.Chalk ? Palette.Navy : Palette.Chalk));
+                    canvas.Words(
+                        "TAVRO",
+                        128,
+                        32,
+                        66,
+                        Color.Hex(colour == Palette.Chalk ? Palette.Navy : Palette.Chalk)
+                    );
                 }
             )
         );

@@ -13,10 +13,27 @@ public sealed record Onlooker(Color Skin, Color Hair, Color Shirt, int ArmsRaise
     private static readonly int[] Hairs = [0x1A1412, 0x1A1412, 0x3B2417, 0x5E3A1C, 0xB88A44, 0x8C8C90];
     private static readonly int[] Shirts =
     [
-        0xC8323C, 0x2F66C4, 0xE4E0D6, 0x23262F, 0x23262F, 0xD9A233, 0x3C4660, 0x2F7D5B, 0x7C2F45, 0x6F7686, 0x22345E,
+        0xC8323C,
+        0x2F66C4,
+        0xE4E0D6,
+        0x23262F,
+        0x23262F,
+        0xD9A233,
+        0x3C4660,
+        0x2F7D5B,
+        0x7C2F45,
+        0x6F7686,
+        0x22345E,
     ];
 
-    private static readonly Vector2[] Trunk = [new(0.17f, 0.88f), new(0.2f, 1.2f), new(0.23f, 1.4f), new(0.16f, 1.47f), new(0, 1.5f)];
+    private static readonly Vector2[] Trunk =
+    [
+        new(0.17f, 0.88f),
+        new(0.2f, 1.2f),
+        new(0.23f, 1.4f),
+        new(0.16f, 1.47f),
+        new(0, 1.5f),
+    ];
 
     public static Onlooker Any(Site site, float cheering) =>
         new(
@@ -49,9 +66,27 @@ public sealed record Onlooker(Color Skin, Color Hair, Color Shirt, int ArmsRaise
     /// <param name="light">Linear light on his head; it dies away downwards.</param>
     public void CutOut(MeshBuilder mesh, Vector3 light)
     {
-        Flat(Shirt, 0, new(-0.25f, 1.39f), new(-0.09f, 1.5f), new(0.09f, 1.5f), new(0.25f, 1.39f), new(0.25f, 0.7f), new(-0.25f, 0.7f));
+        Flat(
+            Shirt,
+            0,
+            new(-0.25f, 1.39f),
+            new(-0.09f, 1.5f),
+            new(0.09f, 1.5f),
+            new(0.25f, 1.39f),
+            new(0.25f, 0.7f),
+            new(-0.25f, 0.7f)
+        );
         Flat(Hair, -0.02f, new(-0.115f, 1.6f), new(-0.11f, 1.73f), new(0, 1.79f), new(0.11f, 1.73f), new(0.115f, 1.6f));
-        Flat(Skin, -0.04f, new(-0.085f, 1.7f), new(0.085f, 1.7f), new(0.095f, 1.57f), new(0.04f, 1.48f), new(-0.04f, 1.48f), new(-0.095f, 1.57f));
+        Flat(
+            Skin,
+            -0.04f,
+            new(-0.085f, 1.7f),
+            new(0.085f, 1.7f),
+            new(0.095f, 1.57f),
+            new(0.04f, 1.48f),
+            new(-0.04f, 1.48f),
+            new(-0.095f, 1.57f)
+        );
         for (var side = 1; side > 1 - 2 * ArmsRaised; side -= 2)
         {
             var (shoulder, elbow, hand) = Arm(side);
@@ -60,7 +95,14 @@ public sealed record Onlooker(Color Skin, Color Hair, Color Shirt, int ArmsRaise
         }
 
         void Limb(Color color, Vector2 from, Vector2 to, float radius) =>
-            Flat(color, -0.01f, to - new Vector2(radius, 0), to + new Vector2(radius, 0), from + new Vector2(radius, 0), from - new Vector2(radius, 0));
+            Flat(
+                color,
+                -0.01f,
+                to - new Vector2(radius, 0),
+                to + new Vector2(radius, 0),
+                from + new Vector2(radius, 0),
+                from - new Vector2(radius, 0)
+            );
 
         void Flat(Color color, float z, params ReadOnlySpan<Vector2> corners)
         {

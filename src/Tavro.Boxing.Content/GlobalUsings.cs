@@ -1,0 +1,3 @@
+extern alias IconPackage;
+
+global using IconPackage::Material.Icons;
