@@ -1,6 +1,7 @@
 using Tavro.Boxing.Content;
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Workshop;
+using Tavro.Boxing.World.Controls;
 using Tavro.Engine;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Storage;
@@ -21,6 +22,7 @@ public sealed class Game : IDisposable
         Loop.Device.ScreenSize = new Vector2(options.Window.Width, options.Window.Height);
         GameSettings.Current = options.Settings;
         AnalyticsActivator.Activate();
+        RegisterProcessors.Initialize();
 
         GameContent.Register(Loop.Assets);
         WorkshopScenes.Register(Loop.Assets);

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using SkiaSharp;
 using Tavro.Engine.Desktop;
+using Tavro.Engine.Interface;
 using Tavro.Launcher;
 
 namespace Tavro.Journeys.Support;
@@ -75,7 +76,8 @@ public sealed class Performance : IDisposable
     public string Describe(Exception failure)
     {
         var lines = _log.TakeLast(LogLinesShown).Select(entry => $"  {entry.Level}: {entry.Message}");
-        return $"{failure}\nThe log ends, at {Time.RealNow:F1} s:\n{string.Join('\n', lines)}";
+        var texts = string.Join(" | ", UserInterface.Current.VisibleLabels.Select(label => label.PlainText));
+        return $"{failure}\nThe screen says: {texts}\nThe log ends, at {Time.RealNow:F1} s:\n{string.Join('\n', lines)}";
     }
 
     public void Dispose()

@@ -1,0 +1,75 @@
+using Tavro.Boxing.Fight;
+using Tavro.Engine.Devices;
+
+namespace Tavro.Boxing.Core;
+
+// Every fight starts here. All but a street fight leave the city, and so stop its connection.
+public sealed partial class GameManager
+{
+    // The places of the street ring whose corner the player last stood in.
+    public SceneObject? PlayerInitPosition0 { get; set; }
+    public SceneObject? PlayerInitPosition1 { get; set; }
+    public SceneObject? ParentComponentInitPostion { get; set; }
+
+    public void ActivateFight()
+    {
+        ReportFight("RingFight");
+        var ring = ParentComponentInitPostion ?? throw new InvalidOperationException("No ring has been entered.");
+        ActivateFightInternal(FightMode.Street, false, 0, ring.Position, ring.Rotation.EulerAngles, null).Forget();
+    }
+
+    /// <summary>The fight takes place in the arena, wherever the ring that started it stands.</summary>
+    public void ActivateFightAI(SceneObject initPos) => FightInArena(FightMode.Bot, shouldPlayIntro: false);
+
+    public void ActivateRankedFight(int matchId, OponentStatsData? oponentStatsData)
+    {
+        ReportFight("RatingFight");
+        FightInArena(FightMode.Ranked, shouldPlayIntro: true, matchId, oponentStatsData);
+    }
+
+    public void ActivateQuickFight(int matchId)
+    {
+        ReportFight("QuickFight");
+        FightInArena(FightMode.Quick, shouldPlayIntro: false, matchId);
+    }
+
+    public void ActivateQuickBotFight()
+    {
+        ReportFight("BotFight");
+        FightInArena(FightMode.Bot, shouldPlayIntro: true);
+    }
+
+    public async Task ActivateFightInternal(
+        FightMode fightMode,
+        bool shouldPlayIntro,
+        int matchId,
+        Vector3 position,
+        Vector3 rotation,
+        OponentStatsData? oponentStatsData
+    )
+    {
+        Log.Info($"[GameManager] ActivateFightInternal: fightMode={fightMode}");
+        DeInitInterface();
+
+        await Task.CompletedTask; // WIRE (the lead does this one)
+    }
+
+    private static void ReportFight(string fightType)
+    {
+        try
+        {
+            Analytics.ReportEvent("New Fight", $$"""{"fight_type":"{{fightType}}"}""");
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"[GameManager] Analytics Error: {exception}");
+            throw;
+        }
+    }
+
+    private void FightInArena(FightMode mode, bool shouldPlayIntro, int matchId = 0, OponentStatsData? opponent = null)
+    {
+        _multiplayerService?.StopWorld();
+        ActivateFightInternal(mode, shouldPlayIntro, matchId, Vector3.Zero, Vector3.Zero, opponent).Forget();
+    }
+}

@@ -1,0 +1,55 @@
+using Tavro.Engine.Physics;
+
+namespace Tavro.Boxing.World.Controls;
+
+/// <summary>Orbits the avatar, and comes closer rather than enter a building.</summary>
+public sealed class ThirdPersonCamera : Component
+{
+    // Degrees; a positive pitch looks down.
+    private const float RestingPitch = 6;
+    private const float LowestPitch = -25;
+    private const float HighestPitch = 60;
+
+    // Metres.
+    private const float PivotHeight = 1.65f;
+    private const float FullDistance = 4.2f;
+    private const float Clearance = 0.25f;
+    private const float LowestHeight = 0.35f;
+
+    /// <summary>Metres a second at which the camera backs away again once a wall is behind it no more.</summary>
+    private const float RetreatSpeed = 6;
+
+    private float _pitch = RestingPitch;
+    private float _distance = FullDistance;
+
+    public required SceneObject Target { get; init; }
+
+    /// <summary>The compass direction of the view, in degrees.</summary>
+    public float Yaw { get; private set; }
+
+    /// <summary>A steady turn to the right, in degrees a second, for the touch pad to set.</summary>
+    public float ExtraRotationX { get; set; }
+
+    /// <summary>Turns right and down by degrees.</summary>
+    public void Turn(float right, float down)
+    {
+        Yaw = Scalar.Repeat(Yaw + right, 360);
+        _pitch = Math.Clamp(_pitch + down, LowestPitch, HighestPitch);
+    }
+
+    public void SwingBehindTarget() => (Yaw, _pitch, _distance) = (Target.Rotation.EulerAngles.Y, RestingPitch, FullDistance);
+
+    protected override void OnLateUpdate()
+    {
+        Turn(ExtraRotationX * Time.Delta, 0);
+        var rotation = Quaternion.Euler(_pitch, Yaw, 0);
+        var pivot = Target.Position + Vector3.Up * PivotHeight;
+        var back = rotation.Rotate(-Vector3.Forward);
+
+        var room = PhysicsWorld.Sweep(pivot, back, Clearance, FullDistance);
+        if (back.Y < 0)
+            room = MathF.Min(room, (PivotHeight - LowestHeight) / -back.Y);
+        _distance = MathF.Min(room, _distance + RetreatSpeed * Time.Delta);
+        Object.SetPlacement(pivot + back * _distance, rotation);
+    }
+}
