@@ -1,7 +1,7 @@
-using Tavro.Boxing.Backend.Channels;
 using Tavro.Boxing.Backend.Accounts;
-using Tavro.Boxing.Core.Loading;
+using Tavro.Boxing.Backend.Channels;
 using Tavro.Boxing.Chat;
+using Tavro.Boxing.Core.Loading;
 using Tavro.Boxing.Online;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Avatar;

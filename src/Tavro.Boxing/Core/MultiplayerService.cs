@@ -1,5 +1,5 @@
-using Tavro.Boxing.Online.Sessions;
 using Tavro.Boxing.Online;
+using Tavro.Boxing.Online.Sessions;
 
 namespace Tavro.Boxing.Core;
 

@@ -1,5 +1,5 @@
-using Tavro.Boxing.Core.Loading;
 using Tavro.Boxing.Core.Currency;
+using Tavro.Boxing.Core.Loading;
 using Tavro.Engine.Storage;
 
 namespace Tavro.Boxing.Core;

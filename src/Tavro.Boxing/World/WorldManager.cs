@@ -1,8 +1,8 @@
-using Tavro.Boxing.Online.Avatars;
-using Tavro.Boxing.Core.Loading;
 using Tavro.Boxing.Chat;
 using Tavro.Boxing.Core;
+using Tavro.Boxing.Core.Loading;
 using Tavro.Boxing.Online;
+using Tavro.Boxing.Online.Avatars;
 using Tavro.Boxing.World.Avatar;
 using Tavro.Engine.Storage;
 
@@ -37,7 +37,10 @@ public sealed class WorldManager : Component
             Log.Info($"[WorldManager] Additive режим: {isAdditive}");
             await ShowLoading(worldIndex);
 
-            KeyValueStore.Current.SetInt(PreviousCityKey, previous == WorldIndex.Offline ? WorldIndex.Moscow : previous);
+            KeyValueStore.Current.SetInt(
+                PreviousCityKey,
+                previous == WorldIndex.Offline ? WorldIndex.Moscow : previous
+            );
             Log.Info($"[WorldManager] Изменяем RoomWorld с {previous} на {worldIndex}");
             NetworkPacket.RoomWorld = online ? worldIndex : WorldIndex.Offline;
 

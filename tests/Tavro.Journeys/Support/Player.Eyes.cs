@@ -17,9 +17,11 @@ public sealed partial class Player
     public bool IsLoading => DIContainer.TryGetService<LoaderService>() is null or { IsShown: true };
 
     /// <summary>Whether some text on the screen contains this one.</summary>
-    public bool Sees(string text) => VisibleTexts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
+    public bool Sees(string text) =>
+        VisibleTexts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 
-    public Task UntilSees(string text, float within = PatienceSeconds) => Until(() => Sees(text), within, $"the text \"{text}\"");
+    public Task UntilSees(string text, float within = PatienceSeconds) =>
+        Until(() => Sees(text), within, $"the text \"{text}\"");
 
     public Task UntilLoaded() => Until(() => !IsLoading);
 
@@ -61,7 +63,9 @@ public sealed partial class Player
 
     private static bool IsWithinReach(Graphic graphic) =>
         UserInterface.Current.Raycast(graphic.Element.ScreenCentre)?.Object is { } hit
-        && (graphic.Object.GetInParents<Control>() is { } control
-            ? control.IsUsable && hit.IsWithin(control.Object)
-            : graphic.Object.IsWithin(hit) && hit.GetInParents<IPressHandler>() is not null);
+        && (
+            graphic.Object.GetInParents<Control>() is { } control
+                ? control.IsUsable && hit.IsWithin(control.Object)
+                : graphic.Object.IsWithin(hit) && hit.GetInParents<IPressHandler>() is not null
+        );
 }

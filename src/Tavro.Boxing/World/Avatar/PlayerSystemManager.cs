@@ -1,5 +1,5 @@
-using Tavro.Boxing.Online.Matches;
 using Tavro.Boxing.Backend.Channels;
+using Tavro.Boxing.Online.Matches;
 using Tavro.Boxing.World.Controls;
 using Tavro.Engine.Physics;
 

@@ -1,6 +1,6 @@
-using Tavro.Boxing.Online.Avatars;
 using Tavro.Boxing.Backend.Channels;
 using Tavro.Boxing.Core;
+using Tavro.Boxing.Online.Avatars;
 using Tavro.Engine.Animation;
 using Tavro.Engine.Storage;
 

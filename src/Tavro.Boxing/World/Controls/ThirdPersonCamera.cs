@@ -37,7 +37,8 @@ public sealed class ThirdPersonCamera : Component
         _pitch = Math.Clamp(_pitch + down, LowestPitch, HighestPitch);
     }
 
-    public void SwingBehindTarget() => (Yaw, _pitch, _distance) = (Target.Rotation.EulerAngles.Y, RestingPitch, FullDistance);
+    public void SwingBehindTarget() =>
+        (Yaw, _pitch, _distance) = (Target.Rotation.EulerAngles.Y, RestingPitch, FullDistance);
 
     protected override void OnLateUpdate()
     {

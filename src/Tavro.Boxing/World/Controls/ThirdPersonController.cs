@@ -27,9 +27,16 @@ public sealed class ThirdPersonController : Component
     protected override void OnUpdate()
     {
         var heading = Body.IsKinematic ? Vector3.Zero : Heading;
-        Body.Velocity = Body.Velocity.MoveTowards(heading * (IsHurrying ? RunSpeed : WalkSpeed), Acceleration * Time.Delta);
+        Body.Velocity = Body.Velocity.MoveTowards(
+            heading * (IsHurrying ? RunSpeed : WalkSpeed),
+            Acceleration * Time.Delta
+        );
         if (heading != Vector3.Zero)
-            Object.Rotation = Quaternion.Slerp(Object.Rotation, Quaternion.Look(heading), Scalar.Clamp01(TurnRate * Time.Delta));
+            Object.Rotation = Quaternion.Slerp(
+                Object.Rotation,
+                Quaternion.Look(heading),
+                Scalar.Clamp01(TurnRate * Time.Delta)
+            );
     }
 
     // By now the walls have taken their share of the velocity.

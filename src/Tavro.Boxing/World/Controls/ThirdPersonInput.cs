@@ -47,8 +47,10 @@ public sealed class ThirdPersonInput : Component
         var wish = stick + new Vector2(KeyAxis(Key.A, Key.D), KeyAxis(Key.S, Key.W));
         wish /= MathF.Max(wish.Length(), 1);
         Controller.Heading = Quaternion.Euler(0, Camera.Yaw, 0).Rotate(new Vector3(wish.X, 0, wish.Y));
-        Controller.IsHurrying = Input.IsHeld(Key.LeftShift) || Input.IsHeld(Key.RightShift) || stick.Length() > StickRunsFrom;
+        Controller.IsHurrying =
+            Input.IsHeld(Key.LeftShift) || Input.IsHeld(Key.RightShift) || stick.Length() > StickRunsFrom;
     }
 
-    private static float KeyAxis(Key negative, Key positive) => (Input.IsHeld(positive) ? 1 : 0) - (Input.IsHeld(negative) ? 1 : 0);
+    private static float KeyAxis(Key negative, Key positive) =>
+        (Input.IsHeld(positive) ? 1 : 0) - (Input.IsHeld(negative) ? 1 : 0);
 }

@@ -56,7 +56,9 @@ public sealed class RingActivator : Component
         AllInstances.Remove(this);
     }
 
-    private void RingActivated(StreetSubscription subscription, bool entered) => RingActive(subscription, entered, isSecond: false);
+    private void RingActivated(StreetSubscription subscription, bool entered) =>
+        RingActive(subscription, entered, isSecond: false);
 
-    private void RingActivated2(StreetSubscription subscription, bool entered) => RingActive(subscription, entered, isSecond: true);
+    private void RingActivated2(StreetSubscription subscription, bool entered) =>
+        RingActive(subscription, entered, isSecond: true);
 }
