@@ -1,3 +1,8 @@
+using Tavro.Boxing.Chat;
+using Tavro.Boxing.Content.Templates;
+using Tavro.Boxing.Content.Templates.Online;
+using Tavro.Boxing.Core.Loading;
+using Tavro.Boxing.World;
 using Tavro.Boxing.Content.Venues;
 using Tavro.Boxing.Core;
 
@@ -7,14 +12,19 @@ namespace Tavro.Boxing.Content;
 public static class GameContent
 {
     public const string BootScene = "boot";
-    public const string MainScene = "0";
 
     /// <summary>The rows of the services that <see cref="Register"/> has listed.</summary>
     public static ServiceRegistry Services { get; } = new();
 
     public static void Register(AssetCatalogue assets)
     {
-        assets.BuildList.AddRange([BootScene, MainScene]);
+        assets.BuildList.AddRange([BootScene, AppPreloader.MainSceneKey]);
+        assets.AddScene(AppPreloader.MainSceneKey, MainScene.Build);
+
+        assets.AddService<PreloaderService>(() => Node("Preloader", new PreloaderService()));
+        assets.AddService<MultiplayerService>(() => Node("Multiplayer", new MultiplayerService()));
+        assets.AddService<WorldManager>(() => Node("Worlds", new WorldManager()));
+        assets.AddService<WebSocketChatClient>(NetworkTemplates.ChatClient);
         foreach (var world in Worlds.All)
             world.Register(assets);
     }

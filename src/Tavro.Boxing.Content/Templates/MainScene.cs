@@ -1,0 +1,20 @@
+using Tavro.Boxing.Content.Templates.Online;
+using Tavro.Boxing.Core;
+using Tavro.Engine.Graphics;
+
+namespace Tavro.Boxing.Content.Templates;
+
+/// <summary>The scene that lasts for the whole run. The services join it, and the worlds are loaded on top of it.</summary>
+public static class MainScene
+{
+    public static IEnumerable<Part> Build()
+    {
+        var camera = Node("First-person camera", new Camera { Priority = -1 }).At(0, 1.7f, 0);
+        return
+        [
+            camera,
+            NetworkTemplates.Connections(),
+            Node("Game manager", new GameManager { ServiceRegistry = GameContent.Services, CurrentFirstPersonCamera = camera }),
+        ];
+    }
+}
