@@ -1,10 +1,10 @@
 using Tavro.Boxing.Chat;
 using Tavro.Boxing.Content.Templates;
 using Tavro.Boxing.Content.Templates.Online;
-using Tavro.Boxing.Core.Loading;
-using Tavro.Boxing.World;
 using Tavro.Boxing.Content.Venues;
 using Tavro.Boxing.Core;
+using Tavro.Boxing.Core.Loading;
+using Tavro.Boxing.World;
 
 namespace Tavro.Boxing.Content;
 

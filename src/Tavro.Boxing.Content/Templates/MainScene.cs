@@ -14,7 +14,10 @@ public static class MainScene
         [
             camera,
             NetworkTemplates.Connections(),
-            Node("Game manager", new GameManager { ServiceRegistry = GameContent.Services, CurrentFirstPersonCamera = camera }),
+            Node(
+                "Game manager",
+                new GameManager { ServiceRegistry = GameContent.Services, CurrentFirstPersonCamera = camera }
+            ),
         ];
     }
 }

@@ -8,8 +8,12 @@ public sealed class TouchPadMoveTests : EngineTest
     [Fact]
     public void The_finger_that_began_a_drag_turns_the_camera_at_full_rate_until_it_lifts()
     {
-        var camera = new ThirdPersonCamera { Target = Node("Avatar").Spawn() }.OnNode("Camera").Spawn();
-        var pad = new TouchPadMove { MoveCamera = camera, SensExtraRotationX = 100 }.OnNode("Pad").Spawn();
+        var camera = new ThirdPersonCamera { Target = Node("Avatar").Spawn() }
+            .OnNode("Camera")
+            .Spawn();
+        var pad = new TouchPadMove { MoveCamera = camera, SensExtraRotationX = 100 }
+            .OnNode("Pad")
+            .Spawn();
 
         pad.OnPointerDown(new PointerEvent(1, new(50, 50)));
         pad.OnDrag(new PointerEvent(1, new(52, 52)));
