@@ -1,0 +1,132 @@
+using Tavro.Boxing.Content.Boxers.Sculpting;
+using Tavro.Engine.Graphics;
+using static Tavro.Boxing.Content.Boxers.Sculpting.Falloff;
+using static Tavro.Boxing.Content.Boxers.Sculpting.Shape;
+using static Tavro.Engine.Maths.Scalar;
+
+namespace Tavro.Boxing.Content.Boxers.Anatomy;
+
+/// <summary>A haircut: the scalp above the hairline, cropped and fading to skin, with the style's mass on top.</summary>
+internal static class Hair
+{
+    private static readonly Vector3 Crown = new(0, 0.118f, 0);
+
+    public static (Mesh Hair, Mesh BareHead) Grow(Mesh head, Looks looks, Detail detail)
+    {
+        if (looks.HairStyle == HairStyle.Bald)
+            return (Shaping.Join(), head);
+
+        var complexion = new Complexion(looks);
+        var (scalp, bare) = head.Split(AboveHairline);
+        var fadeFrom = looks.HairStyle switch
+        {
+            HairStyle.Mohawk => 0.17f,
+            HairStyle.Spikes => -0.05f,
+            _ => 0.06f,
+        };
+        var cropped = scalp.Painted(vertex => new Vector4(
+            Vector3.Lerp(complexion.Shaved * 0.8f, complexion.Hair, SmoothStep(fadeFrom, fadeFrom + 0.08f, vertex.Position.Y)),
+            1
+        ));
+
+        var mass = looks.HairStyle switch
+        {
+            HairStyle.Quiff => Quiff(),
+            HairStyle.Curls => Curls(detail),
+            HairStyle.FlatTop => FlatTop(detail),
+            HairStyle.Spikes => Spikes(),
+            _ => Mohawk(),
+        };
+        return (Shaping.Join(cropped, mass.Painted(vertex => vertex.Color * new Vector4(complexion.Hair, 1))), bare);
+
+        Mesh Quiff() =>
+            Shaping.Join(
+                from row in Steps(4)
+                from side in Steps(4)
+                let root = OnScalp(58 - 100 * row - 4 * side, 5 + 40 * side)
+                let lift = Lerp(0.04f, 0.012f, row * 1.4f) * (1 - 0.45f * side)
+                select Lock(root, root + Outwards(root) * lift + new Vector3(0, lift * 0.6f, 0.006f), Lifted(OnScalp(-2 - 100 * row, 5 + 42 * side), lift * 0.8f), 0.017f, detail)
+            );
+
+        Mesh Spikes() =>
+            Shaping.Join(
+                from row in Steps(6)
+                from side in Steps(4)
+                let root = OnScalp(48 - 145 * row - 14 * side, 8 + 54 * side + 5 * MathF.Sin(row * 16))
+                let length = (0.036f + 0.02f * Grain(root)) * (1 - 0.35f * side)
+                let tip = Lifted(root, length) + new Vector3(0, 0.016f, 0.012f - 0.035f * row)
+                select Lock(Lifted(root, -0.008f), Lifted(root, length / 2), tip, 0.021f, detail)
+            );
+
+        Mesh Mohawk() =>
+            Shaping.Join(
+                from row in Steps(9)
+                from side in Steps(2)
+                let root = OnScalp(54 - 160 * row, 3 + 9 * side)
+                let length = (0.058f - 0.03f * row) * (1 - 0.3f * side)
+                select Lock(Lifted(root, -0.006f), Lifted(root, length * 0.7f), Lifted(OnScalp(38 - 160 * row, 2 + 6 * side), length), 0.018f, detail)
+            );
+    }
+
+    public static float AboveHairline(Vector3 point) =>
+        point.Y
+        - Curve(Head.Bearing(point), (0, 0.163f), (25, 0.165f), (44, 0.168f), (52, 0.14f), (64, 0.122f), (72, 0.075f), (82, 0.075f), (88, 0.106f), (104, 0.102f), (122, 0.055f), (150, 0.034f), (180, 0.03f));
+
+    private static Mesh Curls(Detail detail)
+    {
+        var clay = new Clay { IsMirrored = true }.Add(Egg(new(0, 0.165f, -0.002f), new(0.074f, 0.058f, 0.092f)));
+        foreach (var row in Steps(8))
+        foreach (var side in Steps(4))
+        {
+            var root = OnScalp(50 - 125 * row + 7 * MathF.Sin(side * 14), 8 + 46 * side);
+            if (root.Y > 0.145f)
+                clay.Add(Ball(Lifted(root, 0.006f + 0.008f * Grain(root) - 0.006f * side), 0.0165f), 0.004f);
+        }
+        return clay.ToMesh(detail.Cell(0.0085f)).Within(point => point.Y - 0.13f).Creased(clay, 0.012f);
+    }
+
+    private static Mesh FlatTop(Detail detail)
+    {
+        (float Height, float Girth)[] rings = [(0.135f, 0.94f), (0.166f, 0.985f), (0.21f, 1.01f), (0.238f, 1.02f), (0.246f, 0.98f), (0.249f, 0.88f), (0.25f, 0)];
+        return Sheets
+            .Sheet(
+                rings.Length,
+                detail.Count(22),
+                (ring, across) =>
+                {
+                    var around = Sheets.Heading(180 * across);
+                    var squared = 1 + 0.3f * around.X * around.X * around.Y * around.Y;
+                    var outline = around * new Vector2(0.078f, 0.094f) * squared * rings[ring].Girth;
+                    return new Vector3(outline.X, rings[ring].Height + 0.06f * outline.Y * ring / rings.Length, outline.Y);
+                }
+            )
+            .Shaded(vertex => 0.8f + 0.5f * Grain(vertex.Position));
+    }
+
+    /// <summary>A tuft that bends from its root past a second point to its tip, where it is lighter.</summary>
+    private static Mesh Lock(Vector3 root, Vector3 bend, Vector3 tip, float radius, Detail detail)
+    {
+        var path = Steps(detail.IsFine ? 6 : 3)
+            .Select(t => new Vector4(
+                Vector3.Lerp(Vector3.Lerp(root, bend, t), Vector3.Lerp(bend, tip, t), t),
+                radius * Curve(t, (0, 0.8f), (0.25f, 1), (0.6f, 0.75f), (1, 0.05f))
+            ));
+        var shade = 0.85f + 0.3f * Grain(root);
+        return Sheets
+            .Cord(detail.IsFine ? 6 : 3, [.. path])
+            .Shaded(vertex => shade * Lerp(0.55f, 1.5f, SmoothStep(0, 0.04f, Vector3.Distance(vertex.Position, Crown) - 0.092f)));
+    }
+
+    /// <summary>A point of the scalp, by degrees forwards and sideways from its top.</summary>
+    private static Vector3 OnScalp(float forwards, float sideways)
+    {
+        var (along, across) = (Sheets.Heading(forwards), Sheets.Heading(sideways));
+        return Crown + new Vector3(0.078f * across.X, 0.09f * across.Y * along.Y, 0.1f * across.Y * along.X);
+    }
+
+    private static Vector3 Outwards(Vector3 point) => (point - Crown).Normalized;
+
+    private static Vector3 Lifted(Vector3 point, float height) => point + Outwards(point) * height;
+
+    private static IEnumerable<float> Steps(int count) => Enumerable.Range(0, count).Select(step => step / (count - 1f));
+}

@@ -1,0 +1,11 @@
+namespace Tavro.Boxing.Content.Boxers.Anatomy;
+
+public enum HairStyle
+{
+    Bald,
+    Quiff,
+    Curls,
+    FlatTop,
+    Spikes,
+    Mohawk,
+}

@@ -1,0 +1,48 @@
+using Tavro.Boxing.Content.Boxers.Sculpting;
+using Tavro.Engine.Animation;
+using Tavro.Engine.Graphics;
+using static Tavro.Boxing.Content.Boxers.BoxerSkinning;
+using static Tavro.Boxing.Content.Boxers.FaceRig;
+
+namespace Tavro.Boxing.Content.Boxers.Anatomy;
+
+/// <summary>What parted lips show: two rows of teeth, and the dark behind them.</summary>
+internal static class Mouth
+{
+    private const int TeethEachSide = 5;
+
+    private static readonly Color Enamel = Color.Hex(0xF2EDE2);
+    private static readonly Color Throat = Color.Hex(0x3A0E12);
+
+    public static Layers Sculpt(Detail detail)
+    {
+        var throat = Sheets
+            .Sheet(6, detail.Count(7), (row, across) => OnArch(across * 1.15f, 0.024f - 0.011f * row, 0.0085f + (row == 5 ? 0.006f : 0)))
+            .Painted(Throat)
+            .Skinned(point => On(point.Y < MouthHeight - 0.004f ? FaceBone.Jaw : FaceBone.UpperLip))
+            .Placed(Head.Origin);
+        var teeth = Shaping.Join(
+            Head.Bind(Teeth(-0.002f, 0.013f, 0), On(HumanBone.Head)),
+            Head.Bind(Teeth(-0.003f, -0.014f, 0.002f), On(FaceBone.Jaw))
+        );
+        return new Layers(Leather: teeth, Matt: throat);
+    }
+
+    private static Mesh Teeth(float edge, float gum, float inset) =>
+        Shaping.Join(
+            Enumerable
+                .Range(0, TeethEachSide)
+                .Select(tooth =>
+                    Sheets
+                        .Sheet(2, 3, (row, across) => OnArch((tooth + across) / TeethEachSide, row == 0 ? edge : gum, inset + (across == 0.5f ? 0 : 0.0003f)))
+                        .Painted(Enamel * (1 - 0.09f * tooth))
+                )
+        );
+
+    /// <summary>A point of the dental arch, by its share of the way back and its height above the lips' line.</summary>
+    private static Vector3 OnArch(float share, float height, float inset)
+    {
+        var heading = Sheets.Heading(72 * share);
+        return new Vector3(heading.X * (0.033f - inset / 2), MouthHeight + height, 0.073f + heading.Y * (0.03f - inset));
+    }
+}

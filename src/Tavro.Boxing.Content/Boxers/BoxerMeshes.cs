@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+using Tavro.Boxing.Content.Boxers.Anatomy;
+using Tavro.Boxing.Content.Boxers.Kit;
+using Tavro.Boxing.Content.Boxers.Sculpting;
+using Tavro.Engine.Graphics;
+
+namespace Tavro.Boxing.Content.Boxers;
+
+/// <summary>A boxer as one mesh for each material.</summary>
+public sealed record BoxerMeshes(Mesh Skin, Mesh Leather, Mesh Satin, Mesh Matt)
+{
+    private static readonly ConcurrentDictionary<Champion, Lazy<(BoxerMeshes, BoxerMeshes)>> Kept = [];
+
+    public IEnumerable<Mesh> All => [Skin, Leather, Satin, Matt];
+
+    /// <summary>Sculpts all the champions ahead of their first use. Meant for a thread other than the main one.</summary>
+    public static void Prepare() => Parallel.ForEach(Champions.All, champion => Of(champion));
+
+    /// <summary>A champion's meshes for near and far, sculpted on first use and then kept. Safe on any thread.</summary>
+    public static (BoxerMeshes Fine, BoxerMeshes Coarse) Of(Champion champion) =>
+        Kept.GetOrAdd(champion, _ => new(() => (Sculpt(champion, Detail.Fine), Sculpt(champion, Detail.Coarse)))).Value;
+
+    private static BoxerMeshes Sculpt(Champion champion, Detail detail)
+    {
+        var (looks, outfit) = (champion.Looks, champion.Outfit);
+        Func<Layers>[] parts =
+        [
+            () => Head.Sculpt(looks, detail),
+            () => new Physique(looks).Sculpt(detail),
+            () => Eye.Sculpt(looks, detail),
+            () => Mouth.Sculpt(detail),
+            () => Glove.Sculpt(outfit, detail),
+            () => Trunks.Sculpt(outfit, looks, detail),
+            () => Boot.Sculpt(outfit, detail),
+        ];
+        var halves = new Layers[parts.Length];
+        Parallel.For(0, parts.Length, i => halves[i] = parts[i]());
+        return new(Whole(half => half.Skin), Whole(half => half.Leather), Whole(half => half.Satin), Whole(half => half.Matt));
+
+        Mesh Whole(Func<Layers, Mesh?> layer) => BoxerSkinning.BothSides(Shaping.Join(halves.Select(layer)));
+    }
+}

@@ -1,0 +1,45 @@
+using Tavro.Engine.Animation;
+using Tavro.Engine.Graphics;
+
+namespace Tavro.Boxing.Content.Boxers;
+
+/// <summary>A champion's figure: his bones, and the meshes that follow them. It sits on the figure's root.</summary>
+public sealed class BoxerModel : Component
+{
+    private static readonly Material SkinMaterial = new() { Shading = Shading.Skin, Gloss = 0.3f };
+    private static readonly Material Leather = new() { Gloss = 0.75f };
+    private static readonly Material Satin = new() { Gloss = 0.5f, IsTwoSided = true };
+    private static readonly Material Matt = new() { Gloss = 0.15f };
+
+    private BoxerModel() { }
+
+    public required Champion Champion { get; init; }
+
+    /// <summary>The renderer that shows bruises and sweat.</summary>
+    public required SkinnedMeshRenderer Skin { get; init; }
+
+    public SceneObject this[HumanBone bone] => Skin.Skeleton.Bones[(int)bone];
+    public SceneObject this[FaceBone bone] => Skin.Skeleton.Bones[BoxerSkinning.IndexOf(bone)];
+
+    /// <summary>Builds a sleeping figure in the rest pose. See <see cref="BoxerMeshes.Prepare"/>.</summary>
+    public static BoxerModel Build(Champion champion)
+    {
+        var body = BoxerRig.BuildBones();
+        SceneObject[] face = [.. FaceRig.Bones.Select(bone => Node(bone.ToString()).At(FaceRig.RestPosition(bone)))];
+        body[(int)HumanBone.Head].With(face);
+        var root = Node(champion.Name, body[(int)HumanBone.Hips]);
+        var skeleton = new Skeleton(root, [.. body, .. face]);
+
+        var (fine, coarse) = BoxerMeshes.Of(champion);
+        root.With(
+            Layer("Skin", fine.Skin, coarse.Skin, SkinMaterial).As(out var skin),
+            Layer("Leather", fine.Leather, coarse.Leather, Leather),
+            Layer("Satin", fine.Satin, coarse.Satin, Satin),
+            Layer("Matt", fine.Matt, coarse.Matt, Matt)
+        );
+        return root.Add(new BoxerModel { Champion = champion, Skin = skin });
+
+        SkinnedMeshRenderer Layer(string name, Mesh mesh, Mesh coarseMesh, Material material) =>
+            new SkinnedMeshRenderer(mesh, material, skeleton) { CoarseMesh = coarseMesh, CastsShadows = true }.OnNode(name);
+    }
+}

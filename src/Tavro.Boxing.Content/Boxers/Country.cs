@@ -1,0 +1,11 @@
+namespace Tavro.Boxing.Content.Boxers;
+
+public enum Country
+{
+    UnitedStates,
+    Cuba,
+    Russia,
+    Nigeria,
+    Japan,
+    Ireland,
+}

@@ -1,0 +1,18 @@
+namespace Tavro.Boxing.Content.Boxers;
+
+/// <summary>The bones under the head that move a boxer's face. Each one's object carries its name.</summary>
+public enum FaceBone
+{
+    Jaw,
+    UpperLip,
+    LeftEye,
+    RightEye,
+    LeftUpperLid,
+    RightUpperLid,
+    LeftLowerLid,
+    RightLowerLid,
+    LeftBrow,
+    RightBrow,
+    LeftMouthCorner,
+    RightMouthCorner,
+}

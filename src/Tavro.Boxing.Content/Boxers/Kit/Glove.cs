@@ -1,0 +1,63 @@
+using Tavro.Boxing.Content.Boxers.Sculpting;
+using Tavro.Engine.Animation;
+using Tavro.Engine.Graphics;
+using static Tavro.Boxing.Content.Boxers.Sculpting.Shape;
+
+namespace Tavro.Boxing.Content.Boxers.Kit;
+
+/// <summary>A laced glove. It is sculpted from the wrist: +Z to the knuckles, +Y the back of the hand, +X the thumb.</summary>
+internal static class Glove
+{
+    private static readonly Clay Padding = new Clay()
+        .Add(Egg(new(0, 0.01f, 0.1f), new(0.068f, 0.058f, 0.09f)))
+        .Add(Limb(new(-0.017f, 0.004f, 0.143f), 0.054f, new(0.014f, 0.004f, 0.143f), 0.056f), 0.015f)
+        .Add(Limb(new(0, 0, 0), 0.044f, new(0, 0, 0.05f), 0.05f), 0.02f)
+        .Add(Limb(new(-0.03f, -0.038f, 0.136f), 0.036f, new(0.018f, -0.038f, 0.138f), 0.038f), 0.012f)
+        .Add(Egg(new(-0.006f, -0.026f, 0.05f), new(0.046f, 0.032f, 0.04f)), 0.008f)
+        .Add(Limb(new(0.034f, -0.016f, 0.04f), 0.028f, new(0.066f, -0.034f, 0.088f), 0.028f), 0.008f)
+        .Add(Limb(new(0.066f, -0.034f, 0.088f), 0.028f, new(0.058f, -0.05f, 0.13f), 0.023f), 0.003f);
+
+    private static readonly (float Along, float Radius)[] CuffRings =
+    [
+        (-0.078f, 0.03f),
+        (-0.085f, 0.046f),
+        (-0.081f, 0.052f),
+        (-0.07f, 0.053f),
+        (-0.01f, 0.051f),
+        (0.008f, 0.053f),
+        (0.014f, 0.046f),
+    ];
+
+    public static Layers Sculpt(Outfit outfit, Detail detail)
+    {
+        var fist = Padding
+            .ToMesh(detail.Cell(0.0125f))
+            .Within(point => point.Z)
+            .Painted(outfit.Gloves)
+            .Dyed(outfit.Trim, Chevron(0.075f))
+            .Creased(Padding, 0.02f);
+        var cuff = Sheets
+            .Loft(CuffRings.Length, detail.Count(18), (ring, around) => new(around * CuffRings[ring].Radius, CuffRings[ring].Along))
+            .Painted(outfit.Gloves)
+            .Dyed(outfit.Trim, point => point.Z + 0.068f, point => -0.012f - point.Z, point => point.Y + 0.04f);
+        var laces = detail.IsFine ? Bind(Laces.Cross(4, (share, side) => new(side * 0.017f, -0.051f - 0.008f * share * share, -0.07f + 0.115f * share), -Vector3.Up)) : null;
+        return new Layers(Leather: Bind(Shaping.Join(fist, cuff)), Matt: laces);
+    }
+
+    /// <summary>The maker's mark on the back of the hand.</summary>
+    private static Region[] Chevron(float start) =>
+        [
+            point => MathF.Min(point.Y - 0.02f, 0.03f - MathF.Abs(point.X)),
+            point => point.Z + 0.7f * MathF.Abs(point.X) - start,
+            point => start + 0.02f - point.Z - 0.7f * MathF.Abs(point.X),
+        ];
+
+    private static Mesh Bind(Mesh piece)
+    {
+        var along = BoxerRig.Knuckles(HumanBone.RightHand).Normalized;
+        var back = Vector3.Cross(BoxerRig.ThumbDirection, along);
+        var wrist = BoxerRig.RestPosition(HumanBone.RightHand);
+        var hand = Matrix4x4.Create(new Vector4(BoxerRig.ThumbDirection, 0), new(back, 0), new(along, 0), new(wrist, 1));
+        return piece.Placed(hand).Skinned(BoxerSkinning.Arm);
+    }
+}
