@@ -1,3 +1,4 @@
+using Tavro.Boxing.Content.Boxers.Faces;
 using Tavro.Engine.Animation;
 using Tavro.Engine.Graphics;
 

@@ -1,3 +1,4 @@
+using Tavro.Boxing.Content.Boxers.Faces;
 using Tavro.Boxing.Content.Boxers.Sculpting;
 using Tavro.Engine.Animation;
 using Tavro.Engine.Graphics;

@@ -1,8 +1,9 @@
+using Tavro.Boxing.Content.Boxers.Faces;
 using Tavro.Boxing.Content.Boxers.Sculpting;
 using Tavro.Engine.Animation;
 using Tavro.Engine.Graphics;
 using static Tavro.Boxing.Content.Boxers.BoxerSkinning;
-using static Tavro.Boxing.Content.Boxers.FaceRig;
+using static Tavro.Boxing.Content.Boxers.Faces.FaceRig;
 using static Tavro.Boxing.Content.Boxers.Sculpting.Falloff;
 
 namespace Tavro.Boxing.Content.Boxers.Anatomy;

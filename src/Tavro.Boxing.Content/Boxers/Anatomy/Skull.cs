@@ -1,5 +1,5 @@
 using Tavro.Boxing.Content.Boxers.Sculpting;
-using static Tavro.Boxing.Content.Boxers.FaceRig;
+using static Tavro.Boxing.Content.Boxers.Faces.FaceRig;
 using static Tavro.Boxing.Content.Boxers.Sculpting.Shape;
 
 namespace Tavro.Boxing.Content.Boxers.Anatomy;

@@ -1,6 +1,6 @@
 using Tavro.Boxing.Content.Boxers.Sculpting;
 using Tavro.Engine.Graphics;
-using static Tavro.Boxing.Content.Boxers.FaceRig;
+using static Tavro.Boxing.Content.Boxers.Faces.FaceRig;
 using static Tavro.Boxing.Content.Boxers.Sculpting.Falloff;
 using static Tavro.Engine.Maths.Scalar;
 

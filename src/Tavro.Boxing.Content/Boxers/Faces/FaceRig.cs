@@ -1,6 +1,6 @@
-using static Tavro.Boxing.Content.Boxers.FaceBone;
+using static Tavro.Boxing.Content.Boxers.Faces.FaceBone;
 
-namespace Tavro.Boxing.Content.Boxers;
+namespace Tavro.Boxing.Content.Boxers.Faces;
 
 /// <summary>The landmarks that all the champions' faces share, in the head's space.</summary>
 public static class FaceRig
