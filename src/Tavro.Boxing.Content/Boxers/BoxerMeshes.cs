@@ -35,7 +35,12 @@ public sealed record BoxerMeshes(Mesh Skin, Mesh Leather, Mesh Satin, Mesh Matt)
         ];
         var halves = new Layers[parts.Length];
         Parallel.For(0, parts.Length, i => halves[i] = parts[i]());
-        return new(Whole(half => half.Skin), Whole(half => half.Leather), Whole(half => half.Satin), Whole(half => half.Matt));
+        return new(
+            Whole(half => half.Skin),
+            Whole(half => half.Leather),
+            Whole(half => half.Satin),
+            Whole(half => half.Matt)
+        );
 
         Mesh Whole(Func<Layers, Mesh?> layer) => BoxerSkinning.BothSides(Shaping.Join(halves.Select(layer)));
     }

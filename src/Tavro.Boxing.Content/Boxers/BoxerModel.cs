@@ -41,6 +41,8 @@ public sealed class BoxerModel : Component
         return root.Add(new BoxerModel { Champion = champion, Skin = skin });
 
         SkinnedMeshRenderer Layer(string name, Mesh mesh, Mesh coarseMesh, Material material) =>
-            new SkinnedMeshRenderer(mesh, material, skeleton) { CoarseMesh = coarseMesh, CastsShadows = true }.OnNode(name);
+            new SkinnedMeshRenderer(mesh, material, skeleton) { CoarseMesh = coarseMesh, CastsShadows = true }.OnNode(
+                name
+            );
     }
 }

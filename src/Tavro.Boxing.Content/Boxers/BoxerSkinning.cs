@@ -29,7 +29,13 @@ internal static class BoxerSkinning
         var left = right.Placed(Matrix4x4.CreateScale(-1, 1, 1));
         var skin = Array.ConvertAll(
             right.Skin!,
-            w => new BoneWeights(Opposites[w.Bone0], Opposites[w.Bone1], Opposites[w.Bone2], Opposites[w.Bone3], w.Weights)
+            w => new BoneWeights(
+                Opposites[w.Bone0],
+                Opposites[w.Bone1],
+                Opposites[w.Bone2],
+                Opposites[w.Bone3],
+                w.Weights
+            )
         );
         return Shaping.Join(right, new Mesh(left.Vertices, left.Indices, skin));
     }
@@ -63,7 +69,10 @@ internal static class BoxerSkinning
 
     public static BoneWeights Leg(Vector3 point) =>
         Trunk(point)
-            .Towards(On(RightThigh), SmoothStep(1, 0.8f, point.Y) * SmoothStep(0, 0.06f, point.X + MathF.Max(0.8f - point.Y, 0)))
+            .Towards(
+                On(RightThigh),
+                SmoothStep(1, 0.8f, point.Y) * SmoothStep(0, 0.06f, point.X + MathF.Max(0.8f - point.Y, 0))
+            )
             .Towards(On(RightShin), SmoothStep(0.56f, 0.46f, point.Y))
             .Towards(On(RightFoot), SmoothStep(0.15f, 0.075f, point.Y))
             .Towards(On(RightToes), SmoothStep(0.1f, 0.15f, point.Z) * SmoothStep(0.15f, 0.1f, point.Y));

@@ -35,7 +35,18 @@ internal static class Eye
     private static Mesh Ball(Vector3 iris, Detail detail)
     {
         (float Degrees, Vector3 Color)[] rings = detail.IsFine
-            ? [(0, default), (10, default), (11.5f, iris * 1.5f), (20, iris), (24, iris * 0.15f), (26, White), (45, White), (70, White * 0.5f), (105, White * 0.3f)]
+            ?
+            [
+                (0, default),
+                (10, default),
+                (11.5f, iris * 1.5f),
+                (20, iris),
+                (24, iris * 0.15f),
+                (26, White),
+                (45, White),
+                (70, White * 0.5f),
+                (105, White * 0.3f),
+            ]
             : [(0, default), (24, iris * 0.5f), (28, White), (90, White)];
         var sides = detail.Count(16);
         var ball = Sheets.Loft(
@@ -57,7 +68,11 @@ internal static class Eye
     {
         var towards = new Vector3(0, 0.16f, 1);
         return Sheets
-            .Loft(2, 6, (ring, around) => (towards + new Vector3(around * ring * 0.075f, 0)).Normalized * (EyeRadius + 0.0002f))
+            .Loft(
+                2,
+                6,
+                (ring, around) => (towards + new Vector3(around * ring * 0.075f, 0)).Normalized * (EyeRadius + 0.0002f)
+            )
             .Painted(new Vector4(5, 5, 5, 1));
     }
 
@@ -72,7 +87,14 @@ internal static class Eye
             (row, across) =>
             {
                 var yaw = Sheets.Heading(168 * across - 84);
-                var arch = Curve(MathF.Abs(2 * across - 1), (0, 1), (0.3f, 0.98f), (0.55f, 0.8f), (0.85f, 0), (1, -0.3f));
+                var arch = Curve(
+                    MathF.Abs(2 * across - 1),
+                    (0, 1),
+                    (0.3f, 0.98f),
+                    (0.55f, 0.8f),
+                    (0.85f, 0),
+                    (1, -0.3f)
+                );
                 var pitch = Sheets.Heading(opening * arch + MathF.CopySign(degreesFromEdge[row], opening) + 5 * yaw.X);
                 return new Vector3(yaw.X, yaw.Y * pitch.X, yaw.Y * pitch.Y) * (EyeRadius + (row == 0 ? 0 : thickness));
             }

@@ -31,7 +31,10 @@ internal sealed class FacePaint(Looks looks, Clay skull)
     {
         var tone = Vector3.Lerp(_complexion.Plain, _complexion.Flushed, 0.6f);
         var hollow = Spot(vertex.Position, new(0.083f, 0.073f, 0.003f), new(0.012f, 0.016f, 0.011f));
-        return new Vector4(Complexion.InCrease(tone, ear.Openness(vertex.Position, vertex.Normal, 0.01f) - 0.5f * hollow), 0);
+        return new Vector4(
+            Complexion.InCrease(tone, ear.Openness(vertex.Position, vertex.Normal, 0.01f) - 0.5f * hollow),
+            0
+        );
     }
 
     private static float Bruising(Vector3 point) =>
@@ -44,7 +47,9 @@ internal sealed class FacePaint(Looks looks, Clay skull)
 
     private float Stubble(Vector3 point)
     {
-        var beard = SmoothStep(-0.01f, 0.008f, Whiskers.BelowCheekLine(point)) * SmoothStep(-0.012f, 0.012f, Whiskers.AboveThroat(point));
+        var beard =
+            SmoothStep(-0.01f, 0.008f, Whiskers.BelowCheekLine(point))
+            * SmoothStep(-0.012f, 0.012f, Whiskers.AboveThroat(point));
         var scalp = SmoothStep(-0.006f, 0.004f, Hair.AboveHairline(point));
         return MathF.Max(looks.Stubble * beard, (looks.HairStyle == HairStyle.Bald ? 0.2f : 0.9f) * scalp);
     }
@@ -52,9 +57,10 @@ internal sealed class FacePaint(Looks looks, Clay skull)
     private float Lips(Vector3 point)
     {
         var across = point.X / MouthHalfWidth;
-        var height = point.Y > MouthHeight
-            ? Curve(across, (0, 0.0068f), (0.2f, 0.0082f), (0.65f, 0.005f), (1, 0))
-            : Curve(across, (0, 0.0102f), (0.35f, 0.0098f), (0.7f, 0.006f), (1, 0));
+        var height =
+            point.Y > MouthHeight
+                ? Curve(across, (0, 0.0068f), (0.2f, 0.0082f), (0.65f, 0.005f), (1, 0))
+                : Curve(across, (0, 0.0102f), (0.35f, 0.0098f), (0.7f, 0.006f), (1, 0));
         var inside = height * looks.Lips - MathF.Abs(point.Y - MouthHeight);
         return point.Z > 0.08f && across < 1 ? SmoothStep(-0.001f, 0.001f, inside) : 0;
     }
@@ -62,8 +68,11 @@ internal sealed class FacePaint(Looks looks, Clay skull)
     /// <summary>The line between the lips, and the nostril.</summary>
     private float Lines(Vector3 point)
     {
-        var parting = SmoothStep(0.0016f, 0, MathF.Abs(point.Y - MouthHeight)) * SmoothStep(MouthHalfWidth + 0.004f, MouthHalfWidth, point.X);
-        var nostril = 1.6f * Spot(point, new(0.0095f * looks.NoseWidth, 0.0395f, 0.115f), new(0.0068f, 0.0055f, 0.009f));
+        var parting =
+            SmoothStep(0.0016f, 0, MathF.Abs(point.Y - MouthHeight))
+            * SmoothStep(MouthHalfWidth + 0.004f, MouthHalfWidth, point.X);
+        var nostril =
+            1.6f * Spot(point, new(0.0095f * looks.NoseWidth, 0.0395f, 0.115f), new(0.0068f, 0.0055f, 0.009f));
         return point.Z > 0.08f ? Clamp01(parting + nostril) : 0;
     }
 }

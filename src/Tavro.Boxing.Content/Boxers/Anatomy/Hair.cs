@@ -25,7 +25,11 @@ internal static class Hair
             _ => 0.06f,
         };
         var cropped = scalp.Painted(vertex => new Vector4(
-            Vector3.Lerp(complexion.Shaved * 0.8f, complexion.Hair, SmoothStep(fadeFrom, fadeFrom + 0.08f, vertex.Position.Y)),
+            Vector3.Lerp(
+                complexion.Shaved * 0.8f,
+                complexion.Hair,
+                SmoothStep(fadeFrom, fadeFrom + 0.08f, vertex.Position.Y)
+            ),
             1
         ));
 
@@ -45,7 +49,13 @@ internal static class Hair
                 from side in Steps(4)
                 let root = OnScalp(58 - 100 * row - 4 * side, 5 + 40 * side)
                 let lift = Lerp(0.04f, 0.012f, row * 1.4f) * (1 - 0.45f * side)
-                select Lock(root, root + Outwards(root) * lift + new Vector3(0, lift * 0.6f, 0.006f), Lifted(OnScalp(-2 - 100 * row, 5 + 42 * side), lift * 0.8f), 0.017f, detail)
+                select Lock(
+                    root,
+                    root + Outwards(root) * lift + new Vector3(0, lift * 0.6f, 0.006f),
+                    Lifted(OnScalp(-2 - 100 * row, 5 + 42 * side), lift * 0.8f),
+                    0.017f,
+                    detail
+                )
             );
 
         Mesh Spikes() =>
@@ -64,13 +74,33 @@ internal static class Hair
                 from side in Steps(2)
                 let root = OnScalp(54 - 160 * row, 3 + 9 * side)
                 let length = (0.058f - 0.03f * row) * (1 - 0.3f * side)
-                select Lock(Lifted(root, -0.006f), Lifted(root, length * 0.7f), Lifted(OnScalp(38 - 160 * row, 2 + 6 * side), length), 0.018f, detail)
+                select Lock(
+                    Lifted(root, -0.006f),
+                    Lifted(root, length * 0.7f),
+                    Lifted(OnScalp(38 - 160 * row, 2 + 6 * side), length),
+                    0.018f,
+                    detail
+                )
             );
     }
 
     public static float AboveHairline(Vector3 point) =>
         point.Y
-        - Curve(Head.Bearing(point), (0, 0.163f), (25, 0.165f), (44, 0.168f), (52, 0.14f), (64, 0.122f), (72, 0.075f), (82, 0.075f), (88, 0.106f), (104, 0.102f), (122, 0.055f), (150, 0.034f), (180, 0.03f));
+        - Curve(
+            Head.Bearing(point),
+            (0, 0.163f),
+            (25, 0.165f),
+            (44, 0.168f),
+            (52, 0.14f),
+            (64, 0.122f),
+            (72, 0.075f),
+            (82, 0.075f),
+            (88, 0.106f),
+            (104, 0.102f),
+            (122, 0.055f),
+            (150, 0.034f),
+            (180, 0.03f)
+        );
 
     private static Mesh Curls(Detail detail)
     {
@@ -87,7 +117,16 @@ internal static class Hair
 
     private static Mesh FlatTop(Detail detail)
     {
-        (float Height, float Girth)[] rings = [(0.135f, 0.94f), (0.166f, 0.985f), (0.21f, 1.01f), (0.238f, 1.02f), (0.246f, 0.98f), (0.249f, 0.88f), (0.25f, 0)];
+        (float Height, float Girth)[] rings =
+        [
+            (0.135f, 0.94f),
+            (0.166f, 0.985f),
+            (0.21f, 1.01f),
+            (0.238f, 1.02f),
+            (0.246f, 0.98f),
+            (0.249f, 0.88f),
+            (0.25f, 0),
+        ];
         return Sheets
             .Sheet(
                 rings.Length,
@@ -97,7 +136,11 @@ internal static class Hair
                     var around = Sheets.Heading(180 * across);
                     var squared = 1 + 0.3f * around.X * around.X * around.Y * around.Y;
                     var outline = around * new Vector2(0.078f, 0.094f) * squared * rings[ring].Girth;
-                    return new Vector3(outline.X, rings[ring].Height + 0.06f * outline.Y * ring / rings.Length, outline.Y);
+                    return new Vector3(
+                        outline.X,
+                        rings[ring].Height + 0.06f * outline.Y * ring / rings.Length,
+                        outline.Y
+                    );
                 }
             )
             .Shaded(vertex => 0.8f + 0.5f * Grain(vertex.Position));
@@ -114,7 +157,9 @@ internal static class Hair
         var shade = 0.85f + 0.3f * Grain(root);
         return Sheets
             .Cord(detail.IsFine ? 6 : 3, [.. path])
-            .Shaded(vertex => shade * Lerp(0.55f, 1.5f, SmoothStep(0, 0.04f, Vector3.Distance(vertex.Position, Crown) - 0.092f)));
+            .Shaded(vertex =>
+                shade * Lerp(0.55f, 1.5f, SmoothStep(0, 0.04f, Vector3.Distance(vertex.Position, Crown) - 0.092f))
+            );
     }
 
     /// <summary>A point of the scalp, by degrees forwards and sideways from its top.</summary>
@@ -128,5 +173,6 @@ internal static class Hair
 
     private static Vector3 Lifted(Vector3 point, float height) => point + Outwards(point) * height;
 
-    private static IEnumerable<float> Steps(int count) => Enumerable.Range(0, count).Select(step => step / (count - 1f));
+    private static IEnumerable<float> Steps(int count) =>
+        Enumerable.Range(0, count).Select(step => step / (count - 1f));
 }

@@ -71,14 +71,23 @@ internal static class Head
     private static BoneWeights Weigh(Vector3 point)
     {
         // Between the lips the jaw's hold ends at once; across the cheek it fades.
-        var fade = LipGap / 2 + 0.9f * MathF.Max(point.X - MouthHalfWidth + 0.002f, 0) + 0.5f * MathF.Max(0.08f - point.Z, 0);
+        var fade =
+            LipGap / 2 + 0.9f * MathF.Max(point.X - MouthHalfWidth + 0.002f, 0) + 0.5f * MathF.Max(0.08f - point.Z, 0);
         var belowLips = SmoothStep(fade, -fade, point.Y - MouthHeight);
         var atCorner = Spot(point, RestPosition(FaceBone.RightMouthCorner), new(0.024f, 0.03f, 0.05f));
-        var jaw = Lerp(belowLips, 0.5f, atCorner) * SmoothStep(-0.02f, 0.06f, point.Z + 0.5f * MathF.Min(point.Y + 0.02f, 0));
+        var jaw =
+            Lerp(belowLips, 0.5f, atCorner) * SmoothStep(-0.02f, 0.06f, point.Z + 0.5f * MathF.Min(point.Y + 0.02f, 0));
 
-        var lip = (1 - belowLips) * Spot(point, RestPosition(FaceBone.UpperLip) - new Vector3(0, 0.006f, 0), new(0.038f, 0.036f, 0.05f));
-        var corner = Spot(point, RestPosition(FaceBone.RightMouthCorner) + new Vector3(0.004f, 0.004f, 0), new(0.034f, 0.05f, 0.05f));
-        var brow = 1.5f * Spot(point, new(0.032f, 0.116f, 0.097f), new(0.06f, 0.034f, 0.06f)) * SmoothStep(0, 0.012f, point.X);
+        var lip =
+            (1 - belowLips)
+            * Spot(point, RestPosition(FaceBone.UpperLip) - new Vector3(0, 0.006f, 0), new(0.038f, 0.036f, 0.05f));
+        var corner = Spot(
+            point,
+            RestPosition(FaceBone.RightMouthCorner) + new Vector3(0.004f, 0.004f, 0),
+            new(0.034f, 0.05f, 0.05f)
+        );
+        var brow =
+            1.5f * Spot(point, new(0.032f, 0.116f, 0.097f), new(0.06f, 0.034f, 0.06f)) * SmoothStep(0, 0.012f, point.X);
 
         // Behind the jaw the skin belongs to the neck, and must move as the body's does.
         var neck = SmoothStep(0.012f, -0.012f, point.Y + 0.62f * point.Z - 0.004f);

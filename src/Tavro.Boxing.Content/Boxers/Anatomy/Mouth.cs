@@ -18,7 +18,11 @@ internal static class Mouth
     public static Layers Sculpt(Detail detail)
     {
         var throat = Sheets
-            .Sheet(6, detail.Count(7), (row, across) => OnArch(across * 1.15f, 0.024f - 0.011f * row, 0.0085f + (row == 5 ? 0.006f : 0)))
+            .Sheet(
+                6,
+                detail.Count(7),
+                (row, across) => OnArch(across * 1.15f, 0.024f - 0.011f * row, 0.0085f + (row == 5 ? 0.006f : 0))
+            )
             .Painted(Throat)
             .Skinned(point => On(point.Y < MouthHeight - 0.004f ? FaceBone.Jaw : FaceBone.UpperLip))
             .Placed(Head.Origin);
@@ -35,7 +39,16 @@ internal static class Mouth
                 .Range(0, TeethEachSide)
                 .Select(tooth =>
                     Sheets
-                        .Sheet(2, 3, (row, across) => OnArch((tooth + across) / TeethEachSide, row == 0 ? edge : gum, inset + (across == 0.5f ? 0 : 0.0003f)))
+                        .Sheet(
+                            2,
+                            3,
+                            (row, across) =>
+                                OnArch(
+                                    (tooth + across) / TeethEachSide,
+                                    row == 0 ? edge : gum,
+                                    inset + (across == 0.5f ? 0 : 0.0003f)
+                                )
+                        )
                         .Painted(Enamel * (1 - 0.09f * tooth))
                 )
         );
@@ -44,6 +57,10 @@ internal static class Mouth
     private static Vector3 OnArch(float share, float height, float inset)
     {
         var heading = Sheets.Heading(72 * share);
-        return new Vector3(heading.X * (0.033f - inset / 2), MouthHeight + height, 0.073f + heading.Y * (0.03f - inset));
+        return new Vector3(
+            heading.X * (0.033f - inset / 2),
+            MouthHeight + height,
+            0.073f + heading.Y * (0.03f - inset)
+        );
     }
 }

@@ -18,7 +18,12 @@ internal sealed class Physique(Looks looks)
     public static Shape Neck(Looks looks, Vector3 origin, float shrink = 0)
     {
         var girth = 0.03f * (looks.Muscle - 1) - shrink;
-        return Limb(new Vector3(0, 1.48f, -0.022f) - origin, 0.069f + girth, new Vector3(0, 1.64f, -0.012f) - origin, 0.06f + girth);
+        return Limb(
+            new Vector3(0, 1.48f, -0.022f) - origin,
+            0.069f + girth,
+            new Vector3(0, 1.64f, -0.012f) - origin,
+            0.06f + girth
+        );
     }
 
     public Layers Sculpt(Detail detail)
@@ -68,19 +73,37 @@ internal sealed class Physique(Looks looks)
             .Add(Limb(new(0.014f, 1.485f, 0.045f), 0.011f, new(0.04f, 1.6f, -0.002f), 0.018f), 0.012f)
             .Add(Limb(new(0.028f, 1.468f, 0.06f), 0.009f, new(0.17f, 1.485f, 0.018f), 0.011f), 0.016f)
             // The obliques and the pectoral.
-            .Add(Muscle(new(0.098f * _waist, 0.99f, 0.012f), new(0.104f * _waist, 1.22f, 0.012f), 0.034f, 0.06f), 0.012f)
-            .Add(Box(new(0.078f, 1.378f, 0.073f * chest), new(0.078f, 0.07f, 0.046f * _bulk), 0.044f * _bulk, new(-17, 17, 6)), 0.012f)
+            .Add(
+                Muscle(new(0.098f * _waist, 0.99f, 0.012f), new(0.104f * _waist, 1.22f, 0.012f), 0.034f, 0.06f),
+                0.012f
+            )
+            .Add(
+                Box(
+                    new(0.078f, 1.378f, 0.073f * chest),
+                    new(0.078f, 0.07f, 0.046f * _bulk),
+                    0.044f * _bulk,
+                    new(-17, 17, 6)
+                ),
+                0.012f
+            )
             .Add(Limb(new(0.125f, 1.385f, 0.055f), 0.043f * _bulk, new(0.21f, 1.415f, 0.018f), 0.03f), 0.016f);
 
         for (var row = 0; row < 4; row++)
         {
             var (height, front) = (1.268f - 0.062f * row, Lerp(0.114f * chest, belly + 0.013f, row / 2f));
             var centre = new Vector3(0.035f - 0.001f * row, height, front - 0.028f);
-            clay.Add(Box(centre, new(0.035f, 0.031f, 0.026f), 0.023f, new(3, 12, row * 3 - 9)), 0.009f * _waist * _waist);
+            clay.Add(
+                Box(centre, new(0.035f, 0.031f, 0.026f), 0.023f, new(3, 12, row * 3 - 9)),
+                0.009f * _waist * _waist
+            );
         }
         for (var rib = 0; rib < 3; rib++)
         {
-            var tip = new Vector3((0.1f - 0.004f * rib) * chest, 1.262f - 0.036f * rib, (0.066f - 0.006f * rib) * chest);
+            var tip = new Vector3(
+                (0.1f - 0.004f * rib) * chest,
+                1.262f - 0.036f * rib,
+                (0.066f - 0.006f * rib) * chest
+            );
             clay.Add(Limb(tip, 0.012f, tip + new Vector3(0.038f - 0.003f * rib, 0.036f, -0.04f), 0.016f), 0.01f);
         }
         return clay;
@@ -90,15 +113,27 @@ internal sealed class Physique(Looks looks)
         clay.Add(Limb(OnArm(0), 0.054f * _bulk, OnArm(0.3f), 0.04f * _bulk), 0.016f)
             // The deltoid's three heads, the biceps and the triceps.
             .Add(Muscle(OnArm(-0.066f, 0.012f), OnArm(0.17f, 0.026f), 0.056f * _bulk, 0.06f * _bulk), 0.01f)
-            .Add(Muscle(OnArm(-0.065f, -0.004f, 0.034f), OnArm(0.14f, 0.018f, 0.022f), 0.044f * _bulk, 0.044f * _bulk), 0.008f)
-            .Add(Muscle(OnArm(-0.06f, -0.004f, -0.036f), OnArm(0.13f, 0.018f, -0.024f), 0.044f * _bulk, 0.042f * _bulk), 0.008f)
-            .Add(Muscle(OnArm(0.08f, -0.008f, 0.026f), OnArm(0.285f, -0.004f, 0.022f), 0.042f * _bulk, 0.044f * _bulk), 0.007f)
+            .Add(
+                Muscle(OnArm(-0.065f, -0.004f, 0.034f), OnArm(0.14f, 0.018f, 0.022f), 0.044f * _bulk, 0.044f * _bulk),
+                0.008f
+            )
+            .Add(
+                Muscle(OnArm(-0.06f, -0.004f, -0.036f), OnArm(0.13f, 0.018f, -0.024f), 0.044f * _bulk, 0.042f * _bulk),
+                0.008f
+            )
+            .Add(
+                Muscle(OnArm(0.08f, -0.008f, 0.026f), OnArm(0.285f, -0.004f, 0.022f), 0.042f * _bulk, 0.044f * _bulk),
+                0.007f
+            )
             .Add(Muscle(OnArm(0.04f, 0, -0.03f), OnArm(0.275f, 0, -0.022f), 0.05f * _bulk, 0.044f * _bulk), 0.007f)
             // The elbow and the forearm.
             .Add(Ball(OnArm(0.3f, 0, -0.024f), 0.024f), 0.012f)
             .Add(Limb(OnArm(0.3f), 0.04f * _bulk, OnArm(0.56f), 0.031f), 0.006f)
             .Add(Muscle(OnArm(0.28f, -0.006f, -0.004f), OnArm(0.5f), 0.047f * _bulk, 0.046f * _bulk), 0.012f)
-            .Add(Muscle(OnArm(0.24f, 0.024f, 0.006f), OnArm(0.47f, 0.004f, 0.02f), 0.03f * _bulk, 0.032f * _bulk), 0.008f);
+            .Add(
+                Muscle(OnArm(0.24f, 0.024f, 0.006f), OnArm(0.47f, 0.004f, 0.02f), 0.03f * _bulk, 0.032f * _bulk),
+                0.008f
+            );
 
     private Clay Leg() =>
         new Clay()
@@ -108,14 +143,22 @@ internal sealed class Physique(Looks looks)
             .Add(Egg(new(0.135f, 0.508f, 0.04f), new(0.027f, 0.032f, 0.022f)), 0.014f)
             .Add(Limb(new(0.135f, 0.5f, 0), 0.05f, new(0.156f, 0.27f, 0), 0.04f), 0.01f)
             .Add(Muscle(new(0.12f, 0.5f, -0.024f), new(0.136f, 0.29f, -0.024f), 0.04f * _bulk, 0.048f * _bulk), 0.012f)
-            .Add(Muscle(new(0.154f, 0.51f, -0.02f), new(0.168f, 0.3f, -0.018f), 0.037f * _bulk, 0.046f * _bulk), 0.012f);
+            .Add(
+                Muscle(new(0.154f, 0.51f, -0.02f), new(0.168f, 0.3f, -0.018f), 0.037f * _bulk, 0.046f * _bulk),
+                0.012f
+            );
 
     private Vector4 Tone(Clay clay, Vertex vertex)
     {
         var point = vertex.Position;
-        var joints = Spot(point, OnArm(0.3f, 0, -0.04f), new(0.06f)) + Spot(point, new(0.135f, 0.5f, 0.06f), new(0.07f));
+        var joints =
+            Spot(point, OnArm(0.3f, 0, -0.04f), new(0.06f)) + Spot(point, new(0.135f, 0.5f, 0.06f), new(0.07f));
         var tone = Vector3.Lerp(_complexion.Plain, _complexion.Flushed, 0.6f * joints);
-        tone = Vector3.Lerp(tone, _complexion.Lips, 0.8f * Spot(point, new(0.108f, 1.34f, 0.115f), new(0.018f, 0.016f, 0.06f)));
+        tone = Vector3.Lerp(
+            tone,
+            _complexion.Lips,
+            0.8f * Spot(point, new(0.108f, 1.34f, 0.115f), new(0.018f, 0.016f, 0.06f))
+        );
 
         var underChin = Spot(point, new(0, 1.59f, 0.04f), new(0.1f, 0.085f, 0.1f));
         var openness = clay.Openness(point, vertex.Normal, 0.03f) - 0.5f * underChin;

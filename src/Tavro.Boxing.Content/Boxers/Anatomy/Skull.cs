@@ -44,7 +44,10 @@ internal static class Skull
     {
         var (width, bridge) = (looks.NoseWidth, looks.NoseBridge);
         var tip = new Vector3(0, 0.051f, 0.113f + 0.007f * bridge);
-        clay.Add(Limb(new(0, 0.094f, 0.09f + 0.007f * bridge), 0.0068f, tip + new Vector3(0, 0.006f, -0.001f), 0.009f), 0.008f)
+        clay.Add(
+                Limb(new(0, 0.094f, 0.09f + 0.007f * bridge), 0.0068f, tip + new Vector3(0, 0.006f, -0.001f), 0.009f),
+                0.008f
+            )
             .Add(Limb(new(0.002f, 0.08f, 0.092f), 0.009f, new(0.006f * width, 0.052f, 0.103f), 0.011f), 0.008f)
             .Add(Egg(tip, new(0.0108f * width, 0.0098f, 0.0108f)), 0.005f)
             .Add(Egg(new(0.0125f * width, 0.0465f, 0.109f), new(0.0082f, 0.0078f, 0.0095f)), 0.004f);
@@ -54,7 +57,23 @@ internal static class Skull
     {
         var full = looks.Lips;
         var corner = new Vector3(MouthHalfWidth - 0.003f, MouthHeight, 0.0995f);
-        clay.Add(Limb(new(0.005f, MouthHeight + 0.0042f * full, 0.1095f), 0.0048f * full, corner + new Vector3(0, 0.001f, 0), 0.0025f), 0.004f)
-            .Add(Limb(new(0.005f, MouthHeight - 0.0052f * full, 0.108f), 0.0058f * full, corner - new Vector3(0, 0.001f, 0), 0.0025f), 0.002f);
+        clay.Add(
+                Limb(
+                    new(0.005f, MouthHeight + 0.0042f * full, 0.1095f),
+                    0.0048f * full,
+                    corner + new Vector3(0, 0.001f, 0),
+                    0.0025f
+                ),
+                0.004f
+            )
+            .Add(
+                Limb(
+                    new(0.005f, MouthHeight - 0.0052f * full, 0.108f),
+                    0.0058f * full,
+                    corner - new Vector3(0, 0.001f, 0),
+                    0.0025f
+                ),
+                0.002f
+            );
     }
 }

@@ -20,20 +20,30 @@ internal static class Whiskers
                 patch
                     .Changed(vertex => Raise(vertex, thickness, regions.Min(region => region(vertex.Position))))
                     .Painted(color)
-                    .Shaded(vertex => 0.8f + 0.4f * Grain(new Vector3(MathF.Round(Head.Bearing(vertex.Position) / 2.5f))))
+                    .Shaded(vertex =>
+                        0.8f + 0.4f * Grain(new Vector3(MathF.Round(Head.Bearing(vertex.Position) / 2.5f)))
+                    )
             );
         }
         return (Shaping.Join(grown), face);
     }
 
     public static float BelowCheekLine(Vector3 point) =>
-        Curve(Head.Bearing(point), (0, 0.036f), (14, 0.035f), (24, 0.026f), (45, 0.034f), (66, 0.052f), (76, 0.1f)) - point.Y;
+        Curve(Head.Bearing(point), (0, 0.036f), (14, 0.035f), (24, 0.026f), (45, 0.034f), (66, 0.052f), (76, 0.1f))
+        - point.Y;
 
     public static float AboveThroat(Vector3 point) => MathF.Min(point.Z - 0.012f, point.Y + 0.5f * point.Z + 0.018f);
 
     private static IEnumerable<(float Thickness, Region[] Regions)> Patches(Looks looks)
     {
-        yield return (0.002f, [p => p.Y - BrowLine(p), p => BrowLine(p) + BrowHeight(p) * looks.Brows - p.Y, p => MathF.Min(p.X - 0.011f, p.Z - 0.05f)]);
+        yield return (
+            0.002f,
+            [
+                p => p.Y - BrowLine(p),
+                p => BrowLine(p) + BrowHeight(p) * looks.Brows - p.Y,
+                p => MathF.Min(p.X - 0.011f, p.Z - 0.05f),
+            ]
+        );
 
         Region clearOfLips = p => AroundLips(p, looks.Lips);
         switch (looks.Beard)
@@ -46,10 +56,20 @@ internal static class Whiskers
                 break;
             case BeardStyle.Goatee:
                 yield return (0.007f, [p => -0.01f - p.Y - 0.25f * p.X, p => MathF.Min(0.021f - p.X, p.Z - 0.075f)]);
-                yield return (0.002f, [p => Moustache(p) - 0.003f, p => MathF.Min(p.Y - MouthHeight, p.Z - 0.07f), clearOfLips]);
+                yield return (
+                    0.002f,
+                    [p => Moustache(p) - 0.003f, p => MathF.Min(p.Y - MouthHeight, p.Z - 0.07f), clearOfLips]
+                );
                 break;
             case BeardStyle.Horseshoe:
-                yield return (0.009f, [p => MathF.Min(Moustache(p) + 0.001f, p.Z - 0.06f), p => MathF.Min(p.Y + 0.03f, MathF.Max(p.Y - MouthHeight, p.X - 0.027f)), clearOfLips]);
+                yield return (
+                    0.009f,
+                    [
+                        p => MathF.Min(Moustache(p) + 0.001f, p.Z - 0.06f),
+                        p => MathF.Min(p.Y + 0.03f, MathF.Max(p.Y - MouthHeight, p.X - 0.027f)),
+                        clearOfLips,
+                    ]
+                );
                 break;
         }
     }
@@ -62,15 +82,34 @@ internal static class Whiskers
         return vertex with { Position = vertex.Position + vertex.Normal * height };
     }
 
-    private static float BrowLine(Vector3 point) => Curve(point.X, (0.01f, 0.1025f), (0.03f, 0.1055f), (0.05f, 0.109f), (0.066f, 0.106f));
+    private static float BrowLine(Vector3 point) =>
+        Curve(point.X, (0.01f, 0.1025f), (0.03f, 0.1055f), (0.05f, 0.109f), (0.066f, 0.106f));
 
-    private static float BrowHeight(Vector3 point) => Curve(point.X, (0.01f, 0.0085f), (0.03f, 0.0095f), (0.05f, 0.0078f), (0.066f, 0), (0.07f, -0.004f));
+    private static float BrowHeight(Vector3 point) =>
+        Curve(point.X, (0.01f, 0.0085f), (0.03f, 0.0095f), (0.05f, 0.0078f), (0.066f, 0), (0.07f, -0.004f));
 
     private static float JawLine(Vector3 point) =>
-        Curve(Head.Bearing(point), (0, -0.012f), (10, -0.014f), (20, -0.02f), (45, -0.006f), (66, 0.018f), (73, 0.05f), (77, 0.1f));
+        Curve(
+            Head.Bearing(point),
+            (0, -0.012f),
+            (10, -0.014f),
+            (20, -0.02f),
+            (45, -0.006f),
+            (66, 0.018f),
+            (73, 0.05f),
+            (77, 0.1f)
+        );
 
     private static float Moustache(Vector3 point) =>
-        Curve(point.X, (0, 0.033f), (0.014f, 0.034f), (0.028f, 0.027f), (0.037f, 0.012f), (0.043f, -0.035f), (0.05f, -0.1f)) - point.Y;
+        Curve(
+            point.X,
+            (0, 0.033f),
+            (0.014f, 0.034f),
+            (0.028f, 0.027f),
+            (0.037f, 0.012f),
+            (0.043f, -0.035f),
+            (0.05f, -0.1f)
+        ) - point.Y;
 
     private static float AroundLips(Vector3 point, float fullness)
     {

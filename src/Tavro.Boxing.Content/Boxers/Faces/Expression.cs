@@ -9,19 +9,66 @@ public readonly record struct Expression
     private const float ShutUpperLid = 34;
     private const float ShutLowerLid = 12;
 
-    public static Expression Idle { get; } = new() { BrowLift = -1.5f, Frown = 7, UpperLids = 3, LowerLids = 3 };
+    public static Expression Idle { get; } =
+        new()
+        {
+            BrowLift = -1.5f,
+            Frown = 7,
+            UpperLids = 3,
+            LowerLids = 3,
+        };
 
     public static Expression Angry { get; } =
-        new() { BrowLift = -4.5f, Frown = 19, UpperLids = 4, LowerLids = 8, JawDrop = 3.5f, Snarl = 5, Smile = -3, MouthWidth = 5 };
+        new()
+        {
+            BrowLift = -4.5f,
+            Frown = 19,
+            UpperLids = 4,
+            LowerLids = 8,
+            JawDrop = 3.5f,
+            Snarl = 5,
+            Smile = -3,
+            MouthWidth = 5,
+        };
 
     public static Expression Happy { get; } =
-        new() { BrowLift = 3, Frown = -3, LowerLids = 9, JawDrop = 4.5f, Snarl = 3, Smile = 12, MouthWidth = 9 };
+        new()
+        {
+            BrowLift = 3,
+            Frown = -3,
+            LowerLids = 9,
+            JawDrop = 4.5f,
+            Snarl = 3,
+            Smile = 12,
+            MouthWidth = 9,
+        };
 
     public static Expression Hurt { get; } =
-        new() { BrowLift = -2, Frown = -14, UpperLids = 22, LowerLids = 13, JawDrop = 7, JawSkew = 4, Snarl = 4, Smile = -5, MouthWidth = 5, Lopsided = 0.4f };
+        new()
+        {
+            BrowLift = -2,
+            Frown = -14,
+            UpperLids = 22,
+            LowerLids = 13,
+            JawDrop = 7,
+            JawSkew = 4,
+            Snarl = 4,
+            Smile = -5,
+            MouthWidth = 5,
+            Lopsided = 0.4f,
+        };
 
     public static Expression Scared { get; } =
-        new() { BrowLift = 6.5f, Frown = -17, UpperLids = -11, LowerLids = -4, JawDrop = 9, Smile = -5, MouthWidth = -3 };
+        new()
+        {
+            BrowLift = 6.5f,
+            Frown = -17,
+            UpperLids = -11,
+            LowerLids = -4,
+            JawDrop = 9,
+            Smile = -5,
+            MouthWidth = -3,
+        };
 
     public float BrowLift { get; init; }
 
@@ -70,10 +117,16 @@ public readonly record struct Expression
         {
             Jaw => (default, new(JawDrop, JawSkew, 0)),
             UpperLip => (new(0, Snarl, Snarl / 4), default),
-            LeftUpperLid or RightUpperLid => (default, new(MathF.Min(UpperLids * effort, ShutUpperLid), 0, side * Frown / 3)),
+            LeftUpperLid or RightUpperLid => (
+                default,
+                new(MathF.Min(UpperLids * effort, ShutUpperLid), 0, side * Frown / 3)
+            ),
             LeftLowerLid or RightLowerLid => (default, new(-LowerLids, 0, 0)),
             LeftBrow or RightBrow => (new(-side * MathF.Abs(Frown) / 9, BrowLift * effort, 0), new(0, 0, side * Frown)),
-            LeftMouthCorner or RightMouthCorner => (new Vector3(side * MouthWidth, Smile, -MouthWidth / 2) * effort, default),
+            LeftMouthCorner or RightMouthCorner => (
+                new Vector3(side * MouthWidth, Smile, -MouthWidth / 2) * effort,
+                default
+            ),
             _ => default,
         };
         return (rest + move.Shift * Millimetre, Quaternion.Euler(move.Turn));

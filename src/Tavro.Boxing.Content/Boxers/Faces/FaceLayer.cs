@@ -34,7 +34,9 @@ public static class FaceLayer
             time =>
             {
                 var breath = (1 - MathF.Cos(time / BreathSeconds * MathF.Tau)) / 2;
-                var blink = blinks.Max(moment => Scalar.SmoothStep(BlinkSeconds / 2, BlinkSeconds / 8, MathF.Abs(time - moment)));
+                var blink = blinks.Max(moment =>
+                    Scalar.SmoothStep(BlinkSeconds / 2, BlinkSeconds / 8, MathF.Abs(time - moment))
+                );
                 return look.Blinking(blink) with { JawDrop = look.JawDrop + BreathJawDegrees * breath };
             }
         );
@@ -44,7 +46,11 @@ public static class FaceLayer
     private static AnimatorState Passing(string name, Expression look, float seconds)
     {
         var tracks = Tracks(seconds, time => look.Blinking(Scalar.SmoothStep(BlinkSeconds, BlinkSeconds / 2, time)));
-        return new AnimatorState(name, new AnimationClip(name, seconds, tracks)) { ReturnsTo = Idle, FadeSeconds = 0.35f };
+        return new AnimatorState(name, new AnimationClip(name, seconds, tracks))
+        {
+            ReturnsTo = Idle,
+            FadeSeconds = 0.35f,
+        };
     }
 
     private static Track[] Tracks(float seconds, Func<float, Expression> lookAt)

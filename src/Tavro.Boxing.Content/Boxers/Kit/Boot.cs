@@ -31,7 +31,9 @@ internal static class Boot
         var laces = detail.IsFine ? Laces.Cross(7, Eyelet, new Vector3(0, 0.3f, 0.9f)) : null;
         return new Layers(
             Leather: upper.Skinned(BoxerSkinning.Leg),
-            Matt: Shaping.Join(Shaping.Join(Sole(detail), Sock(detail)).Painted(Rubber), laces).Skinned(BoxerSkinning.Leg)
+            Matt: Shaping
+                .Join(Shaping.Join(Sole(detail), Sock(detail)).Painted(Rubber), laces)
+                .Skinned(BoxerSkinning.Leg)
         );
     }
 
@@ -41,7 +43,11 @@ internal static class Boot
     private static Vector3 Eyelet(float share, int side)
     {
         var height = Curve(share, (0, 0.03f), (0.4f, 0.1f), (1, Top - 0.015f));
-        var within = new Vector3(Middle - 0.016f * share * share + side * 0.016f, height, Curve(share, (0, 0.11f), (0.4f, 0.01f), (1, 0)));
+        var within = new Vector3(
+            Middle - 0.016f * share * share + side * 0.016f,
+            height,
+            Curve(share, (0, 0.11f), (0.4f, 0.01f), (1, 0))
+        );
         var heading = Sheets.Heading(Curve(share, (0, 20), (0.4f, 65), (0.6f, 90)));
         return Upper.Surface(within, new Vector3(0, heading.Y, heading.X));
     }
@@ -67,7 +73,9 @@ internal static class Boot
         return Sheets.Loft(
             rings.Length,
             detail.Count(16),
-            (ring, around) => new Vector3(0.153f, Top + rings[ring].Height, -0.007f) + new Vector3(around.X, 0, around.Y) * rings[ring].Radius
+            (ring, around) =>
+                new Vector3(0.153f, Top + rings[ring].Height, -0.007f)
+                + new Vector3(around.X, 0, around.Y) * rings[ring].Radius
         );
     }
 }

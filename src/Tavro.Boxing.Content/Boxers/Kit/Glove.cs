@@ -37,10 +37,22 @@ internal static class Glove
             .Dyed(outfit.Trim, Chevron(0.075f))
             .Creased(Padding, 0.02f);
         var cuff = Sheets
-            .Loft(CuffRings.Length, detail.Count(18), (ring, around) => new(around * CuffRings[ring].Radius, CuffRings[ring].Along))
+            .Loft(
+                CuffRings.Length,
+                detail.Count(18),
+                (ring, around) => new(around * CuffRings[ring].Radius, CuffRings[ring].Along)
+            )
             .Painted(outfit.Gloves)
             .Dyed(outfit.Trim, point => point.Z + 0.068f, point => -0.012f - point.Z, point => point.Y + 0.04f);
-        var laces = detail.IsFine ? Bind(Laces.Cross(4, (share, side) => new(side * 0.017f, -0.051f - 0.008f * share * share, -0.07f + 0.115f * share), -Vector3.Up)) : null;
+        var laces = detail.IsFine
+            ? Bind(
+                Laces.Cross(
+                    4,
+                    (share, side) => new(side * 0.017f, -0.051f - 0.008f * share * share, -0.07f + 0.115f * share),
+                    -Vector3.Up
+                )
+            )
+            : null;
         return new Layers(Leather: Bind(Shaping.Join(fist, cuff)), Matt: laces);
     }
 
@@ -57,7 +69,12 @@ internal static class Glove
         var along = BoxerRig.Knuckles(HumanBone.RightHand).Normalized;
         var back = Vector3.Cross(BoxerRig.ThumbDirection, along);
         var wrist = BoxerRig.RestPosition(HumanBone.RightHand);
-        var hand = Matrix4x4.Create(new Vector4(BoxerRig.ThumbDirection, 0), new(back, 0), new(along, 0), new(wrist, 1));
+        var hand = Matrix4x4.Create(
+            new Vector4(BoxerRig.ThumbDirection, 0),
+            new(back, 0),
+            new(along, 0),
+            new(wrist, 1)
+        );
         return piece.Placed(hand).Skinned(BoxerSkinning.Arm);
     }
 }

@@ -20,7 +20,15 @@ internal static class Trunks
         var cloth = new Clay { IsMirrored = true }
             .Add(Egg(new(0, 0.985f, 0.002f), new(waist.X, 0.16f, waist.Y)))
             .Add(Egg(new(0.058f, 0.915f, -0.036f), new Vector3(0.085f, 0.092f, 0.088f)), 0.03f)
-            .Add(Limb(new(0.076f * looks.Waist, 0.89f, 0.004f), leg - 0.004f, new(0.132f, Hem - 0.02f, 0.006f), leg + 0.004f), 0.035f);
+            .Add(
+                Limb(
+                    new(0.076f * looks.Waist, 0.89f, 0.004f),
+                    leg - 0.004f,
+                    new(0.132f, Hem - 0.02f, 0.006f),
+                    leg + 0.004f
+                ),
+                0.035f
+            );
         var legs = cloth
             .ToMesh(detail.Cell(0.0195f))
             .Within(point => point.Y - Hem, point => BandBottom + 0.015f - point.Y)
@@ -28,7 +36,9 @@ internal static class Trunks
             .Painted(outfit.Trunks)
             .Dyed(outfit.Trim, point => Hem + 0.022f - point.Y)
             .Dyed(outfit.Trim, point => point.X - 0.11f, point => 0.024f - point.Z, point => point.Z + 0.02f)
-            .Shaded(vertex => (1 + 45 * Fold(vertex.Position)) * Lerp(1, 0.55f, SmoothStep(0.97f, 1.01f, vertex.Position.Y)));
+            .Shaded(vertex =>
+                (1 + 45 * Fold(vertex.Position)) * Lerp(1, 0.55f, SmoothStep(0.97f, 1.01f, vertex.Position.Y))
+            );
         return new Layers(Satin: Shaping.Join(legs, Waistband(outfit, waist, detail)).Skinned(BoxerSkinning.Leg));
     }
 
@@ -60,7 +70,16 @@ internal static class Trunks
             )
             .Painted(outfit.Trim)
             .Shaded(vertex => 0.9f + 0.1f * MathF.Cos((vertex.Position.Y - BandBottom) / BandHeight * 8 * MathF.PI))
-            .Dyed(outfit.Trunks * 0.55f, point => MathF.Min(Label - point.X, point.Z), point => point.Y - BandBottom - 0.016f, point => BandBottom + BandHeight - 0.016f - point.Y)
-            .Dyed(outfit.Trim, point => MathF.Min(point.Z, point.Y - BandBottom - 0.026f - 0.7f * point.X), point => BandBottom + 0.062f - point.Y - 0.7f * point.X);
+            .Dyed(
+                outfit.Trunks * 0.55f,
+                point => MathF.Min(Label - point.X, point.Z),
+                point => point.Y - BandBottom - 0.016f,
+                point => BandBottom + BandHeight - 0.016f - point.Y
+            )
+            .Dyed(
+                outfit.Trim,
+                point => MathF.Min(point.Z, point.Y - BandBottom - 0.026f - 0.7f * point.X),
+                point => BandBottom + 0.062f - point.Y - 0.7f * point.X
+            );
     }
 }

@@ -69,7 +69,9 @@ internal static class Cutting
         {
             var edge = (long)from * depths.Length + to;
             if (cutEdges.TryAdd(edge, vertices.Count))
-                vertices.Add(Between(mesh.Vertices[from], mesh.Vertices[to], depths[from] / (depths[from] - depths[to])));
+                vertices.Add(
+                    Between(mesh.Vertices[from], mesh.Vertices[to], depths[from] / (depths[from] - depths[to]))
+                );
             return cutEdges[edge];
         }
     }

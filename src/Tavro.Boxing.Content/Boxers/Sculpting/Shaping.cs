@@ -29,7 +29,8 @@ internal static class Shaping
 
         public Mesh Painted(Vector4 color) => mesh.Changed(vertex => vertex with { Color = color });
 
-        public Mesh Painted(Func<Vertex, Vector4> paint) => mesh.Changed(vertex => vertex with { Color = paint(vertex) });
+        public Mesh Painted(Func<Vertex, Vector4> paint) =>
+            mesh.Changed(vertex => vertex with { Color = paint(vertex) });
 
         /// <summary>Paints a sheet or a loft, whose rows have that many points each.</summary>
         public Mesh PaintedByRow(int columns, Func<int, Vector4> paint) =>

@@ -29,7 +29,15 @@ public static class Studio
 
     private static Camera Build(Vector3 eye, Vector3 focus, float fieldOfView, params ReadOnlySpan<Part?> contents)
     {
-        var camera = new Camera { FieldOfView = fieldOfView, Near = 0.5f, Far = 20 }.OnNode("Camera").At(eye).Facing(focus);
+        var camera = new Camera
+        {
+            FieldOfView = fieldOfView,
+            Near = 0.5f,
+            Far = 20,
+        }
+            .OnNode("Camera")
+            .At(eye)
+            .Facing(focus);
         camera.Subject = Node("Studio", Lights(), camera).With(contents);
         return camera;
     }
