@@ -1,0 +1,92 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.WebUtilities;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Tavro.Server.Hosting;
+
+/// <summary>One web server for all the HTTP ports, each with routes of its own, and one way for them to refuse.</summary>
+internal static class WebServices
+{
+    private const int MaxBodyBytes = 16 * 1024;
+
+    private static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(2);
+
+    public static WebApplication Create(ServerSockets sockets, Action<string> log)
+    {
+        var listeners = sockets.Listeners.ToDictionary(socket => socket.LocalEndPoint!);
+        var builder = WebApplication.CreateEmptyBuilder(
+            new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory }
+        );
+        builder
+            .WebHost.UseKestrelCore()
+            .UseSockets(transport => transport.CreateBoundListenSocket = endpoint => listeners[endpoint]);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            foreach (var endpoint in listeners.Keys)
+                kestrel.Listen((IPEndPoint)endpoint);
+        });
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownPatience);
+
+        var app = builder.Build();
+        app.Use((context, next) => Guard(context, next, log));
+        app.UseWebSockets();
+        return app;
+    }
+
+    /// <summary>Adds the routes of the service that listens on a port.</summary>
+    public static void Serve(this WebApplication app, int port, Action<IEndpointRouteBuilder> map) =>
+        app.MapWhen(context => context.Connection.LocalPort == port, service => service.UseRouting().UseEndpoints(map));
+
+    public static string? BearerToken(this HttpContext context) =>
+        context.Request.Headers.Authorization.ToString().Split(' ', 2) is [var scheme, var token]
+        && scheme.Equals("Bearer", StringComparison.OrdinalIgnoreCase)
+            ? token
+            : null;
+
+    private static async Task Guard(HttpContext context, RequestDelegate next, Action<string> log)
+    {
+        var response = context.Response;
+        response.Headers.Server = ServerProbe.ServerName;
+        try
+        {
+            await next(context);
+            if (response is { HasStarted: false, StatusCode: >= 400 and var status })
+                await Refuse(response, status, ReasonPhrases.GetReasonPhrase(status));
+        }
+        catch (RefusalException refusal)
+        {
+            await Refuse(response, (int)refusal.Status, refusal.Message);
+        }
+        catch (BadHttpRequestException bad) when (!response.HasStarted)
+        {
+            await Refuse(response, bad.StatusCode, ReasonPhrases.GetReasonPhrase(bad.StatusCode));
+        }
+        catch (Exception exception) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            log($"{context.GetEndpoint()?.DisplayName} failed: {exception}");
+            if (!response.HasStarted)
+                await Refuse(response, StatusCodes.Status500InternalServerError, "Something went wrong on the server");
+        }
+    }
+
+    private static Task Refuse(HttpResponse response, int status, string error)
+    {
+        response.StatusCode = status;
+        return response.WriteAsJsonAsync(new { success = false, error });
+    }
+
+    /// <summary>Leaves the process's signals to whoever owns the server, which may be a game.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Data;
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Tavro.Server.Storage;
+
+/// <summary>The server's one SQLite file. Transactions take turns, so none ever sees another half done.</summary>
+internal sealed class Database : IDisposable
+{
+    private const string FileName = "server.db";
+
+    // A commit is with the system before it is acknowledged, so it outlives a killed server.
+    private const string Settings =
+        "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA secure_delete = ON;";
+
+    private readonly SqliteConnection _connection;
+    private readonly Lock _turn = new();
+
+    private Database(SqliteConnection connection) => _connection = connection;
+
+    public static Database Open(string directory)
+    {
+        var path = Path.Combine(directory, FileName);
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString
+        );
+        try
+        {
+            Directory.CreateDirectory(directory);
+            if (!File.Exists(path))
+                PrivateFile.Write(path, "");
+            connection.Open();
+            connection.Execute(Settings);
+            using var schema = new StreamReader(
+                typeof(Database).Assembly.GetManifestResourceStream(typeof(Database), "Schema.sql")!
+            );
+            connection.Execute(schema.ReadToEnd());
+            return new Database(connection);
+        }
+        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            connection.Dispose();
+            throw new ServerStartException($"Can't open the database {path}: {exception.Message}");
+        }
+    }
+
+    /// <summary>Does all of the work or, if it throws, none of it.</summary>
+    public T Transact<T>(Func<IDbConnection, T> work)
+    {
+        lock (_turn)
+        {
+            using var transaction = _connection.BeginTransaction(deferred: true);
+            var result = work(_connection);
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_turn)
+            _connection.Dispose();
+    }
+}
