@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using SkiaSharp;
+using Tavro.Engine;
 using Tavro.Engine.Desktop;
 using Tavro.Engine.Interface;
 using Tavro.Launcher;
@@ -28,10 +29,10 @@ public sealed class Performance : IDisposable
         Dice.Source = new Random(1);
         if (!act.Seat.FirstStart)
             _game.Loop.Store.SetString("tutorEnd", "true");
-        if (act.Showing.Draws)
+        if (act.Showing.Draws || IsInWindow)
         {
             var (width, height) = act.Options.Window;
-            _host = DesktopHost.Open(_game.Loop, new WindowOptions(act.Seat.Name, width, height, Offscreen: true));
+            _host = DesktopHost.Open(_game.Loop, new WindowOptions(act.Seat.Name, width, height, Offscreen: !IsInWindow));
         }
     }
 
@@ -48,9 +49,13 @@ public sealed class Performance : IDisposable
     /// <summary>Otherwise only pictures are drawn.</summary>
     public bool DrawsEveryFrame { get; set; }
 
+    private bool IsInWindow => Act.Seat.Display is not null;
+
     public void Run(Func<Player, Task> script)
     {
         var playing = script(new Player(this));
+        if (IsInWindow)
+            RunInWindow(playing);
         var seconds = FrameSeconds;
         while (!playing.IsCompleted)
         {
@@ -67,11 +72,7 @@ public sealed class Performance : IDisposable
     }
 
     /// <summary>Draws the game as it is now; null when the journey runs without the renderer.</summary>
-    public SKImage? Photograph()
-    {
-        _host?.Draw();
-        return _host?.Screenshot();
-    }
+    public SKImage? Photograph() => _host?.Screenshot();
 
     public string Describe(Exception failure)
     {
@@ -87,6 +88,17 @@ public sealed class Performance : IDisposable
     }
 
     private static float SecondsSince(long timestamp) => (float)Stopwatch.GetElapsedTime(timestamp).TotalSeconds;
+
+    private void RunInWindow(Task playing)
+    {
+        _host!.Presented += () =>
+        {
+            FailOnError();
+            if (playing.IsCompleted)
+                GameLoop.Quit();
+        };
+        _host.Run();
+    }
 
     private FrameCost Step(float seconds)
     {

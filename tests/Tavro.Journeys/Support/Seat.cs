@@ -18,4 +18,7 @@ public sealed record Seat(string Name = "player")
 
     /// <summary>Whether the clock keeps pace with the wall's from the start, as play with others needs.</summary>
     public bool RealTime { get; init; }
+
+    /// <summary>The name of a <see cref="VirtualDisplay"/>, for a game that runs in its real window there.</summary>
+    public string? Display { get; init; }
 }

@@ -9,6 +9,9 @@ namespace Tavro.Journeys.Support;
 /// </summary>
 public sealed class Stage : IAsyncDisposable
 {
+    /// <summary>Where a game in a real window records its sound, in place of playing it.</summary>
+    public const string SoundFile = "sound.raw";
+
     private static readonly TimeSpan LongestAct = TimeSpan.FromMinutes(8);
 
     private readonly Showing _showing;
@@ -61,6 +64,12 @@ public sealed class Stage : IAsyncDisposable
         {
             RedirectStandardError = true,
         };
+        if (act.Seat.Display is { } display)
+        {
+            start.Environment["DISPLAY"] = display;
+            start.Environment["SDL_AUDIO_DRIVER"] = "disk";
+            start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.Combine(Folder, SoundFile);
+        }
         using var process = Process.Start(start)!;
         var complaint = process.StandardError.ReadToEndAsync();
         try

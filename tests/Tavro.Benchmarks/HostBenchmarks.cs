@@ -1,0 +1,34 @@
+using System.Diagnostics;
+using Tavro.Benchmarks.Support;
+using Tavro.Journeys.Desktop;
+using Tavro.Journeys.Support;
+
+namespace Tavro.Benchmarks;
+
+public static class HostBenchmarks
+{
+    private const int Starts = 5;
+
+    [Benchmark("start_first_picture_s")]
+    public static async Task Start(Stage stage)
+    {
+        var seconds = new List<double>();
+        while (seconds.Count < Starts)
+        {
+            using var display = new VirtualDisplay(stage.Folder);
+            var watch = Stopwatch.StartNew();
+            using var game = await display.StartGame(stage.Folder);
+            seconds.Add(watch.Elapsed.TotalSeconds);
+            game.AskToEnd();
+        }
+        Figure.Report("start_first_picture_s", seconds.Median(), atMost: 1.5);
+    }
+
+    /// <summary>The yardstick for the other frame times.</summary>
+    [Benchmark("bare_frame_ms", Draws = true, Scene = null)]
+    public static async Task BareFrame(Player player)
+    {
+        BareFloor.Spawn();
+        Figure.Report("bare_frame_ms", (await FrameSample.Take(player)).MedianFrameMs);
+    }
+}
