@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tavro.Engine.Desktop.Rendering;
 using Tavro.Engine.Desktop.Sound;
@@ -29,6 +30,8 @@ public sealed class DesktopHost : IDisposable
     {
         var input = _window.IsOffscreen ? null : new InputPump(_window, _loop.Input, _loop.Device);
         using var speakers = _window.IsOffscreen ? null : new Speakers(_loop.Audio);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var pacer = new FramePacer();
         _loop.Drawing += Present;
         while (!_loop.IsQuitting)
@@ -58,6 +61,13 @@ public sealed class DesktopHost : IDisposable
     {
         _compositor.Dispose();
         _window.Dispose();
+    }
+
+    // The first signal lets the game save; a second ends it at once.
+    private void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !_loop.IsQuitting;
+        GameLoop.Quit();
     }
 
     private void Present()

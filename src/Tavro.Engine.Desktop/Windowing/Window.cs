@@ -94,7 +94,7 @@ internal sealed unsafe class Window : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         else if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, IsOffscreen ? "1" : "0");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, _device.IsMobile ? "0" : "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

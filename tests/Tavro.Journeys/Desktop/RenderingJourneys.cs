@@ -49,7 +49,9 @@ public static class RenderingJourneys
             new(Matrix4x4.CreateTranslation(2, 0, 0), new Vector4(1, 0, 1, 1)),
         ];
         Node("Near", new MeshRenderer(Ball, glass with { Color = Red })).At(0, 1.7f, -1).Spawn();
-        Node("Far", new MeshRenderer(Ball, glass), new InstancedMeshRenderer(Ball, glass, copies)).At(0, 1.7f, 0).Spawn();
+        Node("Far", new MeshRenderer(Ball, glass), new InstancedMeshRenderer(Ball, glass, copies))
+            .At(0, 1.7f, 0)
+            .Spawn();
         await Wait.NextFrame;
 
         Assert.Equal(SKColors.Red, ColourAt(camera, new(0, 1.7f, 0)));
@@ -62,7 +64,14 @@ public static class RenderingJourneys
         using var host = OpenRenderer();
         var world = BareFloor.Spawn();
         var studio = Node("Studio", new MeshRenderer(Ball, new Material { Shading = Shading.Unlit, Color = Red }));
-        var camera = studio.Add(new Camera { Subject = studio }.OnNode("Camera").At(0, -0.5f, -2).Object).Require<Camera>();
+        var camera = studio
+            .Add(
+                new Camera { Subject = studio }
+                    .OnNode("Camera")
+                    .At(0, -0.5f, -2)
+                    .Object
+            )
+            .Require<Camera>();
         studio.At(0, 1, 0).Spawn();
         await Wait.NextFrame;
 

@@ -41,7 +41,15 @@ public static class WindowJourneys
     {
         using var display = new VirtualDisplay(stage.Folder);
         await stage.Play(AtADesk, new Seat { Scene = null, Display = display.Name });
-        await stage.Play(OnAPhone, new Seat { Scene = null, Display = display.Name, Phone = true });
+        await stage.Play(
+            OnAPhone,
+            new Seat
+            {
+                Scene = null,
+                Display = display.Name,
+                Phone = true,
+            }
+        );
     }
 
     private static async Task AtADesk(Player player)
@@ -113,7 +121,7 @@ public static class WindowJourneys
 
     // With no window manager, nobody else places the window or gives it the keyboard.
     private static Task TakeWindow(Player player, string more) =>
-        Send(player, $"search --sync --pid {Environment.ProcessId} windowmove --sync %1 0 0 windowfocus --sync %1 {more}");
+        Send(player, $"search --sync --name {player.Seat.Name} windowmove %1 0 0 windowfocus --sync %1 {more}");
 
     private static async Task Send(Player player, string commands, Func<bool>? isHeard = null)
     {

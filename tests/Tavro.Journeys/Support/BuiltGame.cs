@@ -8,7 +8,10 @@ public static class BuiltGame
 {
     public static Process Start(string folder, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Game).Assembly.Location, "--data-dir", Path.Combine(folder, "data")])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(Game).Assembly.Location, "--data-dir", Path.Combine(folder, "data")]
+        )
         {
             RedirectStandardError = true,
         };

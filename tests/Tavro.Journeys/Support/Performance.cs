@@ -32,7 +32,10 @@ public sealed class Performance : IDisposable
         if (act.Showing.Draws || IsInWindow)
         {
             var (width, height) = act.Options.Window;
-            _host = DesktopHost.Open(_game.Loop, new WindowOptions(act.Seat.Name, width, height, Offscreen: !IsInWindow));
+            _host = DesktopHost.Open(
+                _game.Loop,
+                new WindowOptions(act.Seat.Name, width, height, Offscreen: !IsInWindow)
+            );
         }
     }
 

@@ -14,8 +14,22 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(string folder)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] arguments =
+        [
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24",
+            "-fbdir",
+            folder,
+            "-nolisten",
+            "tcp",
+            "-noreset",
+        ];
+        _server = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new JourneyException(_server.StandardError.ReadToEnd())}";
     }
 
