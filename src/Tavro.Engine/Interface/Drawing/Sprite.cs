@@ -9,7 +9,7 @@ public abstract class Sprite
     /// <summary>Width over height, where it has a shape of its own.</summary>
     public virtual float Aspect => 1;
 
-    public static implicit operator Sprite(Texture texture) => new Picture(texture);
+    public static implicit operator Sprite(Texture texture) => new TextureSprite(texture);
 
     public abstract void Draw(Painter painter, SKRect area, Color tint);
 }

@@ -4,14 +4,14 @@ using Tavro.Engine.Graphics;
 namespace Tavro.Engine.Interface.Drawing;
 
 /// <summary>A texture as a sprite. It keeps its shape, within the area or, if it covers, cut to it.</summary>
-public sealed class Picture(Func<Texture> make) : Sprite
+public sealed class TextureSprite(Func<Texture> make) : Sprite
 {
     private static readonly SKSamplingOptions Enlarged = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly Lazy<Texture> _texture = new(make);
 
-    public Picture(Texture texture)
+    public TextureSprite(Texture texture)
         : this(() => texture) { }
 
     /// <summary>Made on first use, which may be a preparation's.</summary>

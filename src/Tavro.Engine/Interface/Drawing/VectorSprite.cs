@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tavro.Engine.Interface.Drawing;
 
 /// <summary>An outline filled with the image's colour, sharp at any size; given as SVG path data in a square box.</summary>
-public sealed class Shape(string pathData, float boxSize = 24) : Sprite
+public sealed class VectorSprite(string pathData, float boxSize = 24) : Sprite
 {
     public SKPath Path => field ??= SKPath.ParseSvgPathData(pathData);
 
