@@ -9,7 +9,8 @@ public static class Art
     public const float LogoAspect = 2;
 
     public static TextureSprite Logo { get; } = new(() => Texture.Paint(1200, 600, PaintLogo));
-    public static TextureSprite Backdrop { get; } = new(() => Texture.Paint(1600, 900, PaintBackdrop)) { Covers = true };
+    public static TextureSprite Backdrop { get; } =
+        new(() => Texture.Paint(1600, 900, PaintBackdrop)) { Covers = true };
     public static TextureSprite Coin { get; } = new(() => Texture.Paint(128, 128, PaintCoin));
     public static TextureSprite Gem { get; } = new(() => Texture.Paint(128, 128, PaintGem));
 
@@ -64,7 +65,13 @@ public static class Art
         canvas.Glow(60, 900, 820, Theme.Red.WithAlpha(0.34f));
         canvas.Glow(1560, 0, 900, Theme.Blue.WithAlpha(0.3f));
 
-        (float Left, float Width, float Alpha)[] slashes = [(120, 190, 0.025f), (340, 36, 0.03f), (1010, 300, 0.025f), (1340, 60, 0.035f)];
+        (float Left, float Width, float Alpha)[] slashes =
+        [
+            (120, 190, 0.025f),
+            (340, 36, 0.03f),
+            (1010, 300, 0.025f),
+            (1340, 60, 0.035f),
+        ];
         foreach (var (left, width, alpha) in slashes)
         {
             var lean = 900 * Theme.Slant;

@@ -1,5 +1,7 @@
+extern alias IconPackage;
+
 using System.Collections.Concurrent;
-using Material.Icons;
+using IconPackage::Material.Icons;
 
 namespace Tavro.Boxing.Content.Screens.Kit;
 

@@ -28,8 +28,18 @@ public static class Painting
         public void Fill(SKPath path, Color top, Color bottom)
         {
             var (from, to) = (new SKPoint(0, path.Bounds.Top), new SKPoint(0, path.Bounds.Bottom));
-            using var shader = SKShader.CreateLinearGradient(from, to, [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = shader };
+            using var shader = SKShader.CreateLinearGradient(
+                from,
+                to,
+                [top.ToSkia(), bottom.ToSkia()],
+                SKShaderTileMode.Clamp
+            );
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                IsDither = true,
+                Shader = shader,
+            };
             canvas.DrawPath(path, paint);
         }
 

@@ -5,5 +5,6 @@ public sealed class Spin : Component
 {
     public float DegreesPerSecond { get; init; } = 300;
 
-    protected override void OnUpdate() => Object.LocalRotation = Quaternion.Euler(0, 0, -Time.RealNow * DegreesPerSecond);
+    protected override void OnUpdate() =>
+        Object.LocalRotation = Quaternion.Euler(0, 0, -Time.RealNow * DegreesPerSecond);
 }

@@ -51,18 +51,38 @@ public static class Theme
     public static readonly Plate Tile = new(Raised, Raised * 0.8f) { Radius = Radius };
 
     /// <summary>A hollow in a card: a field, a list, an empty slot.</summary>
-    public static readonly Plate Well = new(Ground.WithAlpha(0.8f)) { Radius = Radius, Border = Line, BorderWidth = 1 };
+    public static readonly Plate Well = new(Ground.WithAlpha(0.8f))
+    {
+        Radius = Radius,
+        Border = Line,
+        BorderWidth = 1,
+    };
 
     /// <summary>A dark, see-through ground over the 3D picture.</summary>
     public static readonly Plate Glass = new(Ground.WithAlpha(0.78f)) { Radius = Radius };
 
-    public static readonly Plate SlantedGlass = new(Ground.WithAlpha(0.78f)) { Slant = Slant };
+    public static readonly Plate SlantedGlass = new(Ground.WithAlpha(0.78f))
+    {
+        Slant = Slant,
+        Border = Line.WithAlpha(0.8f),
+        BorderWidth = 1,
+    };
 
     /// <summary>A white border, to be tinted: a selection, a focus, a rarity.</summary>
-    public static readonly Plate Frame = new(Color.Clear) { Radius = Radius, Border = Color.White, BorderWidth = 2.5f };
+    public static readonly Plate Frame = new(Color.Clear)
+    {
+        Radius = Radius,
+        Border = Color.White,
+        BorderWidth = 2.5f,
+    };
 
     public static readonly Plate Disc = new(Color.White) { Radius = Plate.Round };
-    public static readonly Plate Ring = new(Color.Clear) { Radius = Plate.Round, Border = Color.White, BorderWidth = 3 };
+    public static readonly Plate Ring = new(Color.Clear)
+    {
+        Radius = Plate.Round,
+        Border = Color.White,
+        BorderWidth = 3,
+    };
 
     /// <summary>A soft white light, to be tinted.</summary>
     public static readonly Plate Glow = new(Color.White, Color.White.WithAlpha(0)) { Shade = Shade.Outwards };
@@ -71,7 +91,7 @@ public static class Theme
     public static readonly Plate Stripe = new(Color.White) { Slant = Slant };
 
     public static readonly Plate TabOn = Slanted(Red);
-    public static readonly Plate TabOff = Slanted(Surface * 1.2f);
+    public static readonly Plate TabOff = Slanted(Raised);
 
     /// <summary>The game's plate in a colour: slanted, and lit from above. A negative lean mirrors it.</summary>
     public static Plate Slanted(Color color, float lean = 1) =>

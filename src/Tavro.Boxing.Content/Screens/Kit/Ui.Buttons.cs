@@ -4,7 +4,12 @@ public static partial class Ui
 {
     private static readonly Plate[] Faces =
     [
-        new(Theme.Raised * 1.25f, Theme.Raised * 0.85f) { Slant = Theme.Slant, Border = Theme.Line * 1.25f, BorderWidth = 1 },
+        new(Theme.Raised * 1.25f, Theme.Raised * 0.85f)
+        {
+            Slant = Theme.Slant,
+            Border = Theme.Line * 1.25f,
+            BorderWidth = 1,
+        },
         Theme.Slanted(Theme.Red),
         Theme.Slanted(Theme.Gold),
         Theme.Slanted(Theme.Blue),
@@ -32,8 +37,16 @@ public static partial class Ui
             style = style with { Color = Theme.Ground, Shadow = Color.White.WithAlpha(0.25f) };
         var lip = height * Theme.Slant;
         var face = Row(
-                tone == Tone.Plain ? null : Image(Theme.Stripe, Color.White.WithAlpha(0.35f)).Anchored(Anchor.TopEdge).High(1.5f).Inset(left: lip),
-                Image(Theme.Stripe, Theme.Shadow.WithAlpha(0.3f)).Anchored(Anchor.BottomEdge).High(3).Inset(right: lip - 1),
+                tone == Tone.Plain
+                    ? null
+                    : Image(Theme.Stripe, Color.White.WithAlpha(0.35f))
+                        .Anchored(Anchor.TopEdge)
+                        .High(1.5f)
+                        .Inset(left: lip),
+                Image(Theme.Stripe, Theme.Shadow.WithAlpha(0.3f))
+                    .Anchored(Anchor.BottomEdge)
+                    .High(3)
+                    .Inset(right: lip - 1),
                 icon is { } kind ? Icon(kind, height * 0.46f, style.Color) : null,
                 Label(text, style).Centred()
             )
@@ -52,7 +65,12 @@ public static partial class Ui
 
     /// <summary>Words that can be clicked, for a lesser action.</summary>
     public static Button Link(string text, Action? onClick = null) =>
-        Pressable(text, Row(Label(text, Theme.Strong with { Size = 15, Color = Theme.Gold })).Centred().Padded(6, 5), null, onClick);
+        Pressable(
+            text,
+            Row(Label(text, Theme.Strong with { Size = 15, Color = Theme.Gold })).Centred().Padded(6, 5),
+            null,
+            onClick
+        );
 
     /// <summary>A tab, switched off. Its plate takes <see cref="Theme.TabOn"/> or <see cref="Theme.TabOff"/>.</summary>
     public static Button Tab(string text, out Image plate, Icons? icon = null)
@@ -78,7 +96,13 @@ public static partial class Ui
         where T : Control
     {
         face.With(light?.Anchored(Anchor.Fill)).Flexible();
-        var look = new ControlLook { Control = control, Face = face.Object.Group, Light = light, HoverScale = hoverScale };
+        var look = new ControlLook
+        {
+            Control = control,
+            Face = face.Object.Group,
+            Light = light,
+            HoverScale = hoverScale,
+        };
         Column(control, look, face).Named(name).Blocking();
         return control;
     }

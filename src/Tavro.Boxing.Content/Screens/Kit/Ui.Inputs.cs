@@ -24,12 +24,23 @@ public static partial class Ui
 
     public static Toggle Check(string text)
     {
-        var mark = Box("Mark", Icon(Icons.CheckBold, 18, Theme.Ground).Anchored(Anchor.Centre)).Backed(Rounded, Theme.Gold);
+        var mark = Box("Mark", Icon(Icons.CheckBold, 18, Theme.Ground).Anchored(Anchor.Centre))
+            .Backed(Rounded, Theme.Gold);
         var light = Image(Rounded, Color.Clear);
         var box = Box("Box", Image(Focus, Theme.Muted), mark, light).Backed(Theme.Well).Sized(24, 24);
         var toggle = new Toggle { Mark = mark };
         var face = Row(box, Label(text, Theme.Note)).Spaced(10);
-        Column(toggle, new ControlLook { Control = toggle, Face = face.Object.Group, Light = light, HoverScale = 1 }, face.Flexible())
+        Column(
+                toggle,
+                new ControlLook
+                {
+                    Control = toggle,
+                    Face = face.Object.Group,
+                    Light = light,
+                    HoverScale = 1,
+                },
+                face.Flexible()
+            )
             .Named(text)
             .Blocking();
         return toggle.High(28);
@@ -41,7 +52,13 @@ public static partial class Ui
         var handle = Image(Theme.Stripe, Theme.Text).Sized(16, 24);
         var slider = new Slider { Filling = filling, Handle = handle.Element };
         var light = Image(Theme.Stripe, Color.Clear);
-        var look = new ControlLook { Control = slider, Face = handle.With(light).Object.Group, Light = light, HoverScale = 1.2f };
+        var look = new ControlLook
+        {
+            Control = slider,
+            Face = handle.With(light).Object.Group,
+            Light = light,
+            HoverScale = 1.2f,
+        };
         Box("Slider", slider, look, track, handle).Blocking();
         return slider.High(32);
     }

@@ -4,7 +4,9 @@ public static partial class Ui
 {
     /// <summary>The ground of a full-screen page. It stops the pointer, and spares the drawing of the world behind.</summary>
     public static Image Backdrop(Sprite? picture = null) =>
-        new Image { Sprite = picture ?? Art.Backdrop, IsOpaque = true }.OnNode("Backdrop").Blocking();
+        new Image { Sprite = picture ?? Art.Backdrop, IsOpaque = true }
+            .OnNode("Backdrop")
+            .Blocking();
 
     /// <summary>Darkens what lies behind a dialogue, and stops the pointer.</summary>
     public static Image Dim() => Image(null, Theme.Ground.WithAlpha(0.8f)).Named("Dim").Blocking();

@@ -8,7 +8,12 @@ public static partial class Ui
     public static SceneObject Bar(out Image filling, Color color, bool isMirrored = false)
     {
         var lean = isMirrored ? -1 : 1;
-        var track = new Plate(Theme.Ground.WithAlpha(0.85f)) { Slant = Theme.Slant * lean, Border = Theme.Line, BorderWidth = 1 };
+        var track = new Plate(Theme.Ground.WithAlpha(0.85f))
+        {
+            Slant = Theme.Slant * lean,
+            Border = Theme.Line,
+            BorderWidth = 1,
+        };
         filling = Image(Theme.Slanted(color, lean)).Filled(isMirrored ? Fill.FromRight : Fill.FromLeft).Inset(1);
         return Box("Bar", filling).Backed(track).High(12);
     }
@@ -31,7 +36,11 @@ public static partial class Ui
 
     /// <summary>A word on a small coloured plate: NEW, EQUIPPED, a rank.</summary>
     public static StackLayout Badge(string text, Color color) =>
-        Row(Label(text, Theme.Subheading with { Size = 15 })).Centred().Padded(12, 0).Backed(Theme.Slanted(color)).High(22);
+        Row(Label(text, Theme.Subheading with { Size = 15 }))
+            .Centred()
+            .Padded(12, 0)
+            .Backed(Theme.Slanted(color))
+            .High(22);
 
     /// <summary>A heading behind the red and blue flashes of the two corners.</summary>
     public static StackLayout Heading(string text, TextStyle? style = null)
@@ -44,7 +53,12 @@ public static partial class Ui
     /// <summary>A message in a red strip, which grows with its text.</summary>
     public static StackLayout Notice(out Label message)
     {
-        var strip = new Plate(Theme.Red.WithAlpha(0.2f)) { Radius = Theme.Radius, Border = Theme.Red, BorderWidth = 1 };
+        var strip = new Plate(Theme.Red.WithAlpha(0.2f))
+        {
+            Radius = Theme.Radius,
+            Border = Theme.Red,
+            BorderWidth = 1,
+        };
         message = Paragraph("", Theme.Note).Tinted(Theme.Text).Flexible();
         return Row(Icon(Icons.AlertCircle, 20, Theme.Red * 1.3f), message).Padded(12, 8).Backed(strip).Named("Notice");
     }
@@ -54,7 +68,10 @@ public static partial class Ui
 
     /// <summary>A key of the keyboard, by what is printed on it.</summary>
     public static StackLayout KeyCap(string key) =>
-        Cap(Label(key, new TextStyle(Font.Bold, 14, Theme.Ground)).Centred().Wide(key.Length == 1 ? 12 : 0), 8);
+        Cap(
+            Label(key, new TextStyle(Font.Bold, 14, Theme.Ground)).Centred().Wide(key.Length == 1 ? 16 : 0),
+            key.Length == 1 ? 6 : 8
+        );
 
     /// <summary>A key or a mouse button, by its icon.</summary>
     public static StackLayout KeyCap(Icons icon) => Cap(Icon(icon, 20, Theme.Ground), 4);

@@ -16,18 +16,25 @@ public static partial class Ui
         Node(name, new Canvas { SortOrder = (int)layer }).With(parts);
 
     /// <summary>A plain rectangle whose children hang on their anchors.</summary>
-    public static SceneObject Box(string name, params ReadOnlySpan<Part?> parts) => Node(name, new Element()).With(parts);
+    public static SceneObject Box(string name, params ReadOnlySpan<Part?> parts) =>
+        Node(name, new Element()).With(parts);
 
     /// <summary>Children side by side, centred on its height.</summary>
     public static StackLayout Row(params ReadOnlySpan<Part?> parts) =>
-        new StackLayout { Gap = Theme.Gap, Across = Align.Centre }.OnNode("Row").With(parts);
+        new StackLayout { Gap = Theme.Gap, Across = Align.Centre }
+            .OnNode("Row")
+            .With(parts);
 
     /// <summary>Children from the top down, stretched to its width.</summary>
     public static StackLayout Column(params ReadOnlySpan<Part?> parts) =>
-        new StackLayout { Gap = Theme.Gap, IsVertical = true }.OnNode("Column").With(parts);
+        new StackLayout { Gap = Theme.Gap, IsVertical = true }
+            .OnNode("Column")
+            .With(parts);
 
     public static GridLayout Grid(float cellWidth, float cellHeight, params ReadOnlySpan<Part?> parts) =>
-        new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Gap = Theme.Gap }.OnNode("Grid").With(parts);
+        new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Gap = Theme.Gap }
+            .OnNode("Grid")
+            .With(parts);
 
     /// <summary>A padded column on a card with a red flash, which stops the pointer.</summary>
     public static StackLayout Panel(string name, params ReadOnlySpan<Part?> parts) =>
@@ -61,9 +68,11 @@ public static partial class Ui
     public static Image Image(Sprite? sprite = null, Color? tint = null) =>
         new Image { Sprite = sprite, Color = tint ?? Color.White }.OnNode("Image");
 
-    public static Image Icon(Sprite sprite, float size = 24, Color? tint = null) => Image(sprite, tint).Sized(size, size);
+    public static Image Icon(Sprite sprite, float size = 24, Color? tint = null) =>
+        Image(sprite, tint).Sized(size, size);
 
-    public static Image Icon(Icons icon, float size = 24, Color? tint = null) => Icon(icon.Sprite, size, tint ?? Theme.Text);
+    public static Image Icon(Icons icon, float size = 24, Color? tint = null) =>
+        Icon(icon.Sprite, size, tint ?? Theme.Text);
 
     /// <summary>A vertical list that scrolls. Its content is usually a column or a grid.</summary>
     public static ScrollView Scroll(Part content)
