@@ -26,7 +26,7 @@ public sealed class BoxerModel : Component
     public static BoxerModel Build(Champion champion)
     {
         var body = BoxerRig.BuildBones();
-        SceneObject[] face = [.. FaceRig.Bones.Select(bone => Node(bone.ToString()).At(FaceRig.RestPosition(bone)))];
+        SceneObject[] face = [.. FaceRig.Bones.Select(bone => Node(bone.ToString()).At(FaceRig.RestOffset(bone)))];
         body[(int)HumanBone.Head].With(face);
         var root = Node(champion.Name, body[(int)HumanBone.Hips]);
         var skeleton = new Skeleton(root, [.. body, .. face]);

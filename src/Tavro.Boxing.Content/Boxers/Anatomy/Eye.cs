@@ -17,10 +17,10 @@ internal static class Eye
     public static Layers Sculpt(Looks looks, Detail detail)
     {
         var complexion = new Complexion(looks);
-        var lid = Complexion.InCrease(complexion.Plain, 0.78f);
+        var lid = Complexion.InCrease(complexion.Plain, 0.8f);
         var lashes = complexion.Hair * 0.12f;
-        var upper = Lid(21 * looks.EyeOpening, 0.0021f, lashes, lid, detail);
-        var lower = Lid(-21 * looks.EyeOpening, 0.0012f, complexion.Lips * 0.6f, lid * 1.1f, detail);
+        var upper = Lid(20 * looks.EyeOpening, 0.0017f, lashes, lid, detail);
+        var lower = Lid(-21 * looks.EyeOpening, 0.0008f, complexion.Lips * 0.6f, lid * 1.1f, detail);
         return new Layers(
             Skin: Shaping.Join(Bind(upper, On(FaceBone.RightUpperLid)), Bind(lower, On(FaceBone.RightLowerLid))),
             Leather: Shaping.Join(
@@ -39,16 +39,16 @@ internal static class Eye
             [
                 (0, default),
                 (10, default),
-                (11.5f, iris * 1.5f),
-                (20, iris),
-                (24, iris * 0.15f),
-                (26, White),
+                (12, iris * 1.3f),
+                (21, iris * 0.8f),
+                (25, iris * 0.12f),
+                (27, White),
                 (45, White),
                 (70, White * 0.5f),
                 (105, White * 0.3f),
             ]
             : [(0, default), (24, iris * 0.5f), (28, White), (90, White)];
-        var sides = detail.Count(16);
+        var sides = detail.Count(14);
         var ball = Sheets.Loft(
             rings.Length,
             sides,
@@ -79,8 +79,8 @@ internal static class Eye
     /// <param name="opening">Degrees above the pupil at which the lid's edge arches; negative for the lower lid.</param>
     private static Mesh Lid(float opening, float thickness, Vector3 edge, Vector3 skin, Detail detail)
     {
-        float[] degreesFromEdge = [0, 0.5f, 5, 7.5f, 22, 45, 70, 100];
-        var columns = detail.Count(13);
+        float[] degreesFromEdge = [0, 0.5f, 5, 7.5f, 26, 55, 85];
+        var columns = detail.Count(11);
         var lid = Sheets.Sheet(
             degreesFromEdge.Length,
             columns,

@@ -15,8 +15,8 @@ internal sealed class FacePaint(Looks looks, Clay skull)
     {
         var point = vertex.Position;
         var flush =
-            0.55f * Spot(point, new(0.052f, 0.055f, 0.085f), new(0.036f, 0.028f, 0.04f))
-            + 0.6f * Spot(point, new(0, 0.052f, 0.128f), new(0.028f, 0.026f, 0.03f));
+            0.4f * Spot(point, new(0.052f, 0.055f, 0.085f), new(0.036f, 0.028f, 0.04f))
+            + 0.45f * Spot(point, new(0, 0.052f, 0.128f), new(0.028f, 0.026f, 0.03f));
         var tone = Vector3.Lerp(_complexion.Plain, _complexion.Flushed, flush);
         tone = Vector3.Lerp(tone, _complexion.Shaved, Stubble(point));
         tone = Vector3.Lerp(tone, _complexion.Lips * (point.Y > MouthHeight ? 0.82f : 1.1f), Lips(point));
@@ -25,16 +25,6 @@ internal sealed class FacePaint(Looks looks, Clay skull)
         var underJaw = SmoothStep(-0.3f, -0.9f, vertex.Normal.Y) * SmoothStep(0.01f, -0.02f, point.Y);
         var openness = skull.Openness(point, vertex.Normal, 0.012f) - 0.22f * socket - 0.3f * underJaw;
         return new Vector4(Complexion.InCrease(tone, openness) * (1 - 0.88f * Lines(point)), Bruising(point));
-    }
-
-    public Vector4 EarTone(Clay ear, Vertex vertex)
-    {
-        var tone = Vector3.Lerp(_complexion.Plain, _complexion.Flushed, 0.6f);
-        var hollow = Spot(vertex.Position, new(0.083f, 0.073f, 0.003f), new(0.012f, 0.016f, 0.011f));
-        return new Vector4(
-            Complexion.InCrease(tone, ear.Openness(vertex.Position, vertex.Normal, 0.01f) - 0.5f * hollow),
-            0
-        );
     }
 
     private static float Bruising(Vector3 point) =>
@@ -50,8 +40,11 @@ internal sealed class FacePaint(Looks looks, Clay skull)
         var beard =
             SmoothStep(-0.01f, 0.008f, Whiskers.BelowCheekLine(point))
             * SmoothStep(-0.012f, 0.012f, Whiskers.AboveThroat(point));
-        var scalp = SmoothStep(-0.006f, 0.004f, Hair.AboveHairline(point));
-        return MathF.Max(looks.Stubble * beard, (looks.HairStyle == HairStyle.Bald ? 0.2f : 0.9f) * scalp);
+        var scalp = SmoothStep(-0.004f, 0.006f, Hair.AboveHairline(point));
+        return MathF.Max(
+            looks.Stubble * beard,
+            (looks.HairStyle is HairStyle.Bald or HairStyle.Mohawk ? 0.3f : 0.9f) * scalp
+        );
     }
 
     private float Lips(Vector3 point)
@@ -71,8 +64,7 @@ internal sealed class FacePaint(Looks looks, Clay skull)
         var parting =
             SmoothStep(0.0016f, 0, MathF.Abs(point.Y - MouthHeight))
             * SmoothStep(MouthHalfWidth + 0.004f, MouthHalfWidth, point.X);
-        var nostril =
-            1.6f * Spot(point, new(0.0095f * looks.NoseWidth, 0.0395f, 0.115f), new(0.0068f, 0.0055f, 0.009f));
+        var nostril = 1.2f * Spot(point, new(0.0105f * looks.NoseWidth, 0.039f, 0.114f), new(0.0068f, 0.0042f, 0.009f));
         return point.Z > 0.08f ? Clamp01(parting + nostril) : 0;
     }
 }

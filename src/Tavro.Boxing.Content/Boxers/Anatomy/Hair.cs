@@ -9,7 +9,7 @@ namespace Tavro.Boxing.Content.Boxers.Anatomy;
 /// <summary>A haircut: the scalp above the hairline, cropped and fading to skin, with the style's mass on top.</summary>
 internal static class Hair
 {
-    private static readonly Vector3 Crown = new(0, 0.118f, 0);
+    private static readonly Vector3 Crown = new(0, 0.114f, 0.003f);
 
     public static (Mesh Hair, Mesh BareHead) Grow(Mesh head, Looks looks, Detail detail)
     {
@@ -17,17 +17,15 @@ internal static class Hair
             return (Shaping.Join(), head);
 
         var complexion = new Complexion(looks);
-        var (scalp, bare) = head.Split(AboveHairline);
-        var fadeFrom = looks.HairStyle switch
-        {
-            HairStyle.Mohawk => 0.17f,
-            HairStyle.Spikes => -0.05f,
-            _ => 0.06f,
-        };
+        var (scalp, bare) =
+            looks.HairStyle == HairStyle.Mohawk
+                ? head.Split(AboveHairline, point => 0.024f - point.X)
+                : head.Split(AboveHairline);
+        var fadeFrom = looks.HairStyle is HairStyle.Mohawk or HairStyle.Spikes ? -0.05f : 0.06f;
         var cropped = scalp.Painted(vertex => new Vector4(
             Vector3.Lerp(
                 complexion.Shaved * 0.8f,
-                complexion.Hair,
+                complexion.Hair * 0.8f,
                 SmoothStep(fadeFrom, fadeFrom + 0.08f, vertex.Position.Y)
             ),
             1
@@ -47,12 +45,12 @@ internal static class Hair
             Shaping.Join(
                 from row in Steps(4)
                 from side in Steps(4)
-                let root = OnScalp(58 - 100 * row - 4 * side, 5 + 40 * side)
+                let root = OnScalp(58 - 84 * row - 6 * side, 5 + 38 * side)
                 let lift = Lerp(0.04f, 0.012f, row * 1.4f) * (1 - 0.45f * side)
                 select Lock(
                     root,
                     root + Outwards(root) * lift + new Vector3(0, lift * 0.6f, 0.006f),
-                    Lifted(OnScalp(-2 - 100 * row, 5 + 42 * side), lift * 0.8f),
+                    Lifted(OnScalp(-2 - 84 * row, 5 + 42 * side), lift * 0.8f),
                     0.017f,
                     detail
                 )
@@ -60,10 +58,10 @@ internal static class Hair
 
         Mesh Spikes() =>
             Shaping.Join(
-                from row in Steps(6)
+                from row in Steps(5)
                 from side in Steps(4)
-                let root = OnScalp(48 - 145 * row - 14 * side, 8 + 54 * side + 5 * MathF.Sin(row * 16))
-                let length = (0.036f + 0.02f * Grain(root)) * (1 - 0.35f * side)
+                let root = OnScalp(48 - 135 * row - 14 * side, 8 + 54 * side + 5 * MathF.Sin(row * 16))
+                let length = (0.026f + 0.022f * Grain(root)) * (1 - 0.35f * side)
                 let tip = Lifted(root, length) + new Vector3(0, 0.016f, 0.012f - 0.035f * row)
                 select Lock(Lifted(root, -0.008f), Lifted(root, length / 2), tip, 0.021f, detail)
             );
@@ -73,11 +71,11 @@ internal static class Hair
                 from row in Steps(9)
                 from side in Steps(2)
                 let root = OnScalp(54 - 160 * row, 3 + 9 * side)
-                let length = (0.058f - 0.03f * row) * (1 - 0.3f * side)
+                let length = (0.048f - 0.024f * row) * (1 - 0.3f * side)
                 select Lock(
                     Lifted(root, -0.006f),
                     Lifted(root, length * 0.7f),
-                    Lifted(OnScalp(38 - 160 * row, 2 + 6 * side), length),
+                    Lifted(OnScalp(30 - 160 * row, 2 + 6 * side), length),
                     0.018f,
                     detail
                 )
@@ -88,14 +86,14 @@ internal static class Hair
         point.Y
         - Curve(
             Head.Bearing(point),
-            (0, 0.163f),
-            (25, 0.165f),
-            (44, 0.168f),
-            (52, 0.14f),
-            (64, 0.122f),
-            (72, 0.075f),
-            (82, 0.075f),
-            (88, 0.106f),
+            (0, 0.157f),
+            (25, 0.158f),
+            (44, 0.16f),
+            (52, 0.136f),
+            (60, 0.122f),
+            (68, 0.075f),
+            (78, 0.075f),
+            (84, 0.104f),
             (104, 0.102f),
             (122, 0.055f),
             (150, 0.034f),
@@ -104,28 +102,28 @@ internal static class Hair
 
     private static Mesh Curls(Detail detail)
     {
-        var clay = new Clay { IsMirrored = true }.Add(Egg(new(0, 0.165f, -0.002f), new(0.074f, 0.058f, 0.092f)));
+        var clay = new Clay { IsMirrored = true }.Add(Egg(new(0, 0.158f, 0.002f), new(0.072f, 0.056f, 0.09f)));
         foreach (var row in Steps(8))
         foreach (var side in Steps(4))
         {
             var root = OnScalp(50 - 125 * row + 7 * MathF.Sin(side * 14), 8 + 46 * side);
-            if (root.Y > 0.145f)
+            if (root.Y > 0.148f)
                 clay.Add(Ball(Lifted(root, 0.006f + 0.008f * Grain(root) - 0.006f * side), 0.0165f), 0.004f);
         }
-        return clay.ToMesh(detail.Cell(0.0085f)).Within(point => point.Y - 0.13f).Creased(clay, 0.012f);
+        return clay.ToMesh(detail.Cell(0.0105f)).Within(point => point.Y - 0.13f).Creased(clay, 0.012f);
     }
 
     private static Mesh FlatTop(Detail detail)
     {
         (float Height, float Girth)[] rings =
         [
-            (0.135f, 0.94f),
-            (0.166f, 0.985f),
-            (0.21f, 1.01f),
-            (0.238f, 1.02f),
-            (0.246f, 0.98f),
-            (0.249f, 0.88f),
-            (0.25f, 0),
+            (0.13f, 0.92f),
+            (0.155f, 0.97f),
+            (0.185f, 0.98f),
+            (0.207f, 0.97f),
+            (0.217f, 0.92f),
+            (0.222f, 0.8f),
+            (0.225f, 0),
         ];
         return Sheets
             .Sheet(
@@ -149,14 +147,14 @@ internal static class Hair
     /// <summary>A tuft that bends from its root past a second point to its tip, where it is lighter.</summary>
     private static Mesh Lock(Vector3 root, Vector3 bend, Vector3 tip, float radius, Detail detail)
     {
-        var path = Steps(detail.IsFine ? 6 : 3)
+        var path = Steps(detail.IsFine ? 5 : 3)
             .Select(t => new Vector4(
                 Vector3.Lerp(Vector3.Lerp(root, bend, t), Vector3.Lerp(bend, tip, t), t),
                 radius * Curve(t, (0, 0.8f), (0.25f, 1), (0.6f, 0.75f), (1, 0.05f))
             ));
         var shade = 0.85f + 0.3f * Grain(root);
         return Sheets
-            .Cord(detail.IsFine ? 6 : 3, [.. path])
+            .Cord(detail.IsFine ? 5 : 3, [.. path])
             .Shaded(vertex =>
                 shade * Lerp(0.55f, 1.5f, SmoothStep(0, 0.04f, Vector3.Distance(vertex.Position, Crown) - 0.092f))
             );
@@ -166,7 +164,7 @@ internal static class Hair
     private static Vector3 OnScalp(float forwards, float sideways)
     {
         var (along, across) = (Sheets.Heading(forwards), Sheets.Heading(sideways));
-        return Crown + new Vector3(0.078f * across.X, 0.09f * across.Y * along.Y, 0.1f * across.Y * along.X);
+        return Crown + new Vector3(0.078f * across.X, 0.086f * across.Y * along.Y, 0.097f * across.Y * along.X);
     }
 
     private static Vector3 Outwards(Vector3 point) => (point - Crown).Normalized;

@@ -11,34 +11,36 @@ namespace Tavro.Boxing.Content.Boxers.Anatomy;
 
 /// <summary>
 /// Wraps the skull in two nets of rays, fine over the face and wide behind, which part at the lips. Everything here is
-/// in the head's space until it is bound to the bones.
+/// as the face is sculpted until it is bound to the bones.
 /// </summary>
 internal static class Head
 {
-    public static readonly Vector3 Origin = BoxerRig.RestPosition(HumanBone.Head);
+    private static readonly Matrix4x4 ToModel =
+        Enlargement * Matrix4x4.CreateTranslation(BoxerRig.RestPosition(HumanBone.Head));
 
     // Keeps the two lips' edges on their own sides of the line that decides what the jaw moves.
-    private const float LipGap = 0.00002f;
+    private const float LipGap = 0.000004f;
 
     public static Layers Sculpt(Looks looks, Detail detail)
     {
         var skull = Skull.Sculpt(looks);
         var paint = new FacePaint(looks, skull);
         var scalp = Shaping
-            .Join(Net(skull, detail.Count(52), detail, UpperRay), Net(skull, detail.Count(23), detail, LowerRay))
+            .Join(Net(skull, detail.Count(44), detail, UpperRay), Net(skull, detail.Count(18), detail, LowerRay))
             .Painted(paint.Tone);
 
         var (hair, forehead) = Hair.Grow(scalp, looks, detail);
         var (whiskers, face) = Whiskers.Grow(forehead, looks);
-        var ear = Skull.Ear();
-        var skin = Shaping.Join(face, ear.ToMesh(detail.Cell(0.0052f)).Painted(vertex => paint.EarTone(ear, vertex)));
+        var skin = Shaping.Join(face, Ear.Sculpt(looks, detail));
         return new Layers(Skin: Bind(skin), Matt: Bind(Shaping.Join(hair, whiskers)));
     }
 
     /// <summary>Binds a piece that moves with the flesh of the face, and takes it to the model's space.</summary>
-    public static Mesh Bind(Mesh piece) => piece.Skinned(Weigh).Placed(Origin);
+    public static Mesh Bind(Mesh piece) => Bind(piece, Weigh);
 
-    public static Mesh Bind(Mesh piece, BoneWeights bone) => piece.Skinned(_ => bone).Placed(Origin);
+    public static Mesh Bind(Mesh piece, BoneWeights bone) => Bind(piece, _ => bone);
+
+    public static Mesh Bind(Mesh piece, Func<Vector3, BoneWeights> weigh) => piece.Skinned(weigh).Placed(ToModel);
 
     /// <summary>Degrees around the head, from 0 at the nose to 180 at the back.</summary>
     public static float Bearing(Vector3 point) => MathF.Atan2(MathF.Abs(point.X), point.Z) * RadiansToDegrees;
@@ -47,7 +49,7 @@ internal static class Head
         Sheets
             .Sheet(
                 rows,
-                detail.Count(38),
+                detail.Count(33),
                 (row, across) =>
                 {
                     var (height, pitch) = ray(row / (rows - 1f));
@@ -96,6 +98,6 @@ internal static class Head
             .Towards(On(FaceBone.UpperLip), lip)
             .Towards(On(FaceBone.RightMouthCorner), 0.62f * corner)
             .Towards(On(FaceBone.RightBrow), brow)
-            .Towards(Trunk(point + Origin), neck);
+            .Towards(Trunk(Vector3.Transform(point, ToModel)), neck);
     }
 }

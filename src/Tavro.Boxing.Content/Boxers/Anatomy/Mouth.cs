@@ -23,14 +23,15 @@ internal static class Mouth
                 detail.Count(7),
                 (row, across) => OnArch(across * 1.15f, 0.024f - 0.011f * row, 0.0085f + (row == 5 ? 0.006f : 0))
             )
-            .Painted(Throat)
-            .Skinned(point => On(point.Y < MouthHeight - 0.004f ? FaceBone.Jaw : FaceBone.UpperLip))
-            .Placed(Head.Origin);
+            .Painted(Throat);
         var teeth = Shaping.Join(
             Head.Bind(Teeth(-0.002f, 0.013f, 0), On(HumanBone.Head)),
             Head.Bind(Teeth(-0.003f, -0.014f, 0.002f), On(FaceBone.Jaw))
         );
-        return new Layers(Leather: teeth, Matt: throat);
+        return new Layers(
+            Leather: teeth,
+            Matt: Head.Bind(throat, point => On(point.Y < MouthHeight - 0.004f ? FaceBone.Jaw : FaceBone.UpperLip))
+        );
     }
 
     private static Mesh Teeth(float edge, float gum, float inset) =>

@@ -29,10 +29,10 @@ internal static class Whiskers
     }
 
     public static float BelowCheekLine(Vector3 point) =>
-        Curve(Head.Bearing(point), (0, 0.036f), (14, 0.035f), (24, 0.026f), (45, 0.034f), (66, 0.052f), (76, 0.1f))
+        Curve(Head.Bearing(point), (0, 0.036f), (14, 0.035f), (24, 0.026f), (45, 0.034f), (62, 0.052f), (70, 0.1f))
         - point.Y;
 
-    public static float AboveThroat(Vector3 point) => MathF.Min(point.Z - 0.012f, point.Y + 0.5f * point.Z + 0.018f);
+    public static float AboveThroat(Vector3 point) => MathF.Min(point.Z - 0.016f, point.Y + 0.5f * point.Z + 0.018f);
 
     private static IEnumerable<(float Thickness, Region[] Regions)> Patches(Looks looks)
     {
@@ -41,7 +41,8 @@ internal static class Whiskers
             [
                 p => p.Y - BrowLine(p),
                 p => BrowLine(p) + BrowHeight(p) * looks.Brows - p.Y,
-                p => MathF.Min(p.X - 0.011f, p.Z - 0.05f),
+                p => MathF.Min(p.X - 0.011f, 0.061f - p.X),
+                p => p.Z - 0.05f,
             ]
         );
 
@@ -83,21 +84,21 @@ internal static class Whiskers
     }
 
     private static float BrowLine(Vector3 point) =>
-        Curve(point.X, (0.01f, 0.1025f), (0.03f, 0.1055f), (0.05f, 0.109f), (0.066f, 0.106f));
+        Curve(point.X, (0.01f, 0.1015f), (0.03f, 0.1045f), (0.048f, 0.1075f), (0.064f, 0.1035f));
 
     private static float BrowHeight(Vector3 point) =>
-        Curve(point.X, (0.01f, 0.0085f), (0.03f, 0.0095f), (0.05f, 0.0078f), (0.066f, 0), (0.07f, -0.004f));
+        Curve(point.X, (0.01f, 0.0085f), (0.03f, 0.0095f), (0.048f, 0.0085f), (0.066f, 0.002f));
 
     private static float JawLine(Vector3 point) =>
         Curve(
             Head.Bearing(point),
-            (0, -0.012f),
-            (10, -0.014f),
-            (20, -0.02f),
-            (45, -0.006f),
-            (66, 0.018f),
-            (73, 0.05f),
-            (77, 0.1f)
+            (0, -0.008f),
+            (10, -0.011f),
+            (20, -0.01f),
+            (45, 0.008f),
+            (62, 0.028f),
+            (68, 0.055f),
+            (72, 0.1f)
         );
 
     private static float Moustache(Vector3 point) =>
@@ -113,8 +114,8 @@ internal static class Whiskers
 
     private static float AroundLips(Vector3 point, float fullness)
     {
-        var height = 0.0105f * fullness;
-        var offset = new Vector2(point.X / (MouthHalfWidth + 0.002f), (point.Y - MouthHeight + 0.002f) / height);
+        var height = 0.0075f * fullness;
+        var offset = new Vector2(point.X / MouthHalfWidth, (point.Y - MouthHeight + 0.003f) / height);
         return (offset.Length() - 1) * height;
     }
 }

@@ -110,7 +110,7 @@ public readonly record struct Expression
 
     public (Vector3 Position, Quaternion Rotation) Pose(FaceBone bone)
     {
-        var rest = FaceRig.RestPosition(bone);
+        var rest = FaceRig.RestOffset(bone);
         var side = MathF.Sign(rest.X);
         var effort = 1 + side * Lopsided;
         (Vector3 Shift, Vector3 Turn) move = bone switch

@@ -9,7 +9,7 @@ namespace Tavro.Boxing.Content.Boxers.Kit;
 internal static class Boot
 {
     private const float Middle = 0.17f;
-    private const float Top = 0.29f;
+    private const float Top = 0.265f;
 
     private static readonly Color Rubber = Color.Hex(0xE9E4D8);
 
@@ -23,12 +23,12 @@ internal static class Boot
     public static Layers Sculpt(Outfit outfit, Detail detail)
     {
         var upper = Upper
-            .ToMesh(detail.Cell(0.019f))
+            .ToMesh(detail.Cell(0.025f))
             .Within(point => point.Y - 0.012f, point => Top - point.Y)
             .Painted(outfit.Boots)
             .Dyed(outfit.Trim, point => point.Y - Top + 0.028f)
             .Dyed(outfit.Trim, point => Flash(point) + 0.011f, point => 0.011f - Flash(point));
-        var laces = detail.IsFine ? Laces.Cross(7, Eyelet, new Vector3(0, 0.3f, 0.9f)) : null;
+        var laces = detail.IsFine ? Laces.Cross(6, Eyelet, new Vector3(0, 0.3f, 0.9f)) : null;
         return new Layers(
             Leather: upper.Skinned(BoxerSkinning.Leg),
             Matt: Shaping
@@ -57,7 +57,7 @@ internal static class Boot
         (float Height, float Girth)[] rings = [(0, 0), (0, 1), (0.003f, 1.04f), (0.016f, 1.04f), (0.02f, 0.95f)];
         return Sheets.Loft(
             rings.Length,
-            detail.Count(22),
+            detail.Count(18),
             (ring, around) =>
             {
                 var width = Curve(around.Y, (-1, 0.062f), (-0.2f, 0.047f), (0.5f, 0.06f), (1, 0.066f));
@@ -72,7 +72,7 @@ internal static class Boot
         (float Height, float Radius)[] rings = [(-0.006f, 0.052f), (0.004f, 0.057f), (0.026f, 0.059f), (0.033f, 0.04f)];
         return Sheets.Loft(
             rings.Length,
-            detail.Count(16),
+            detail.Count(14),
             (ring, around) =>
                 new Vector3(0.153f, Top + rings[ring].Height, -0.007f)
                 + new Vector3(around.X, 0, around.Y) * rings[ring].Radius

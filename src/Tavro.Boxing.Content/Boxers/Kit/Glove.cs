@@ -31,15 +31,15 @@ internal static class Glove
     public static Layers Sculpt(Outfit outfit, Detail detail)
     {
         var fist = Padding
-            .ToMesh(detail.Cell(0.0125f))
+            .ToMesh(detail.Cell(0.015f))
             .Within(point => point.Z)
             .Painted(outfit.Gloves)
-            .Dyed(outfit.Trim, Chevron(0.075f))
+            .Dyed(outfit.Trim, Chevron(0.07f))
             .Creased(Padding, 0.02f);
         var cuff = Sheets
             .Loft(
                 CuffRings.Length,
-                detail.Count(18),
+                detail.Count(14),
                 (ring, around) => new(around * CuffRings[ring].Radius, CuffRings[ring].Along)
             )
             .Painted(outfit.Gloves)
@@ -61,7 +61,7 @@ internal static class Glove
         [
             point => MathF.Min(point.Y - 0.02f, 0.03f - MathF.Abs(point.X)),
             point => point.Z + 0.7f * MathF.Abs(point.X) - start,
-            point => start + 0.02f - point.Z - 0.7f * MathF.Abs(point.X),
+            point => start + 0.024f - point.Z - 0.7f * MathF.Abs(point.X),
         ];
 
     private static Mesh Bind(Mesh piece)

@@ -6,7 +6,7 @@ namespace Tavro.Boxing.Content.Boxers.Kit;
 /// <summary>The criss-cross that closes a glove or a boot.</summary>
 internal static class Laces
 {
-    private const float Radius = 0.0028f;
+    private const float Radius = 0.0034f;
 
     private static readonly Color Cotton = Color.Hex(0xF4F1EA);
 
@@ -20,7 +20,7 @@ internal static class Laces
                 let start = eyelet((float)crossing / crossings, side)
                 let end = eyelet((crossing + 1f) / crossings, -side)
                 let middle = (start + end) / 2 + outwards * (0.006f + 0.001f * side)
-                select Sheets.Cord(4, new(start, Radius), new(middle, Radius), new(end, Radius))
+                select Sheets.Cord(3, new(start, Radius), new(middle, Radius), new(end, Radius))
             )
             .Painted(Cotton);
 }

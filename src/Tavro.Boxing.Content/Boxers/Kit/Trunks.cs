@@ -16,7 +16,7 @@ internal static class Trunks
     public static Layers Sculpt(Outfit outfit, Looks looks, Detail detail)
     {
         var waist = new Vector2(0.141f, 0.113f) * looks.Waist;
-        var leg = 0.1f * (1 + looks.Muscle) / 2;
+        var leg = 0.103f * (1 + looks.Muscle) / 2;
         var cloth = new Clay { IsMirrored = true }
             .Add(Egg(new(0, 0.985f, 0.002f), new(waist.X, 0.16f, waist.Y)))
             .Add(Egg(new(0.058f, 0.915f, -0.036f), new Vector3(0.085f, 0.092f, 0.088f)), 0.03f)
@@ -24,13 +24,13 @@ internal static class Trunks
                 Limb(
                     new(0.076f * looks.Waist, 0.89f, 0.004f),
                     leg - 0.004f,
-                    new(0.132f, Hem - 0.02f, 0.006f),
-                    leg + 0.004f
+                    new(0.128f, Hem - 0.02f, 0.006f),
+                    leg - 0.002f
                 ),
                 0.035f
             );
         var legs = cloth
-            .ToMesh(detail.Cell(0.0195f))
+            .ToMesh(detail.Cell(0.026f))
             .Within(point => point.Y - Hem, point => BandBottom + 0.015f - point.Y)
             .Displaced(vertex => vertex.Normal * Fold(vertex.Position))
             .Painted(outfit.Trunks)
@@ -46,7 +46,7 @@ internal static class Trunks
     private static float Fold(Vector3 point)
     {
         var around = MathF.Atan2(point.X - 0.11f, point.Z);
-        var wave = MathF.Sin(around * 7 + point.Y * 11 + 1.5f * MathF.Sin(around * 3 - point.Y * 9));
+        var wave = MathF.Sin(around * 6 + point.Y * 11 + 1.5f * MathF.Sin(around * 3 - point.Y * 9));
         return wave * Lerp(0.002f, 0.0055f, SmoothStep(0.98f, 0.75f, point.Y)) * SmoothStep(0, 0.04f, point.X);
     }
 
@@ -57,7 +57,7 @@ internal static class Trunks
         return Sheets
             .Sheet(
                 rows,
-                detail.Count(17),
+                detail.Count(14),
                 (row, across) =>
                 {
                     var share = InverseLerp(1, rows - 2, row);

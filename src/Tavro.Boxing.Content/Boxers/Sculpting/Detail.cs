@@ -5,7 +5,7 @@ namespace Tavro.Boxing.Content.Boxers.Sculpting;
 internal readonly record struct Detail(float Coarseness)
 {
     public static readonly Detail Fine = new(1);
-    public static readonly Detail Coarse = new(2.7f);
+    public static readonly Detail Coarse = new(2.8f);
 
     /// <summary>Whether laces, teeth and the like are worth their triangles.</summary>
     public bool IsFine => this == Fine;

@@ -28,7 +28,7 @@ internal static class SurfaceNets
         for (var x = 0; x < width - 1; x++)
         {
             var at = x + width * (y + height * z);
-            if (MathF.Abs(field[at]) > 2 * cell || Crossing(field, at, strides) is not { } crossing)
+            if (field[at] > 3 * cell || Crossing(field, at, strides) is not { } crossing)
                 continue;
 
             vertexOfCell[at] = vertices.Count;
@@ -62,8 +62,8 @@ internal static class SurfaceNets
         {
             var distance = clay.Distance(origin + new Vector3(x, row % height, row / height) * cell);
 
-            // Far from the surface only the sign matters, and that cannot change for a while.
-            var run = Math.Clamp((int)(0.8f * MathF.Abs(distance) / cell) - 1, 1, width - x);
+            // Well outside only the sign matters, and that cannot change for a while.
+            var run = Math.Clamp((int)(0.7f * distance / cell) - 1, 1, width - x);
             field.AsSpan(row * width + x, run).Fill(distance);
             x += run;
         }
