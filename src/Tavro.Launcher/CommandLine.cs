@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tavro.Engine.Desktop;
+using Tavro.Server;
 
 namespace Tavro.Launcher;
 
@@ -29,7 +30,8 @@ public static class CommandLine
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception exception) when (exception is LaunchException or HostUnavailableException)
+        catch (Exception exception)
+            when (exception is LaunchException or HostUnavailableException or ServerStartException)
         {
             return Refuse(exception.Message);
         }

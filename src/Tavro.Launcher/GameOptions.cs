@@ -1,5 +1,7 @@
+using Tavro.Boxing.Backend.Configuration;
 using Tavro.Boxing.Content;
 using Tavro.Boxing.Core;
+using Tavro.Server;
 
 namespace Tavro.Launcher;
 
@@ -14,4 +16,12 @@ public sealed record GameOptions
     public string? Scene { get; init; } = GameContent.BootScene;
 
     public GameSettings Settings { get; init; } = new();
+    public NetworkConfig Network { get; init; } = new();
+    public WebSettings Web { get; init; } = new();
+
+    /// <summary>The machine to play on, whatever "ip.txt" or the lookup page say.</summary>
+    public string? ServerHost { get; init; }
+
+    /// <summary>The server to run inside the game, unless another machine is named or it runs here already.</summary>
+    public ServerOptions? OwnServer { get; init; }
 }

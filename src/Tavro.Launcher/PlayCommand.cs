@@ -51,7 +51,10 @@ internal static class PlayCommand
             SkipTutorial,
             AnalyticsKey,
         };
-        command.SetAction(parsed => Play(Read(parsed)));
+        foreach (var option in NetworkOptions.All)
+            command.Add(option);
+        command.Add(ServerCommand.Create());
+        command.SetAction(parsed => Play(NetworkOptions.Apply(parsed, Read(parsed))));
         return command;
     }
 

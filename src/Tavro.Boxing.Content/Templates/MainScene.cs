@@ -1,3 +1,4 @@
+using Tavro.Boxing.Backend.Configuration;
 using Tavro.Boxing.Content.Templates.Online;
 using Tavro.Boxing.Core;
 using Tavro.Engine.Graphics;
@@ -13,6 +14,7 @@ public static class MainScene
         return
         [
             camera,
+            Node("Server discovery", new NetworkConfigManagerIP()),
             NetworkTemplates.Connections(),
             Node(
                 "Game manager",

@@ -1,13 +1,17 @@
 using System.Reflection;
 using System.Text.Json;
+using Tavro.Boxing.Backend.Configuration;
 using Tavro.Launcher;
+using Tavro.Protocol;
 
 namespace Tavro.Journeys.Support;
 
 /// <summary>One player's part in a journey, as the stage hands it to the process that plays it.</summary>
-public sealed record Act(string Type, string Method, Seat Seat, string StageFolder, Showing Showing)
+public sealed record Act(string Type, string Method, Seat Seat, string StageFolder, Showing Showing, ServerPorts Ports)
 {
     public const string Command = "act";
+
+    public string MailDirectory => StageServer.OptionsIn(StageFolder).MailDirectory;
 
     public GameOptions Options
     {
@@ -20,13 +24,21 @@ public sealed record Act(string Type, string Method, Seat Seat, string StageFold
                 Platform = platform,
                 Window = WindowSize.Parse(Seat.Window ?? "") ?? WindowSize.DefaultFor(platform),
                 Scene = Seat.Scene,
+                Network = new NetworkConfig(Seat.Ports ?? Ports),
+                Web = new WebSettings { MailDirectory = MailDirectory },
             };
         }
     }
 
-    public static Act Of(Func<Player, Task> script, Seat seat, string stageFolder, Showing showing) =>
+    public static Act Of(
+        Func<Player, Task> script,
+        Seat seat,
+        string stageFolder,
+        Showing showing,
+        ServerPorts ports
+    ) =>
         script.Method is { IsStatic: true } method
-            ? new Act(method.DeclaringType!.AssemblyQualifiedName!, method.Name, seat, stageFolder, showing)
+            ? new Act(method.DeclaringType!.AssemblyQualifiedName!, method.Name, seat, stageFolder, showing, ports)
             : throw new ArgumentException("A script runs in another process, so it must be a static method.");
 
     public static Act Parse(string text) => JsonSerializer.Deserialize<Act>(text)!;
@@ -40,6 +52,7 @@ public sealed record Act(string Type, string Method, Seat Seat, string StageFold
                 Seat,
                 StageFolder,
                 Showing,
+                Ports,
             }
         );
 

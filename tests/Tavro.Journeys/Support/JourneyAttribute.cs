@@ -13,6 +13,9 @@ public class JourneyAttribute : Attribute
     public bool FirstStart { get; init; }
     public bool RealTime { get; init; }
 
+    /// <summary>Whether the server gives away any item, any number of times.</summary>
+    public bool DevServer { get; init; }
+
     /// <summary>For a journey that only poses things for pictures, and so is left out when nothing is drawn.</summary>
     public bool PicturesOnly { get; init; }
 

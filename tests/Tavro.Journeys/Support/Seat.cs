@@ -1,4 +1,5 @@
 using Tavro.Boxing.Content;
+using Tavro.Protocol;
 
 namespace Tavro.Journeys.Support;
 
@@ -18,6 +19,9 @@ public sealed record Seat(string Name = "player")
 
     /// <summary>Whether the clock keeps pace with the wall's from the start, as play with others needs.</summary>
     public bool RealTime { get; init; }
+
+    /// <summary>Where the game calls in place of the stage's server, such as a relay in front of it.</summary>
+    public ServerPorts? Ports { get; init; }
 
     /// <summary>The name of a <see cref="VirtualDisplay"/>, for a game that runs in its real window there.</summary>
     public string? Display { get; init; }

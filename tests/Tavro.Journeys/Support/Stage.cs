@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Tavro.Journeys.Support;
 
 /// <summary>
-/// The setting of one journey: a temporary folder, and the players. The game keeps static state, so every player is
+/// The setting of one journey: a temporary folder, a server and the players. The game keeps static state, so every player is
 /// a fresh process.
 /// </summary>
 public sealed class Stage : IAsyncDisposable
@@ -22,17 +22,24 @@ public sealed class Stage : IAsyncDisposable
     {
         _showing = showing;
         Board = new Noticeboard(Folder);
+        Server = new StageServer(Folder);
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("tavro-journey-").FullName;
     public Noticeboard Board { get; }
+    public StageServer Server { get; }
 
-    public static Task<Stage> Open(Showing showing) => Task.FromResult(new Stage(showing));
+    public static async Task<Stage> Open(Showing showing, bool isDevelopment = false)
+    {
+        var stage = new Stage(showing);
+        await stage.Server.Start(isDevelopment);
+        return stage;
+    }
 
     /// <summary>Starts the game at a seat and plays a static method in it. When one player fails, all are stopped.</summary>
     public Task Play(Func<Player, Task> script, Seat? seat = null)
     {
-        var act = Perform(Act.Of(script, seat ?? new Seat(), Folder, _showing));
+        var act = Perform(Act.Of(script, seat ?? new Seat(), Folder, _showing, Server.Ports));
         _acts.Add(act);
         return act;
     }
@@ -55,6 +62,7 @@ public sealed class Stage : IAsyncDisposable
     {
         await _curtain.CancelAsync();
         await Task.WhenAll(_acts).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await Server.Stop();
         Directory.Delete(Folder, recursive: true);
     }
 

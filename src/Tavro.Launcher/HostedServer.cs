@@ -1,0 +1,35 @@
+using Tavro.Server;
+using Tavro.Server.Hosting;
+
+namespace Tavro.Launcher;
+
+/// <summary>The server that a game runs for itself, and for any other game on the machine.</summary>
+public sealed class HostedServer : IDisposable
+{
+    private readonly GameServer _server;
+
+    private HostedServer(GameServer server, Action<string> logError)
+    {
+        _server = server;
+        server.Ready.ContinueWith(
+            start => logError(start.Exception!.GetBaseException().Message),
+            TaskContinuationOptions.OnlyOnFaulted
+        );
+    }
+
+    /// <summary>Yields null when our server runs there already. It returns before the services are up.</summary>
+    /// <exception cref="ServerStartException">Another program holds a port.</exception>
+    public static HostedServer? StartUnlessRunning(ServerOptions options)
+    {
+        try
+        {
+            return new HostedServer(GameServer.Start(options), options.LogError);
+        }
+        catch (ServerStartException) when (ServerProbe.IsOurs(options.Address, options.Ports.Auth))
+        {
+            return null;
+        }
+    }
+
+    public void Dispose() => _server.DisposeAsync().AsTask().Wait();
+}

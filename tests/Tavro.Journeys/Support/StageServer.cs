@@ -1,0 +1,37 @@
+using System.Collections.Concurrent;
+using Tavro.Protocol;
+using Tavro.Server;
+
+namespace Tavro.Journeys.Support;
+
+/// <summary>A journey's own real server, on free loopback ports that it keeps across restarts.</summary>
+public sealed class StageServer
+{
+    private readonly ConcurrentQueue<string> _errors = [];
+    private ServerOptions _options;
+    private GameServer? _server;
+
+    public StageServer(string stageFolder) => _options = OptionsIn(stageFolder) with { LogError = _errors.Enqueue };
+
+    public ServerPorts Ports => _options.Ports;
+    public IEnumerable<string> Errors => _errors;
+
+    public static ServerOptions OptionsIn(string stageFolder) =>
+        new() { DataDirectory = Path.Combine(stageFolder, "server"), Ports = ServerPorts.Free };
+
+    /// <summary>Starts the server, after stopping it if it runs. In development it gives away any item.</summary>
+    public async Task Start(bool isDevelopment = false)
+    {
+        await Stop();
+        _server = GameServer.Start(_options with { IsDevelopment = isDevelopment });
+        _options = _options with { Ports = _server.Ports };
+        await _server.Ready;
+    }
+
+    public async Task Stop()
+    {
+        if (_server is not null)
+            await _server.DisposeAsync();
+        _server = null;
+    }
+}
