@@ -1,11 +1,14 @@
 using Tavro.Boxing.Content.Venues.Arena;
+using Tavro.Boxing.Content.Venues.Gym;
+using Tavro.Boxing.World;
 
 namespace Tavro.Boxing.Content.Venues;
 
 /// <summary>Every place that the game can load on top of its main scene.</summary>
 public static class Worlds
 {
-    public static readonly World Arena = new(5, FightArena.Atmosphere, FightArena.Build);
+    public static readonly World Arena = new(WorldIndex.Arena, FightArena.Atmosphere, FightArena.Build);
+    public static readonly World Gym = new(WorldIndex.Gym, BoxingGym.Atmosphere, BoxingGym.Build);
 
-    public static IReadOnlyList<World> All => [Arena];
+    public static IReadOnlyList<World> All => [Arena, Gym];
 }

@@ -27,7 +27,7 @@ internal static class Entrance
         site.Paint(Palette.Navy)
             .Box(new(0, FloorLevel / 2, middle), new(WalkwayWidth, -FloorLevel, length), Faces.Left | Faces.Right);
         foreach (var side in (float[])[-1, 1])
-            site.Glow(colour, 1.8f).Box(new(side * WalkwayWidth / 2, 0, middle), new(0.07f, 0.05f, length));
+            site.Glow(colour, 2.6f).Box(new(side * WalkwayWidth / 2, 0, middle), new(0.07f, 0.05f, length));
         for (var z = 6f; z < GateDistance; z += 3)
         {
             site.Spot(new(0, 4, z), new(0, 0, z), 0xE6ECFF, 2.6f, 8, spread: 44);
@@ -58,7 +58,7 @@ internal static class Entrance
         for (var arch = 0; arch < 3; arch++)
         {
             var (x, y, z) = (1.25f + arch * 0.42f, GateHeight - 0.75f + arch * 0.42f, -arch * 0.35f);
-            site.Glow(arch == 0 ? Palette.Chalk : colour, 1.9f)
+            site.Glow(arch == 0 ? Palette.Chalk : colour, 3)
                 .Tube(
                     [
                         new(-x, -1, z),
@@ -76,7 +76,7 @@ internal static class Entrance
         site.Lamp(new(0, 2, -1.2f), colour, 5, 7);
 
         site.Glow(Palette.Ink).Box(new(0, 5.75f, -0.2f), new(6.7f, 3.5f, 0.4f));
-        site.Sign(Screen(colour), new(0, 5.75f, -0.42f), 6.4f, glow: 1);
+        site.Sign(Screen(colour), new(0, 5.75f, -0.42f), 6.4f, glow: 1.6f);
     }
 
     private static Picture Screen(int colour) =>

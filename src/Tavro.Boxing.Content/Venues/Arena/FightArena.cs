@@ -24,13 +24,14 @@ public static class FightArena
         HaloStrength = 0.5f,
     };
 
-    private static readonly RingStyle Colours = new(Canvas: 0xD5DAE4, Border: 0x1A2A5C, Print: 0x1A2A5C);
+    private static readonly RingStyle Colours = new(Canvas: 0xC9D6EE, Border: 0x1A2A5C, Print: 0x1A2A5C);
 
     public static Venue Build()
     {
         var site = new Site(new Daylight(Sky: Color.Hex(0x4A5478), Bounce: Color.Hex(0x343850)));
         site.Ring(Colours, -FloorLevel);
-        site.Ground(0x2A3150).Lathe(new(0, FloorLevel, 0), [new(21, 0), new(0, 0)], Sides);
+        using (site.With(grain: 0.3f))
+ site.Paint(0x2A3150).Floor(new(0, FloorLevel, 0), new(24, 40));
         Ringside.Build(site);
         Stands.Build(site);
         Rigging.Build(site);

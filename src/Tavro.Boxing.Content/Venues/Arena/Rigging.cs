@@ -16,7 +16,7 @@ internal static class Rigging
 
     public static void Build(Site site)
     {
-        site.Spot(new(0, 9, 0), Vector3.Zero, Tungsten, 1.3f, 24, spread: 56);
+        site.Spot(new(0, 9, 0), Vector3.Zero, Tungsten, 1.7f, 24, spread: 46);
         site.Around(4, side => Truss(site));
         using (site.At(0, 0, 0, yaw: 180f / Sides))
             site.Around(Sides, corner => Scanner(site, corner));
@@ -24,7 +24,7 @@ internal static class Rigging
 
     private static void Truss(Site site)
     {
-        site.Spot(new(0, TrussHeight - 0.8f, HalfSpan), new(0, 0, 0.3f), Tungsten, 0.62f, 22, spread: 76);
+        site.Spot(new(0, TrussHeight - 0.8f, HalfSpan), new(0, 0, 0.3f), Tungsten, 0.5f, 22, spread: 76);
         using var unshading = site.With(grain: 1, castsShade: false);
         using var side = site.At(0, TrussHeight, HalfSpan);
         var steel = site.Paint(0xD8DEEA);
@@ -47,7 +47,7 @@ internal static class Rigging
         {
             using var can = site.At(new(x, -0.25f, 0), Quaternion.Look(new(x * 0.6f, TrussHeight, HalfSpan)));
             site.Paint(Palette.Iron).Cylinder(new(0, 0, -0.2f), new(0, 0, 0.2f), 0.17f, 0.12f, sides: 8);
-            site.Glow(Tungsten, 3).Cylinder(new(0, 0, -0.2f), new(0, 0, -0.24f), 0.15f, 0, sides: 8);
+            site.Glow(Tungsten, 5).Cylinder(new(0, 0, -0.2f), new(0, 0, -0.24f), 0.15f, 0, sides: 8);
             site.Haze(Tungsten, 0.7f).Halo(new(0, 0, -0.3f), 0.65f);
         }
     }
@@ -55,7 +55,7 @@ internal static class Rigging
     private static void Scanner(Site site, int corner)
     {
         var colour = Color.Hex(corner is < 2 or > 5 ? 0x6FA4FF : 0xFF6F86);
-        var beam = new MeshBuilder { Tint = new Vector4(colour.ToLinear() * 0.3f, 1) }
+        var beam = new MeshBuilder { Tint = new Vector4(colour.ToLinear() * 0.42f, 1) }
             .Beam(Vector3.Zero, new(0, -15, 0), 0.16f, 1.5f)
             .ToMesh();
         Vector3 place = new(0, 7.2f, 19.4f);

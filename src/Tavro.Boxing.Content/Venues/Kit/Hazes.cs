@@ -3,7 +3,7 @@ using Tavro.Engine.Graphics.Modelling;
 
 namespace Tavro.Boxing.Content.Venues.Kit;
 
-/// <summary>Shapes of light that fade to nothing at their edges, for an additive material.</summary>
+/// <summary>Shapes of light that fade to nothing at their edges, for a material that blends.</summary>
 public static class Hazes
 {
     public static readonly Material Material = new()
@@ -17,7 +17,7 @@ public static class Hazes
     {
         /// <summary>An upright disc across Z, brightest in the middle.</summary>
         public MeshBuilder Halo(Vector3 centre, float radius) =>
-            haze.Fade(10, 3, (u, v) => (centre + Spoke(u) * radius * v, (1 - v) * (1 - v) * (1 - v)));
+            haze.Fade(10, 4, (u, v) => (centre + Spoke(u) * radius * v, (1 - v) * (1 - v)));
 
         /// <summary>A shaft that widens as it dies away, as two crossed sheets.</summary>
         public MeshBuilder Beam(Vector3 from, Vector3 to, float startRadius, float endRadius)
@@ -44,7 +44,7 @@ public static class Hazes
                 (u, v) => (foot + new Vector3(Spoke(u).X * radius, v * height, Spoke(u).Y * radius), (1 - v) * (1 - v))
             );
 
-        /// <summary>A sheet through a function of two numbers from 0 to 1, which also gives each point's brightness.</summary>
+        /// <summary>A sheet through a function of two numbers from 0 to 1, which also gives each point's alpha.</summary>
         public MeshBuilder Fade(int columns, int rows, Func<float, float, (Vector3 Point, float Share)> at)
         {
             var full = haze.Tint;
@@ -52,7 +52,7 @@ public static class Hazes
             for (var column = 0; column <= columns; column++)
             {
                 var (point, share) = at((float)column / columns, (float)row / rows);
-                haze.Tint = full * new Vector4(new Vector3(share), 1);
+                haze.Tint = full with { W = full.W * share };
                 var corner = haze.AddVertex(point, Vector3.Up);
                 if (row == 0 || column == 0)
                     continue;

@@ -15,6 +15,15 @@ public static class Artwork
         Board("FJELL SPRING", 0x0E3A66, 0xDCEBF7, MaterialIconKind.Water),
     ];
 
+    public static readonly Picture[] Bills =
+    [
+        Poster("OKARO", "VELDT", "12 ROUNDS · SATURDAY", 0xE8B83C, 0x26202A),
+        Poster("TITLE", "NIGHT", "CENTRAL RING · 9 PM", 0xB82A30, 0xF4E8D0),
+        Poster("BRASK", "LUNARI", "THE REMATCH", 0xEADFC6, 0xA82830),
+        Poster("HARBOUR", "BRAWL", "ALL WEIGHTS WELCOME", 0x22407C, 0xF4E8D0),
+        Poster("COPPER", "CUP", "AMATEUR FINALS", 0x23262F, 0xF0A850),
+    ];
+
     /// <summary>A line of words on a plain ground, four times as wide as it is high.</summary>
     public static Picture Board(string text, int ink, int ground, MaterialIconKind? icon = null) =>
         new(

@@ -1,0 +1,79 @@
+using Tavro.Boxing.Content.Venues.Kit;
+using Tavro.Boxing.Content.Venues.Props;
+using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Modelling;
+using Tavro.Engine.Physics;
+
+namespace Tavro.Boxing.Content.Venues.Zones;
+
+/// <summary>The glowing circles that the player steps into, and the signs that say what each of them does.</summary>
+internal static class Marks
+{
+    private const float Radius = 0.95f;
+    private const float Level = 0.035f; // above the layers of any ground
+
+    private static readonly Mesh Circle = new MeshBuilder()
+        .Lathe(new(0, Level + 0.005f, 0), [new(Radius, 0), new(Radius - 0.09f, 0)], 32)
+        .Coloured(Color.White.WithAlpha(0.6f))
+        .Aura(new(0, Level, 0), Radius - 0.02f, 1.1f)
+        .ToMesh();
+
+    /// <summary>How a mark looks while somebody has taken it.</summary>
+    public static Material Taken { get; } = Shining(0xFFE9A8);
+
+    /// <summary>The live part of a mark: its light, its trigger and the zone that it serves.</summary>
+    public static SceneObject Mark(string name, int colour, Component zone) =>
+        Node(
+            name,
+            new MeshRenderer(Circle, Shining(colour)),
+            new BoxCollider { Centre = Vector3.Up, Size = new(1.2f, 2, 1.2f), IsTrigger = true },
+            zone
+        );
+
+    /// <summary>The painted part of a mark, whose dark ground lets it show on snow and in sunlight too.</summary>
+    public static void MarkPlate(this Site site, Vector3 place, int colour, MaterialIconKind icon)
+    {
+        var plate = new Picture(
+            160,
+            160,
+            canvas =>
+            {
+                canvas.Disc(80, 80, 78, Color.Lerp(Color.Hex(Palette.Ink), Color.Hex(colour), 0.22f));
+                canvas.Disc(80, 80, 56, Color.Hex(colour), outline: 2);
+                canvas.Icon(icon, 80, 80, 76, Color.Hex(colour));
+            }
+        )
+        {
+            HasHoles = true,
+        };
+        site.FloorSign(plate, place with { Y = Level }, 2 * Radius + 0.2f, glow: 1);
+        site.Lamp(place + Vector3.Up, colour, 1.6f, 3.6f);
+    }
+
+    /// <summary>A light box that reads from both sides, a third as high as it is wide.</summary>
+    public static void ZoneSign(this Site site, Vector3 centre, float width, int colour, MaterialIconKind icon, string title, string caption)
+    {
+        var face = new Picture(
+            480,
+            160,
+            canvas =>
+            {
+                canvas.Wash(Color.Hex(Palette.Navy), Color.Hex(Palette.Ink), 160);
+                canvas.Block(0, 0, 124, 160, Color.Hex(colour));
+                canvas.Icon(icon, 62, 80, 92, Color.Hex(Palette.Ink));
+                canvas.Words(title, 300, 60, 92, Color.Hex(Palette.Chalk), fit: 316);
+                canvas.Words(caption, 300, 126, 34, Color.Hex(colour), fit: 316);
+            }
+        );
+        using var place = site.At(centre);
+        site.Glow(colour, 2.2f).Box(Vector3.Zero, new Vector3(face.SizeAt(width) + new Vector2(0.1f), 0.14f));
+        site.Around(2, _ => site.Sign(face, new(0, 0, -0.085f), width, glow: 1.4f));
+    }
+
+    private static Material Shining(int colour) =>
+        Hazes.Material with
+        {
+            Blending = Blending.Alpha,
+            Color = Color.Hex(colour) * 1.2f,
+        };
+}

@@ -1,0 +1,86 @@
+using Tavro.Boxing.Content.Venues.Kit;
+using Tavro.Boxing.World;
+using Tavro.Boxing.World.Zones;
+using Tavro.Engine.Graphics.Modelling;
+
+namespace Tavro.Boxing.Content.Venues.Zones;
+
+/// <summary>The ways into and out of a world. Each is approached from -Z.</summary>
+public static class Passages
+{
+    extension(Site site)
+    {
+        /// <summary>Where the player appears, facing +Z. Leave 4 m clear behind it for the camera.</summary>
+        public void SpawnPoint() => site.Fit(() => Node("Spawn point", new WorldSpawnPoint()));
+
+        /// <summary>A doorway on a wall at z = 0, 4 m wide and 5 m high with its sign, and its mark in front.</summary>
+        public void GymDoor()
+        {
+            Door(site, Palette.Green, MaterialIconKind.Dumbbell, "GYM", "TAVRO BOXING CLUB");
+            site.Fit(() => Marks.Mark("Gym door", Palette.Green, new GymActivator()).At(0, 0, -1.5f));
+        }
+
+        /// <summary>The same doorway, leading at once to a city.</summary>
+        public void ExitDoor(int city)
+        {
+            Door(site, Palette.Green, MaterialIconKind.ExitRun, "EXIT", $"TO {NameOf(city)}");
+            site.Fit(() => Marks.Mark("Exit", Palette.Green, new TeleportManual { TargetScene = city }).At(0, 0, -1.5f));
+        }
+
+        /// <summary>A mark under a sign, 4 m wide, that lights up and a moment later takes the player to a city.</summary>
+        public void TeleportPad(int city)
+        {
+            using var unshading = site.With(castsShade: false);
+            foreach (var x in (float[])[-1.5f, 1.5f])
+            {
+                site.Paint(0x4A5060).Cylinder(new(x, 0, 1.1f), new(x, 2.8f, 1.1f), 0.07f, sides: 8);
+                site.Solid(new(x, 1, 1.1f), new(0.2f, 2, 0.2f));
+            }
+            site.ZoneSign(new(0, 3.4f, 1.1f), 3.8f, Palette.Violet, MaterialIconKind.Airplane, NameOf(city), "STEP ON TO TRAVEL");
+            site.MarkPlate(Vector3.Zero, Palette.Violet, MaterialIconKind.Airplane);
+            site.Fit(() => Marks.Mark("Teleport", Palette.Violet, new Teleport { CityId = city, NewMaterial = Marks.Taken }));
+        }
+
+        /// <summary>A free-standing arch of light, 4 m wide, that takes the player to a city at once.</summary>
+        public void TeleportGate(int city)
+        {
+            foreach (var x in (float[])[-1.45f, 1.45f])
+            {
+                site.Paint(0x3A4058).BevelledBox(new(x, 1.5f, 0), new(0.4f, 3, 0.5f), 0.05f);
+                site.Glow(Palette.Violet, 2.6f).Box(new(x * 0.86f, 1.5f, 0), new(0.06f, 3, 0.3f), Faces.Sides);
+                site.Solid(new(x, 1.5f, 0), new(0.4f, 3, 0.5f));
+            }
+            site.Haze(Palette.Violet, 0.9f)
+                .Fade(6, 1, (u, v) => (new(2.5f * (u - 0.5f), 3 * v, 0), 0.9f - 0.65f * float.SinPi(u)));
+            site.ZoneSign(new(0, 3.65f, 0), 3.8f, Palette.Violet, MaterialIconKind.Airplane, NameOf(city), "WALK THROUGH TO TRAVEL");
+            site.MarkPlate(Vector3.Zero, Palette.Violet, MaterialIconKind.Airplane);
+            site.Fit(() => Marks.Mark("Gate", Palette.Violet, new TeleportManual { TargetScene = city }));
+        }
+    }
+
+    private static void Door(Site site, int colour, MaterialIconKind icon, string title, string caption)
+    {
+        using var unshading = site.With(castsShade: false);
+        site.Paint(0x23282E).Box(new(0, 1.45f, -0.08f), new(2.7f, 2.9f, 0.16f), Faces.Mounted);
+        foreach (var side in (float[])[-1, 1])
+        {
+            site.Paint(0x2E6B4C).Box(new(side * 0.59f, 1.34f, -0.19f), new(1.14f, 2.66f, 0.06f), Faces.Mounted);
+            site.Glow(0xFFE2A8, 1.2f).Panel(new(side * 0.59f, 1.88f, -0.23f), new(0.72f, 1.05f));
+            site.Paint(0xC8CCD4)
+                .Box(new(side * 0.55f, 1.08f, -0.27f), new(0.8f, 0.06f, 0.06f))
+                .Panel(new(side * 0.59f, 0.2f, -0.23f), new(1.02f, 0.26f));
+        }
+        site.Glow(colour, 2.2f).Tube([new(-1.42f, 0, -0.1f), new(-1.42f, 2.9f, -0.1f), new(-1.34f, 2.98f, -0.1f), new(1.34f, 2.98f, -0.1f), new(1.42f, 2.9f, -0.1f), new(1.42f, 0, -0.1f)], 0.035f, 4);
+        site.ZoneSign(new(0, 3.85f, -0.2f), 3.8f, colour, icon, title, caption);
+        site.MarkPlate(new(0, 0, -1.5f), colour, icon);
+    }
+
+    private static string NameOf(int city) =>
+        city switch
+        {
+            WorldIndex.Moscow => "MOSCOW",
+            WorldIndex.Havana => "HAVANA",
+            WorldIndex.NewYork => "NEW YORK",
+            _ => throw new ArgumentOutOfRangeException(nameof(city), city, "That world is no city."),
+        };
+}
