@@ -9,7 +9,7 @@ internal sealed class Lighting(Daylight daylight, Lamp[] lamps, Occluders occlud
     private const int SkyRays = 12;
     private const float SkyReach = 3.2f; // metres
     private const float SunReach = 150; // metres
-    private const float SunRadius = 0.035f; // radians; far above the real sun's, for soft edges
+    private const float SunRadius = 0.022f; // radians; far above the real sun's, for soft edges
     private const float LampRadius = 0.3f; // metres, within which a lamp's own housing casts no shade
     private const float Clearance = 0.04f; // metres off the surface at which rays start
     private const float DeepestOcclusion = 0.8f;

@@ -40,9 +40,9 @@ public static class BoxingGym
     public static Venue Build()
     {
         var site = new Site(
-            new Daylight(Sky: Color.Hex(0x7E8090), Bounce: Color.Hex(0x96806C))
+            new Daylight(Sky: Color.Hex(0x7E88A4), Bounce: Color.Hex(0x96806C))
             {
-                Sun = Color.Hex(0xFFE0B0) * 1.5f,
+                Sun = Color.Hex(0xFFE0B0) * 1.75f,
                 SunDirection = Sunlight,
             }
         );
@@ -90,7 +90,8 @@ public static class BoxingGym
         site.Paint(0x2858A8).BevelledBox(new(-5, 0.6f, 0.1f), new(0.62f, 0.28f, 0.3f), 0.1f);
         site.Paint(Palette.Chalk).BevelledBox(new(-3.8f, 0.49f, 0.08f), new(0.3f, 0.06f, 0.4f), 0.02f);
         for (var step = 1; step <= 2; step++)
-            site.Paint(0x9C7044).Box(new(-0.05f - step * 0.34f, step * 0.1f, 1.8f), new(0.34f, step * 0.2f, 1.1f), Faces.Standing);
+            site.Paint(0x9C7044)
+                .Box(new(-0.05f - step * 0.34f, step * 0.1f, 1.8f), new(0.34f, step * 0.2f, 1.1f), Faces.Standing);
         site.Solid(new(-0.55f, 0.4f, 1.8f), new(0.7f, 0.8f, 1.1f));
     }
 
@@ -146,7 +147,12 @@ public static class BoxingGym
     private static void Bills(Site site, float from, int count, int first)
     {
         for (var i = 0; i < count; i++)
-            using (site.At(new(from + i * 1.25f, 2.2f + site.Roll(-0.06f, 0.06f), -0.02f), Quaternion.Euler(0, 0, site.Roll(-2, 2))))
+            using (
+                site.At(
+                    new(from + i * 1.25f, 2.2f + site.Roll(-0.06f, 0.06f), -0.02f),
+                    Quaternion.Euler(0, 0, site.Roll(-2, 2))
+                )
+            )
                 site.Sign(Artwork.Bills[(first + i) % Artwork.Bills.Length], Vector3.Zero, 0.98f);
     }
 }

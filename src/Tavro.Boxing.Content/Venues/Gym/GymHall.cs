@@ -17,15 +17,16 @@ internal static class GymHall
     private const float Lintel = 5.7f;
     private const float Bay = 4;
     private const float WindowWidth = 2.5f;
-    private const int Bricks = 0xB4694E;
+    private const int Bricks = 0xB0735C;
     private const int Lamplight = 0xFFD9A6;
 
     public static void Build(Site site, Vector3 sunDirection)
     {
         using (site.With(grain: 0.16f))
-            site.Ground(0xC0925E, Pattern.Planks).Floor(Vector3.Zero, new(2 * Reach));
+            site.Ground(0xA88660, Pattern.Planks).Floor(Vector3.Zero, new(2 * Reach));
         using (site.With(grain: 1))
-            site.Paint(0x5A463A).Box(new(0, Height + 0.1f, 0), new(2 * Reach + 2, 0.2f, 2 * Reach + 2), Faces.Bottom);
+            site.Paint(0x5A463A)
+                .Box(new(0, Height + 0.1f, 0), new(2 * Reach + 2, 0.2f, 2 * Reach + 2), Faces.Bottom | Faces.Top);
         site.Around(
             4,
             side =>
@@ -45,7 +46,8 @@ internal static class GymHall
     {
         var bricks = site.Clad(Pattern.Brick, Bricks);
         site.Solid(new(0, Height / 2, 0.5f), new(2 * Reach + 2, Height, 1));
-        site.Clad(Pattern.Brick, 0x35605A).Panel(new(0, Dado / 2, 0), new(2 * Reach, Dado));
+        site.Clad(Pattern.Brick, 0x417A70)
+            .Box(new(0, Dado / 2, 0.15f), new(2 * Reach + 1, Dado, 0.3f), Faces.Front | Faces.Back);
         site.Paint(0xE2D4B4).Box(new(0, Dado, -0.015f), new(2 * Reach, 0.09f, 0.03f), Faces.Mounted);
         if (!hasWindows)
         {
@@ -54,10 +56,18 @@ internal static class GymHall
         }
 
         bricks.Box(new(0, (Dado + Sill) / 2, 0.15f), new(2 * Reach, Sill - Dado, 0.3f), Faces.Front | Faces.Top);
-        bricks.Box(new(0, (Lintel + Height) / 2, 0.15f), new(2 * Reach, Height - Lintel, 0.3f), Faces.Front | Faces.Bottom);
+        bricks.Box(
+            new(0, (Lintel + Height) / 2, 0.15f),
+            new(2 * Reach, Height - Lintel, 0.3f),
+            Faces.Front | Faces.Bottom
+        );
         for (var x = -Reach; x <= Reach; x += Bay)
         {
-            bricks.Box(new(x, (Sill + Lintel) / 2, 0.15f), new(Bay - WindowWidth, Lintel - Sill, 0.3f), Faces.Sides & ~Faces.Back);
+            bricks.Box(
+                new(x, (Sill + Lintel) / 2, 0.15f),
+                new(Bay - WindowWidth, Lintel - Sill, 0.3f),
+                Faces.Sides & ~Faces.Back
+            );
             if (x < Reach)
                 using (site.At(x + Bay / 2, Sill, 0))
                     Window(site);
@@ -69,8 +79,10 @@ internal static class GymHall
         const float height = Lintel - Sill;
         site.Glow(0xFFF2D8, 1.9f)
             .Panel(new(0, height / 2, 0.28f), new(WindowWidth, height))
-            .Reshape(vertex => vertex.Position.Y > Sill + 1 ? vertex with { Color = new(0.95f, 1.35f, 1.9f, 1) } : vertex);
-        site.Lamp(new(0, height / 2, -0.8f), 0xD8E6FF, 0.75f, 7);
+            .Reshape(vertex =>
+                vertex.Position.Y > Sill + 1 ? vertex with { Color = new(0.95f, 1.35f, 1.9f, 1) } : vertex
+            );
+        site.Lamp(new(0, height / 2, -0.8f), 0xC8DCFF, 0.9f, 7);
         using var unshading = site.With(castsShade: false);
         site.Paint(0xCDBFA4).Box(new(0, -0.04f, 0), new(WindowWidth + 0.3f, 0.14f, 0.24f), Faces.Mounted);
         var iron = site.Paint(Palette.Iron);
@@ -95,18 +107,19 @@ internal static class GymHall
             iron.Bar(new(x, 0, 0), bulb, 0.02f);
             site.Paint(0x2F6A58).Lathe(bulb, [new(0.42f, 0), new(0.3f, 0.17f), new(0.09f, 0.27f), new(0.07f, 0.4f)]);
             site.Glow(Lamplight, 3.5f).Lathe(bulb, [new(0, -0.05f), new(0.41f, 0)]);
-            site.Spot(bulb, bulb - Vector3.Up, Lamplight, 1.25f, 11, spread: 125);
+            site.Spot(bulb, bulb - Vector3.Up, Lamplight, 0.8f, 11, spread: 110);
         }
     }
 
     private static void Shaft(Site site, Vector3 window, Vector3 sunDirection)
     {
         var reach = sunDirection * (window.Y / -sunDirection.Y);
-        site.Haze(0xFFD9A0, 0.07f)
+        site.Haze(0xFFD9A0, 0.13f)
             .Fade(
                 4,
                 3,
-                (u, v) => (window + new Vector3(0, 2.6f, -2.2f) * (u - 0.5f) + reach * v * 0.9f, float.SinPi(u) * (1 - v))
+                (u, v) =>
+                    (window + new Vector3(0, 2.6f, -2.2f) * (u - 0.5f) + reach * v * 0.9f, float.SinPi(u) * (1 - v))
             );
     }
 }

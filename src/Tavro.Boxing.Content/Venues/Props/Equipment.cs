@@ -10,8 +10,26 @@ public static class Equipment
     private const int Rubber = 0x26272C;
     private const int Timber = 0xB9854E;
 
-    private static readonly Vector2[] Bag = [new(0, 0.62f), new(0.17f, 0.64f), new(0.24f, 0.74f), new(0.24f, 1.85f), new(0.19f, 1.95f), new(0, 1.98f)];
-    private static readonly Vector2[] TyreWall = [new(0.55f, 0), new(0.9f, 0), new(1, 0.1f), new(1, 0.4f), new(0.9f, 0.5f), new(0.6f, 0.5f), new(0.52f, 0.42f), new(0.55f, 0)];
+    private static readonly Vector2[] Bag =
+    [
+        new(0, 0.62f),
+        new(0.17f, 0.64f),
+        new(0.24f, 0.74f),
+        new(0.24f, 1.85f),
+        new(0.19f, 1.95f),
+        new(0, 1.98f),
+    ];
+    private static readonly Vector2[] TyreWall =
+    [
+        new(0.55f, 0),
+        new(0.9f, 0),
+        new(1, 0.1f),
+        new(1, 0.4f),
+        new(0.9f, 0.5f),
+        new(0.6f, 0.5f),
+        new(0.52f, 0.42f),
+        new(0.55f, 0),
+    ];
 
     extension(Site site)
     {
@@ -29,23 +47,32 @@ public static class Equipment
 
         public void SpeedBag()
         {
-            site.Paint(Palette.Iron).Box(new(0, 2.2f, -0.03f), new(0.5f, 0.6f, 0.06f)).Bar(new(0, 2.45f, 0), new(0, 2.15f, -0.55f), 0.05f);
+            site.Paint(Palette.Iron)
+                .Box(new(0, 2.2f, -0.03f), new(0.5f, 0.6f, 0.06f))
+                .Bar(new(0, 2.45f, 0), new(0, 2.15f, -0.55f), 0.05f);
             site.Paint(Timber).Cylinder(new(0, 2.08f, -0.5f), new(0, 2.14f, -0.5f), 0.42f, sides: 14);
-            site.Paint(Palette.Red).Lathe(new(0, 1.72f, -0.5f), [new(0, 0), new(0.08f, 0.03f), new(0.115f, 0.11f), new(0.08f, 0.22f), new(0.015f, 0.36f)]);
+            site.Paint(Palette.Red)
+                .Lathe(
+                    new(0, 1.72f, -0.5f),
+                    [new(0, 0), new(0.08f, 0.03f), new(0.115f, 0.11f), new(0.08f, 0.22f), new(0.015f, 0.36f)]
+                );
         }
 
         public void Bench(float length)
         {
             site.Paint(Timber).BevelledBox(new(0, 0.44f, 0), new(length, 0.06f, 0.38f), 0.015f);
             foreach (var side in (float[])[-1, 1])
-                site.Paint(Palette.Iron).Box(new(side * (length / 2 - 0.25f), 0.2f, 0), new(0.06f, 0.42f, 0.32f), Faces.Sides);
+                site.Paint(Palette.Iron)
+                    .Box(new(side * (length / 2 - 0.25f), 0.2f, 0), new(0.06f, 0.42f, 0.32f), Faces.Sides);
             site.Solid(new(0, 0.4f, 0), new(length, 0.8f, 0.38f));
         }
 
         public void BenchPress()
         {
             site.Paint(0xA82830).BevelledBox(new(0, 0.46f, -0.45f), new(0.34f, 0.1f, 1.3f), 0.035f);
-            var frame = site.Paint(Palette.Iron).Box(new(0, 0.2f, -0.95f), new(0.3f, 0.42f, 0.06f)).Box(new(0, 0.36f, 0), new(1.1f, 0.06f, 0.06f));
+            var frame = site.Paint(Palette.Iron)
+                .Box(new(0, 0.2f, -0.95f), new(0.3f, 0.42f, 0.06f))
+                .Box(new(0, 0.36f, 0), new(1.1f, 0.06f, 0.06f));
             foreach (var x in (float[])[-0.55f, 0.55f])
                 frame.Bar(new(x, 0, 0), new(x, 1.15f, 0), 0.07f).Box(new(x, 0.03f, 0), new(0.08f, 0.06f, 0.6f));
             using (site.At(0, 1.1f, -0.06f))
@@ -71,13 +98,15 @@ public static class Equipment
         public void Lockers(int count, int colour)
         {
             const float width = 0.5f;
-            site.Paint(Color.Hex(colour) * 0.5f).Box(new(0, 1.02f, -0.25f), new(count * width + 0.04f, 2.04f, 0.5f), Faces.Standing);
+            site.Paint(Color.Hex(colour) * 0.5f)
+                .Box(new(0, 1.02f, -0.25f), new(count * width + 0.04f, 2.04f, 0.5f), Faces.Standing);
             site.Solid(new(0, 1, -0.25f), new(count * width, 2, 0.5f));
             using var unshading = site.With(castsShade: false);
             for (var i = 0; i < count; i++)
             {
                 var x = (i - (count - 1) / 2f) * width;
-                site.Paint(Color.Hex(colour) * site.Roll(0.85f, 1.1f)).Panel(new(x, 1.06f, -0.51f), new(width - 0.04f, 1.86f));
+                site.Paint(Color.Hex(colour) * site.Roll(0.85f, 1.1f))
+                    .Panel(new(x, 1.06f, -0.51f), new(width - 0.04f, 1.86f));
                 site.Paint(Chrome).Box(new(x + 0.16f, 1.1f, -0.53f), new(0.03f, 0.16f, 0.03f));
                 for (var slot = 0; slot < 3; slot++)
                     site.Paint(Rubber).Panel(new(x, 1.7f + slot * 0.06f, -0.52f), new(0.26f, 0.022f));
@@ -88,7 +117,9 @@ public static class Equipment
         public void Tyres(int count, float radius)
         {
             for (var i = 0; i < count; i++)
-                using (site.At(new(site.Roll(-0.06f, 0.06f), i * radius / 2, site.Roll(-0.06f, 0.06f)), scale: new(radius)))
+                using (
+                    site.At(new(site.Roll(-0.06f, 0.06f), i * radius / 2, site.Roll(-0.06f, 0.06f)), scale: new(radius))
+                )
                     site.Paint(0x34353B).Lathe(Vector3.Zero, TyreWall, 16);
             site.Solid(new(0, 0.5f, 0), new(1.7f * radius, 1, 1.7f * radius));
         }
@@ -99,8 +130,12 @@ public static class Equipment
             foreach (var side in (float[])[-1, 1])
             {
                 using var glove = site.At(new(0, 0, -0.08f), Quaternion.Euler(0, 0, side * 11));
-                site.Paint(Palette.Chalk).Bar(Vector3.Zero, new(0, -0.3f, 0), 0.01f).Cylinder(new(0, -0.4f, 0), new(0, -0.3f, 0), 0.055f, sides: 8);
-                site.Paint(colour).Ellipsoid(new(0, -0.5f, 0), new(0.088f, 0.125f, 0.075f), 8).Ellipsoid(new(side * 0.07f, -0.47f, -0.03f), new(0.04f, 0.065f, 0.04f), 6);
+                site.Paint(Palette.Chalk)
+                    .Bar(Vector3.Zero, new(0, -0.3f, 0), 0.01f)
+                    .Cylinder(new(0, -0.4f, 0), new(0, -0.3f, 0), 0.055f, sides: 8);
+                site.Paint(colour)
+                    .Ellipsoid(new(0, -0.5f, 0), new(0.088f, 0.125f, 0.075f), 8)
+                    .Ellipsoid(new(side * 0.07f, -0.47f, -0.03f), new(0.04f, 0.065f, 0.04f), 6);
             }
         }
 
@@ -108,7 +143,13 @@ public static class Equipment
         {
             site.Paint(Chrome).Bar(new(-length / 2, 0, 0), new(length / 2, 0, 0), 0.03f);
             foreach (var side in (float[])[-1, 1])
-                site.Paint(colour).Cylinder(new(side * (length * 0.42f - 0.09f), 0, 0), new(side * length * 0.42f, 0, 0), radius, sides: radius > 0.15f ? 14 : 6);
+                site.Paint(colour)
+                    .Cylinder(
+                        new(side * (length * 0.42f - 0.09f), 0, 0),
+                        new(side * length * 0.42f, 0, 0),
+                        radius,
+                        sides: radius > 0.15f ? 14 : 6
+                    );
         }
     }
 }

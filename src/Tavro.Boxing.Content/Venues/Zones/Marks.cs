@@ -26,7 +26,12 @@ internal static class Marks
         Node(
             name,
             new MeshRenderer(Circle, Shining(colour)),
-            new BoxCollider { Centre = Vector3.Up, Size = new(1.2f, 2, 1.2f), IsTrigger = true },
+            new BoxCollider
+            {
+                Centre = Vector3.Up,
+                Size = new(1.2f, 2, 1.2f),
+                IsTrigger = true,
+            },
             zone
         );
 
@@ -51,7 +56,15 @@ internal static class Marks
     }
 
     /// <summary>A light box that reads from both sides, a third as high as it is wide.</summary>
-    public static void ZoneSign(this Site site, Vector3 centre, float width, int colour, MaterialIconKind icon, string title, string caption)
+    public static void ZoneSign(
+        this Site site,
+        Vector3 centre,
+        float width,
+        int colour,
+        MaterialIconKind icon,
+        string title,
+        string caption
+    )
     {
         var face = new Picture(
             480,

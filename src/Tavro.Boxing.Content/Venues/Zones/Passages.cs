@@ -24,7 +24,9 @@ public static class Passages
         public void ExitDoor(int city)
         {
             Door(site, Palette.Green, MaterialIconKind.ExitRun, "EXIT", $"TO {NameOf(city)}");
-            site.Fit(() => Marks.Mark("Exit", Palette.Green, new TeleportManual { TargetScene = city }).At(0, 0, -1.5f));
+            site.Fit(() =>
+                Marks.Mark("Exit", Palette.Green, new TeleportManual { TargetScene = city }).At(0, 0, -1.5f)
+            );
         }
 
         /// <summary>A mark under a sign, 4 m wide, that lights up and a moment later takes the player to a city.</summary>
@@ -36,9 +38,18 @@ public static class Passages
                 site.Paint(0x4A5060).Cylinder(new(x, 0, 1.1f), new(x, 2.8f, 1.1f), 0.07f, sides: 8);
                 site.Solid(new(x, 1, 1.1f), new(0.2f, 2, 0.2f));
             }
-            site.ZoneSign(new(0, 3.4f, 1.1f), 3.8f, Palette.Violet, MaterialIconKind.Airplane, NameOf(city), "STEP ON TO TRAVEL");
+            site.ZoneSign(
+                new(0, 3.4f, 1.1f),
+                3.8f,
+                Palette.Violet,
+                MaterialIconKind.Airplane,
+                NameOf(city),
+                "STEP ON TO TRAVEL"
+            );
             site.MarkPlate(Vector3.Zero, Palette.Violet, MaterialIconKind.Airplane);
-            site.Fit(() => Marks.Mark("Teleport", Palette.Violet, new Teleport { CityId = city, NewMaterial = Marks.Taken }));
+            site.Fit(() =>
+                Marks.Mark("Teleport", Palette.Violet, new Teleport { CityId = city, NewMaterial = Marks.Taken })
+            );
         }
 
         /// <summary>A free-standing arch of light, 4 m wide, that takes the player to a city at once.</summary>
@@ -52,7 +63,14 @@ public static class Passages
             }
             site.Haze(Palette.Violet, 0.9f)
                 .Fade(6, 1, (u, v) => (new(2.5f * (u - 0.5f), 3 * v, 0), 0.9f - 0.65f * float.SinPi(u)));
-            site.ZoneSign(new(0, 3.65f, 0), 3.8f, Palette.Violet, MaterialIconKind.Airplane, NameOf(city), "WALK THROUGH TO TRAVEL");
+            site.ZoneSign(
+                new(0, 3.65f, 0),
+                3.8f,
+                Palette.Violet,
+                MaterialIconKind.Airplane,
+                NameOf(city),
+                "WALK THROUGH TO TRAVEL"
+            );
             site.MarkPlate(Vector3.Zero, Palette.Violet, MaterialIconKind.Airplane);
             site.Fit(() => Marks.Mark("Gate", Palette.Violet, new TeleportManual { TargetScene = city }));
         }
@@ -70,7 +88,19 @@ public static class Passages
                 .Box(new(side * 0.55f, 1.08f, -0.27f), new(0.8f, 0.06f, 0.06f))
                 .Panel(new(side * 0.59f, 0.2f, -0.23f), new(1.02f, 0.26f));
         }
-        site.Glow(colour, 2.2f).Tube([new(-1.42f, 0, -0.1f), new(-1.42f, 2.9f, -0.1f), new(-1.34f, 2.98f, -0.1f), new(1.34f, 2.98f, -0.1f), new(1.42f, 2.9f, -0.1f), new(1.42f, 0, -0.1f)], 0.035f, 4);
+        site.Glow(colour, 2.2f)
+            .Tube(
+                [
+                    new(-1.42f, 0, -0.1f),
+                    new(-1.42f, 2.9f, -0.1f),
+                    new(-1.34f, 2.98f, -0.1f),
+                    new(1.34f, 2.98f, -0.1f),
+                    new(1.42f, 2.9f, -0.1f),
+                    new(1.42f, 0, -0.1f),
+                ],
+                0.035f,
+                4
+            );
         site.ZoneSign(new(0, 3.85f, -0.2f), 3.8f, colour, icon, title, caption);
         site.MarkPlate(new(0, 0, -1.5f), colour, icon);
     }

@@ -1,3 +1,4 @@
+using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Content.Venues.Kit;
 using Tavro.Boxing.Content.Venues.Props;
 using Tavro.Boxing.World.Zones;
@@ -13,7 +14,7 @@ public static class StreetRings
 {
     private const float CanvasLevel = 0.03f;
     private const float MarkDistance = 5.2f;
-    private const float FighterDistance = 1.15f;
+
     private const float GantryHeight = 5.4f;
 
     private static readonly RingStyle ForPlayers = new(Canvas: 0x44639E, Border: 0x1B2238, Print: 0xE8E4DA);
@@ -32,15 +33,25 @@ public static class StreetRings
             Vector3 red = new(-1.9f, 0, -MarkDistance);
             Vector3 blue = new(1.9f, 0, -MarkDistance);
             Stage(site, ForPlayers, floodlight);
-            site.ZoneSign(new(0, 4.2f, 4.2f), 5, Palette.Red, MaterialIconKind.BoxingGlove, name, "TWO PLAYERS · TAKE A CORNER");
+            site.ZoneSign(
+                new(0, 4.2f, 4.2f),
+                5,
+                Palette.Red,
+                MaterialIconKind.BoxingGlove,
+                name,
+                "TWO PLAYERS · TAKE A CORNER"
+            );
             site.MarkPlate(red, Palette.Red, MaterialIconKind.BoxingGlove);
             site.MarkPlate(blue, Palette.Blue, MaterialIconKind.BoxingGlove);
             site.Fit(() =>
                 Node(
                     $"Street ring {roomIndex}",
                     Node("Centre").At(0, CanvasLevel, 0).As(out var centre),
-                    Node("Red place").At(0, CanvasLevel, -FighterDistance / 2).As(out var first),
-                    Node("Blue place").At(0, CanvasLevel, FighterDistance / 2).Turned(0, 180, 0).As(out var second),
+                    Node("Red place").At(0, CanvasLevel, -FightTimings.FightingDistance / 2).As(out var first),
+                    Node("Blue place")
+                        .At(0, CanvasLevel, FightTimings.FightingDistance / 2)
+                        .Turned(0, 180, 0)
+                        .As(out var second),
                     new RingActivator
                     {
                         RoomIndex = roomIndex,
@@ -48,8 +59,16 @@ public static class StreetRings
                         PlayerPosition1 = second,
                         ParentComponentPostion = centre,
                     },
-                    Marks.Mark("Red corner", Palette.Red, new RingChangeMaterialOnTrigger { NewMaterial = Marks.Taken }).At(red),
-                    Marks.Mark("Blue corner", Palette.Blue, new RingChangeMaterialOnTrigger { NewMaterial = Marks.Taken }).At(blue)
+                    Marks
+                        .Mark("Red corner", Palette.Red, new RingChangeMaterialOnTrigger { NewMaterial = Marks.Taken })
+                        .At(red),
+                    Marks
+                        .Mark(
+                            "Blue corner",
+                            Palette.Blue,
+                            new RingChangeMaterialOnTrigger { NewMaterial = Marks.Taken }
+                        )
+                        .At(blue)
                 )
             );
         }
@@ -60,13 +79,22 @@ public static class StreetRings
         {
             Vector3 mark = new(0, 0, -MarkDistance);
             Stage(site, ForSparring, floodlight);
-            site.ZoneSign(new(0, 4.2f, 4.2f), 5, Palette.Gold, MaterialIconKind.Robot, "SPARRING", "FIGHT THE COMPUTER");
+            site.ZoneSign(
+                new(0, 4.2f, 4.2f),
+                5,
+                Palette.Gold,
+                MaterialIconKind.Robot,
+                "SPARRING",
+                "FIGHT THE COMPUTER"
+            );
             site.MarkPlate(mark, Palette.Gold, MaterialIconKind.Robot);
             site.Fit(() =>
                 Node(
                     "Computer's ring",
                     Node("Centre").At(0, CanvasLevel, 0).As(out var centre),
-                    Marks.Mark("Mark", Palette.Gold, new RingActivatorSinglePlayer { ParentComponentPostion = centre }).At(mark)
+                    Marks
+                        .Mark("Mark", Palette.Gold, new RingActivatorSinglePlayer { ParentComponentPostion = centre })
+                        .At(mark)
                 )
             );
         }
@@ -80,8 +108,8 @@ public static class StreetRings
         using var unshading = site.With(castsShade: false);
         var steel = site.Paint(0x4A5060);
         foreach (var height in (float[])[GantryHeight, 3.7f])
-            foreach (var x in (float[])[-4.1f, 4.1f])
-                steel.Bar(new(x, height, 4.2f), new(height == GantryHeight ? 0 : x * 0.6f, height, 4.2f), 0.09f);
+        foreach (var x in (float[])[-4.1f, 4.1f])
+            steel.Bar(new(x, height, 4.2f), new(height == GantryHeight ? 0 : x * 0.6f, height, 4.2f), 0.09f);
         foreach (var x in (float[])[-4.1f, 4.1f])
         {
             Vector3 lamp = new(x, GantryHeight + 0.2f, 4);
