@@ -1,10 +1,12 @@
 using Tavro.Boxing.Chat;
 using Tavro.Boxing.Content.Templates;
+using Tavro.Boxing.Content.Templates.Avatars;
 using Tavro.Boxing.Content.Templates.Online;
 using Tavro.Boxing.Content.Venues;
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Core.Loading;
 using Tavro.Boxing.World;
+using Tavro.Boxing.World.Avatar;
 
 namespace Tavro.Boxing.Content;
 
@@ -24,6 +26,7 @@ public static class GameContent
         assets.AddService<PreloaderService>(() => Node("Preloader", new PreloaderService()));
         assets.AddService<MultiplayerService>(() => Node("Multiplayer", new MultiplayerService()));
         assets.AddService<WorldManager>(() => Node("Worlds", new WorldManager()));
+        assets.AddService<PlayerSystemManager>(AvatarTemplates.Own, AvatarTemplates.Preparations);
         assets.AddService<WebSocketChatClient>(NetworkTemplates.ChatClient);
         foreach (var world in Worlds.All)
             world.Register(assets);

@@ -1,3 +1,5 @@
+using Tavro.Engine.Devices;
+using Tavro.Engine.Graphics;
 using Tavro.Engine.Physics;
 
 namespace Tavro.Boxing.World.Controls;
@@ -9,6 +11,10 @@ public sealed class ThirdPersonCamera : Component
     private const float RestingPitch = 6;
     private const float LowestPitch = -25;
     private const float HighestPitch = 60;
+
+    // Vertical angles of view. An upright screen is narrow, and needs more to show enough of the street.
+    private const float WideView = 55;
+    private const float UprightView = 75;
 
     // Metres.
     private const float PivotHeight = 1.65f;
@@ -42,6 +48,7 @@ public sealed class ThirdPersonCamera : Component
 
     protected override void OnLateUpdate()
     {
+        Object.Get<Camera>()?.FieldOfView = Device.Current.IsLandscape ? WideView : UprightView;
         Turn(ExtraRotationX * Time.Delta, 0);
         var rotation = Quaternion.Euler(_pitch, Yaw, 0);
         var pivot = Target.Position + Vector3.Up * PivotHeight;
