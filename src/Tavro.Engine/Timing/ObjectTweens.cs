@@ -20,13 +20,15 @@ public static class ObjectTweens
 
         /// <summary>Swells by <paramref name="punch"/> and wobbles back to the scale it had.</summary>
         public Tween PunchScale(float punch, float seconds, int swings = 3) =>
+            target.PunchScale(new Vector3(punch), seconds, swings);
+
+        public Tween PunchScale(Vector3 punch, float seconds, int swings = 3) =>
             Tween
                 .Of(
                     target,
                     seconds,
                     () => target.LocalScale,
-                    (from, t) =>
-                        target.LocalScale = from + new Vector3(punch * (1 - t) * MathF.Sin(t * swings * MathF.PI))
+                    (from, t) => target.LocalScale = from + punch * (1 - t) * MathF.Sin(t * swings * MathF.PI)
                 )
                 .Eased(Ease.Linear);
 

@@ -1,0 +1,7 @@
+namespace Tavro.Boxing.Menus.Fitting;
+
+public enum ENUM_Device_Type
+{
+    Tablet,
+    Phone,
+}

@@ -1,0 +1,7 @@
+namespace Tavro.Boxing.Menus.Localization;
+
+public enum Language
+{
+    English,
+    Russian,
+}

@@ -1,0 +1,6 @@
+using Tavro.Protocol.Economy;
+
+namespace Tavro.Boxing.Menus.Lookups;
+
+/// <summary>The rating at which a rank begins.</summary>
+public readonly record struct EloEdgeToRankStruct(int Rank, int TargetElo);
