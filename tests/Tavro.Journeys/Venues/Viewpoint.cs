@@ -1,4 +1,8 @@
+using Tavro.Boxing.Content.Boxers;
+using Tavro.Boxing.Content.Boxers.Faces;
+using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Content.Venues;
+using Tavro.Engine.Animation;
 using Tavro.Engine.Graphics;
 using Tavro.Journeys.Support;
 
@@ -20,6 +24,28 @@ public sealed class Viewpoint
     }
 
     public SceneObject Root { get; }
+
+    /// <summary>Stands a champion on the floor, held still that many seconds into a state, or else idling.</summary>
+    public void Pose(int champion, Vector3 place, float yaw, string? state = null, float seconds = 0)
+    {
+        var animator = new Animator(FighterStateMachine.Shared);
+        var model = BoxerModel.Build(Champions.All[champion]);
+        Root.Add(model.With(animator).At(place).Turned(0, yaw, 0).Object);
+        if (state is null)
+            return;
+        animator.Play(state, seconds);
+        animator.Advance(0);
+        animator.Enabled = false;
+        Expression.Angry.ShowOn(model);
+    }
+
+    /// <summary>Two champions on their marks in the middle of the world, seen as in a fight.</summary>
+    public void Bout()
+    {
+        Pose(0, new(0, 0, -FightTimings.FightingDistance / 2), 0);
+        Pose(1, new(0, 0, FightTimings.FightingDistance / 2), 180);
+        Aim(new(0.75f, 1.7f, -2.1f), new(0, 1.3f, 0.6f), 50);
+    }
 
     public void Aim(Vector3 from, Vector3 at, float fieldOfView = 55)
     {
