@@ -1,0 +1,6 @@
+namespace Tavro.Boxing.Fight.Attacks;
+
+public interface IPlayerLimb
+{
+    SceneObject Limb { get; }
+}

@@ -1,0 +1,6 @@
+namespace Tavro.Boxing.Fight.Attacks;
+
+public sealed class PlayerRightHand : Component, IPlayerLimb
+{
+    public SceneObject Limb => Object;
+}

@@ -1,0 +1,6 @@
+using Tavro.Engine.Graphics;
+
+namespace Tavro.Boxing.Fight.Cameras;
+
+/// <summary>A camera and the role that it plays.</summary>
+public sealed record FightCameraData(FightCameraType CameraType, Camera Camera);

@@ -1,0 +1,48 @@
+using Tavro.Engine.Graphics;
+
+namespace Tavro.Boxing.Fight.Effects;
+
+/// <summary>A word that pops up, rises with its face to the camera, and fades.</summary>
+public sealed class PlayerCombatPopUpObject : Component
+{
+    /// <summary>Metres per second.</summary>
+    public float Speed { get; set; } = 1;
+
+    public float ScaleUpValue { get; init; } = 1.1f;
+    public float ScaleUpDuration { get; init; } = 0.3f;
+    public float ScaleDownValue { get; init; } = 1;
+    public float ScaleDownDuration { get; init; } = 0.2f;
+
+    /// <summary>In real seconds, unlike the other times.</summary>
+    public float FadeDelay { get; init; } = 2;
+
+    public float FadeDuration { get; init; } = 1;
+    public float DestroyDelay { get; init; } = 5;
+    public required MeshRenderer Image { get; init; }
+
+    protected override void OnStart()
+    {
+        Object.LocalScale = Vector3.Zero;
+        new Sequence(Object)
+            .Append(Object.ScaleTo(ScaleUpValue, ScaleUpDuration).Eased(Ease.OutBack))
+            .Append(Object.ScaleTo(ScaleDownValue, ScaleDownDuration).Eased(Ease.InOutSine));
+        StartRoutine(Fade());
+        Object.Destroy(DestroyDelay);
+    }
+
+    protected override void OnUpdate()
+    {
+        Object.Position += Vector3.Up * (Speed * Time.Delta);
+        if (Camera.Main is { } camera)
+            Object.LookAt(camera.Object.Position);
+    }
+
+    private IEnumerable<Wait> Fade()
+    {
+        yield return Wait.RealSeconds(FadeDelay);
+        Tween.Value(1, 0, FadeDuration, SetAlpha, Image);
+    }
+
+    private void SetAlpha(float alpha) =>
+        Image.Material = Image.Material with { Color = Image.Material.Color.WithAlpha(alpha) };
+}

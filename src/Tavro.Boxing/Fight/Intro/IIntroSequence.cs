@@ -1,0 +1,6 @@
+namespace Tavro.Boxing.Fight.Intro;
+
+public interface IIntroSequence
+{
+    IEnumerable<Wait> Play(IntroContext context);
+}
