@@ -29,7 +29,21 @@ public sealed class Camera : Component
     /// </summary>
     public SceneObject? Subject { get; set; }
 
-    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up);
+    /// <summary>A small turn of the picture on top of the object's own, which a <see cref="CameraShaker"/> sets.</summary>
+    public Quaternion Tremor { get; set; } = Quaternion.Identity;
+
+    public Matrix4x4 View
+    {
+        get
+        {
+            var gaze = Object.Rotation * Tremor;
+            return Matrix4x4.CreateLookToLeftHanded(
+                Object.Position,
+                gaze.Rotate(Vector3.Forward),
+                gaze.Rotate(Vector3.Up)
+            );
+        }
+    }
 
     /// <summary>The camera of the studio that the object is in, or else the main one.</summary>
     public static Camera? Filming(SceneObject target)

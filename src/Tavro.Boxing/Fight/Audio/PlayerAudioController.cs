@@ -68,7 +68,9 @@ public sealed class PlayerAudioController : FighterPart
         if (clip is null)
             return;
 
-        var source = new AudioSource { Clip = clip, Volume = volume }.OnNode($"TempAudio_{clip.Name}").Spawn(Object);
+        var source = new AudioSource { Clip = clip, Volume = volume }
+            .OnNode($"TempAudio_{clip.Name}")
+            .Spawn(Object);
         source.Play();
         _temporaryAudioSources.Add(source);
         CallAfter(

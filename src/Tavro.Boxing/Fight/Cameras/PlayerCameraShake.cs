@@ -25,7 +25,9 @@ public sealed class PlayerCameraShake : FighterPart
     public void ShakeBlockBreak() => Shaker.Play(BlockBreak);
 
     public void ShakePunchIsHit() =>
-        Shaker.Play(Player.CombatSystem.CurrentAttackData.AttackType == AttackType.Light ? HitLightPunch : HitHeavyPunch);
+        Shaker.Play(
+            Player.CombatSystem.CurrentAttackData.AttackType == AttackType.Light ? HitLightPunch : HitHeavyPunch
+        );
 
     protected override void OnStart()
     {

@@ -1,7 +1,7 @@
 using Tavro.Boxing.Fight.Attacks;
 using Tavro.Boxing.Fight.Defence;
 using Tavro.Boxing.Fight.Fighters;
-using Tavro.Boxing.Menus;
+using Tavro.Boxing.Menus.Fitting;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Input;
 using Tavro.Engine.Interface;

@@ -1,4 +1,5 @@
 using Tavro.Engine.Graphics;
+using Tavro.Engine.Interface;
 
 namespace Tavro.Boxing.Fight.Effects;
 
@@ -18,7 +19,7 @@ public sealed class PlayerCombatPopUpObject : Component
 
     public float FadeDuration { get; init; } = 1;
     public float DestroyDelay { get; init; } = 5;
-    public required MeshRenderer Image { get; init; }
+    public required Graphic Image { get; init; }
 
     protected override void OnStart()
     {
@@ -26,6 +27,7 @@ public sealed class PlayerCombatPopUpObject : Component
         new Sequence(Object)
             .Append(Object.ScaleTo(ScaleUpValue, ScaleUpDuration).Eased(Ease.OutBack))
             .Append(Object.ScaleTo(ScaleDownValue, ScaleDownDuration).Eased(Ease.InOutSine));
+        Image.Alpha = 1;
         StartRoutine(Fade());
         Object.Destroy(DestroyDelay);
     }
@@ -40,9 +42,6 @@ public sealed class PlayerCombatPopUpObject : Component
     private IEnumerable<Wait> Fade()
     {
         yield return Wait.RealSeconds(FadeDelay);
-        Tween.Value(1, 0, FadeDuration, SetAlpha, Image);
+        Image.FadeTo(0, FadeDuration);
     }
-
-    private void SetAlpha(float alpha) =>
-        Image.Material = Image.Material with { Color = Image.Material.Color.WithAlpha(alpha) };
 }
