@@ -73,7 +73,7 @@ public static class FighterStateMachine
             new("GetHit Blocked", GuardBlend("GetHit Blocked", Defences.Absorb))
             {
                 Id = (int)GetHit_Blocked,
-                ReturnsTo = nameof(Blocking),
+                ReturnsTo = nameof(Idle),
             },
             Once(DodgeLeft, name => Defences.Dodge(name, Left)),
             Once(DodgeRight, name => Defences.Dodge(name, Right)),

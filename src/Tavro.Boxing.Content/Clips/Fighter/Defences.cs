@@ -27,11 +27,11 @@ internal static class Defences
         var way = (int)side;
         var slipped = Guard
             .Shift(0.13f * way, -0.11f, -0.03f)
-            .Lean(10, 27 * way)
-            .Twist(10 * way, 22 * way)
+            .Lean(8, 24 * way)
+            .Twist(10 * way - 6, 20 * way - 12)
             .Nod(-4, -8 * way)
             .Arms(Arm.AtChin)
-            .Pivot(Left, 14 + 14 * way, 12 + 10 * way)
+            .Pivot(Left, 10 + 10 * way, 10 + 7 * way)
             .Pivot(Right, 34 + 12 * way, 24 - 14 * way);
         return new Choreography(name, Guard)
             .Jolt(0.13f, slipped)

@@ -23,7 +23,7 @@ internal static class Falls
         Head: new(-92, -28, 0),
         Left: Overhead,
         Right: Sprawled,
-        LeftFoot: new Foot(new(-0.24f, 0, 0.42f), Turn: -14, Heel: -62),
+        LeftFoot: new Foot(new(-0.24f, 0, 0.49f), Turn: -14, Heel: -62),
         RightFoot: new Foot(new(0.28f, 0, 0.16f), Turn: 20, Heel: -8)
     );
 
@@ -39,14 +39,14 @@ internal static class Falls
 
     private static readonly Pose Kneeling = Guard with
     {
-        Hips = new(0.03f, 0.5f, -0.2f),
+        Hips = new(0.03f, 0.51f, 0),
         Pelvis = new(14, 12, 0),
         Chest = new(34, 6, 0),
         Head = new(42, 0, 0),
         Left = Arm.OnRibs,
         Right = Arm.OnRibs.Moved(0.04f, -0.1f, -0.02f),
-        LeftFoot = new Foot(new(-0.14f, 0, -0.5f), Turn: 4, Heel: 74),
-        RightFoot = new Foot(new(0.14f, 0, -0.53f), Turn: 8, Heel: 74),
+        LeftFoot = new Foot(new(-0.14f, 0, -0.28f), Turn: 4, Heel: 74),
+        RightFoot = new Foot(new(0.16f, 0, -0.3f), Turn: 8, Heel: 74),
     };
 
     public static AnimationClip OnBack(string name) => Topple(name, Recoils.FaceHard, heading: 0, lift: 0);
@@ -75,29 +75,26 @@ internal static class Falls
     {
         var way = (int)hand;
         var recoil = Recoils.Ribs(hand);
-        var kneeling = Kneeling.Turned(25 * way);
+        var kneeling = Kneeling.Turned(35 * way);
         var prone = (
             Kneeling with
             {
-                Hips = new(0, 0.15f, 0.12f),
+                Hips = new(0, 0.14f, 0.45f),
                 Pelvis = new(88, 0, 0),
                 Chest = new(90, 0, 0),
                 Head = new(90, 62 * way, 0),
                 Left = new Arm(new(0.42f, 0.62f, 0.06f), new(1, -0.4f, -0.1f), 60),
                 Right = new Arm(new(0.42f, -0.5f, 0.06f), new(1, 0, -0.1f), 60),
-                LeftFoot = new Foot(new(-0.2f, 0.02f, -0.8f), Heel: 115),
-                RightFoot = new Foot(new(0.18f, 0.02f, -0.82f), Heel: 115),
+                LeftFoot = new Foot(new(-0.2f, 0.02f, -0.47f), Heel: 115),
+                RightFoot = new Foot(new(0.18f, 0.02f, -0.48f), Heel: 115),
             }
-        )
-            .Turned(75 * way)
-            .Shift(0, 0, -0.3f)
-            .Step(Left, 0, -0.3f)
-            .Step(Right, 0, -0.3f);
+        ).Turned(68 * way);
         return new Choreography(name, Guard)
             .Jolt(Recoil.SnapSeconds, recoil.Snap)
-            .Then(0.34f, recoil.Reel)
+            .Then(0.26f, recoil.Reel)
+            .Then(0.55f, recoil.Reel.Towards(kneeling, 0.25f).StandingAs(kneeling))
             .Impact(Landing, kneeling)
-            .Jolt(1, kneeling.Shift(0, -0.05f, -0.04f).Lean(10).Nod(10))
+            .Jolt(1, kneeling.Shift(0, -0.005f, -0.05f).Lean(10).Nod(10))
             .Impact(1.6f, prone)
             .Jolt(1.72f, prone.Shift(0, 0.03f, 0).Nod(-6))
             .Impact(1.9f, prone)
@@ -119,7 +116,7 @@ internal static class Falls
             .Feet(Guard.LeftFoot.Stepped(0, -0.22f), Supine.RightFoot);
         var crouching = Guard with
         {
-            Hips = new(0.08f, 0.44f, -0.3f),
+            Hips = new(0.08f, 0.44f, -0.36f),
             Pelvis = new(22, 26, 4),
             Chest = new(48, 18, 6),
             Head = new(30, 6, 0),

@@ -13,7 +13,7 @@ internal static class Gestures
     public static readonly Func<float, Pose>[] Wins = [ArmsAloft, FistPump, Flexing];
     public static readonly Func<float, Pose>[] Losses = [HeadHung, Winded];
 
-    private static readonly Arm Flexed = new(new(0.42f, 0.6f, 0.06f), new(1, -0.5f, 0), -50);
+    private static readonly Arm Flexed = new(new(0.33f, 0.58f, 0.06f), new(1, -0.5f, 0), -50);
     private static readonly Arm OnHip = new(new(0.17f, -0.34f, 0.12f), new(1, 0, -0.5f), 60);
     private static readonly Arm Touching = new(new(0.02f, 0.1f, 0.36f), new(1, -0.6f, -0.2f), 20);
 

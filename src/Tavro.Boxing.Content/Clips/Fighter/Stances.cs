@@ -10,14 +10,14 @@ internal static class Stances
     public const float IdleSeconds = 2.4f;
 
     public static readonly Pose Guard = new(
-        Hips: new(0.02f, 0.915f, -0.03f),
-        Pelvis: new(5, 34, 0),
-        Chest: new(13, 22, 0),
-        Head: new(8, 4, 0),
-        Left: new Arm(new(0.27f, 0.3f, 0.33f), new(0.05f, -1, 0.1f), 10),
-        Right: new Arm(new(0.08f, 0.29f, 0.28f), Arm.Tucked, -10),
-        LeftFoot: new Foot(new(-0.11f, 0, 0.32f), Turn: 14, Heel: 3),
-        RightFoot: new Foot(new(0.25f, 0, -0.22f), Turn: 42, Heel: 16)
+        Hips: new(0.02f, 0.9f, -0.09f),
+        Pelvis: new(8, 34, 0),
+        Chest: new(18, 22, 0),
+        Head: new(11, 4, 0),
+        Left: new Arm(new(0.27f, 0.39f, 0.29f), new(0.05f, -1, 0.1f), 10),
+        Right: new Arm(new(0.09f, 0.38f, 0.23f), Arm.Tucked, -10),
+        LeftFoot: new Foot(new(-0.11f, 0, 0.29f), Turn: 14, Heel: 3),
+        RightFoot: new Foot(new(0.25f, 0, -0.26f), Turn: 42, Heel: 16)
     );
 
     /// <summary>Hurt and open: where a fighter sags to between the blows of a combination.</summary>
@@ -29,7 +29,7 @@ internal static class Stances
     /// <summary>Upright and at ease, with the feet left where the guard has them.</summary>
     public static readonly Pose AtEase = Guard with
     {
-        Hips = new(0.04f, 0.95f, -0.02f),
+        Hips = new(0.04f, 0.95f, -0.06f),
         Pelvis = new(0, 24, 0),
         Chest = new(0, 10, 0),
         Head = new(0, 2, 0),
@@ -57,19 +57,19 @@ internal static class Stances
             .Shift(0, -0.03f, -0.02f)
             .Lean(4)
             .Nod(9)
-            .Arms(new Arm(new(0.1f, 0.47f, 0.19f), new(0.05f, -1, 0.6f), -35));
+            .Arms(new Arm(new(0.1f, 0.52f, 0.16f), new(0.05f, -1, 0.6f), -35));
         var low = square
-            .Shift(0, -0.1f, -0.06f)
-            .Lean(15)
-            .Nod(2)
-            .Arms(new Arm(new(0.085f, 0.25f, 0.27f), new(-0.12f, -1, 0.1f), -40));
+            .Shift(0, -0.13f, -0.05f)
+            .Lean(13)
+            .Nod(6)
+            .Arms(new Arm(new(0.075f, 0.35f, 0.23f), new(-0.2f, -1, 0.1f), -45));
         var height = (y + 1) / 2;
         var pose = low.Towards(high, height);
 
         // High, the glove goes over the ear and the head away from the blow. Low, he folds over the elbow.
         var side = x < 0 ? Side.Left : Side.Right;
-        var wall = pose.Shift(-0.035f * x, 0, 0).Lean(0, float.Lerp(14, -9, height) * x).Twist(-5 * x, -13 * x);
-        return x == 0 ? pose : wall.MoveGlove(side, 0.075f, float.Lerp(-0.1f, 0.05f, height), -0.04f * height);
+        var wall = pose.Shift(-0.035f * x, 0, 0).Lean(0, float.Lerp(18, -11, height) * x).Twist(-5 * x, -13 * x);
+        return x == 0 ? pose : wall.MoveGlove(side, 0.075f, float.Lerp(-0.07f, 0.03f, height), -0.04f * height);
     }
 
     /// <summary>Springs on the balls of the feet four times a cycle. Head and gloves follow a little late.</summary>

@@ -9,7 +9,7 @@ internal readonly record struct Arm(Vector3 Glove, Vector3 Elbow, float Twist = 
     /// <summary>The elbow's direction when it covers the ribs.</summary>
     public static readonly Vector3 Tucked = new(0.12f, -1, 0.1f);
 
-    public static readonly Arm AtChin = new(new(0.11f, 0.31f, 0.25f), Tucked, -15);
+    public static readonly Arm AtChin = new(new(0.12f, 0.39f, 0.21f), Tucked, -15);
     public static readonly Arm Dropped = new(new(0.24f, 0.02f, 0.42f), new(0.4f, -1, -0.5f), 10);
     public static readonly Arm Hanging = new(new(0.29f, -0.54f, 0.14f), new(0.35f, 0, -1), 15);
     public static readonly Arm Flung = new(new(0.58f, 0.12f, 0.42f), new(0.5f, -1, -0.4f), 40);

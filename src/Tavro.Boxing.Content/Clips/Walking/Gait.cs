@@ -12,7 +12,7 @@ internal sealed class Gait
     /// <summary>The share of a slow walk's cycle for which a foot stands.</summary>
     private const float WalkingContact = 0.6f;
 
-    private static readonly Arm Pumping = new(new(0.22f, -0.06f, 0.36f), new(0.3f, -0.5f, -1), 5);
+    private static readonly Arm Pumping = new(new(0.22f, 0.02f, 0.33f), new(0.3f, -0.5f, -1), 5);
 
     private readonly float _stride;
     private readonly float _contact;
@@ -38,10 +38,14 @@ internal sealed class Gait
     {
         // A walker is highest over the standing foot; a runner is lowest there.
         var overFoot = 1 - Pulse(2 * phase - _contact);
-        var height = float.Lerp(0.965f - 0.055f * _vigour * (1 - overFoot), 0.955f - 0.075f * overFoot, _running);
+        var height = float.Lerp(
+            0.975f - 0.045f * _vigour * _vigour * (1 - overFoot),
+            0.955f - 0.075f * overFoot,
+            _running
+        );
         var swing = Wave(phase + 0.25f + 0.08f * _running) * _vigour;
         var sway = Wave(phase + 0.25f - _contact / 2);
-        var lean = 4 * _vigour + 11 * _running;
+        var lean = 4 * _vigour + 14 * _running;
         return new Pose(
             Hips: new(-0.02f * sway * (1 - 0.6f * _running), height, 0),
             Pelvis: new(lean * 0.7f, 9 * swing, 3 * sway * _vigour),
@@ -61,7 +65,7 @@ internal sealed class Gait
             0.06f * forward * forward + 0.06f * forward + 0.02f * _vigour,
             0.27f * forward
         );
-        var pumping = Pumping.Moved(-0.08f * forward, 0.22f * forward, 0.09f * forward - 0.1f * forward * forward);
+        var pumping = Pumping.Moved(-0.08f * forward, 0.25f * forward, 0.09f * forward - 0.1f * forward * forward);
         return new Arm(
             Vector3.Lerp(loose.Glove, pumping.Glove, _running),
             Vector3.Lerp(loose.Elbow, pumping.Elbow, _running),
@@ -87,7 +91,7 @@ internal sealed class Gait
 
         var t = (phase - _contact) / (1 - _contact);
         var groundSlope = -MathF.Min(_stride * (1 - _contact), 1.3f);
-        var forward = front - travel + Hermite(travel, groundSlope, groundSlope * 0.7f, t);
+        var forward = front - travel + Hermite(travel, groundSlope, groundSlope * 0.4f, t);
         var lift = (0.03f + 0.03f * _vigour) * Arch(t) + 0.34f * _running * Arch(t) * (1.25f - t) * Arch(t);
         var roll = float.Lerp(pushOff, strike, Scalar.SmoothStep(0.1f, 0.95f, t)) + 45 * _running * Arch(t) * (1 - t);
         return new Foot(new(width, lift, forward), Turn: 5, roll);
