@@ -1,5 +1,6 @@
 using Tavro.Protocol;
 using Tavro.Server.Accounts;
+using Tavro.Server.Connections;
 using Tavro.Server.Hosting;
 using Tavro.Server.Inventory;
 using Tavro.Server.Storage;
@@ -66,6 +67,8 @@ public sealed class GameServer : IAsyncDisposable
         app.Serve(Ports.Auth, new AuthenticationService(database, sessions, _options).Map);
         app.Serve(Ports.Database, new DatabaseService(sessions, _options).Map);
 
+        await using var online = new OnlineServices(_sockets, database, sessions, _options);
+        online.AddTo(app);
         await app.StartAsync();
         _options.Log($"Serving on {_options.Address}: {Ports}");
         _ready.SetResult();

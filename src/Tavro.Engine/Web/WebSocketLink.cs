@@ -42,7 +42,7 @@ internal sealed class WebSocketLink
 
     private async Task Run()
     {
-        using var socket = new ClientWebSocket();
+        using var socket = new ClientWebSocket { Options = { Proxy = null } };
         try
         {
             if (_config.Authorization is { } authorization)

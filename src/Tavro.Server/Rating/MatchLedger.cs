@@ -39,6 +39,9 @@ internal sealed class MatchLedger(Database database)
             );
         });
 
+    /// <summary>What a player has, for a match that pays nothing.</summary>
+    public Payout BalancesOf(int? account) => database.Transact(sql => Pay(Find(sql, account), default));
+
     // An account that was deleted during the fight counts as a guest.
     private static Player? Find(IDbConnection sql, int? account) =>
         sql.ExecuteScalar<int?>("SELECT id FROM accounts WHERE id = @account", new { account }) is { } id

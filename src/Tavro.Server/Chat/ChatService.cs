@@ -1,0 +1,81 @@
+using Tavro.Protocol.Chat;
+
+namespace Tavro.Server.Chat;
+
+/// <summary>The rooms and the global channel, without their sockets. Any thread may call it.</summary>
+internal sealed class ChatService(TimeProvider time)
+{
+    private const string TooLong = "The message is too long";
+
+    private readonly Lock _lock = new();
+    private readonly Dictionary<string, ChatChannel> _rooms = [];
+    private readonly ChatChannel _global = new(ChatWire.Global);
+    private long _lastId;
+
+    public ChatMember Join(string name, string roomName)
+    {
+        var member = new ChatMember(name, roomName);
+        lock (_lock)
+        {
+            if (!_rooms.TryGetValue(roomName, out var room))
+                room = _rooms[roomName] = new ChatChannel(ChatWire.Room);
+            room.Join(member);
+            _global.Join(member);
+        }
+        return member;
+    }
+
+    public void Leave(ChatMember member)
+    {
+        lock (_lock)
+        {
+            _global.Members.Remove(member);
+            var room = _rooms[member.Room];
+            room.Members.Remove(member);
+            if (room.IsUnused)
+                _rooms.Remove(member.Room);
+        }
+        member.Close();
+    }
+
+    /// <summary>Takes a text frame from a member, or null for one that was too long to read.</summary>
+    public void Receive(ChatMember member, string? frame)
+    {
+        if (frame == ChatWire.Ping)
+        {
+            member.Send(ChatWire.Pong);
+            return;
+        }
+
+        var sent = frame is null ? null : ChatWire.Read<ChatMessage>(frame);
+        var kind = sent?.MessageType == ChatWire.Global ? ChatWire.Global : ChatWire.Room;
+        lock (_lock)
+            if ((frame is null ? TooLong : Post(member, sent?.Message, kind)) is { } refusal)
+                member.Send(new ServerErrorMessage(ChatWire.Error, kind, refusal));
+    }
+
+    /// <summary>Yields the reason if the message is refused. Its name is the member's, whatever the frame claimed.</summary>
+    private string? Post(ChatMember member, string? text, string kind)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return "The message is empty";
+
+        var now = time.GetUtcNow();
+        var oneLine = text.ReplaceLineEndings(" ");
+        var message = new MessageObject(
+            ++_lastId,
+            member.Name,
+            oneLine,
+            now.ToUnixTimeMilliseconds(),
+            member.Room,
+            kind
+        );
+        if (text.Length > ChatWire.MaxMessageLength || !ChatChannel.Fits(message))
+            return TooLong;
+        if (!member.TakeTurn(now))
+            return "You are sending messages too fast";
+
+        (kind == ChatWire.Global ? _global : _rooms[member.Room]).Post(message);
+        return null;
+    }
+}

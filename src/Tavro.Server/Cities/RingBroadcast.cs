@@ -1,0 +1,92 @@
+using Tavro.Protocol.Cities;
+using Tavro.Protocol.Frames;
+using Tavro.Server.Connections;
+using Tavro.Server.Matches;
+
+namespace Tavro.Server.Cities;
+
+/// <summary>Shows one street fight to the onlookers: its start, the fighters' animations, and its end.</summary>
+internal sealed class RingBroadcast
+{
+    /// <summary>Onlookers tell the fighters apart only once they have heard from both, so each pose is repeated.</summary>
+    private const double RepeatSeconds = 1;
+
+    private readonly FrameWriter _frame = new();
+    private readonly int _ring;
+    private readonly Match _match;
+    private readonly City _city;
+    private readonly MatchService _matches;
+    private readonly SessionTable _onlookers;
+    private readonly SteadyClock _clock;
+    private bool _isAnnounced;
+    private double _nextRepeatAt;
+
+    public RingBroadcast(
+        int ring,
+        Match match,
+        City city,
+        MatchService matches,
+        SessionTable onlookers,
+        SteadyClock clock
+    )
+    {
+        (_ring, _match, _city, _matches, _onlookers, _clock) = (ring, match, city, matches, onlookers, clock);
+        match.Posed += Show;
+    }
+
+    public bool IsOver { get; private set; }
+
+    /// <summary>Tells an onlooker of the fight, if it has begun. The smaller owner hash is fighter 0.</summary>
+    public void Announce(Citizen citizen)
+    {
+        if (!_isAnnounced || _match.Has(citizen.Session))
+            return;
+        var (first, second) =
+            _match.First.Owner < _match.Second.Owner ? (_match.First, _match.Second) : (_match.Second, _match.First);
+        var notice = new RingFightNotice(Started: 1, _ring);
+        citizen.Session.Tell(PacketType.RingFight, frame => frame.Write(notice).Write(first.Skin).Write(second.Skin));
+    }
+
+    public void Tick()
+    {
+        if (_match.IsClosed)
+        {
+            End();
+        }
+        else if (_match.HasBegun && !_isAnnounced)
+        {
+            _isAnnounced = true;
+            _city.Citizens.ForEach(Announce);
+        }
+        else if (_clock.Now >= _nextRepeatAt)
+        {
+            _nextRepeatAt = _clock.Now + RepeatSeconds;
+            Show(_match.First);
+            Show(_match.Second);
+        }
+    }
+
+    private void End()
+    {
+        IsOver = true;
+        foreach (var citizen in _city.Citizens)
+            if (_isAnnounced && !_match.Has(citizen.Session))
+                citizen.Session.Tell(PacketType.RingFight, new RingFightNotice(Started: 0, _ring));
+    }
+
+    private void Show(Fighter fighter)
+    {
+        if (!_isAnnounced || fighter.Pose is not var (header, pose))
+            return;
+        var frame = _frame.Begin(header with { Room = _ring }).Write(pose).Written;
+        foreach (var session in _onlookers.All)
+            if (IsWatching(session))
+                session.Send(frame);
+    }
+
+    // A street fighter's own Fight session may never have named its owner, but it is bound to his account.
+    private bool IsWatching(Session session) =>
+        session.IsConfirmed
+        && !_matches.IsFighting(session)
+        && !(session.Account is { } account && _match.Has(account));
+}

@@ -1,0 +1,71 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Routing;
+using Tavro.Protocol;
+using Tavro.Protocol.Cities;
+using Tavro.Server.Accounts;
+using Tavro.Server.Chat;
+using Tavro.Server.Hosting;
+using Tavro.Server.Matches;
+using Tavro.Server.Storage;
+
+namespace Tavro.Server.Connections;
+
+/// <summary>Puts the World, Fight, binding and chat services on the server's ports.</summary>
+internal sealed class OnlineServices : IAsyncDisposable
+{
+    private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(20);
+
+    private readonly ServerPorts _ports;
+    private readonly Sessions _sessions;
+    private readonly ServerOptions _options;
+    private readonly Switchboard _switchboard;
+    private readonly ITimer _ticker;
+
+    public OnlineServices(ServerSockets sockets, Database database, Sessions sessions, ServerOptions options)
+    {
+        (_ports, _sessions, _options) = (sockets.Ports, sessions, options);
+        var (world, fight) = (
+            new UdpPort(sockets.WorldUdp, options.LogError),
+            new UdpPort(sockets.FightUdp, options.LogError)
+        );
+        _switchboard = new Switchboard(world, fight, new MatchRecords(database, options.LogError), options.Time);
+        world.Listen("World service", (from, datagram) => _switchboard.Receive(isWorld: true, from, datagram));
+        fight.Listen("Fight service", (from, datagram) => _switchboard.Receive(isWorld: false, from, datagram));
+        _ticker = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
+    }
+
+    public void AddTo(WebApplication app)
+    {
+        app.Serve(_ports.WorldRest, routes => MapBinding(routes, isWorld: true));
+        app.Serve(_ports.FightRest, routes => MapBinding(routes, isWorld: false));
+        app.Serve(
+            _ports.Chat,
+            new ChatEndpoints(new ChatService(_options.Time), _sessions, app.Lifetime.ApplicationStopping).Map
+        );
+    }
+
+    public ValueTask DisposeAsync() => _ticker.DisposeAsync();
+
+    private void MapBinding(IEndpointRouteBuilder routes, bool isWorld) =>
+        routes.MapPost(
+            "/bind-session",
+            ApiRequest.Endpoint(JsonDialect.Database, request => Bind(isWorld, request.Body<SessionBinding>()))
+        );
+
+    private AuthUDPSessionResponse Bind(bool isWorld, SessionBinding binding) =>
+        _sessions.Find(binding.Token) is { } account && _switchboard.Bind(isWorld, binding.SessionId, account)
+            ? new AuthUDPSessionResponse(Success: true, account.Id)
+            : new AuthUDPSessionResponse(Success: false, UserId: 0);
+
+    private void Tick()
+    {
+        try
+        {
+            _switchboard.Tick();
+        }
+        catch (Exception error)
+        {
+            _options.LogError($"A tick of the game services failed: {error}");
+        }
+    }
+}

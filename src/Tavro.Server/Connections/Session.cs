@@ -1,0 +1,78 @@
+using System.Net;
+using Tavro.Protocol.Frames;
+using Tavro.Server.Accounts;
+
+namespace Tavro.Server.Connections;
+
+/// <summary>One game on one connection, from its first datagram until it leaves or falls silent.</summary>
+internal sealed class Session
+{
+    private readonly IDatagramSender _sender;
+    private readonly SteadyClock _clock;
+    private readonly Dictionary<PacketType, ResendQueue> _unacknowledged = [];
+
+    public Session(int id, SocketAddress address, IDatagramSender sender, SteadyClock clock)
+    {
+        (Id, _sender, _clock) = (id, sender, clock);
+        var endPoint = (IPEndPoint)new IPEndPoint(IPAddress.Any, 0).Create(address);
+        (Host, Address) = (endPoint.Address, endPoint.Serialize());
+        OpenedAt = HeardAt = clock.Now;
+    }
+
+    public int Id { get; }
+    public SocketAddress Address { get; }
+    public IPAddress Host { get; }
+    public double OpenedAt { get; }
+    public double HeardAt { get; set; }
+
+    /// <summary>The game has acknowledged its id, so it really is at that address.</summary>
+    public bool IsConfirmed { get; private set; }
+
+    /// <summary>The owner hash of its object frames, once it has sent one.</summary>
+    public int? Owner { get; set; }
+
+    /// <summary>Null for a guest.</summary>
+    public Account? Account { get; set; }
+
+    public void Send(ReadOnlySpan<byte> datagram) => _sender.Send(datagram, Address);
+
+    /// <summary>Sends an event until it is acknowledged.</summary>
+    public void Tell<T>(PacketType type, T payload)
+        where T : unmanaged => Tell(type, frame => frame.Write(payload));
+
+    public void Tell(PacketType type, Action<FrameWriter> writePayload)
+    {
+        var frame = new FrameWriter().Begin(EventHeader.Of(type, wantsAck: true));
+        writePayload(frame);
+        SendUntilAcknowledged(type, frame);
+    }
+
+    public void SendUntilAcknowledged(PacketType type, FrameWriter frame)
+    {
+        if (!_unacknowledged.TryGetValue(type, out var queue))
+        {
+            var patience = type == PacketType.Session ? double.PositiveInfinity : SessionTable.SilenceSeconds;
+            queue = _unacknowledged[type] = new ResendQueue(this, _clock, patience);
+        }
+        queue.Add(frame.Written.ToArray());
+    }
+
+    /// <summary>Gives up the events of those types, which would mislead the game if they arrived now.</summary>
+    public void Withdraw(params ReadOnlySpan<PacketType> types)
+    {
+        foreach (var type in types)
+            _unacknowledged.Remove(type);
+    }
+
+    public void Acknowledge(PacketType type)
+    {
+        IsConfirmed |= type == PacketType.Session;
+        _unacknowledged.GetValueOrDefault(type)?.Acknowledge();
+    }
+
+    public void Resend()
+    {
+        foreach (var queue in _unacknowledged.Values)
+            queue.SendIfDue();
+    }
+}

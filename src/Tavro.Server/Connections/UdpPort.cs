@@ -1,0 +1,58 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Tavro.Server.Connections;
+
+/// <summary>A bound datagram socket, with a thread of its own that reads it.</summary>
+internal sealed class UdpPort(Socket socket, Action<string> logError) : IDatagramSender
+{
+    private const int BufferBytes = 4 << 20;
+    private const int LargestDatagramBytes = 1 << 16;
+
+    public delegate void Receiver(SocketAddress from, ReadOnlySpan<byte> datagram);
+
+    /// <summary>Reads until the socket is closed. The address and the bytes are only lent to the receiver.</summary>
+    public void Listen(string name, Receiver receive)
+    {
+        (socket.ReceiveBufferSize, socket.SendBufferSize) = (BufferBytes, BufferBytes);
+        new Thread(() => Read(receive)) { Name = name, IsBackground = true }.Start();
+    }
+
+    public void Send(ReadOnlySpan<byte> datagram, SocketAddress to)
+    {
+        try
+        {
+            socket.SendTo(datagram, SocketFlags.None, to);
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        {
+            // Lost, as any datagram may be.
+        }
+    }
+
+    private void Read(Receiver receive)
+    {
+        var buffer = new byte[LargestDatagramBytes];
+        var from = new SocketAddress(socket.AddressFamily);
+        while (true)
+        {
+            try
+            {
+                var length = socket.ReceiveFrom(buffer, SocketFlags.None, from);
+                receive(from, buffer.AsSpan(0, length));
+            }
+            catch (SocketException)
+            {
+                // Some systems report here that an earlier datagram found nobody at its address.
+            }
+            catch (ObjectDisposedException)
+            {
+                return;
+            }
+            catch (Exception error)
+            {
+                logError($"A datagram could not be handled: {error}");
+            }
+        }
+    }
+}

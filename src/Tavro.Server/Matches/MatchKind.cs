@@ -1,0 +1,8 @@
+namespace Tavro.Server.Matches;
+
+internal enum MatchKind
+{
+    Street,
+    Quick,
+    Ranked,
+}

@@ -1,0 +1,95 @@
+using System.Net;
+using Tavro.Protocol.Frames;
+using Tavro.Protocol.Matches;
+using Tavro.Server.Accounts;
+using Tavro.Server.Connections;
+using Tavro.Server.Matches;
+
+namespace Tavro.Server.Tests.Connections;
+
+/// <summary>Runs the World and Fight services with no sockets, on a clock that moves only when the test says so.</summary>
+public abstract class SwitchboardTest
+{
+    private const int TicksPerSecond = 20;
+
+    private readonly StoppedClock _clock = new();
+    private readonly Network _network = new();
+    private readonly Records _records = new();
+    private readonly Switchboard _switchboard;
+
+    protected SwitchboardTest() => _switchboard = new Switchboard(_network, _network, _records, _clock);
+
+    /// <summary>How many matches have been paid for.</summary>
+    protected int Settlements => _records.Settlements;
+
+    protected Peer Connect(bool isWorld, int owner, int? account = null, string host = "10.0.0.1")
+    {
+        var address = new IPEndPoint(IPAddress.Parse(host), 1000 + _network.Peers.Count).Serialize();
+        var peer = _network.Peers[address] = new Peer(_switchboard, isWorld, address, owner) { Room = -1 };
+        peer.Ping();
+        if (account is { } id)
+            Assert.True(Bind(peer, id));
+        return peer;
+    }
+
+    protected Peer Citizen(int owner, int city = 6, int? account = null)
+    {
+        var peer = Connect(isWorld: true, owner, account);
+        peer.Room = city;
+        peer.State(PacketType.AvatarPosition);
+        return peer;
+    }
+
+    protected bool Bind(Peer peer, int account) =>
+        _switchboard.Bind(peer.IsWorld, peer.SessionId, new Account(account, $"P{account}"));
+
+    protected void Pass(double seconds = 0.1)
+    {
+        for (var tick = 0; tick < Math.Round(seconds * TicksPerSecond); tick++)
+        {
+            foreach (var peer in _network.Peers.Values)
+                peer.Acknowledge();
+            if (++_clock.Ticks % TicksPerSecond == 0)
+                foreach (var peer in _network.Peers.Values)
+                    peer.Ping();
+            _switchboard.Tick();
+        }
+    }
+
+    private sealed class StoppedClock : TimeProvider
+    {
+        public long Ticks { get; set; }
+        public override long TimestampFrequency => TicksPerSecond;
+
+        public override long GetTimestamp() => Ticks;
+
+        public override DateTimeOffset GetUtcNow() => DateTimeOffset.UnixEpoch.AddSeconds(1);
+    }
+
+    private sealed class Network : IDatagramSender
+    {
+        public Dictionary<SocketAddress, Peer> Peers { get; } = [];
+
+        public void Send(ReadOnlySpan<byte> datagram, SocketAddress to)
+        {
+            Peers[to].Inbox.Add(datagram.ToArray());
+            Peers[to].Unread.Enqueue(datagram.ToArray());
+        }
+    }
+
+    private sealed class Records : IMatchRecords
+    {
+        public int Settlements { get; private set; }
+
+        public OpponentCard CardOf(int account) => new($"P{account}", 1, 2, 3, 4, 5, "R");
+
+        public Task<(BattleResult, BattleResult)> Settle(MatchKind kind, int? first, int? second, Decision decision)
+        {
+            Settlements++;
+            return Task.FromResult((Unpaid(first, decision), Unpaid(second, decision.ForSecond)));
+        }
+
+        public BattleResult Unpaid(int? account, Decision decision) =>
+            new() { Result = decision.Verdict, Reason = decision.Finish };
+    }
+}
