@@ -5,6 +5,7 @@ using Tavro.Boxing.Content.Clips.Walking;
 using Tavro.Boxing.Fight.Animation;
 using Tavro.Engine.Animation;
 using static Tavro.Boxing.Content.Clips.Posing.Side;
+using static Tavro.Boxing.Fight.Animation.PlayerAnimationHandler;
 using static Tavro.Boxing.Fight.Animation.PlayerAnimationsEnum;
 
 namespace Tavro.Boxing.Content.Clips;
@@ -12,11 +13,6 @@ namespace Tavro.Boxing.Content.Clips;
 /// <summary>Everything that a fighter's body can do, on layer 0, and his faces, on layer 1.</summary>
 public static class FighterStateMachine
 {
-    private const string Speed = "AnimationsSpeed";
-    private const string IdleType = "IdleType";
-    private const string BlockX = "BlockX";
-    private const string BlockY = "BlockY";
-
     private const float LightRecoilSeconds = 0.55f;
     private const float HeavyRecoilSeconds = 0.95f;
     private const float GestureCycleSeconds = 3.2f;
@@ -28,7 +24,7 @@ public static class FighterStateMachine
 
     private static StateMachine Build() =>
         new(
-            [new(Speed, Default: 1), new(IdleType), new(BlockX), new(BlockY, Default: 1)],
+            [new(SpeedParameter, Default: 1), new(IdleBlendParameter), new(BlockX), new(BlockY, Default: 1)],
             new AnimatorLayer([.. Standing(), .. Attacking(), .. Defending(), .. Hurt(), .. Down(), .. Performing()]),
             FaceLayer.Shared
         );
@@ -38,12 +34,12 @@ public static class FighterStateMachine
             Held(
                 Idle,
                 name => new Blend(
-                    IdleType,
+                    IdleBlendParameter,
                     [.. Stances.Idles.Select((idle, i) => (i / (Stances.Idles.Length - 1f), Idling(name, idle)))]
                 )
             ) with
             {
-                SpeedParameter = Speed,
+                SpeedParameter = SpeedParameter,
             },
             Held(IdleBase, name => Idling(name, Stances.Breathing)),
             Held(IdleBlockHigh, name => Idling(name, Stances.PeekABoo)),
@@ -137,7 +133,7 @@ public static class FighterStateMachine
     private static AnimatorState Thrown(PlayerAnimationsEnum id, Punch punch, PunchTiming timing) =>
         Once(id, name => punch.Bake(name, timing)) with
         {
-            SpeedParameter = Speed,
+            SpeedParameter = SpeedParameter,
         };
 
     private static AnimatorState Struck(PlayerAnimationsEnum id, Recoil recoil, float seconds) =>

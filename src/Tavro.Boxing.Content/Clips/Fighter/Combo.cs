@@ -39,7 +39,10 @@ internal sealed class Combo(ComboTiming timing, params (Punch Punch, Recoil Reco
         for (var i = 0; i < blows.Length; i++)
             blows[i]
                 .Punch.Chain(clip, i == 0 ? 0 : timing.Hits[i - 1] + Punch.Dwell, timing.Hits[i], Punches.ComboFooting);
-        return blows[^1].Punch.Recover(clip, timing.Hits[^1], timing.Length, Punches.ComboFooting).Bake();
+        return blows[^1]
+            .Punch.Recover(clip, timing.Hits[^1], timing.Length, Punches.ComboFooting)
+            .Raising(Cues.SuperHit(timing.Hits[^1]))
+            .Bake();
     }
 
     public AnimationClip BakeReaction(string name)
@@ -55,6 +58,9 @@ internal sealed class Combo(ComboTiming timing, params (Punch Punch, Recoil Reco
                 )
                 .Then(float.Lerp(hit, next, 0.55f), Dazed.Towards(recoil.Reel, 0.6f).FeetOf(Dazed));
         }
-        return blows[^1].Recoil.Play(clip.Then(timing.Hits[^1], Dazed), timing.Hits[^1], timing.Length).Bake();
+        return blows[^1]
+            .Recoil.Play(clip.Then(timing.Hits[^1], Dazed), timing.Hits[^1], timing.Length)
+            .Raising(Cues.Interrupted)
+            .Bake();
     }
 }

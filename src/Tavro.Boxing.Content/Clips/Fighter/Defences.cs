@@ -11,7 +11,7 @@ internal static class Defences
     private const float GuardCycleSeconds = 1.8f;
 
     public static AnimationClip Block(string name, Pose cover) =>
-        Baker.Loop(name, GuardCycleSeconds, phase => Bounce(cover, phase, 0.3f));
+        Baker.Loop(name, GuardCycleSeconds, phase => Bounce(cover, phase, 0.3f), Cues.GuardRaised);
 
     /// <summary>The gloves are driven back into the body, and the legs take the rest.</summary>
     public static AnimationClip Absorb(string name, Pose cover) =>
@@ -38,6 +38,7 @@ internal static class Defences
             .Then(0.28f, slipped.Shift(0.025f * way, -0.04f, 0).Lean(4, 4 * way))
             .Then(FightTimings.DodgeSeconds, slipped.Shift(-0.02f * way, -0.05f, 0).Lean(7, -4 * way))
             .Then(FightTimings.DodgeLength, Guard)
+            .Raising(Cues.DodgeBegins, Cues.DodgeEnds(FightTimings.DodgeLength))
             .Bake();
     }
 }

@@ -95,6 +95,7 @@ internal static class Falls
             .Then(0.55f, recoil.Reel.Towards(kneeling, 0.25f).StandingAs(kneeling))
             .Impact(Landing, kneeling)
             .Jolt(1, kneeling.Shift(0, -0.005f, -0.05f).Lean(10).Nod(10))
+            .Then(1.4f, kneeling.Towards(prone, 0.5f).Shift(0, 0.11f, 0.02f))
             .Impact(1.6f, prone)
             .Jolt(1.72f, prone.Shift(0, 0.03f, 0).Nod(-6))
             .Impact(1.9f, prone)

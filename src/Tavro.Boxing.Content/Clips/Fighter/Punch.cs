@@ -45,7 +45,9 @@ internal sealed record Punch(Side Hand, Func<Pose, Vector3> Spot, Pose Load, Pos
     public Choreography Recover(Choreography clip, float hit, float length, Pose? footing = null)
     {
         var covered = Contact.Towards(Guard, 0.5f).Arms(Guard.Left, Guard.Right).Shift(0, -0.015f, 0);
-        return clip.Then(float.Lerp(hit, length, 0.55f), covered.StandingAs(footing ?? Contact)).Then(length, Guard);
+        return clip.Then(float.Lerp(hit, length, 0.55f), covered.StandingAs(footing ?? Contact))
+            .Then(length, Guard)
+            .Raising(Cues.PunchBegins, Cues.PunchEnds(length));
     }
 
     private void Land(Choreography clip, float hit, Pose opponent)
@@ -53,6 +55,7 @@ internal sealed record Punch(Side Hand, Func<Pose, Vector3> Spot, Pose Load, Pos
         var spot = Spot(opponent);
         var turn = -5 * (int)Hand;
         clip.Impact(hit, Contact.Reach(Hand, spot))
-            .Jolt(hit + Dwell, Contact.Twist(turn / 2f, turn).Shift(0, 0, 0.012f).Reach(Hand, spot + Through));
+            .Jolt(hit + Dwell, Contact.Twist(turn / 2f, turn).Shift(0, 0, 0.012f).Reach(Hand, spot + Through))
+            .Raising(Cues.Whoosh(hit - Snap - 0.03f), Cues.Hit(hit));
     }
 }

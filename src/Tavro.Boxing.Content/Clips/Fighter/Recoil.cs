@@ -14,7 +14,8 @@ internal sealed record Recoil(Pose Snap, Pose Reel)
     /// <summary>The same movement at a fraction of its size, on the spot.</summary>
     public Recoil Scaled(float amount) => new(Guard.Towards(Snap, amount), Guard.Towards(Reel, amount).FeetOf(Guard));
 
-    public AnimationClip Bake(string name, float length) => Play(new Choreography(name, Guard), 0, length).Bake();
+    public AnimationClip Bake(string name, float length) =>
+        Play(new Choreography(name, Guard), 0, length).Raising(Cues.Interrupted).Bake();
 
     /// <summary>Takes the blow at <paramref name="hit"/> and is back in the guard at <paramref name="end"/>.</summary>
     public Choreography Play(Choreography clip, float hit, float end) =>

@@ -8,14 +8,15 @@ public sealed class PlayerAnimationHandler : FighterPart
 {
     public const string BlockX = "BlockX";
     public const string BlockY = "BlockY";
+    public const string IdleBlendParameter = "IdleType";
+    public const string SpeedParameter = "AnimationsSpeed";
 
-    private const string IdleBlendParameter = "IdleType";
     private const float FadeShareByHash = 0.1f;
     private const float ShortestIdleSeconds = 3;
     private const float LongestIdleSeconds = 6;
     private const float IdleBlendSpeed = 2;
 
-    private static readonly int AnimationsSpeed = Animator.Hash("AnimationsSpeed");
+    private static readonly int AnimationsSpeed = Animator.Hash(SpeedParameter);
 
     private float _nextIdleTime;
     private float _targetBlendValue;
