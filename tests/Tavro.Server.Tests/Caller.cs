@@ -12,13 +12,15 @@ public sealed record Caller(ServerPorts Ports, string Token = "", int Id = 0)
     private static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = false });
     private static readonly string[] AuthPaths = ["/register", "/log", "/verify", "/profile", "/refresh", "/password"];
 
+    public string Host { get; init; } = "127.0.0.1";
+
     /// <summary>A GET without a body, else a POST. A string is sent as it is, anything else as JSON.</summary>
     public async Task<(int Status, JsonNode Json)> Send(string path, object? body = null)
     {
         var port = AuthPaths.Any(path.StartsWith) ? Ports.Auth : Ports.Database;
         using var request = new HttpRequestMessage(
             body is null ? HttpMethod.Get : HttpMethod.Post,
-            $"http://127.0.0.1:{port}{path}"
+            $"http://{Host}:{port}{path}"
         );
         if (body is not null)
             request.Content = new StringContent(
@@ -38,7 +40,8 @@ public sealed record Caller(ServerPorts Ports, string Token = "", int Id = 0)
     public async Task<JsonNode> Ask(string path, object? body = null)
     {
         var (status, json) = await Send(path, body);
-        Assert.True(status == 200, $"{path} answered {status}: {json}");
+        if (status != 200)
+            Assert.Fail($"{path} answered {status}: {json}");
         return json;
     }
 

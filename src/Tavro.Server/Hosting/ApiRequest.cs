@@ -17,7 +17,11 @@ internal sealed class ApiRequest(HttpContext context, string body, JsonDialect d
         async context =>
         {
             using var reader = new StreamReader(context.Request.Body);
-            var request = new ApiRequest(context, await reader.ReadToEndAsync(context.RequestAborted), dialect);
+            var body = await reader.ReadToEndAsync(context.RequestAborted);
+            var request = new ApiRequest(context, body, dialect);
+            // A garbled request must do nothing, even where its body would not be looked at.
+            if (body != "")
+                request.Body<JsonElement>();
             var reply = Encoding.UTF8.GetBytes(dialect.Write(answer(request)));
             context.Response.ContentType = "application/json; charset=utf-8";
             context.Response.ContentLength = reply.Length;
