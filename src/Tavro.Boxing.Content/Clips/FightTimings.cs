@@ -7,7 +7,7 @@ public static class FightTimings
     public const float FightingDistance = 1.2f;
 
     /// <summary>Seconds of cross-fade that hide a change of state without dulling it.</summary>
-    public const float FadeSeconds = 0.08f;
+    public const float FadeSeconds = 0.17f;
 
     /// <summary>Seconds for which a dodge keeps the head out of the line of fire.</summary>
     public const float DodgeSeconds = 0.45f;

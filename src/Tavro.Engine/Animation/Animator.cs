@@ -98,9 +98,7 @@ public sealed partial class Animator : Component
         foreach (var candidate in (Avatar.OrNull() ?? Object).SelfAndDescendants())
             _objects.TryAdd(candidate.Name, candidate);
         foreach (var player in _layers)
-            player.Pose.Bind(_objects);
-        foreach (var player in _layers)
-            player.Show();
+            player.Bind(_objects);
         return _objects;
     }
 

@@ -59,8 +59,8 @@ public sealed class AnimatorTests : EngineTest
         _animator.CrossFade("Swing", 0.2f);
         Assert.Equal((SwingId, 0), (_animator.GetCurrentState().Id, _animator.GetCurrentState().NormalizedTime));
 
-        RunSeconds(0.4f);
-        Assert.Equal(4, X, 0.2f);
+        RunSeconds(0.1f);
+        Assert.Equal(1, X, 0.2f);
 
         _animator.CrossFadeNormalized(SwingId, 0.1f);
         Assert.Equal(("Swing", 0), (_animator.GetCurrentState().Name, _animator.GetCurrentState().NormalizedTime));
@@ -76,7 +76,7 @@ public sealed class AnimatorTests : EngineTest
             {
                 var before = X;
                 RunFrames();
-                Assert.Equal(before, X, 5.1f);
+                Assert.Equal(before, X, 6.5f);
             }
         }
     }

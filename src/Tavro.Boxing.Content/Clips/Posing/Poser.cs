@@ -8,11 +8,34 @@ namespace Tavro.Boxing.Content.Clips.Posing;
 internal static class Poser
 {
     private const float HeelToBall = 0.19f;
+    private const float KneeRadius = 0.055f;
+    private const int KneelingPasses = 6;
 
     private static readonly Vector3 BallToAnkle = new(0, BoxerRig.SoleHeight, -BoxerRig.RestOffset(RightToes).Z);
 
     /// <summary>The joints in the order of <see cref="HumanBone"/>.</summary>
     public static Joint[] Solve(Pose pose)
+    {
+        // A knee that reaches the floor carries the hips.
+        var joints = Place(pose);
+        for (var pass = 0; pass < KneelingPasses && KneeDepth(joints) is > 0 and var depth; pass++)
+            joints = Place(pose = pose.Shift(0, depth, 0));
+        return joints;
+    }
+
+    public static Joint Ankle(Foot foot)
+    {
+        var rotation = Quaternion.Euler(foot.Heel, foot.Turn, 0);
+        var ballToPivot =
+            foot.Heel < 0 ? -Vector3.Forward * HeelToBall : Vector3.Up * BoxerRig.RestPosition(RightToes).Y;
+        var pivot = foot.Ball + Quaternion.Euler(0, foot.Turn, 0).Rotate(ballToPivot);
+        return new Joint(pivot + rotation.Rotate(BallToAnkle - ballToPivot), rotation);
+    }
+
+    private static float KneeDepth(Joint[] joints) =>
+        KneeRadius - MathF.Min(joints[(int)LeftShin].Position.Y, joints[(int)RightShin].Position.Y);
+
+    private static Joint[] Place(Pose pose)
     {
         var trunk = new Trunk(pose);
         return
@@ -27,15 +50,6 @@ internal static class Poser
             .. SolveLeg(trunk.Hips, LeftThigh, pose.LeftFoot),
             .. SolveLeg(trunk.Hips, RightThigh, pose.RightFoot),
         ];
-    }
-
-    public static Joint Ankle(Foot foot)
-    {
-        var rotation = Quaternion.Euler(foot.Heel, foot.Turn, 0);
-        var ballToPivot =
-            foot.Heel < 0 ? -Vector3.Forward * HeelToBall : Vector3.Up * BoxerRig.RestPosition(RightToes).Y;
-        var pivot = foot.Ball + Quaternion.Euler(0, foot.Turn, 0).Rotate(ballToPivot);
-        return new Joint(pivot + rotation.Rotate(BallToAnkle - ballToPivot), rotation);
     }
 
     private static Joint[] SolveArm(Joint chest, HumanBone collarBone, float sign, Arm arm)

@@ -6,7 +6,7 @@ internal sealed class LayerPose(AnimatorLayer layer)
     private readonly SceneObject?[] _objects = new SceneObject?[layer.Targets.Length];
     private readonly LocalPose[] _rest = new LocalPose[layer.Targets.Length];
     private readonly LocalPose[] _shown = new LocalPose[layer.Targets.Length];
-    private readonly LocalPose[] _source = new LocalPose[layer.Targets.Length];
+    private readonly LocalPose[] _gap = new LocalPose[layer.Targets.Length];
 
     public void Bind(Dictionary<string, SceneObject> objects)
     {
@@ -17,17 +17,20 @@ internal sealed class LayerPose(AnimatorLayer layer)
 
     public void ShowRest() => Write(_rest);
 
-    /// <summary>Makes the pose now shown the one that a cross-fade leaves.</summary>
-    public void FreezeSource() => _shown.CopyTo(_source, 0);
+    /// <summary>Notes how far the pose now shown is from the one in which a new state begins.</summary>
+    public void MeasureGap(Mix mix, double normalizedTime)
+    {
+        Sample(mix, normalizedTime, _gap);
+        for (var i = 0; i < _gap.Length; i++)
+            _gap[i] = _shown[i].Minus(_gap[i]);
+    }
 
-    public void SampleSource(Mix mix, double normalizedTime) => Sample(mix, normalizedTime, _source);
-
-    /// <param name="weight">The mix's share against the source of the cross-fade.</param>
-    public void Show(Mix mix, double normalizedTime, float weight)
+    /// <param name="gapLeft">The share of the measured gap that is still to close.</param>
+    public void Show(Mix mix, double normalizedTime, float gapLeft)
     {
         Sample(mix, normalizedTime, _shown);
-        for (var i = 0; weight < 1 && i < _shown.Length; i++)
-            _shown[i] = _source[i].Towards(_shown[i], weight);
+        for (var i = 0; gapLeft > 0 && i < _shown.Length; i++)
+            _shown[i] = _shown[i].Plus(_gap[i], gapLeft);
         Write(_shown);
     }
 
