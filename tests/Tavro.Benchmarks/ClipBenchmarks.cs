@@ -17,7 +17,10 @@ public static class ClipBenchmarks
     public static async Task AvatarsAnimation(Player player)
     {
         for (var i = 0; i < Avatars; i++)
-            Node("Avatar", BoxerRig.BuildBones()[0]).Add(new Animator(AvatarStateMachine.Shared)).Spawn().SetFloat(AvatarStateMachine.Speed, 0.11f * i);
+            Node("Avatar", BoxerRig.BuildBones()[0])
+                .Add(new Animator(AvatarStateMachine.Shared))
+                .Spawn()
+                .SetFloat(AvatarStateMachine.Speed, 0.11f * i);
         Figure.Report("avatars_animation_ms", (await FrameSample.Take(player)).MedianFrameMs, atMost: 2);
     }
 

@@ -7,7 +7,7 @@ namespace Tavro.Journeys.Clips;
 
 public static class ClipJourneys
 {
-    internal static readonly (Vector3, Vector3) Ringside = (new(4.5f, 1.3f, 0.6f), new(0, 0.93f, 0.6f));
+    internal static readonly (Vector3, Vector3) Ringside = (new(4.6f, 1.3f, 0.68f), new(0, 0.93f, 0.68f));
 
     internal static readonly Strip[] Attacks =
     [

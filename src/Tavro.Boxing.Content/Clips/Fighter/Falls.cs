@@ -85,8 +85,8 @@ internal static class Falls
                 Head = new(90, 62 * way, 0),
                 Left = new Arm(new(0.42f, 0.62f, 0.06f), new(1, -0.4f, -0.1f), 60),
                 Right = new Arm(new(0.42f, -0.5f, 0.06f), new(1, 0, -0.1f), 60),
-                LeftFoot = new Foot(new(-0.2f, 0.02f, -0.47f), Heel: 115),
-                RightFoot = new Foot(new(0.18f, 0.02f, -0.48f), Heel: 115),
+                LeftFoot = new Foot(new(-0.2f, 0.02f, -0.55f), Heel: 115),
+                RightFoot = new Foot(new(0.18f, 0.02f, -0.555f), Heel: 115),
             }
         ).Turned(68 * way);
         return new Choreography(name, Guard)

@@ -44,8 +44,9 @@ internal sealed record Punch(Side Hand, Func<Pose, Vector3> Spot, Pose Load, Pos
     /// <summary>The glove comes home first, then the weight, and the feet last.</summary>
     public Choreography Recover(Choreography clip, float hit, float length, Pose? footing = null)
     {
-        var covered = Contact.Towards(Guard, 0.5f).Arms(Guard.Left, Guard.Right).Shift(0, -0.015f, 0);
-        return clip.Then(float.Lerp(hit, length, 0.55f), covered.StandingAs(footing ?? Contact))
+        var covered = Contact.Towards(Guard, 0.55f).Arms(Guard.Left, Guard.Right).StandingAs(footing ?? Contact);
+        var balanced = covered with { Hips = covered.Hips with { Z = float.Lerp(Contact.Hips.Z, Guard.Hips.Z, 0.3f) } };
+        return clip.Then(float.Lerp(hit, length, 0.5f), balanced.Shift(0, -0.015f, 0))
             .Then(length, Guard)
             .Raising(Cues.PunchBegins, Cues.PunchEnds(length));
     }

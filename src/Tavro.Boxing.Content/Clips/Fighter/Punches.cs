@@ -244,5 +244,5 @@ internal static class Punches
     );
 
     /// <summary>Where a fighter stands throughout a combination.</summary>
-    public static readonly Pose ComboFooting = Close.Shift(0, 0, 0.3f);
+    public static readonly Pose ComboFooting = Close.Shift(0, 0, 0.21f);
 }

@@ -114,7 +114,16 @@ public sealed partial class PlayerAnimationController : FighterPart
         Handler.SetAnimationName(Player.KnockdownCounter.Count >= limit ? LastFall : KnockdownFallAnimationName);
     }
 
-    public void PlayReviveAnimation() => PlayIdleFaceAnimation();
+    public void PlayReviveAnimation()
+    {
+        // The server's word revives a boxer without the get-up routine, which would leave him fighting from the floor.
+        if (
+            Handler.IsPlaying(PlayerAnimationsEnum.Knockdown_Fall)
+            || Handler.IsPlaying(PlayerAnimationsEnum.Knockdown_LieDown)
+        )
+            Handler.SetAnimationName(nameof(PlayerAnimationsEnum.Knockdown_GetUp));
+        PlayIdleFaceAnimation();
+    }
 
     protected override void OnStart()
     {
