@@ -1,5 +1,6 @@
 using Tavro.Boxing.Content.Venues.Arena;
 using Tavro.Boxing.Content.Venues.Gym;
+using Tavro.Boxing.Content.Venues.Yards;
 using Tavro.Boxing.World;
 
 namespace Tavro.Boxing.Content.Venues;
@@ -9,6 +10,8 @@ public static class Worlds
 {
     public static readonly World Arena = new(WorldIndex.Arena, FightArena.Atmosphere, FightArena.Build);
     public static readonly World Gym = new(WorldIndex.Gym, BoxingGym.Atmosphere, BoxingGym.Build);
+    public static readonly World Yard = new(WorldIndex.BackYard, BackYard.Atmosphere, BackYard.Summer.Build);
+    public static readonly World SecondYard = new(WorldIndex.SecondYard, BackYard.Atmosphere, BackYard.Autumn.Build);
 
-    public static IReadOnlyList<World> All => [Arena, Gym];
+    public static IReadOnlyList<World> All => [Arena, Gym, Yard, SecondYard];
 }

@@ -29,4 +29,16 @@ public static class VenueJourneys
         await view.Picture("gym-lockers", new(3, 2.2f, 4), new(-2, 1.8f, -10), 60);
         await view.Picture("gym-weights", new(2, 2.2f, -3), new(-10, 1.5f, -1), 60);
     }
+
+    [Journey(Scene = null, PicturesOnly = true)]
+    public static async Task Yards(Player player)
+    {
+        foreach (var world in new[] { Worlds.Yard, Worlds.SecondYard })
+        {
+            var view = new Viewpoint(player, world);
+            await view.Picture($"yard-{world.Index}", new(0, 2.3f, -10), new(0, 2.4f, 4), 60);
+            await view.Picture($"yard-{world.Index}-back", new(3 * (world.Index - 3), 2.3f, 3), new(8 * (3 - world.Index), 2.4f, -8), 60);
+            view.Root.Destroy();
+        }
+    }
 }

@@ -8,7 +8,7 @@ namespace Tavro.Boxing.Content.Venues.Arena;
 /// <summary>A corner's way in: a lit gate under a big screen, and the walkway from it to the apron.</summary>
 internal static class Entrance
 {
-    private const float GateHeight = 3.6f;
+    private const float GateHeight = 2.85f;
 
     public static void Build(Site site, int colour)
     {
@@ -23,7 +23,8 @@ internal static class Entrance
     private static void Walkway(Site site, int colour)
     {
         var (middle, length) = ((GateDistance + BoxingRing.Apron) / 2, GateDistance - BoxingRing.Apron);
-        site.Ground(0x4A5068).Floor(new(0, 0, middle), new(WalkwayWidth, length));
+        using (site.With(grain: 0.14f))
+site.Ground(0x4A5068).Floor(new(0, 0, middle), new(WalkwayWidth, length));
         site.Paint(Palette.Navy)
             .Box(new(0, FloorLevel / 2, middle), new(WalkwayWidth, -FloorLevel, length), Faces.Left | Faces.Right);
         foreach (var side in (float[])[-1, 1])
@@ -54,29 +55,21 @@ internal static class Entrance
     private static void Gate(Site site, int colour)
     {
         site.Paint(Palette.Navy).Panel(new(0, 2.2f, 0.15f), new(2 * Stands.Cutting, 6.4f));
-        site.Glow(colour, 0.3f).Panel(new(0, GateHeight / 2 - 0.4f, 0.1f), new(2.4f, GateHeight - 0.8f));
+        site.Glow(colour, 0.3f).Polygon(Arch(0));
         for (var arch = 0; arch < 3; arch++)
-        {
-            var (x, y, z) = (1.25f + arch * 0.42f, GateHeight - 0.75f + arch * 0.42f, -arch * 0.35f);
-            site.Glow(arch == 0 ? Palette.Chalk : colour, 3)
-                .Tube(
-                    [
-                        new(-x, -1, z),
-                        new(-x, y - 0.5f, z),
-                        new(0.5f - x, y, z),
-                        new(x - 0.5f, y, z),
-                        new(x, y - 0.5f, z),
-                        new(x, -1, z),
-                    ],
-                    0.06f,
-                    4
-                );
-        }
+        site.Glow(arch == 0 ? Palette.Chalk : colour, arch == 0 ? 4 : 3).Tube(Arch(arch), 0.06f, 4);
         site.Haze(colour, 0.9f).Halo(new(0, 1.3f, -0.9f), 3);
         site.Lamp(new(0, 2, -1.2f), colour, 5, 7);
 
         site.Glow(Palette.Ink).Box(new(0, 5.75f, -0.2f), new(6.7f, 3.5f, 0.4f));
         site.Sign(Screen(colour), new(0, 5.75f, -0.42f), 6.4f, glow: 1.6f);
+    }
+
+    // Each arch is larger than the one before, and nearer the ring.
+    private static Vector3[] Arch(int index)
+    {
+        var (x, y, z) = (1.25f + index * 0.42f, GateHeight + index * 0.42f, -index * 0.35f);
+        return [new(-x, FloorLevel, z), new(-x, y - 0.5f, z), new(0.5f - x, y, z), new(x - 0.5f, y, z), new(x, y - 0.5f, z), new(x, FloorLevel, z)];
     }
 
     private static Picture Screen(int colour) =>

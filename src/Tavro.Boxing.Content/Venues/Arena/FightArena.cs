@@ -31,7 +31,7 @@ public static class FightArena
         var site = new Site(new Daylight(Sky: Color.Hex(0x4A5478), Bounce: Color.Hex(0x343850)));
         site.Ring(Colours, -FloorLevel);
         using (site.With(grain: 0.3f))
-            site.Paint(0x2A3150).Floor(new(0, FloorLevel, 0), new(24, 40));
+            site.Paint(0x38426A).Floor(new(0, FloorLevel, 0), new(24, 40));
         Ringside.Build(site);
         Stands.Build(site);
         Rigging.Build(site);

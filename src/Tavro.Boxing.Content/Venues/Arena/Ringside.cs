@@ -39,7 +39,8 @@ internal static class Ringside
         foreach (var mirror in (float[])[-1, 1])
         {
             var (middle, length) = (mirror * (gap + 5.4f) / 2, 5.4f - gap);
-            site.Paint(0x1A2140).Box(new(middle, 0.45f, Barrier), new(length, 0.9f, 0.12f), Faces.Standing);
+            site.Paint(0x2A3460).Box(new(middle, 0.45f, Barrier), new(length, 0.9f, 0.12f), Faces.Standing);
+site.Glow(0x7FB2FF, 0.8f).Box(new(middle, 0.91f, Barrier), new(length, 0.025f, 0.04f));
             site.Sign(
                 Artwork.Sponsors[(side + (mirror < 0 ? 3 : 0)) % 5],
                 new(middle, 0.48f, Barrier - 0.07f),
@@ -52,7 +53,7 @@ internal static class Ringside
         for (var row = 0; row < Rows; row++)
         {
             var (z, end) = (Barrier + 0.6f + row * 1.05f, 5.6f - row * 0.1f);
-            for (var x = -end + site.Roll(0, 0.4f); x < end; x += site.Roll(0.62f, 0.9f))
+            for (var x = -end + site.Roll(0, 0.4f); x < end; x += site.Roll(0.6f, 0.8f) + row * 0.3f)
             {
                 if (gap > 0 && MathF.Abs(x) < gap + 0.2f)
                     continue;

@@ -43,6 +43,20 @@ public sealed partial class Site
     /// <summary>Light in the air, added to what lies behind. See <see cref="Hazes"/> for shapes with soft edges.</summary>
     public MeshBuilder Haze(int rgb, float strength = 1) => Tinted(Begin(Hazes.Material, isLit: false), rgb, strength);
 
+    /// <summary>A soft dark patch on the ground around the origin, under a thing too small for the bake to notice.</summary>
+    public void Footing(float width, float depth, float darkness = 0.6f) =>
+        Begin(Hazes.Material with { Blending = Blending.Alpha }, isLit: false)
+            .Coloured(Color.Hex(0x08080E, darkness))
+            .Fade(
+                12,
+                3,
+                (u, v) =>
+                    (
+                        new(float.CosPi(2 * u) * v * width / 2, 0.028f, float.SinPi(2 * u) * v * depth / 2),
+                        Scalar.SmoothStep(1, 0.2f, v)
+                    )
+            );
+
     /// <summary>Any other baked material.</summary>
     public MeshBuilder Finish(Material material) => Begin(material with { Shading = Shading.Baked }, isLit: true);
 

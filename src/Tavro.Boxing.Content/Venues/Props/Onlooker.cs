@@ -64,17 +64,17 @@ public sealed record Onlooker(Color Skin, Color Hair, Color Shirt, int ArmsRaise
 
     /// <summary>Adds him flat and from the hips up, in some 20 triangles, for the far rows.</summary>
     /// <param name="light">Linear light on his head; it dies away downwards.</param>
-    public void CutOut(MeshBuilder mesh, Vector3 light)
-    {
+    /// <param name="hasFace">Whether a camera comes near enough to miss one.</param>
+    public void CutOut(MeshBuilder mesh, Vector3 light, bool hasFace)
+{
         Flat(
             Shirt,
             0,
-            new(-0.25f, 1.39f),
+            new(-0.22f, 1.41f),
             new(-0.09f, 1.5f),
             new(0.09f, 1.5f),
-            new(0.25f, 1.39f),
-            new(0.25f, 0.7f),
-            new(-0.25f, 0.7f)
+            new(0.22f, 1.41f),
+            new(0.29f, 0.9f), new(-0.29f, 0.9f)
         );
         Flat(Hair, -0.02f, new(-0.115f, 1.6f), new(-0.11f, 1.73f), new(0, 1.79f), new(0.11f, 1.73f), new(0.115f, 1.6f));
         Flat(
@@ -87,6 +87,12 @@ public sealed record Onlooker(Color Skin, Color Hair, Color Shirt, int ArmsRaise
             new(-0.04f, 1.48f),
             new(-0.095f, 1.57f)
         );
+        if (hasFace)
+        {
+            foreach (var x in (float[])[-0.04f, 0.04f])
+                Flat(Hair * 0.5f, -0.05f, new(x - 0.024f, 1.645f), new(x + 0.024f, 1.645f), new(x, 1.615f));
+            Flat(Skin * 0.45f, -0.05f, new(-0.035f, 1.55f), new(0.035f, 1.55f), new(0, ArmsRaised > 0 ? 1.5f : 1.53f));
+        }
         for (var side = 1; side > 1 - 2 * ArmsRaised; side -= 2)
         {
             var (shoulder, elbow, hand) = Arm(side);
@@ -109,7 +115,7 @@ public sealed record Onlooker(Color Skin, Color Hair, Color Shirt, int ArmsRaise
             var (lit, last) = (color.ToLinear() * light, 0);
             foreach (var corner in corners)
             {
-                var share = Scalar.SmoothStep(0.65f, 1.75f, corner.Y) * (1 - 1.5f * MathF.Min(corner.X, 0.2f));
+                var share = Scalar.SmoothStep(0.75f, 1.75f, corner.Y) * (1 - 1.5f * MathF.Min(corner.X, 0.2f));
                 mesh.Tint = new Vector4(lit * share, 1);
                 last = mesh.AddVertex(new Vector3(corner, z), -Vector3.Forward);
             }

@@ -13,7 +13,7 @@ internal static class Marks
     private const float Level = 0.035f; // above the layers of any ground
 
     private static readonly Mesh Circle = new MeshBuilder()
-        .Lathe(new(0, Level + 0.005f, 0), [new(Radius, 0), new(Radius - 0.09f, 0)], 32)
+        .Lathe(new(0, Level + 0.008f, 0), [new(Radius, 0), new(Radius - 0.09f, 0)], 32)
         .Coloured(Color.White.WithAlpha(0.6f))
         .Aura(new(0, Level, 0), Radius - 0.02f, 1.1f)
         .ToMesh();
@@ -38,20 +38,19 @@ internal static class Marks
     /// <summary>The painted part of a mark, whose dark ground lets it show on snow and in sunlight too.</summary>
     public static void MarkPlate(this Site site, Vector3 place, int colour, MaterialIconKind icon)
     {
-        var plate = new Picture(
-            160,
-            160,
+        var ground = Color.Lerp(Color.Hex(Palette.Ink), Color.Hex(colour), 0.22f);
+        var emblem = new Picture(
+            128,
+            128,
             canvas =>
             {
-                canvas.Disc(80, 80, 78, Color.Lerp(Color.Hex(Palette.Ink), Color.Hex(colour), 0.22f));
-                canvas.Disc(80, 80, 56, Color.Hex(colour), outline: 2);
-                canvas.Icon(icon, 80, 80, 76, Color.Hex(colour));
+                canvas.Fill(ground);
+                canvas.Disc(64, 64, 58, Color.Hex(colour), outline: 2);
+                canvas.Icon(icon, 64, 64, 76, Color.Hex(colour));
             }
-        )
-        {
-            HasHoles = true,
-        };
-        site.FloorSign(plate, place with { Y = Level }, 2 * Radius + 0.2f, glow: 1);
+        );
+        site.Glow(0).Coloured(ground).Lathe(place with { Y = Level }, [new(Radius + 0.08f, 0), new(0, 0)], 32);
+        site.FloorSign(emblem, place with { Y = Level + 0.004f }, 1.3f, glow: 1);
         site.Lamp(place + Vector3.Up, colour, 1.6f, 3.6f);
     }
 
