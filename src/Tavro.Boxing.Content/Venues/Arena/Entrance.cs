@@ -24,7 +24,7 @@ internal static class Entrance
     {
         var (middle, length) = ((GateDistance + BoxingRing.Apron) / 2, GateDistance - BoxingRing.Apron);
         using (site.With(grain: 0.14f))
-site.Ground(0x4A5068).Floor(new(0, 0, middle), new(WalkwayWidth, length));
+            site.Ground(0x4A5068).Floor(new(0, 0, middle), new(WalkwayWidth, length));
         site.Paint(Palette.Navy)
             .Box(new(0, FloorLevel / 2, middle), new(WalkwayWidth, -FloorLevel, length), Faces.Left | Faces.Right);
         foreach (var side in (float[])[-1, 1])
@@ -57,7 +57,7 @@ site.Ground(0x4A5068).Floor(new(0, 0, middle), new(WalkwayWidth, length));
         site.Paint(Palette.Navy).Panel(new(0, 2.2f, 0.15f), new(2 * Stands.Cutting, 6.4f));
         site.Glow(colour, 0.3f).Polygon(Arch(0));
         for (var arch = 0; arch < 3; arch++)
-        site.Glow(arch == 0 ? Palette.Chalk : colour, arch == 0 ? 4 : 3).Tube(Arch(arch), 0.06f, 4);
+            site.Glow(arch == 0 ? Palette.Chalk : colour, arch == 0 ? 4 : 3).Tube(Arch(arch), 0.06f, 4);
         site.Haze(colour, 0.9f).Halo(new(0, 1.3f, -0.9f), 3);
         site.Lamp(new(0, 2, -1.2f), colour, 5, 7);
 
@@ -69,7 +69,15 @@ site.Ground(0x4A5068).Floor(new(0, 0, middle), new(WalkwayWidth, length));
     private static Vector3[] Arch(int index)
     {
         var (x, y, z) = (1.25f + index * 0.42f, GateHeight + index * 0.42f, -index * 0.35f);
-        return [new(-x, FloorLevel, z), new(-x, y - 0.5f, z), new(0.5f - x, y, z), new(x - 0.5f, y, z), new(x, y - 0.5f, z), new(x, FloorLevel, z)];
+        return
+        [
+            new(-x, FloorLevel, z),
+            new(-x, y - 0.5f, z),
+            new(0.5f - x, y, z),
+            new(x - 0.5f, y, z),
+            new(x, y - 0.5f, z),
+            new(x, FloorLevel, z),
+        ];
     }
 
     private static Picture Screen(int colour) =>

@@ -40,7 +40,7 @@ internal static class Ringside
         {
             var (middle, length) = (mirror * (gap + 5.4f) / 2, 5.4f - gap);
             site.Paint(0x2A3460).Box(new(middle, 0.45f, Barrier), new(length, 0.9f, 0.12f), Faces.Standing);
-site.Glow(0x7FB2FF, 0.8f).Box(new(middle, 0.91f, Barrier), new(length, 0.025f, 0.04f));
+            site.Glow(0x7FB2FF, 0.8f).Box(new(middle, 0.91f, Barrier), new(length, 0.025f, 0.04f));
             site.Sign(
                 Artwork.Sponsors[(side + (mirror < 0 ? 3 : 0)) % 5],
                 new(middle, 0.48f, Barrier - 0.07f),

@@ -31,7 +31,7 @@ internal static class Stands
                 Boards(site, Lower, gap, side, width: 3, glow: 0.6f);
                 Boards(site, Upper, gap: 0, side, width: 4, glow: 0.75f);
                 Banners(site, side);
-site.Glow(0x090C18)
+                site.Glow(0x090C18)
                     .Panel(new(0, 2.4f, Upper.Distance + 0.05f), new(2 * HalfSide(Upper.Distance), 7.6f));
             }
         );
@@ -56,7 +56,9 @@ site.Glow(0x090C18)
                 );
                 var head = site.ToWorld(new(0, 1.7f, -0.3f));
                 var light = Wash(head) * tier.Brightness * (1 - 0.7f * row / tier.Rows) * site.Roll(0.6f, 1.25f);
-                Onlooker.Any(site, cheering: 0.28f).CutOut(site.Glow(0), light, hasFace: tier == Lower && (row < 3 || gap > 0));
+                Onlooker
+                    .Any(site, cheering: 0.28f)
+                    .CutOut(site.Glow(0), light, hasFace: tier == Lower && (row < 3 || gap > 0));
                 if (site.Chance(0.035f))
                     site.Glow(0xDCE8FF, 1.5f).Panel(new(0.2f, 1.85f, -0.1f), new(0.06f, 0.09f));
                 seats.Add(head);
@@ -106,7 +108,12 @@ site.Glow(0x090C18)
     private static void Banners(Site site, int side)
     {
         for (var i = -1; i <= 1; i++)
-            site.Sign(Artwork.Bills[(side * 3 + i + 1) % Artwork.Bills.Length], new(i * 5.4f, 13.9f, 21), 2.4f, glow: 0.3f);
+            site.Sign(
+                Artwork.Bills[(side * 3 + i + 1) % Artwork.Bills.Length],
+                new(i * 5.4f, 13.9f, 21),
+                2.4f,
+                glow: 0.3f
+            );
     }
 
     // Blue at the blue corner's end and red at the other, with pools of warm light between.

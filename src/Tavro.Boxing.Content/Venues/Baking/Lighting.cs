@@ -44,7 +44,9 @@ internal sealed class Lighting(Daylight daylight, Lamp[] lamps, Occluders occlud
             if (lamp.Edge > -1)
                 strength *= Scalar.SmoothStep(lamp.Edge, (1 + lamp.Edge) / 2, -Vector3.Dot(direction, lamp.Aim));
             var direct = Vector3.Dot(normal, direction);
-            if (direct * strength < 0.002f || distance > LampRadius && occluders.Blocks(origin, toLamp - direction * LampRadius)
+            if (
+                direct * strength < 0.002f
+                || distance > LampRadius && occluders.Blocks(origin, toLamp - direction * LampRadius)
             )
                 direct = 0;
             light += lamp.Light * (strength * (direct * (0.6f + 0.4f * openness) + LampBounce * openness));

@@ -43,7 +43,7 @@ public static class Equipment
             var chain = site.Paint(Chrome).Bar(new(0, 2.4f, 0), new(0, hook, 0), 0.022f);
             site.Around(3, _ => chain.Bar(new(0, 1.92f, 0.19f), new(0, 2.4f, 0), 0.016f));
             site.Solid(Vector3.Up, new(0.45f, 2, 0.45f));
-site.Footing(1.2f, 1.2f, 0.4f);
+            site.Footing(1.2f, 1.2f, 0.4f);
         }
 
         public void SpeedBag()
@@ -66,7 +66,7 @@ site.Footing(1.2f, 1.2f, 0.4f);
                 site.Paint(Palette.Iron)
                     .Box(new(side * (length / 2 - 0.25f), 0.2f, 0), new(0.06f, 0.42f, 0.32f), Faces.Sides);
             site.Solid(new(0, 0.4f, 0), new(length, 0.8f, 0.38f));
-site.Footing(length * 1.35f, 1, 0.45f);
+            site.Footing(length * 1.35f, 1, 0.45f);
         }
 
         public void BenchPress()
@@ -80,8 +80,8 @@ site.Footing(length * 1.35f, 1, 0.45f);
             using (site.At(0, 1.1f, -0.06f))
                 site.Weights(length: 2, radius: 0.23f, Palette.Blue);
             site.Solid(new(0, 0.6f, -0.4f), new(1.9f, 1.2f, 1.4f));
-using (site.At(0, 0, -0.4f))
-site.Footing(1.7f, 2.1f, 0.45f);
+            using (site.At(0, 0, -0.4f))
+                site.Footing(1.7f, 2.1f, 0.45f);
         }
 
         public void DumbbellRack()
@@ -126,7 +126,7 @@ site.Footing(1.7f, 2.1f, 0.45f);
                 )
                     site.Paint(0x34353B).Lathe(Vector3.Zero, TyreWall, 16);
             site.Solid(new(0, 0.5f, 0), new(1.7f * radius, 1, 1.7f * radius));
-site.Footing(3.2f * radius, 3.2f * radius, 0.75f);
+            site.Footing(3.2f * radius, 3.2f * radius, 0.75f);
         }
 
         /// <summary>A pair of gloves that hang by their laces from the origin.</summary>

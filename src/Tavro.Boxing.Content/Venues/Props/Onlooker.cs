@@ -66,7 +66,7 @@ public sealed record Onlooker(Color Skin, Color Hair, Color Shirt, int ArmsRaise
     /// <param name="light">Linear light on his head; it dies away downwards.</param>
     /// <param name="hasFace">Whether a camera comes near enough to miss one.</param>
     public void CutOut(MeshBuilder mesh, Vector3 light, bool hasFace)
-{
+    {
         Flat(
             Shirt,
             0,
@@ -74,7 +74,8 @@ public sealed record Onlooker(Color Skin, Color Hair, Color Shirt, int ArmsRaise
             new(-0.09f, 1.5f),
             new(0.09f, 1.5f),
             new(0.22f, 1.41f),
-            new(0.29f, 0.9f), new(-0.29f, 0.9f)
+            new(0.29f, 0.9f),
+            new(-0.29f, 0.9f)
         );
         Flat(Hair, -0.02f, new(-0.115f, 1.6f), new(-0.11f, 1.73f), new(0, 1.79f), new(0.11f, 1.73f), new(0.115f, 1.6f));
         Flat(

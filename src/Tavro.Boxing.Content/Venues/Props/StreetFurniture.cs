@@ -10,7 +10,8 @@ public static class StreetFurniture
     {
         public void Tree(float height, int leaves, int bark = 0x5A4432)
         {
-            var wood = site.Paint(bark).Cylinder(Vector3.Zero, new(0, height * 0.6f, 0), height * 0.032f, height * 0.018f, 7);
+            var wood = site.Paint(bark)
+                .Cylinder(Vector3.Zero, new(0, height * 0.6f, 0), height * 0.032f, height * 0.018f, 7);
             site.Solid(Vector3.Up, new(0.5f, 2, 0.5f));
             using var coarse = site.With(grain: 0.8f);
             site.Foliage(new(0, height * 0.78f, 0), height * 0.25f, Color.Hex(leaves));
@@ -29,27 +30,36 @@ public static class StreetFurniture
         public void Foliage(Vector3 centre, float radius, Color colour)
         {
             var ball = new MeshBuilder().Ellipsoid(Vector3.Zero, new(radius, radius * 0.85f, radius), 8).ToMesh();
-            var swell = ball.Vertices.Select(vertex => vertex.Position).Distinct().ToDictionary(point => point, _ => site.Roll(0.78f, 1.2f));
+            var swell = ball
+                .Vertices.Select(vertex => vertex.Position)
+                .Distinct()
+                .ToDictionary(point => point, _ => site.Roll(0.78f, 1.2f));
             var leaves = site.Paint(colour);
             using var place = site.At(centre, Quaternion.Euler(site.Roll(-25, 25), site.Roll(0, 360), 0));
             foreach (var face in ball.Indices.Select(index => ball.Vertices[index].Position).Chunk(3))
-                leaves.Coloured(colour * site.Roll(0.86f, 1.12f)).Polygon([.. face.Select(point => point * swell[point])]);
+                leaves
+                    .Coloured(colour * site.Roll(0.86f, 1.12f))
+                    .Polygon([.. face.Select(point => point * swell[point])]);
         }
 
         public void Dustbin(int colour = 0x8A9098)
         {
             site.Paint(colour)
-                .Lathe(Vector3.Zero, [new(0.25f, 0), new(0.3f, 0.8f), new(0.34f, 0.8f), new(0.33f, 0.86f), new(0, 0.95f)], 10)
+                .Lathe(
+                    Vector3.Zero,
+                    [new(0.25f, 0), new(0.3f, 0.8f), new(0.34f, 0.8f), new(0.33f, 0.86f), new(0, 0.95f)],
+                    10
+                )
                 .Box(new(0, 0.97f, 0), new(0.18f, 0.05f, 0.04f));
             site.Solid(new(0, 0.5f, 0), new(0.6f, 1, 0.6f));
-site.Footing(1.1f, 1.1f);
+            site.Footing(1.1f, 1.1f);
         }
 
         public void Crate(float size)
         {
             site.Clad(Pattern.Planks, 0xB8905C).Box(new(0, size / 2, 0), new(size), Faces.Standing);
             site.Solid(new(0, size / 2, 0), new(size));
-site.Footing(2.1f * size, 2.1f * size, 0.8f);
+            site.Footing(2.1f * size, 2.1f * size, 0.8f);
             using var unshading = site.With(castsShade: false);
             var (batten, half) = (site.Paint(0x8E6A40), size / 2 - 0.03f);
             site.Around(

@@ -16,8 +16,20 @@ public sealed record BackYard(int Bricks, int OtherBricks, int Fence, int Leaves
 
     private static readonly Vector3 Sunlight = new(-0.55f, -0.66f, 0.5f);
 
-    public static readonly BackYard Summer = new(0xB8694C, 0xC9A47C, Fence: 0x5C8A86, Leaves: 0x5E8E3C, WorldIndex.NewYork);
-    public static readonly BackYard Autumn = new(0xCDB48C, 0x9A5C50, Fence: 0xA8784C, Leaves: 0xD8862C, WorldIndex.Moscow);
+    public static readonly BackYard Summer = new(
+        0xB8694C,
+        0xC9A47C,
+        Fence: 0x5C8A86,
+        Leaves: 0x5E8E3C,
+        WorldIndex.NewYork
+    );
+    public static readonly BackYard Autumn = new(
+        0xCDB48C,
+        0x9A5C50,
+        Fence: 0xA8784C,
+        Leaves: 0xD8862C,
+        WorldIndex.Moscow
+    );
 
     public static readonly Atmosphere Atmosphere = new(
         new Sky(Color.Hex(0x4474C0), Color.Hex(0xF6D2A8), Color.Hex(0x8A7866))

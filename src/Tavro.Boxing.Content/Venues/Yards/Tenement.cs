@@ -17,12 +17,14 @@ internal static class Tenement
         var (centre, size) = (new Vector3(0, height / 2, Depth / 2), new Vector3(width, height, Depth));
         site.Clad(Pattern.Brick, bricks).Box(centre, size, Faces.Standing);
         site.Solid(centre, size);
-        site.Clad(Pattern.Brick, bricks).Box(new(width / 4, height + 0.8f, 1.2f), new(1.4f, 1.6f, 0.7f), Faces.Standing);
+        site.Clad(Pattern.Brick, bricks)
+            .Box(new(width / 4, height + 0.8f, 1.2f), new(1.4f, 1.6f, 0.7f), Faces.Standing);
 
         using var unshading = site.With(castsShade: false);
         site.Paint(Stonework).Box(new(0, height, 0.1f), new(width, 0.35f, 0.7f));
         site.Clad(Pattern.Stone, 0x8E8880).Box(new(0, 0.4f, -0.04f), new(width, 0.8f, 0.08f), Faces.Mounted);
-        site.Paint(0x4A5054).Cylinder(new(0.3f - width / 2, 0, -0.14f), new(0.3f - width / 2, height, -0.14f), 0.07f, sides: 6);
+        site.Paint(0x4A5054)
+            .Cylinder(new(0.3f - width / 2, 0, -0.14f), new(0.3f - width / 2, height, -0.14f), 0.07f, sides: 6);
         var bays = (int)(width / Bay);
         for (var storey = 0; storey < storeys; storey++)
         for (var bay = 0; bay < bays; bay++)
@@ -33,7 +35,8 @@ internal static class Tenement
     private static void Window(Site site)
     {
         var isLit = site.Chance(0.3f);
-        site.Glow(isLit ? 0xFFC878 : 0x4A5C80, isLit ? 1.1f : site.Roll(0.4f, 1)).Panel(new(0, 0, -0.03f), new(1.1f, 1.6f));
+        site.Glow(isLit ? 0xFFC878 : 0x4A5C80, isLit ? 1.1f : site.Roll(0.4f, 1))
+            .Panel(new(0, 0, -0.03f), new(1.1f, 1.6f));
         var blind = site.Roll(0.15f, 0.7f);
         site.Paint(0xE4D8C0).Panel(new(0, 0.8f - blind / 2, -0.04f), new(1.1f, blind));
         var frame = site.Paint(0xE8E2D4).Panel(new(0, 0, -0.05f), new(1.1f, 0.06f));
