@@ -1,4 +1,5 @@
 using Tavro.Boxing.Fight;
+using Tavro.Boxing.Fight.Flow;
 using Tavro.Engine.Devices;
 
 namespace Tavro.Boxing.Core;
@@ -51,7 +52,16 @@ public sealed partial class GameManager
         Log.Info($"[GameManager] ActivateFightInternal: fightMode={fightMode}");
         DeInitInterface();
 
-        await Task.CompletedTask; // WIRE (the lead does this one)
+        var fight = await DIContainer.GetService<FightSystemManager>();
+        fight.FightMode = fightMode;
+        fight.IsMultiplayerMode = fightMode != FightMode.Bot;
+        fight.ShouldLoadArena = fightMode != FightMode.Street;
+        fight.ShouldPlayIntro = shouldPlayIntro;
+        fight.IsMobilePlatform = Device.Current.IsMobile;
+        fight.MatchId = matchId;
+        fight.Object.SetPlacement(position, Quaternion.Euler(rotation));
+        fight.OponentStatsData.Value = oponentStatsData;
+        fight.Init();
     }
 
     private static void ReportFight(string fightType)
