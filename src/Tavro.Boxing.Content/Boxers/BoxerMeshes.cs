@@ -36,7 +36,7 @@ public sealed record BoxerMeshes(Mesh Skin, Mesh Leather, Mesh Satin, Mesh Matt)
         var halves = new Layers[parts.Length];
         Parallel.For(0, parts.Length, i => halves[i] = parts[i]());
         return new(
-            Whole(half => half.Skin),
+            Bruises.Mark(Whole(half => half.Skin), isMirrored: champion.Id % 2 == 1),
             Whole(half => half.Leather),
             Whole(half => half.Satin),
             Whole(half => half.Matt)

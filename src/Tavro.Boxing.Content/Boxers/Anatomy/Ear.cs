@@ -45,7 +45,7 @@ internal static class Ear
                     );
                 }
             )
-            .PaintedByRow(sides, ring => new Vector4(Complexion.InCrease(tone, Rings[ring].Openness), 0))
+            .PaintedByRow(sides, ring => new Vector4(Complexion.InCrease(tone, Rings[ring].Openness), 1))
             .Placed(OnSkull);
     }
 }

@@ -39,7 +39,7 @@ internal static class Eye
             [
                 (0, default),
                 (10, default),
-                (12, iris * 1.3f),
+                (12, iris * 1.1f),
                 (21, iris * 0.8f),
                 (25, iris * 0.12f),
                 (27, White),
@@ -99,6 +99,6 @@ internal static class Eye
                 return new Vector3(yaw.X, yaw.Y * pitch.X, yaw.Y * pitch.Y) * (EyeRadius + (row == 0 ? 0 : thickness));
             }
         );
-        return lid.PaintedByRow(columns, row => new Vector4(row < 3 ? edge : skin, 0.8f));
+        return lid.PaintedByRow(columns, row => new Vector4(row < 3 ? edge : skin, 1));
     }
 }

@@ -6,7 +6,7 @@ using static Tavro.Engine.Maths.Scalar;
 
 namespace Tavro.Boxing.Content.Boxers.Anatomy;
 
-/// <summary>The colours of a face. Alpha marks where it bruises.</summary>
+/// <summary>The colours of a face. </summary>
 internal sealed class FacePaint(Looks looks, Clay skull)
 {
     private readonly Complexion _complexion = new(looks);
@@ -24,16 +24,8 @@ internal sealed class FacePaint(Looks looks, Clay skull)
         var socket = Spot(point, new(0.032f, 0.089f, 0.088f), new(0.034f, 0.022f, 0.04f));
         var underJaw = SmoothStep(-0.3f, -0.9f, vertex.Normal.Y) * SmoothStep(0.01f, -0.02f, point.Y);
         var openness = skull.Openness(point, vertex.Normal, 0.012f) - 0.22f * socket - 0.3f * underJaw;
-        return new Vector4(Complexion.InCrease(tone, openness) * (1 - 0.88f * Lines(point)), Bruising(point));
+        return new Vector4(Complexion.InCrease(tone, openness) * (1 - 0.88f * Lines(point)), 1);
     }
-
-    private static float Bruising(Vector3 point) =>
-        Clamp01(
-            1.1f * Spot(point, new(0.044f, 0.069f, 0.088f), new(0.034f, 0.028f, 0.04f))
-                + 0.7f * Spot(point, new(0.055f, 0.112f, 0.085f), new(0.026f, 0.028f, 0.04f))
-                + 0.6f * Spot(point, new(0, 0.074f, 0.116f), new(0.018f, 0.016f, 0.03f))
-                + 0.6f * Spot(point, new(0.026f, 0, 0.1f), new(0.02f, 0.02f, 0.03f))
-        );
 
     private float Stubble(Vector3 point)
     {

@@ -18,6 +18,8 @@ internal static class Head
     private static readonly Matrix4x4 ToModel =
         Enlargement * Matrix4x4.CreateTranslation(BoxerRig.RestPosition(HumanBone.Head));
 
+    private static readonly Color Plaster = Color.Hex(0xEFE8DA);
+
     // Keeps the two lips' edges on their own sides of the line that decides what the jaw moves.
     private const float LipGap = 0.000004f;
 
@@ -31,6 +33,8 @@ internal static class Head
 
         var (hair, forehead) = Hair.Grow(scalp, looks, detail);
         var (whiskers, face) = Whiskers.Grow(forehead, looks);
+        if (looks.HasNosePlaster)
+            face = face.Dyed(Plaster, point => point.Y + 0.25f * point.X - 0.066f, point => 0.077f - point.Y - 0.25f * point.X, point => MathF.Min(0.017f - point.X, point.Z));
         var skin = Shaping.Join(face, Ear.Sculpt(looks, detail));
         return new Layers(Skin: Bind(skin), Matt: Bind(Shaping.Join(hair, whiskers)));
     }
@@ -76,17 +80,17 @@ internal static class Head
         var fade =
             LipGap / 2 + 0.9f * MathF.Max(point.X - MouthHalfWidth + 0.002f, 0) + 0.5f * MathF.Max(0.08f - point.Z, 0);
         var belowLips = SmoothStep(fade, -fade, point.Y - MouthHeight);
-        var atCorner = Spot(point, RestPosition(FaceBone.RightMouthCorner), new(0.024f, 0.03f, 0.05f));
+        var atCorner = Spot(point, RestPosition(FaceBone.RightMouthCorner), new(0.013f, 0.024f, 0.05f));
         var jaw =
             Lerp(belowLips, 0.5f, atCorner) * SmoothStep(-0.02f, 0.06f, point.Z + 0.5f * MathF.Min(point.Y + 0.02f, 0));
 
         var lip =
             (1 - belowLips)
-            * Spot(point, RestPosition(FaceBone.UpperLip) - new Vector3(0, 0.006f, 0), new(0.038f, 0.036f, 0.05f));
+            * Spot(point, RestPosition(FaceBone.UpperLip) - new Vector3(0, 0.006f, 0), new(0.05f, 0.036f, 0.06f));
         var corner = Spot(
             point,
             RestPosition(FaceBone.RightMouthCorner) + new Vector3(0.004f, 0.004f, 0),
-            new(0.034f, 0.05f, 0.05f)
+            new(0.029f, 0.05f, 0.05f)
         );
         var brow =
             1.5f * Spot(point, new(0.032f, 0.116f, 0.097f), new(0.06f, 0.034f, 0.06f)) * SmoothStep(0, 0.012f, point.X);
@@ -95,8 +99,8 @@ internal static class Head
         var neck = SmoothStep(0.012f, -0.012f, point.Y + 0.62f * point.Z - 0.004f);
         return On(HumanBone.Head)
             .Towards(On(FaceBone.Jaw), jaw)
-            .Towards(On(FaceBone.UpperLip), lip)
-            .Towards(On(FaceBone.RightMouthCorner), 0.62f * corner)
+            .Towards(On(FaceBone.UpperLip), lip * (1 - atCorner) * SmoothStep(MouthHalfWidth, MouthHalfWidth - 0.012f, point.X))
+            .Towards(On(FaceBone.RightMouthCorner), 0.6f * corner)
             .Towards(On(FaceBone.RightBrow), brow)
             .Towards(Trunk(Vector3.Transform(point, ToModel)), neck);
     }

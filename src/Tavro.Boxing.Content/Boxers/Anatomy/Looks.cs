@@ -12,6 +12,14 @@ public sealed record Looks
     /// <summary>The shadow of a shaved beard, from 0 to 1.</summary>
     public float Stubble { get; init; }
 
+    /// <summary>Rings tattooed around each arm, in metres from the shoulder.</summary>
+    public IReadOnlyList<(float From, float To)> ArmBands { get; init; } = [];
+
+    public bool HasNosePlaster { get; init; }
+
+    /// <summary>How high the brows arch, from 0 for straight ones.</summary>
+    public float BrowArch { get; init; } = 1;
+
     public float Muscle { get; init; } = 1;
     public float Waist { get; init; } = 1;
     public float Jaw { get; init; } = 1;

@@ -21,12 +21,12 @@ internal static class Mouth
             .Sheet(
                 6,
                 detail.Count(7),
-                (row, across) => OnArch(across * 1.15f, 0.024f - 0.011f * row, 0.0085f + (row == 5 ? 0.006f : 0))
+                (row, across) => OnArch(across * 1.1f, 0.024f - 0.011f * row, 0.013f - 0.022f * across * across + (row == 5 ? 0.012f : 0))
             )
             .Painted(Throat);
         var teeth = Shaping.Join(
-            Head.Bind(Teeth(-0.002f, 0.013f, 0), On(HumanBone.Head)),
-            Head.Bind(Teeth(-0.003f, -0.014f, 0.002f), On(FaceBone.Jaw))
+            Head.Bind(Teeth(-0.0012f, 0.013f, 0), On(HumanBone.Head)),
+            Head.Bind(Teeth(0.0005f, -0.012f, 0.002f), On(FaceBone.Jaw))
         );
         return new Layers(
             Leather: teeth,
@@ -50,7 +50,7 @@ internal static class Mouth
                                     inset + (across == 0.5f ? 0 : 0.0003f)
                                 )
                         )
-                        .Painted(Enamel * (1 - 0.09f * tooth))
+                        .Painted(Enamel * (1 - 0.07f * tooth))
                 )
         );
 

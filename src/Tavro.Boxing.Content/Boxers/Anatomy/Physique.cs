@@ -10,6 +10,8 @@ namespace Tavro.Boxing.Content.Boxers.Anatomy;
 /// <summary>The bare parts of a boxer's body: from the waistband to the neck and wrists, and from hem to boot.</summary>
 internal sealed class Physique(Looks looks)
 {
+    private static readonly Color Ink = Color.Hex(0x2A3440);
+
     private readonly Complexion _complexion = new(looks);
     private readonly float _bulk = looks.Muscle;
     private readonly float _waist = looks.Waist;
@@ -18,10 +20,11 @@ internal sealed class Physique(Looks looks)
     {
         var (trunk, arm) = (AddTrunk(new Clay()), AddArm(new Clay()));
         var upper = AddArm(AddTrunk(new Clay { IsMirrored = true }));
-        var upperBody = upper
+        var bare = upper
             .ToMesh(detail.Cell(0.018f))
             .Within(point => point.Y - 1.05f, point => 0.52f - BoxerSkinning.AlongArm(point), point => 1.7f - point.Y)
-            .Painted(vertex => Tone(upper, vertex))
+            .Painted(vertex => Tone(upper, vertex));
+ var upperBody = Tattooed(bare)
             .Skinned(point =>
             {
                 var nearerArm = SmoothStep(-0.045f, 0.04f, trunk.Distance(point) - arm.Distance(point));
@@ -132,6 +135,13 @@ internal sealed class Physique(Looks looks)
                 0.012f
             );
 
+    private Mesh Tattooed(Mesh skin)
+    {
+        foreach (var (from, to) in looks.ArmBands)
+            skin = skin.Dyed(Ink, point => point.X - 0.3f, point => BoxerSkinning.AlongArm(point) - from, point => to - BoxerSkinning.AlongArm(point));
+        return skin;
+    }
+
     private Vector4 Tone(Clay clay, Vertex vertex)
     {
         var point = vertex.Position;
@@ -147,7 +157,6 @@ internal sealed class Physique(Looks looks)
         var underChin = Spot(point, new(0, 1.58f, 0.04f), new(0.1f, 0.08f, 0.1f));
         var openness =
             clay.Openness(point, vertex.Normal, 0.04f) - 0.45f * underChin + 0.2f * MathF.Min(vertex.Normal.Y, 0);
-        var bruising = Spot(point, new(0.125f, 1.21f, 0.07f), new(0.08f, 0.09f, 0.09f));
-        return new Vector4(Complexion.InCrease(tone, openness), 0.8f * bruising);
+        return new Vector4(Complexion.InCrease(tone, openness), 1);
     }
 }

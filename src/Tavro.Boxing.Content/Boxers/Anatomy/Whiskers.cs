@@ -39,8 +39,8 @@ internal static class Whiskers
         yield return (
             0.002f,
             [
-                p => p.Y - BrowLine(p),
-                p => BrowLine(p) + BrowHeight(p) * looks.Brows - p.Y,
+                p => p.Y - BrowLine(p, looks),
+                p => BrowLine(p, looks) + BrowHeight(p) * looks.Brows - p.Y,
                 p => MathF.Min(p.X - 0.011f, 0.061f - p.X),
                 p => p.Z - 0.05f,
             ]
@@ -83,8 +83,7 @@ internal static class Whiskers
         return vertex with { Position = vertex.Position + vertex.Normal * height };
     }
 
-    private static float BrowLine(Vector3 point) =>
-        Curve(point.X, (0.01f, 0.1015f), (0.03f, 0.1045f), (0.048f, 0.1075f), (0.064f, 0.1035f));
+    private static float BrowLine(Vector3 point, Looks looks) => 0.1025f + looks.BrowArch * Curve(point.X, (0.01f, -0.001f), (0.03f, 0.002f), (0.048f, 0.005f), (0.064f, 0.001f));
 
     private static float BrowHeight(Vector3 point) =>
         Curve(point.X, (0.01f, 0.0085f), (0.03f, 0.0095f), (0.048f, 0.0085f), (0.066f, 0.002f));

@@ -25,10 +25,7 @@ public readonly record struct Expression
             Frown = 19,
             UpperLids = 4,
             LowerLids = 8,
-            JawDrop = 3.5f,
-            Snarl = 5,
-            Smile = -3,
-            MouthWidth = 5,
+            JawDrop = 3.6f, Snarl = 5.5f, Smile = -4, MouthWidth = 7, Lopsided = 0.2f,
         };
 
     public static Expression Happy { get; } =
@@ -46,15 +43,14 @@ public readonly record struct Expression
     public static Expression Hurt { get; } =
         new()
         {
-            BrowLift = -2,
-            Frown = -14,
+            BrowLift = -4,
+            Frown = -9,
             UpperLids = 22,
             LowerLids = 13,
             JawDrop = 7,
             JawSkew = 4,
             Snarl = 4,
-            Smile = -5,
-            MouthWidth = 5,
+            Smile = -7, MouthWidth = 8,
             Lopsided = 0.4f,
         };
 

@@ -21,8 +21,8 @@ public static class Studio
     public static LightRig Lights() =>
         new()
         {
-            KeyDirection = new(-0.42f, -0.58f, -0.7f),
-            Key = Color.Hex(0xF2E6D6),
+            KeyDirection = new(0.55f, -0.62f, -0.56f),
+            Key = Color.Hex(0xFFF0DC),
             SkyFill = Color.Hex(0x747C94),
             GroundFill = Color.Hex(0x584A4C),
         };

@@ -16,6 +16,18 @@ public static class Painting
         return path.Detach();
     }
 
+    /// <summary>A star with a point at the top. Its even corners are the points, its odd ones the notches.</summary>
+    public static SKPath Star(float x, float y, Func<int, float> radiusOfCorner, int points)
+    {
+        List<float> corners = [];
+        for (var corner = 0; corner < 2 * points; corner++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * corner / points);
+            corners.AddRange(x + sin * radiusOfCorner(corner), y - cos * radiusOfCorner(corner));
+        }
+        return Polygon([.. corners]);
+    }
+
     public static SKPath Circle(float x, float y, float radius)
     {
         using var path = new SKPathBuilder();
