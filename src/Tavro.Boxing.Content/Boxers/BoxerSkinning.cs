@@ -59,7 +59,7 @@ internal static class BoxerSkinning
         const float Wrist = Elbow + BoxerRig.ForearmLength;
         var along = AlongArm(point);
         return On(RightUpperArm)
-            .Towards(On(RightForearm), SmoothStep(Elbow - 0.04f, Elbow + 0.035f, along))
+            .Towards(On(RightForearm), InverseLerp(Elbow - 0.04f, Elbow + 0.04f, along))
             .Towards(On(RightHand), SmoothStep(Wrist - 0.17f, Wrist - 0.01f, along));
     }
 

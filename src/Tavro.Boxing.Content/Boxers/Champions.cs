@@ -172,7 +172,7 @@ public static class Champions
                 Chin = 1.2f,
                 NoseBridge = 1.15f,
                 Lips = 0.85f,
-                Brows = 1.15f, BrowArch = 1.2f, HasNosePlaster = true, ArmBands = [(0.17f, 0.2f), (0.212f, 0.222f), (0.39f, 0.402f)],
+                Brows = 1.15f, BrowArch = 1.2f, HasNosePlaster = true, ArmBands = [(0.17f, 0.2f), (0.212f, 0.222f)],
             },
             Outfit = new(Gloves: Hex(0x14984A), Trunks: Hex(0x118442), Boots: Hex(0x0F6A38), Trim: Hex(0xF58A24)),
         },

@@ -2,26 +2,50 @@ using SkiaSharp;
 using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Content.Boxers.Faces;
 using Tavro.Boxing.Content.Boxers.Showcase;
+using Tavro.Boxing.Content.Clips;
 using Tavro.Engine;
+using Tavro.Engine.Animation;
 using Tavro.Engine.Graphics;
 using Tavro.Journeys.Support;
+using static Tavro.Engine.Scenes.Tree;
 
 namespace Tavro.Journeys.Boxers;
 
 public static class ChampionJourneys
 {
+    private static readonly SKColor Ground = new(0xFF1B2136);
+
     [Journey(Scene = null, PicturesOnly = true)]
     public static async Task Lineup(Player player)
     {
+        RenderSettings.Current.Skybox = new Sky(Color.Hex(0x0B0E17), Color.Hex(0x2A3558), Color.Hex(0x0B0E17));
+        Node("Lineup", Studio.Lights(), new Camera { FieldOfView = 23 }.OnNode("Camera").At(0, 1.5f, 8).Facing(new(0, 0.95f, 0))).Spawn();
+        foreach (var champion in Champions.All)
+        {
+            var place = 2.5f - champion.Id;
+            var figure = BoxerModel.Build(champion).With(new Animator(FighterStateMachine.Shared), Pedestal.Build().Scaled(0.8f));
+            figure.At(0.93f * place, 0, 0.3f * MathF.Abs(place) - 0.6f).Turned(0, -8 * place, 0).Spawn();
+        }
+        await Wait.Seconds(0.3f);
+        await player.Picture("champions");
+    }
+
+    [Journey(Scene = null, PicturesOnly = true)]
+    public static async Task Cards(Player player)
+    {
         await Wait.NextFrame;
-        Sheet(
-            player,
-            "champions",
-            6,
-            1,
-            new(320, 760),
-            (column, _) => Studio.WithPedestal(Figure(column, Expression.Idle).Object)
-        );
+        const int Side = 300;
+        var cards = Texture.Paint(Champions.All.Count * Side, Side, canvas =>
+        {
+            canvas.Clear(Ground);
+            foreach (var champion in Champions.All)
+            {
+                var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+                canvas.DrawImage(Portraits.Of(champion).Image, SKRect.Create(champion.Id * Side, 0, Side, Side), sampling);
+                canvas.DrawImage(Flags.Of(champion.Country).Image, SKRect.Create(champion.Id * Side + 8, 8, 60, 40), sampling);
+            }
+        });
+        player.Save(cards.Image, "portraits.png");
     }
 
     [Journey(Scene = null, PicturesOnly = true)]
@@ -37,20 +61,14 @@ public static class ChampionJourneys
             new(380, 480),
             (column, row) =>
             {
-                var model = Figure(0, looks[column]);
+                var model = BoxerModel.Build(Champions.All[(column + 3 * row) % Champions.All.Count]);
+ looks[column].ShowOn(model);
                 model.Skin.Properties = new PropertyBlock();
                 model.Skin.Properties.SetFloat("_BRUISES_FACTOR", row);
                 model.Skin.Properties.SetFloat("_SWEAT_PARAMETER", row);
                 return Studio.CloseUp(model.Object);
             }
         );
-    }
-
-    private static BoxerModel Figure(int champion, Expression look)
-    {
-        var model = BoxerModel.Build(Champions.All[champion]);
-        look.ShowOn(model);
-        return model;
     }
 
     /// <summary>Saves a grid of photographs, each taken in a studio of its own.</summary>
@@ -68,7 +86,7 @@ public static class ChampionJourneys
             rows * cell.Height,
             canvas =>
             {
-                canvas.Clear(new SKColor(0xFF1B2136));
+                canvas.Clear(Ground);
                 for (var row = 0; row < rows; row++)
                 for (var column = 0; column < columns; column++)
                 {

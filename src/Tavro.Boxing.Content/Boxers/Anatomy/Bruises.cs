@@ -11,8 +11,8 @@ internal static class Bruises
     [
         // A black eye, the other cheekbone and brow, the bridge of the nose, a split lip, the jaw and the ribs.
         (new(0.04f, 1.683f, 0.095f), new(0.044f, 0.04f, 0.05f), 1.3f),
-        (new(-0.06f, 1.66f, 0.08f), new(0.036f, 0.034f, 0.05f), 0.85f),
-        (new(-0.052f, 1.73f, 0.09f), new(0.034f, 0.028f, 0.04f), 0.8f),
+        (new(-0.06f, 1.66f, 0.08f), new(0.046f, 0.036f, 0.05f), 0.7f),
+        (new(-0.058f, 1.72f, 0.09f), new(0.034f, 0.028f, 0.04f), 0.8f),
         (new(0, 1.672f, 0.12f), new(0.02f, 0.018f, 0.03f), 0.7f),
         (new(-0.018f, 1.603f, 0.11f), new(0.018f, 0.018f, 0.03f), 1),
         (new(0.06f, 1.605f, 0.06f), new(0.04f, 0.036f, 0.05f), 0.55f),

@@ -66,12 +66,12 @@ internal static class Eye
     /// <summary>A speck that is bright in any light, without which an eye looks dead.</summary>
     private static Mesh CatchLight()
     {
-        var towards = new Vector3(0, 0.16f, 1);
+        var towards = new Vector3(0, 0.13f, 1);
         return Sheets
             .Loft(
                 2,
                 6,
-                (ring, around) => (towards + new Vector3(around * ring * 0.075f, 0)).Normalized * (EyeRadius + 0.0002f)
+                (ring, around) => (towards + new Vector3(around * ring * 0.085f, 0)).Normalized * (EyeRadius + 0.0005f)
             )
             .Painted(new Vector4(5, 5, 5, 1));
     }

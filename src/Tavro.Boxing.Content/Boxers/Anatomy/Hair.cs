@@ -117,18 +117,12 @@ internal static class Hair
     {
         (float Height, float Girth)[] rings =
         [
-            (0.13f, 0.92f),
-            (0.155f, 0.97f),
-            (0.185f, 0.98f),
-            (0.207f, 0.97f),
-            (0.217f, 0.92f),
-            (0.222f, 0.8f),
-            (0.225f, 0),
+            (0.125f, 0.9f), (0.15f, 0.96f), (0.168f, 0.965f), (0.184f, 0.95f), (0.198f, 0.935f), (0.208f, 0.9f), (0.215f, 0.82f), (0.219f, 0.66f), (0.221f, 0.4f), (0.222f, 0),
         ];
         return Sheets
             .Sheet(
                 rings.Length,
-                detail.Count(22),
+                detail.Count(24),
                 (ring, across) =>
                 {
                     var around = Sheets.Heading(180 * across);
@@ -141,7 +135,8 @@ internal static class Hair
                     );
                 }
             )
-            .Shaded(vertex => 0.8f + 0.5f * Grain(vertex.Position));
+            .Displaced(vertex => vertex.Normal * 0.003f * Grain(vertex.Position))
+            .Shaded(vertex => 1 + 1.4f * Grain(vertex.Position) * SmoothStep(0.15f, 0.2f, vertex.Position.Y));
     }
 
     /// <summary>A tuft that bends from its root past a second point to its tip, where it is lighter.</summary>

@@ -28,7 +28,7 @@ internal static class Head
         var skull = Skull.Sculpt(looks);
         var paint = new FacePaint(looks, skull);
         var scalp = Shaping
-            .Join(Net(skull, detail.Count(44), detail, UpperRay), Net(skull, detail.Count(18), detail, LowerRay))
+            .Join(Net(skull, detail.Count(44), detail, UpperRay), Net(skull, detail.Count(21), detail, LowerRay))
             .Painted(paint.Tone);
 
         var (hair, forehead) = Hair.Grow(scalp, looks, detail);
@@ -72,7 +72,7 @@ internal static class Head
         );
 
     private static (float, float) LowerRay(float share) =>
-        (MouthHeight - LipGap, -Curve(share, (0, 0), (0.35f, 9), (0.75f, 35), (1, 62)));
+        (MouthHeight - LipGap, -Curve(share, (0, 0), (0.45f, 10), (0.8f, 34), (1, 60)));
 
     private static BoneWeights Weigh(Vector3 point)
     {

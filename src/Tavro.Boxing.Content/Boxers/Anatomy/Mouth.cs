@@ -21,12 +21,12 @@ internal static class Mouth
             .Sheet(
                 6,
                 detail.Count(7),
-                (row, across) => OnArch(across * 1.1f, 0.024f - 0.011f * row, 0.013f - 0.022f * across * across + (row == 5 ? 0.012f : 0))
+                (row, across) => OnArch(across * 1.1f, 0.024f - 0.011f * row, 0.013f - 0.018f * across * across + 0.008f * Math.Max(row - 3, 0))
             )
             .Painted(Throat);
         var teeth = Shaping.Join(
             Head.Bind(Teeth(-0.0012f, 0.013f, 0), On(HumanBone.Head)),
-            Head.Bind(Teeth(0.0005f, -0.012f, 0.002f), On(FaceBone.Jaw))
+            Head.Bind(Teeth(0, -0.01f, 0.002f), On(FaceBone.Jaw))
         );
         return new Layers(
             Leather: teeth,

@@ -56,16 +56,16 @@ internal sealed class Physique(Looks looks)
             .Add(Egg(new(0, 1.1f, 0.004f), new(0.128f * _waist, 0.22f, belly)), 0.04f)
             .Add(Limb(new(0, 1.43f, -0.008f), 0.078f, new(0.17f, 1.425f, -0.008f), 0.062f), 0.02f)
             // The back: lats, shoulder blades, and the ridges beside the spine.
-            .Add(Muscle(new(0.085f, 1.1f, -0.025f), new(0.178f, 1.47f, -0.04f), 0.06f * _bulk, 0.064f * _bulk), 0.025f)
-            .Add(Egg(new(0.098f, 1.39f, -0.064f), new Vector3(0.085f, 0.08f, 0.054f) * chest, new(0, -14, 20)), 0.02f)
+            .Add(Muscle(new(0.085f, 1.1f, -0.025f), new(0.172f, 1.46f, -0.048f), 0.066f * _bulk, 0.066f * _bulk), 0.018f)
+            .Add(Egg(new(0.102f, 1.395f, -0.07f), new Vector3(0.085f, 0.072f, 0.054f) * chest, new(0, -14, 24)), 0.014f)
             .Add(Muscle(new(0.034f, 0.94f, 0.036f - belly), new(0.04f, 1.36f, -0.074f), 0.038f, 0.038f), 0.02f)
-            .Add(Muscle(new(0.026f, 1.26f, -0.094f), new(0.05f, 1.57f, -0.05f), 0.05f, 0.038f * _bulk), 0.02f)
+            .Add(Muscle(new(0.026f, 1.27f, -0.102f * chest), new(0.058f, 1.58f, -0.052f), 0.05f, 0.042f * _bulk), 0.014f)
             // The neck, with the trapezius, the cord from the ear and the collarbone.
             .Add(
                 Limb(new(0, 1.48f, -0.02f), 0.074f * chest, new(0, 1.645f, -0.008f), 0.062f + 0.02f * (_bulk - 1)),
                 0.02f
             )
-            .Add(Limb(new(0.036f, 1.535f, -0.036f), 0.042f * _bulk, new(0.165f, 1.47f, -0.02f), 0.042f), 0.018f)
+            .Add(Limb(new(0.04f, 1.548f, -0.034f), 0.043f * _bulk, new(0.168f, 1.476f, -0.018f), 0.044f), 0.018f)
             .Add(Limb(new(0.016f, 1.485f, 0.054f), 0.011f, new(0.045f * chest, 1.61f, -0.002f), 0.019f), 0.014f)
             .Add(Limb(new(0.03f, 1.468f, 0.062f), 0.01f, new(0.16f, 1.478f, 0.026f), 0.012f), 0.018f)
             // The obliques and the pectoral.
@@ -99,13 +99,13 @@ internal sealed class Physique(Looks looks)
     private Clay AddArm(Clay clay) =>
         clay.Add(Limb(OnArm(0), 0.056f * _bulk, OnArm(0.3f), 0.043f * _bulk), 0.016f)
             // The deltoid's three heads, the biceps and the triceps.
-            .Add(Muscle(OnArm(-0.06f, 0.008f), OnArm(0.16f, 0.03f), 0.064f * _bulk, 0.068f * _bulk), 0.014f)
+            .Add(Muscle(OnArm(-0.052f, 0.004f), OnArm(0.165f, 0.028f), 0.064f * _bulk, 0.068f * _bulk), 0.014f)
             .Add(
-                Muscle(OnArm(-0.06f, -0.004f, 0.036f), OnArm(0.13f, 0.02f, 0.026f), 0.05f * _bulk, 0.049f * _bulk),
+                Muscle(OnArm(-0.052f, -0.008f, 0.036f), OnArm(0.13f, 0.02f, 0.026f), 0.05f * _bulk, 0.049f * _bulk),
                 0.012f
             )
             .Add(
-                Muscle(OnArm(-0.06f, -0.004f, -0.038f), OnArm(0.12f, 0.02f, -0.028f), 0.05f * _bulk, 0.047f * _bulk),
+                Muscle(OnArm(-0.052f, -0.008f, -0.038f), OnArm(0.12f, 0.02f, -0.028f), 0.05f * _bulk, 0.047f * _bulk),
                 0.012f
             )
             .Add(
@@ -114,7 +114,7 @@ internal sealed class Physique(Looks looks)
             )
             .Add(Muscle(OnArm(0.05f, 0, -0.034f), OnArm(0.275f, 0.002f, -0.024f), 0.06f * _bulk, 0.05f * _bulk), 0.009f)
             // The elbow and the forearm.
-            .Add(Ball(OnArm(0.3f, 0, -0.026f), 0.026f), 0.014f)
+            .Add(Ball(OnArm(0.3f, 0, -0.02f), 0.036f * _bulk), 0.02f)
             .Add(Limb(OnArm(0.3f), 0.043f * _bulk, OnArm(0.56f), 0.035f), 0.006f)
             .Add(Muscle(OnArm(0.28f, -0.006f, -0.004f), OnArm(0.5f), 0.054f * _bulk, 0.052f * _bulk), 0.012f)
             .Add(
@@ -156,7 +156,7 @@ internal sealed class Physique(Looks looks)
 
         var underChin = Spot(point, new(0, 1.58f, 0.04f), new(0.1f, 0.08f, 0.1f));
         var openness =
-            clay.Openness(point, vertex.Normal, 0.04f) - 0.45f * underChin + 0.2f * MathF.Min(vertex.Normal.Y, 0);
+            MathF.Pow(clay.Openness(point, vertex.Normal, 0.04f), 1.3f) - 0.45f * underChin + 0.2f * MathF.Min(vertex.Normal.Y, 0);
         return new Vector4(Complexion.InCrease(tone, openness), 1);
     }
 }

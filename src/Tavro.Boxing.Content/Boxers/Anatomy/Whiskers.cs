@@ -29,7 +29,7 @@ internal static class Whiskers
     }
 
     public static float BelowCheekLine(Vector3 point) =>
-        Curve(Head.Bearing(point), (0, 0.036f), (14, 0.035f), (24, 0.026f), (45, 0.034f), (62, 0.052f), (70, 0.1f))
+        Curve(Head.Bearing(point), (0, 0.036f), (14, 0.035f), (24, 0.026f), (45, 0.034f), (62, 0.05f), (70, 0.08f))
         - point.Y;
 
     public static float AboveThroat(Vector3 point) => MathF.Min(point.Z - 0.016f, point.Y + 0.5f * point.Z + 0.018f);

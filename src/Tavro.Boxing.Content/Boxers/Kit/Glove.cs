@@ -9,13 +9,13 @@ namespace Tavro.Boxing.Content.Boxers.Kit;
 internal static class Glove
 {
     private static readonly Clay Padding = new Clay()
-        .Add(Egg(new(0, 0.01f, 0.1f), new(0.068f, 0.058f, 0.09f)))
-        .Add(Limb(new(-0.017f, 0.004f, 0.143f), 0.054f, new(0.014f, 0.004f, 0.143f), 0.056f), 0.015f)
+        .Add(Egg(new(0, 0.014f, 0.103f), new(0.074f, 0.066f, 0.088f)))
+        .Add(Limb(new(-0.018f, 0.004f, 0.138f), 0.06f, new(0.014f, 0.004f, 0.138f), 0.062f), 0.015f)
         .Add(Limb(new(0, 0, 0), 0.044f, new(0, 0, 0.05f), 0.05f), 0.02f)
-        .Add(Limb(new(-0.03f, -0.038f, 0.136f), 0.036f, new(0.018f, -0.038f, 0.138f), 0.038f), 0.012f)
+        .Add(Limb(new(-0.034f, -0.044f, 0.134f), 0.039f, new(0.016f, -0.044f, 0.136f), 0.041f), 0.012f)
         .Add(Egg(new(-0.006f, -0.026f, 0.05f), new(0.046f, 0.032f, 0.04f)), 0.008f)
-        .Add(Limb(new(0.034f, -0.016f, 0.04f), 0.028f, new(0.066f, -0.034f, 0.088f), 0.028f), 0.008f)
-        .Add(Limb(new(0.066f, -0.034f, 0.088f), 0.028f, new(0.058f, -0.05f, 0.13f), 0.023f), 0.003f);
+        .Add(Limb(new(0.034f, -0.016f, 0.04f), 0.028f, new(0.073f, -0.038f, 0.086f), 0.03f), 0.01f)
+        .Add(Limb(new(0.073f, -0.038f, 0.086f), 0.03f, new(0.067f, -0.055f, 0.128f), 0.025f), 0.005f);
 
     private static readonly (float Along, float Radius)[] CuffRings =
     [
@@ -31,7 +31,7 @@ internal static class Glove
     public static Layers Sculpt(Outfit outfit, Detail detail)
     {
         var fist = Padding
-            .ToMesh(detail.Cell(0.015f))
+            .ToMesh(detail.Cell(0.016f))
             .Within(point => point.Z)
             .Painted(outfit.Gloves)
             .Dyed(outfit.Trim, Chevron(0.07f))

@@ -22,10 +22,8 @@ internal static class Trunks
             .Add(Egg(new(0.058f, 0.915f, -0.036f), new Vector3(0.085f, 0.092f, 0.088f)), 0.03f)
             .Add(
                 Limb(
-                    new(0.076f * looks.Waist, 0.89f, 0.004f),
-                    leg - 0.004f,
-                    new(0.128f, Hem - 0.02f, 0.006f),
-                    leg - 0.002f
+                    new(0.05f + 0.034f * looks.Waist, 0.88f, 0.004f), leg - 0.008f,
+                    new(0.134f, Hem - 0.02f, 0.006f), leg - 0.004f
                 ),
                 0.035f
             );
@@ -71,7 +69,7 @@ internal static class Trunks
             .Painted(outfit.Trim)
             .Shaded(vertex => 0.9f + 0.1f * MathF.Cos((vertex.Position.Y - BandBottom) / BandHeight * 8 * MathF.PI))
             .Dyed(
-                outfit.Trunks * 0.55f,
+                outfit.Trunks * 0.85f,
                 point => MathF.Min(Label - point.X, point.Z),
                 point => point.Y - BandBottom - 0.016f,
                 point => BandBottom + BandHeight - 0.016f - point.Y

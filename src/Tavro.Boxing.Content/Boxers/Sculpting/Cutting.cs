@@ -23,8 +23,8 @@ internal static class Cutting
         /// <summary>Parts what lies in all the regions from the rest. Bone weights are not carried over.</summary>
         public (Mesh Inside, Mesh Outside) Split(params ReadOnlySpan<Region> regions)
         {
-            List<Mesh> rest = [];
-            var inside = mesh;
+            var (inside, untouched) = Sort(mesh, regions);
+            List<Mesh> rest = [untouched];
             foreach (var region in regions)
             {
                 var depths = Array.ConvertAll(inside.Vertices, vertex => region(vertex.Position));
@@ -33,6 +33,39 @@ internal static class Cutting
             }
             return (inside, Shaping.Join(rest));
         }
+    }
+
+    /// <summary>Sets aside the triangles that lie wholly outside some region, which no cut need divide.</summary>
+    private static (Mesh Touched, Mesh Untouched) Sort(Mesh mesh, ReadOnlySpan<Region> regions)
+    {
+        var missed = new int[mesh.Vertices.Length];
+        for (var region = 0; region < regions.Length; region++)
+        for (var i = 0; i < missed.Length; i++)
+            missed[i] |= regions[region](mesh.Vertices[i].Position) > 0 ? 0 : 1 << region;
+
+        List<int> touched = [];
+        List<int> untouched = [];
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var corners = mesh.Indices.AsSpan(i, 3);
+            ((missed[corners[0]] & missed[corners[1]] & missed[corners[2]]) == 0 ? touched : untouched).AddRange(corners);
+        }
+        return (Pick(mesh, touched), Pick(mesh, untouched));
+    }
+
+    /// <summary>Some of a mesh's triangles, with only the vertices that they use.</summary>
+    private static Mesh Pick(Mesh mesh, List<int> indices)
+    {
+        List<Vertex> vertices = [];
+        var numbers = new int?[mesh.Vertices.Length];
+        foreach (var index in indices)
+        {
+            if (numbers[index] is not null)
+                continue;
+            numbers[index] = vertices.Count;
+            vertices.Add(mesh.Vertices[index]);
+        }
+        return new Mesh([.. vertices], [.. indices.ConvertAll(index => numbers[index]!.Value)]);
     }
 
     private static Mesh Clip(Mesh mesh, float[] depths, bool keepsInside)

@@ -16,14 +16,14 @@ public static class Studio
 
     /// <summary>A boxer's head and shoulders, seen a little from his left.</summary>
     public static Camera CloseUp(SceneObject stand) =>
-        Build(eye: new(-0.42f, 1.66f, 1.3f), focus: new(0, 1.65f, 0.02f), fieldOfView: 20, stand);
+        Build(eye: new(-0.42f, 1.67f, 1.3f), focus: new(0, 1.685f, 0.03f), fieldOfView: 18.5f, stand);
 
     public static LightRig Lights() =>
         new()
         {
-            KeyDirection = new(0.55f, -0.62f, -0.56f),
+            KeyDirection = new(-0.5f, -0.62f, -0.6f),
             Key = Color.Hex(0xFFF0DC),
-            SkyFill = Color.Hex(0x747C94),
+            SkyFill = Color.Hex(0x68708A),
             GroundFill = Color.Hex(0x584A4C),
         };
 
