@@ -116,7 +116,7 @@ public static class Champions
                 NoseBridge = 0.75f,
                 Lips = 1.35f, BrowArch = 0.7f,
             },
-            Outfit = new(Gloves: Hex(0xF0B02C), Trunks: Hex(0x6429B8), Boots: Hex(0x52219A), Trim: Hex(0xF7CF5E)),
+            Outfit = new(Gloves: Hex(0xE09A14), Trunks: Hex(0x6429B8), Boots: Hex(0x52219A), Trim: Hex(0xF6E3A8)),
         },
         new()
         {

@@ -44,7 +44,7 @@ vec3 shade(vec4 colour) {
     // Alpha says how readily a spot bruises; bruises spread from the tenderest outwards.
     colour.rgb *= mix(vec3(1.0), BRUISE, saturate(colour.a * (0.6 + uBruises) - 0.15) * sqrt(uBruises));
     colour.rgb *= 1.0 - 0.12 * uSweat;
-    gloss = mix(gloss, 0.72, uSweat);
+    gloss = mix(gloss, 0.62, uSweat);
 #endif
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
     return illuminate(colour.rgb, normal, normalize(vToEye), gloss, unshadowed);

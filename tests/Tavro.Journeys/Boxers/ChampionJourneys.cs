@@ -18,13 +18,15 @@ public static class ChampionJourneys
     [Journey(Scene = null, PicturesOnly = true)]
     public static async Task Lineup(Player player)
     {
-        RenderSettings.Current.Skybox = new Sky(Color.Hex(0x0B0E17), Color.Hex(0x2A3558), Color.Hex(0x0B0E17));
-        Node("Lineup", Studio.Lights(), new Camera { FieldOfView = 23 }.OnNode("Camera").At(0, 1.5f, 8).Facing(new(0, 0.95f, 0))).Spawn();
+        var floor = Pedestal.Build();
+ floor.LocalScale = new Vector3(4.6f, 1, 3);
+ RenderSettings.Current.Skybox = new Sky(Color.Hex(0x0B0E17), Color.Hex(0x2A3558), Color.Hex(0x0B0E17));
+        Node("Lineup", Studio.Lights(), floor, new Camera { FieldOfView = 19.5f }.OnNode("Camera").At(0, 1.5f, 8).Facing(new(0, 0.9f, 0))).Spawn();
         foreach (var champion in Champions.All)
         {
             var place = 2.5f - champion.Id;
-            var figure = BoxerModel.Build(champion).With(new Animator(FighterStateMachine.Shared), Pedestal.Build().Scaled(0.8f));
-            figure.At(0.93f * place, 0, 0.3f * MathF.Abs(place) - 0.6f).Turned(0, -8 * place, 0).Spawn();
+            var figure = BoxerModel.Build(champion).With(new Animator(FighterStateMachine.Shared));
+            figure.At(0.76f * place, 0, 0.3f * MathF.Abs(place) - 0.6f).Turned(0, -8 * place, 0).Spawn();
         }
         await Wait.Seconds(0.3f);
         await player.Picture("champions");

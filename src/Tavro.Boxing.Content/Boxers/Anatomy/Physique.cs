@@ -35,9 +35,9 @@ internal sealed class Physique(Looks looks)
         var lower = Leg();
         var leg = lower
             .ToMesh(detail.Cell(0.025f))
-            .Within(point => point.Y - 0.275f, point => 0.715f - point.Y)
+            .Within(point => point.Y - 0.275f, point => 0.69f - point.Y)
             .Painted(vertex => Tone(lower, vertex))
-            .Shaded(vertex => Lerp(1, 0.35f, SmoothStep(0.61f, 0.7f, vertex.Position.Y)))
+            .Shaded(vertex => Lerp(1, 0.35f, SmoothStep(0.58f, 0.67f, vertex.Position.Y)))
             .Skinned(BoxerSkinning.Leg);
         return new Layers(Skin: Shaping.Join(upperBody, leg));
     }
@@ -57,10 +57,11 @@ internal sealed class Physique(Looks looks)
             .Add(Limb(new(0, 1.43f, -0.008f), 0.078f, new(0.17f, 1.425f, -0.008f), 0.062f), 0.02f)
             // The back: lats, shoulder blades, and the ridges beside the spine.
             .Add(Muscle(new(0.085f, 1.1f, -0.025f), new(0.172f, 1.46f, -0.048f), 0.066f * _bulk, 0.066f * _bulk), 0.018f)
-            .Add(Egg(new(0.102f, 1.395f, -0.07f), new Vector3(0.085f, 0.072f, 0.054f) * chest, new(0, -14, 24)), 0.014f)
+            .Add(Egg(new(0.102f, 1.402f, -0.067f), new Vector3(0.085f, 0.072f, 0.054f) * chest, new(0, -14, 24)), 0.018f)
             .Add(Muscle(new(0.034f, 0.94f, 0.036f - belly), new(0.04f, 1.36f, -0.074f), 0.038f, 0.038f), 0.02f)
             .Add(Muscle(new(0.026f, 1.27f, -0.102f * chest), new(0.058f, 1.58f, -0.052f), 0.05f, 0.042f * _bulk), 0.014f)
-            // The neck, with the trapezius, the cord from the ear and the collarbone.
+            .Carve(Limb(new(0, 1.2f, -0.124f * chest), 0.014f, new(0, 1.36f, -0.142f * chest), 0.014f), 0.016f)
+ // The neck, with the trapezius, the cord from the ear and the collarbone.
             .Add(
                 Limb(new(0, 1.48f, -0.02f), 0.074f * chest, new(0, 1.645f, -0.008f), 0.062f + 0.02f * (_bulk - 1)),
                 0.02f

@@ -9,7 +9,8 @@ namespace Tavro.Boxing.Content.Boxers.Kit;
 internal static class Boot
 {
     private const float Middle = 0.17f;
-    private const float Top = 0.265f;
+    private const float ToeThickness = 0.052f;
+ private const float Top = 0.265f;
 
     private static readonly Color Rubber = Color.Hex(0xE9E4D8);
 
@@ -23,7 +24,7 @@ internal static class Boot
     public static Layers Sculpt(Outfit outfit, Detail detail)
     {
         var upper = Upper
-            .ToMesh(detail.Cell(0.025f))
+            .ToMesh(MathF.Min(detail.Cell(0.025f), ToeThickness))
             .Within(point => point.Y - 0.012f, point => Top - point.Y)
             .Painted(outfit.Boots)
             .Dyed(outfit.Trim, point => point.Y - Top + 0.028f)

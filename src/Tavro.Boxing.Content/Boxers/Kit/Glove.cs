@@ -34,7 +34,7 @@ internal static class Glove
             .ToMesh(detail.Cell(0.016f))
             .Within(point => point.Z)
             .Painted(outfit.Gloves)
-            .Dyed(outfit.Trim, Chevron(0.07f))
+            .Dyed(outfit.Trim, Chevron(-1)).Dyed(outfit.Trim, Chevron(1))
             .Creased(Padding, 0.02f);
         var cuff = Sheets
             .Loft(
@@ -56,12 +56,14 @@ internal static class Glove
         return new Layers(Leather: Bind(Shaping.Join(fist, cuff)), Matt: laces);
     }
 
-    /// <summary>The maker's mark on the back of the hand.</summary>
-    private static Region[] Chevron(float start) =>
+    /// <summary>One arm of the maker's mark on the back of the hand.</summary>
+    private static Region[] Chevron(int side) =>
         [
-            point => MathF.Min(point.Y - 0.02f, 0.03f - MathF.Abs(point.X)),
-            point => point.Z + 0.7f * MathF.Abs(point.X) - start,
-            point => start + 0.024f - point.Z - 0.7f * MathF.Abs(point.X),
+            point => point.Y - 0.02f,
+            point => side * point.X,
+            point => 0.032f - side * point.X,
+            point => point.Z + 0.7f * side * point.X - 0.078f,
+            point => 0.1f - point.Z - 0.7f * side * point.X,
         ];
 
     private static Mesh Bind(Mesh piece)

@@ -9,27 +9,28 @@ namespace Tavro.Boxing.Content.Boxers.Kit;
 /// <summary>Loose satin trunks with a side stripe, under a broad ribbed waistband.</summary>
 internal static class Trunks
 {
-    private const float Hem = 0.655f;
+    private const float Hem = 0.625f;
     private const float BandBottom = 1.005f;
     private const float BandHeight = 0.085f;
 
     public static Layers Sculpt(Outfit outfit, Looks looks, Detail detail)
     {
-        var waist = new Vector2(0.141f, 0.113f) * looks.Waist;
+        var waist = new Vector2(0.145f, 0.118f) * looks.Waist;
         var leg = 0.103f * (1 + looks.Muscle) / 2;
-        var cloth = new Clay { IsMirrored = true }
-            .Add(Egg(new(0, 0.985f, 0.002f), new(waist.X, 0.16f, waist.Y)))
+        // Cut down the middle, not mirrored: a coarse net would span the gap between the legs.
+ var cloth = new Clay()
+            .Add(Egg(new(0, 0.985f, 0.002f), new(waist.X - 0.004f, 0.16f, waist.Y - 0.004f)))
             .Add(Egg(new(0.058f, 0.915f, -0.036f), new Vector3(0.085f, 0.092f, 0.088f)), 0.03f)
             .Add(
                 Limb(
                     new(0.05f + 0.034f * looks.Waist, 0.88f, 0.004f), leg - 0.008f,
-                    new(0.134f, Hem - 0.02f, 0.006f), leg - 0.004f
+                    new(0.136f, Hem - 0.02f, 0.006f), leg - 0.007f
                 ),
                 0.035f
             );
         var legs = cloth
             .ToMesh(detail.Cell(0.026f))
-            .Within(point => point.Y - Hem, point => BandBottom + 0.015f - point.Y)
+            .Within(point => point.X, point => point.Y - Hem, point => BandBottom + 0.015f - point.Y)
             .Displaced(vertex => vertex.Normal * Fold(vertex.Position))
             .Painted(outfit.Trunks)
             .Dyed(outfit.Trim, point => Hem + 0.022f - point.Y)

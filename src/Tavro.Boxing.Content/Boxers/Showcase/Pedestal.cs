@@ -14,7 +14,7 @@ public static class Pedestal
     private static readonly Mesh Drum = new MeshBuilder()
         .Coloured(Color.Hex(0x161B2B))
         .Lathe(Vector3.Zero, [new(0.68f, -0.15f), new(0.68f, -0.11f), new(0.62f, -0.1f), new(0.62f, -0.01f)], Sides)
-        .Coloured(Color.Hex(0x2C3552))
+        .Coloured(Color.Hex(0x1F263C))
         .Lathe(Vector3.Zero, [new(0.6f, 0), new(0, 0)], Sides)
         .ToMesh();
 

@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Tavro.Boxing.Content.Screens.Kit;
+using Tavro.Boxing.Content.Sounds;
+using Tavro.Boxing.Fight.Effects;
+using Tavro.Engine.Audio;
+using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Modelling;
+using Tavro.Engine.Interface;
+using Tavro.Engine.Interface.Drawing;
+
+namespace Tavro.Boxing.Content.Effects;
+
+/// <summary>The templates of the words that rise from a boxer. They are brief, so as not to hide the next punch.</summary>
+public static class FloatingWords
+{
+    private const int Width = 512;
+    private const int Height = 128;
+    private const float LetterSize = 84;
+    private const float ShownSeconds = 0.5f;
+    private const float FadeSeconds = 0.25f;
+
+    private static readonly ConcurrentDictionary<string, Material> Painted = [];
+    private static readonly Mesh Card = new MeshBuilder().Panel(Vector3.Zero, new((float)Width / Height, 1)).ToMesh();
+
+    public static SceneObject Hit() => Word("HIT", Theme.Text, height: 0.13f);
+
+    public static SceneObject Critical() => Word("CRITICAL!", Theme.Gold, height: 0.2f).With(Sound(SoundBank.Shared.Critical));
+
+    public static SceneObject Miss() => Word("MISS", Theme.Muted, height: 0.14f);
+
+    public static SceneObject Dodge() => Word("DODGE", Theme.Blue, height: 0.16f);
+
+    public static SceneObject BlockBreak() => Word("BLOCK BREAK!", Theme.Red, height: 0.18f);
+
+    public static SceneObject Tired() => Word("TIRED", Theme.Green, height: 0.16f).With(Sound(SoundBank.Shared.Pant));
+
+    /// <param name="height">That of the card, in metres.</param>
+    private static SceneObject Word(string text, Color color, float height)
+    {
+        var image = new MeshRenderer(Card, Painted.GetOrAdd(text, Paint, color));
+        return Node(
+            text,
+            image.OnNode("Image").Turned(0, 180, 6).Scaled(height),
+            new PlayerCombatPopUpObject
+            {
+                Image = image,
+                ScaleUpValue = 1.2f,
+                ScaleUpDuration = 0.14f,
+                ScaleDownDuration = 0.12f,
+                FadeDelay = ShownSeconds,
+                FadeDuration = FadeSeconds,
+                DestroyDelay = 2,
+            }
+        );
+    }
+
+    private static AudioSource Sound(AudioClip clip) => new() { Clip = clip, PlayOnEnable = true };
+
+    private static Material Paint(string text, Color color) =>
+        new()
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Alpha,
+            Texture = Texture.Paint(Width, Height, canvas => PaintLetters(canvas, text, color)),
+        };
+
+    private static void PaintLetters(SKCanvas canvas, string text, Color color)
+    {
+        using var font = new SKFont(Font.Display.At(LetterSize).Typeface, LetterSize);
+        using var letters = font.GetTextPath(text);
+        canvas.Translate(Width / 2 - letters.Bounds.MidX, Height / 2 - letters.Bounds.MidY + 3);
+        canvas.Outline(letters, Theme.Ground, 13);
+        canvas.Translate(0, -5);
+        canvas.Outline(letters, Theme.Ground, 13);
+        canvas.Fill(letters, Color.Lerp(color, Color.White, 0.7f), color);
+    }
+}
