@@ -20,7 +20,10 @@ public static class BoxerBenchmarks
 
         Figure.Report("boxer_build_ms", milliseconds.Average(), atMost: 200);
         Figure.Report("boxer_first_build_ms", milliseconds[0]);
-        Figure.Report("boxer_triangles", Champions.All.Average(champion => BoxerMeshes.Of(champion).Fine.All.Sum(mesh => mesh.Indices.Length / 3)));
+        Figure.Report(
+            "boxer_triangles",
+            Champions.All.Average(champion => BoxerMeshes.Of(champion).Fine.All.Sum(mesh => mesh.Indices.Length / 3))
+        );
         return Task.CompletedTask;
     }
 }

@@ -5,7 +5,6 @@ using Tavro.Boxing.Content.Sounds;
 using Tavro.Boxing.Fight.Effects;
 using Tavro.Engine.Audio;
 using Tavro.Engine.Graphics;
-using Tavro.Engine.Graphics.Modelling;
 using Tavro.Engine.Interface;
 using Tavro.Engine.Interface.Drawing;
 
@@ -20,12 +19,12 @@ public static class FloatingWords
     private const float ShownSeconds = 0.5f;
     private const float FadeSeconds = 0.25f;
 
-    private static readonly ConcurrentDictionary<string, Material> Painted = [];
-    private static readonly Mesh Card = new MeshBuilder().Panel(Vector3.Zero, new((float)Width / Height, 1)).ToMesh();
+    private static readonly ConcurrentDictionary<string, TextureSprite> Painted = [];
 
     public static SceneObject Hit() => Word("HIT", Theme.Text, height: 0.13f);
 
-    public static SceneObject Critical() => Word("CRITICAL!", Theme.Gold, height: 0.2f).With(Sound(SoundBank.Shared.Critical));
+    public static SceneObject Critical() =>
+        Word("CRITICAL!", Theme.Gold, height: 0.2f).With(Sound(SoundBank.Shared.Critical));
 
     public static SceneObject Miss() => Word("MISS", Theme.Muted, height: 0.14f);
 
@@ -35,35 +34,33 @@ public static class FloatingWords
 
     public static SceneObject Tired() => Word("TIRED", Theme.Green, height: 0.16f).With(Sound(SoundBank.Shared.Pant));
 
-    /// <param name="height">That of the card, in metres.</param>
+    /// <param name="height">That of the picture, in metres.</param>
     private static SceneObject Word(string text, Color color, float height)
     {
-        var image = new MeshRenderer(Card, Painted.GetOrAdd(text, Paint, color));
+        var image = Ui.Image(Painted.GetOrAdd(text, Paint, color)).Turned(0, 0, 6);
         return Node(
-            text,
-            image.OnNode("Image").Turned(0, 180, 6).Scaled(height),
-            new PlayerCombatPopUpObject
-            {
-                Image = image,
-                ScaleUpValue = 1.2f,
-                ScaleUpDuration = 0.14f,
-                ScaleDownDuration = 0.12f,
-                FadeDelay = ShownSeconds,
-                FadeDuration = FadeSeconds,
-                DestroyDelay = 2,
-            }
-        );
+                text,
+                new WorldCanvas { MetresPerUnit = height / Height },
+                image,
+                new PlayerCombatPopUpObject
+                {
+                    Image = image,
+                    ScaleUpValue = 1.2f,
+                    ScaleUpDuration = 0.14f,
+                    ScaleDownDuration = 0.12f,
+                    FadeDelay = ShownSeconds,
+                    FadeDuration = FadeSeconds,
+                    DestroyDelay = 2,
+                }
+            )
+            .Anchored(Anchor.Centre)
+            .Sized(Width, Height);
     }
 
     private static AudioSource Sound(AudioClip clip) => new() { Clip = clip, PlayOnEnable = true };
 
-    private static Material Paint(string text, Color color) =>
-        new()
-        {
-            Shading = Shading.Unlit,
-            Blending = Blending.Alpha,
-            Texture = Texture.Paint(Width, Height, canvas => PaintLetters(canvas, text, color)),
-        };
+    private static TextureSprite Paint(string text, Color color) =>
+        new(Texture.Paint(Width, Height, canvas => PaintLetters(canvas, text, color)));
 
     private static void PaintLetters(SKCanvas canvas, string text, Color color)
     {

@@ -14,30 +14,77 @@ public static class ImpactBursts
     private const int Side = 128;
 
     private static readonly Color Sweat = Color.Hex(0xD8ECFF, 0.85f);
-    private static readonly Material Star = ParticleMaterials.Matter with { Texture = Texture.Paint(Side, Side, PaintStar) };
-    private static readonly Material Ring = ParticleMaterials.Light with { Texture = Texture.Paint(Side, Side, PaintRing) };
+    private static readonly Material Star = ParticleMaterials.Matter with
+    {
+        Texture = Texture.Paint(Side, Side, PaintStar),
+    };
+    private static readonly Material Ring = ParticleMaterials.Light with
+    {
+        Texture = Texture.Paint(Side, Side, PaintRing),
+    };
 
     public static SceneObject Light() =>
-        Node("Light impact", Flash(0.2f, Color.Hex(0xFFF3C8)), Streaks(8, 2.4f, Color.Hex(0xFFE9B0)), Spray(12, 1.6f));
+        Node(
+            "Light impact",
+            Flash(0.22f, Theme.Gold),
+            Flash(0.15f, Color.White),
+            Streaks(8, 2.4f, Color.Hex(0xFFE9B0)),
+            Spray(12, 1.6f)
+        );
 
     public static SceneObject Heavy() =>
         Node(
             "Heavy impact",
             Flash(0.34f, Color.Hex(0xFF8A2A)),
-            Flash(0.22f, Color.Hex(0xFFF3C8)),
+            Flash(0.22f, Color.White),
             Shockwave(),
             Streaks(16, 3.8f, Color.Hex(0xFFB347)),
             Spray(34, 2.5f)
         );
 
     private static ParticleSystem Flash(float size, Color color) =>
-        Emitter("Flash", color, new() { Material = Star, Burst = 1, Lifetime = 0.15f, Size = size, Roll = (0, 360), EndScale = 1.7f });
+        Emitter(
+            "Flash",
+            color,
+            new()
+            {
+                Material = Star,
+                Burst = 1,
+                Lifetime = 0.15f,
+                Size = size,
+                Roll = (0, 360),
+                EndScale = 1.7f,
+            }
+        );
 
     private static ParticleSystem Shockwave() =>
-        Emitter("Shockwave", Color.Hex(0xFFD9A0, 0.7f), new() { Material = Ring, Burst = 1, Lifetime = 0.22f, Size = 0.2f, EndScale = 4 });
+        Emitter(
+            "Shockwave",
+            Color.Hex(0xFFD9A0, 0.7f),
+            new()
+            {
+                Material = Ring,
+                Burst = 1,
+                Lifetime = 0.22f,
+                Size = 0.2f,
+                EndScale = 4,
+            }
+        );
 
     private static ParticleSystem Streaks(int count, float speed, Color color) =>
-        Emitter("Streaks", color, new() { Burst = count, Lifetime = (0.14f, 0.26f), Speed = (0.7f * speed, speed), Size = (0.012f, 0.022f), Drag = 5, Stretch = 0.05f });
+        Emitter(
+            "Streaks",
+            color,
+            new()
+            {
+                Burst = count,
+                Lifetime = (0.14f, 0.26f),
+                Speed = (0.7f * speed, speed),
+                Size = (0.012f, 0.022f),
+                Drag = 5,
+                Stretch = 0.05f,
+            }
+        );
 
     private static ParticleSystem Spray(int count, float speed) =>
         Emitter(
@@ -65,7 +112,12 @@ public static class ImpactBursts
     private static void PaintStar(SKCanvas canvas)
     {
         float[] reaches = [1, 0.62f, 0.9f, 0.55f, 0.98f, 0.7f, 0.84f, 0.58f, 0.92f];
-        using var star = Painting.Star(Side / 2, Side / 2, corner => Side / 2 * (corner % 2 == 0 ? reaches[corner / 2] : 0.3f), reaches.Length);
+        using var star = Painting.Star(
+            Side / 2,
+            Side / 2,
+            corner => Side / 2 * (corner % 2 == 0 ? reaches[corner / 2] : 0.3f),
+            reaches.Length
+        );
         canvas.Fill(star, Color.White, Color.White);
     }
 

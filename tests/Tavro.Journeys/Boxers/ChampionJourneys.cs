@@ -19,9 +19,18 @@ public static class ChampionJourneys
     public static async Task Lineup(Player player)
     {
         var floor = Pedestal.Build();
- floor.LocalScale = new Vector3(4.6f, 1, 3);
- RenderSettings.Current.Skybox = new Sky(Color.Hex(0x0B0E17), Color.Hex(0x2A3558), Color.Hex(0x0B0E17));
-        Node("Lineup", Studio.Lights(), floor, new Camera { FieldOfView = 19.5f }.OnNode("Camera").At(0, 1.5f, 8).Facing(new(0, 0.9f, 0))).Spawn();
+        floor.LocalScale = new Vector3(4.6f, 1, 3);
+        RenderSettings.Current.Skybox = new Sky(Color.Hex(0x0B0E17), Color.Hex(0x2A3558), Color.Hex(0x0B0E17));
+        Node(
+                "Lineup",
+                Studio.Lights(),
+                floor,
+                new Camera { FieldOfView = 19.5f }
+                    .OnNode("Camera")
+                    .At(0, 1.5f, 8)
+                    .Facing(new(0, 0.9f, 0))
+            )
+            .Spawn();
         foreach (var champion in Champions.All)
         {
             var place = 2.5f - champion.Id;
@@ -37,16 +46,28 @@ public static class ChampionJourneys
     {
         await Wait.NextFrame;
         const int Side = 300;
-        var cards = Texture.Paint(Champions.All.Count * Side, Side, canvas =>
-        {
-            canvas.Clear(Ground);
-            foreach (var champion in Champions.All)
+        var cards = Texture.Paint(
+            Champions.All.Count * Side,
+            Side,
+            canvas =>
             {
-                var sampling = new SKSamplingOptions(SKFilterMode.Linear);
-                canvas.DrawImage(Portraits.Of(champion).Image, SKRect.Create(champion.Id * Side, 0, Side, Side), sampling);
-                canvas.DrawImage(Flags.Of(champion.Country).Image, SKRect.Create(champion.Id * Side + 8, 8, 60, 40), sampling);
+                canvas.Clear(Ground);
+                foreach (var champion in Champions.All)
+                {
+                    var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+                    canvas.DrawImage(
+                        Portraits.Of(champion).Image,
+                        SKRect.Create(champion.Id * Side, 0, Side, Side),
+                        sampling
+                    );
+                    canvas.DrawImage(
+                        Flags.Of(champion.Country).Image,
+                        SKRect.Create(champion.Id * Side + 8, 8, 60, 40),
+                        sampling
+                    );
+                }
             }
-        });
+        );
         player.Save(cards.Image, "portraits.png");
     }
 
@@ -64,7 +85,7 @@ public static class ChampionJourneys
             (column, row) =>
             {
                 var model = BoxerModel.Build(Champions.All[(column + 3 * row) % Champions.All.Count]);
- looks[column].ShowOn(model);
+                looks[column].ShowOn(model);
                 model.Skin.Properties = new PropertyBlock();
                 model.Skin.Properties.SetFloat("_BRUISES_FACTOR", row);
                 model.Skin.Properties.SetFloat("_SWEAT_PARAMETER", row);

@@ -17,13 +17,31 @@ public static class EffectJourneys
     public static async Task Effects(Player player)
     {
         RenderSettings.Current.Skybox = new Sky(Color.Hex(0x0B0E17), Color.Hex(0x2A3558), Color.Hex(0x0B0E17));
-        Node("Set", Studio.Lights(), new Camera { FieldOfView = 40 }.OnNode("Camera").At(0, 1.65f, 2.2f).Turned(0, 180, 0)).Spawn();
-        var left = BoxerModel.Build(Champions.All[0]).With(new Animator(FighterStateMachine.Shared)).At(0.6f, 0, 0).Spawn();
-        var right = BoxerModel.Build(Champions.All[3]).With(new Animator(FighterStateMachine.Shared)).At(-0.6f, 0, 0).Spawn();
+        Node(
+                "Set",
+                Studio.Lights(),
+                new Camera { FieldOfView = 40 }
+                    .OnNode("Camera")
+                    .At(0, 1.65f, 2.2f)
+                    .Turned(0, 180, 0)
+            )
+            .Spawn();
+        var left = BoxerModel
+            .Build(Champions.All[0])
+            .With(new Animator(FighterStateMachine.Shared))
+            .At(0.6f, 0, 0)
+            .Spawn();
+        var right = BoxerModel
+            .Build(Champions.All[3])
+            .With(new Animator(FighterStateMachine.Shared))
+            .At(-0.6f, 0, 0)
+            .Spawn();
 
         Template[] words = [Hit, Miss, Dodge, Tired, Critical, BlockBreak];
         foreach (var (row, word) in words.Index())
-            word.Instantiate(new Vector3(0, 1.3f + 0.18f * row, 0), Quaternion.Identity).Require<PlayerCombatPopUpObject>().Speed = 0;
+            word.Instantiate(new Vector3(0, 1.3f + 0.18f * row, 0), Quaternion.Identity)
+                .Require<PlayerCombatPopUpObject>()
+                .Speed = 0;
         await Wait.Seconds(0.3f);
 
         ImpactBursts.Light().At(left[HumanBone.Head].ToWorld(BoxerRig.Chin)).Spawn();

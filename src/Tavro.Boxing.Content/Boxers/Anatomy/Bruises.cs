@@ -21,7 +21,12 @@ internal static class Bruises
     ];
 
     public static Mesh Mark(Mesh skin, bool isMirrored) =>
-        skin.Painted(vertex => vertex.Color with { W = Tenderness(isMirrored ? BoxerRig.Mirror(vertex.Position) : vertex.Position) });
+        skin.Painted(vertex =>
+            vertex.Color with
+            {
+                W = Tenderness(isMirrored ? BoxerRig.Mirror(vertex.Position) : vertex.Position),
+            }
+        );
 
     private static float Tenderness(Vector3 point)
     {

@@ -34,7 +34,12 @@ internal static class Head
         var (hair, forehead) = Hair.Grow(scalp, looks, detail);
         var (whiskers, face) = Whiskers.Grow(forehead, looks);
         if (looks.HasNosePlaster)
-            face = face.Dyed(Plaster, point => point.Y + 0.25f * point.X - 0.066f, point => 0.077f - point.Y - 0.25f * point.X, point => MathF.Min(0.017f - point.X, point.Z));
+            face = face.Dyed(
+                Plaster,
+                point => point.Y + 0.25f * point.X - 0.066f,
+                point => 0.077f - point.Y - 0.25f * point.X,
+                point => MathF.Min(0.017f - point.X, point.Z)
+            );
         var skin = Shaping.Join(face, Ear.Sculpt(looks, detail));
         return new Layers(Skin: Bind(skin), Matt: Bind(Shaping.Join(hair, whiskers)));
     }
@@ -99,7 +104,10 @@ internal static class Head
         var neck = SmoothStep(0.012f, -0.012f, point.Y + 0.62f * point.Z - 0.004f);
         return On(HumanBone.Head)
             .Towards(On(FaceBone.Jaw), jaw)
-            .Towards(On(FaceBone.UpperLip), lip * (1 - atCorner) * SmoothStep(MouthHalfWidth, MouthHalfWidth - 0.012f, point.X))
+            .Towards(
+                On(FaceBone.UpperLip),
+                lip * (1 - atCorner) * SmoothStep(MouthHalfWidth, MouthHalfWidth - 0.012f, point.X)
+            )
             .Towards(On(FaceBone.RightMouthCorner), 0.6f * corner)
             .Towards(On(FaceBone.RightBrow), brow)
             .Towards(Trunk(Vector3.Transform(point, ToModel)), neck);

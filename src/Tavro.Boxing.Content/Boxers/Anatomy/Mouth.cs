@@ -21,7 +21,12 @@ internal static class Mouth
             .Sheet(
                 6,
                 detail.Count(7),
-                (row, across) => OnArch(across * 1.1f, 0.024f - 0.011f * row, 0.013f - 0.018f * across * across + 0.008f * Math.Max(row - 3, 0))
+                (row, across) =>
+                    OnArch(
+                        across * 1.1f,
+                        0.024f - 0.011f * row,
+                        0.013f - 0.018f * across * across + 0.008f * Math.Max(row - 3, 0)
+                    )
             )
             .Painted(Throat);
         var teeth = Shaping.Join(

@@ -24,10 +24,10 @@ internal sealed class Physique(Looks looks)
             .ToMesh(detail.Cell(0.018f))
             .Within(point => point.Y - 1.05f, point => 0.52f - BoxerSkinning.AlongArm(point), point => 1.7f - point.Y)
             .Painted(vertex => Tone(upper, vertex));
- var upperBody = Tattooed(bare)
+        var upperBody = Tattooed(bare)
             .Skinned(point =>
             {
-                var nearerArm = SmoothStep(-0.045f, 0.04f, trunk.Distance(point) - arm.Distance(point));
+                var nearerArm = InverseLerp(-0.06f, 0.05f, trunk.Distance(point) - arm.Distance(point));
                 var pastJoint = SmoothStep(-0.085f, 0.05f, BoxerSkinning.AlongArm(point));
                 return BoxerSkinning.Trunk(point).Towards(BoxerSkinning.Arm(point), nearerArm * pastJoint);
             });
@@ -56,12 +56,21 @@ internal sealed class Physique(Looks looks)
             .Add(Egg(new(0, 1.1f, 0.004f), new(0.128f * _waist, 0.22f, belly)), 0.04f)
             .Add(Limb(new(0, 1.43f, -0.008f), 0.078f, new(0.17f, 1.425f, -0.008f), 0.062f), 0.02f)
             // The back: lats, shoulder blades, and the ridges beside the spine.
-            .Add(Muscle(new(0.085f, 1.1f, -0.025f), new(0.172f, 1.46f, -0.048f), 0.066f * _bulk, 0.066f * _bulk), 0.018f)
-            .Add(Egg(new(0.102f, 1.402f, -0.067f), new Vector3(0.085f, 0.072f, 0.054f) * chest, new(0, -14, 24)), 0.018f)
+            .Add(
+                Muscle(new(0.085f, 1.1f, -0.025f), new(0.172f, 1.46f, -0.048f), 0.066f * _bulk, 0.066f * _bulk),
+                0.018f
+            )
+            .Add(
+                Egg(new(0.102f, 1.402f, -0.067f), new Vector3(0.085f, 0.072f, 0.054f) * chest, new(0, -14, 24)),
+                0.018f
+            )
             .Add(Muscle(new(0.034f, 0.94f, 0.036f - belly), new(0.04f, 1.36f, -0.074f), 0.038f, 0.038f), 0.02f)
-            .Add(Muscle(new(0.026f, 1.27f, -0.102f * chest), new(0.058f, 1.58f, -0.052f), 0.05f, 0.042f * _bulk), 0.014f)
+            .Add(
+                Muscle(new(0.026f, 1.27f, -0.102f * chest), new(0.058f, 1.58f, -0.052f), 0.05f, 0.042f * _bulk),
+                0.014f
+            )
             .Carve(Limb(new(0, 1.2f, -0.124f * chest), 0.014f, new(0, 1.36f, -0.142f * chest), 0.014f), 0.016f)
- // The neck, with the trapezius, the cord from the ear and the collarbone.
+            // The neck, with the trapezius, the cord from the ear and the collarbone.
             .Add(
                 Limb(new(0, 1.48f, -0.02f), 0.074f * chest, new(0, 1.645f, -0.008f), 0.062f + 0.02f * (_bulk - 1)),
                 0.02f
@@ -139,7 +148,12 @@ internal sealed class Physique(Looks looks)
     private Mesh Tattooed(Mesh skin)
     {
         foreach (var (from, to) in looks.ArmBands)
-            skin = skin.Dyed(Ink, point => point.X - 0.3f, point => BoxerSkinning.AlongArm(point) - from, point => to - BoxerSkinning.AlongArm(point));
+            skin = skin.Dyed(
+                Ink,
+                point => point.X - 0.3f,
+                point => BoxerSkinning.AlongArm(point) - from,
+                point => to - BoxerSkinning.AlongArm(point)
+            );
         return skin;
     }
 
@@ -157,7 +171,9 @@ internal sealed class Physique(Looks looks)
 
         var underChin = Spot(point, new(0, 1.58f, 0.04f), new(0.1f, 0.08f, 0.1f));
         var openness =
-            MathF.Pow(clay.Openness(point, vertex.Normal, 0.04f), 1.3f) - 0.45f * underChin + 0.2f * MathF.Min(vertex.Normal.Y, 0);
+            MathF.Pow(clay.Openness(point, vertex.Normal, 0.04f), 1.3f)
+            - 0.45f * underChin
+            + 0.2f * MathF.Min(vertex.Normal.Y, 0);
         return new Vector4(Complexion.InCrease(tone, openness), 1);
     }
 }

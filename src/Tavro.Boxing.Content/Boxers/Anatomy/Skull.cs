@@ -62,7 +62,10 @@ internal static class Skull
                 Limb(
                     new(0, MouthHeight - 0.0048f * full, 0.1075f),
                     0.0058f * full,
-                    corner - new Vector3(0, 0.001f, 0), 0.0025f), 0.0035f
+                    corner - new Vector3(0, 0.001f, 0),
+                    0.0025f
+                ),
+                0.0035f
             );
     }
 }

@@ -83,7 +83,9 @@ internal static class Whiskers
         return vertex with { Position = vertex.Position + vertex.Normal * height };
     }
 
-    private static float BrowLine(Vector3 point, Looks looks) => 0.1025f + looks.BrowArch * Curve(point.X, (0.01f, -0.001f), (0.03f, 0.002f), (0.048f, 0.005f), (0.064f, 0.001f));
+    private static float BrowLine(Vector3 point, Looks looks) =>
+        0.1025f
+        + looks.BrowArch * Curve(point.X, (0.01f, -0.001f), (0.03f, 0.002f), (0.048f, 0.005f), (0.064f, 0.001f));
 
     private static float BrowHeight(Vector3 point) =>
         Curve(point.X, (0.01f, 0.0085f), (0.03f, 0.0095f), (0.048f, 0.0085f), (0.066f, 0.002f));

@@ -25,7 +25,11 @@ public readonly record struct Expression
             Frown = 19,
             UpperLids = 4,
             LowerLids = 8,
-            JawDrop = 3.6f, Snarl = 5.5f, Smile = -4, MouthWidth = 7, Lopsided = 0.2f,
+            JawDrop = 3.6f,
+            Snarl = 5.5f,
+            Smile = -4,
+            MouthWidth = 7,
+            Lopsided = 0.2f,
         };
 
     public static Expression Happy { get; } =
@@ -50,7 +54,8 @@ public readonly record struct Expression
             JawDrop = 7,
             JawSkew = 4,
             Snarl = 4,
-            Smile = -7, MouthWidth = 8,
+            Smile = -7,
+            MouthWidth = 8,
             Lopsided = 0.4f,
         };
 

@@ -10,7 +10,7 @@ internal static class Boot
 {
     private const float Middle = 0.17f;
     private const float ToeThickness = 0.052f;
- private const float Top = 0.265f;
+    private const float Top = 0.265f;
 
     private static readonly Color Rubber = Color.Hex(0xE9E4D8);
 

@@ -34,7 +34,8 @@ internal static class Glove
             .ToMesh(detail.Cell(0.016f))
             .Within(point => point.Z)
             .Painted(outfit.Gloves)
-            .Dyed(outfit.Trim, Chevron(-1)).Dyed(outfit.Trim, Chevron(1))
+            .Dyed(outfit.Trim, Chevron(-1))
+            .Dyed(outfit.Trim, Chevron(1))
             .Creased(Padding, 0.02f);
         var cuff = Sheets
             .Loft(

@@ -18,13 +18,15 @@ internal static class Trunks
         var waist = new Vector2(0.145f, 0.118f) * looks.Waist;
         var leg = 0.103f * (1 + looks.Muscle) / 2;
         // Cut down the middle, not mirrored: a coarse net would span the gap between the legs.
- var cloth = new Clay()
+        var cloth = new Clay()
             .Add(Egg(new(0, 0.985f, 0.002f), new(waist.X - 0.004f, 0.16f, waist.Y - 0.004f)))
             .Add(Egg(new(0.058f, 0.915f, -0.036f), new Vector3(0.085f, 0.092f, 0.088f)), 0.03f)
             .Add(
                 Limb(
-                    new(0.05f + 0.034f * looks.Waist, 0.88f, 0.004f), leg - 0.008f,
-                    new(0.136f, Hem - 0.02f, 0.006f), leg - 0.007f
+                    new(0.05f + 0.034f * looks.Waist, 0.88f, 0.004f),
+                    leg - 0.008f,
+                    new(0.136f, Hem - 0.02f, 0.006f),
+                    leg - 0.007f
                 ),
                 0.035f
             );

@@ -48,7 +48,9 @@ internal static class Cutting
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var corners = mesh.Indices.AsSpan(i, 3);
-            ((missed[corners[0]] & missed[corners[1]] & missed[corners[2]]) == 0 ? touched : untouched).AddRange(corners);
+            ((missed[corners[0]] & missed[corners[1]] & missed[corners[2]]) == 0 ? touched : untouched).AddRange(
+                corners
+            );
         }
         return (Pick(mesh, touched), Pick(mesh, untouched));
     }

@@ -69,6 +69,7 @@ public sealed class BoxerModelTests : EngineTest
         return By(weights.Bone0, 0) + By(weights.Bone1, 1) + By(weights.Bone2, 2) + By(weights.Bone3, 3);
 
         Vector3 By(int bone, int slot) =>
-            skeleton.Bones[bone].ToWorld(Vector3.Transform(vertex.Position, skeleton.InverseBindPoses[bone])) * weights.Weights[slot];
+            skeleton.Bones[bone].ToWorld(Vector3.Transform(vertex.Position, skeleton.InverseBindPoses[bone]))
+            * weights.Weights[slot];
     }
 }
