@@ -7,8 +7,6 @@ namespace Tavro.Journeys.Clips;
 
 public static class ClipJourneys
 {
-    internal static readonly (Vector3, Vector3) Ringside = (new(4.6f, 1.3f, 0.68f), new(0, 0.93f, 0.68f));
-
     internal static readonly Strip[] Attacks =
     [
         Punch(LeftJabTop, FightTimings.Jab, Hit_Jab_U),
@@ -31,31 +29,51 @@ public static class ClipJourneys
     {
         await Wait.NextFrame;
         var sheet = new ContactSheet(FighterStateMachine.Shared);
-        sheet.Save(player, "clips-attack", new(260, 240), across: 2, Attacks);
+        sheet.Save(player, "clips-attack", new(290, 260), across: 2, Attacks);
 
         string[] reactions = ["Hit_", "GetHit", "Dodge", "Knockdown_", "Death"];
         var strips = FighterStateMachine
             .Shared.Layers[0]
             .States.Where(state => reactions.Any(state.Name.StartsWith))
             .Select(state => Throughout(state.Name, state.Motion.Clips[0].Length));
-        sheet.Save(player, "clips-reaction", new(200, 200), across: 3, [.. strips]);
+        sheet.Save(player, "clips-reaction", new(230, 230), across: 3, [.. strips]);
+
+        new ContactSheet(AvatarStateMachine.Shared).Save(
+            player,
+            "clips-avatar",
+            new(200, 280),
+            across: 1,
+            Moving(0),
+            Moving(2.2f),
+            Moving(5.5f)
+        );
     }
 
+    private static Strip Moving(float speed) =>
+        new("Move", [.. Enumerable.Range(0, 8).Select(moment => moment * 0.08f)])
+        {
+            Floats = [(AvatarStateMachine.Speed, speed)],
+            View = Shot.FromRight with { Focus = new(0, 0.95f, 0) },
+        };
+
     private static Strip Throughout(string state, float length) =>
-        new(state, 0.08f, 0.25f * length, 0.42f * length, 0.65f * length, length);
+        new(state, 0.08f, 0.25f * length, 0.42f * length, 0.65f * length, length)
+        {
+            View = state.StartsWith("Knockdown") || state.StartsWith("Death") ? Shot.FromAbove : Shot.FromFront,
+        };
 
     private static Strip Punch(PlayerAnimationsEnum attack, PunchTiming timing, PlayerAnimationsEnum reaction) =>
         new($"{attack}", 0.42f * timing.Hit, timing.Hit - 0.09f, timing.Hit, timing.Hit + 0.08f, 0.78f * timing.Length)
         {
             Answer = $"{reaction}",
             AnswerAt = timing.Hit,
-            View = Ringside,
+            View = $"{attack}".StartsWith("Left") ? Shot.FromLeft : Shot.FromRight,
         };
 
     private static Strip Combo(PlayerAnimationsEnum attack, ComboTiming timing, PlayerAnimationsEnum reaction) =>
         new($"{attack}", [.. timing.Hits.TakeLast(3), timing.Hits[^1] + 0.08f, timing.Hits[^1] + 0.3f])
         {
             Answer = $"{reaction}",
-            View = Ringside,
+            View = Shot.FromRight,
         };
 }

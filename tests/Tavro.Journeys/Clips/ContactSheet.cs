@@ -15,12 +15,7 @@ namespace Tavro.Journeys.Clips;
 /// <summary>Photographs two boxers on their marks, frozen at moment after moment, and lays the pictures out in strips.</summary>
 public sealed class ContactSheet
 {
-    private readonly Camera _camera = new()
-    {
-        FieldOfView = 28,
-        Near = 0.3f,
-        Far = 30,
-    };
+    private readonly Camera _camera = new() { Near = 0.3f, Far = 30 };
     private readonly Animator _fighter;
     private readonly Animator _opponent;
 
@@ -68,7 +63,7 @@ public sealed class ContactSheet
 
     private void Paint(SKCanvas canvas, Strip strip, SKPoint corner, SKSizeI cell)
     {
-        _camera.At(strip.View.Eye).Facing(strip.View.Focus);
+        _camera.At(strip.View.Eye).Facing(strip.View.Focus).FieldOfView = strip.View.FieldOfView;
         _opponent.Object.SetActive(strip.Answer is not null);
         for (var i = 0; i < strip.Moments.Length; i++)
         {

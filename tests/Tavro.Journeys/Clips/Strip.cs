@@ -8,8 +8,7 @@ public sealed record Strip(string State, params float[] Moments)
 
     public float AnswerAt { get; init; }
 
-    /// <summary>The camera's place, and the point at which it looks. The fighter stands at the origin, facing +Z.</summary>
-    public (Vector3 Eye, Vector3 Focus) View { get; init; } = (new(4.2f, 1.5f, 2.6f), new(0, 0.9f, -0.3f));
+    public required Shot View { get; init; }
 
     public (string Name, float Value)[] Floats { get; init; } = [];
 }

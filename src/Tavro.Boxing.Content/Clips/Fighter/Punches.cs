@@ -29,12 +29,12 @@ internal static class Punches
     public static readonly Punch Jab = new(
         Left,
         Spots.Face,
-        Load: Guard.Shift(0.01f, -0.04f, -0.04f).Twist(-6, -16).Lean(-1, -4).With(Left, Cocked),
+        Load: Guard.Shift(-0.02f, -0.05f, -0.04f).Twist(-8, -22).Lean(-2, -7).With(Left, Cocked.Moved(0.03f, 0.05f, 0)),
         Drive: Long.Shift(0, -0.025f, 0.07f)
             .Twist(8, 4)
             .Lean(1)
             .Pivot(Right, 42, 26)
-            .With(Left, Cocked.Moved(0.04f, 0.04f, 0.14f)),
+            .With(Left, Cocked.Moved(0.05f, 0.09f, 0.13f)),
         Contact: Long.Shift(0, 0, 0.125f)
             .Twist(14, 32)
             .Lean(-2, 3)

@@ -8,18 +8,18 @@ namespace Tavro.Boxing.Content.Clips.Fighter;
 internal static class Recoils
 {
     public static readonly Recoil Face = new(
-        Snap: Guard.Shift(0, 0, -0.02f).Lean(-9).Nod(-28, -8, 4).MoveGloves(0.04f, -0.04f, 0.05f),
+        Snap: Guard.Shift(0, 0, -0.02f).Lean(-13, -2).Nod(-37, -14, -8).MoveGloves(0.07f, -0.1f, 0.07f),
         Reel: Guard
             .Shift(0.01f, -0.015f, -0.08f)
-            .Lean(-15)
-            .Nod(-10, -4)
-            .MoveGloves(0.06f, -0.08f, 0.04f)
+            .Lean(-17, -3)
+            .Nod(-18, -10, -4)
+            .MoveGloves(0.08f, -0.14f, 0.05f)
             .Pivot(Right, 42, 5)
             .Pivot(Left, 14, -6)
     );
 
     public static readonly Recoil FaceHard = new(
-        Snap: Guard.Shift(0, 0.01f, -0.04f).Lean(-16).Nod(-36, -12, 6).MoveGloves(0.08f, -0.06f, 0.1f),
+        Snap: Guard.Shift(0, 0.01f, -0.04f).Lean(-18).Nod(-42, -18, -8).MoveGloves(0.08f, -0.06f, 0.1f),
         Reel: Guard
             .Shift(0.03f, -0.035f, -0.22f)
             .Lean(-24)
@@ -48,8 +48,8 @@ internal static class Recoils
             .Pivot(Left, 14, 18)
             .Pivot(Right, 42, 26),
         Reel: Guard
-            .Shift(0.03f, -0.01f, -0.22f)
-            .Lean(-30)
+            .Shift(0.03f, -0.01f, -0.17f)
+            .Lean(-28)
             .Twist(-6, -12)
             .Nod(-28, 6)
             .Arms(Arm.Flung, Arm.Flung.Moved(-0.06f, -0.14f, 0))
