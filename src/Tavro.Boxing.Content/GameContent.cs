@@ -1,10 +1,13 @@
 using Tavro.Boxing.Chat;
+using Tavro.Boxing.Content.Screens.Loading;
+using Tavro.Boxing.Content.Screens.SignIn;
 using Tavro.Boxing.Content.Templates;
 using Tavro.Boxing.Content.Templates.Avatars;
 using Tavro.Boxing.Content.Templates.Online;
 using Tavro.Boxing.Content.Venues;
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Core.Loading;
+using Tavro.Boxing.Menus.SignIn;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Avatar;
 
@@ -21,8 +24,12 @@ public static class GameContent
     public static void Register(AssetCatalogue assets)
     {
         assets.BuildList.AddRange([BootScene, AppPreloader.MainSceneKey]);
+        assets.AddScene(BootScene, BootScreen.Build);
         assets.AddScene(AppPreloader.MainSceneKey, MainScene.Build);
 
+        assets.AddService<LoaderService>(LoadingScreen.Build);
+        assets.AddService<AuthService>(SignInScreen.Service);
+        SignInScreen.Register(assets);
         assets.AddService<PreloaderService>(() => Node("Preloader", new PreloaderService()));
         assets.AddService<MultiplayerService>(() => Node("Multiplayer", new MultiplayerService()));
         assets.AddService<WorldManager>(() => Node("Worlds", new WorldManager()));

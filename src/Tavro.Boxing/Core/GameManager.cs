@@ -2,6 +2,7 @@ using Tavro.Boxing.Backend.Accounts;
 using Tavro.Boxing.Backend.Channels;
 using Tavro.Boxing.Chat;
 using Tavro.Boxing.Core.Loading;
+using Tavro.Boxing.Menus.SignIn;
 using Tavro.Boxing.Online;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Avatar;
@@ -29,7 +30,8 @@ public sealed partial class GameManager : Component
 
     public static async Task StartSignIn()
     {
-        await Task.CompletedTask; // WIRE auth
+        var auth = await DIContainer.GetService<AuthService>();
+        auth.StartAuth(Device.Current.IsMobile).Forget();
     }
 
     public static async Task ResetInteraceService()
@@ -62,7 +64,7 @@ public sealed partial class GameManager : Component
     {
         Instance ??= this;
         DIContainer.Initialize(ServiceRegistry);
-        // WIRE auth: LoginPopUp.OnAuthEnd += OnAuthEnd;
+        LoginPopUp.OnAuthEnd += OnAuthEnd;
         WorldManager.OnNewSceneReady += OnNewSceneReady;
         AuthenticationManager.OnAuthenticationStatusChanged += OnAuthenticationStatusChanged;
     }
@@ -72,7 +74,7 @@ public sealed partial class GameManager : Component
     protected override void OnDestroy()
     {
         QuickFightProperties.OnQuickBotFightStartEvent -= ActivateQuickBotFight;
-        // WIRE auth: LoginPopUp.OnAuthEnd -= OnAuthEnd;
+        LoginPopUp.OnAuthEnd -= OnAuthEnd;
         WorldManager.OnNewSceneReady -= OnNewSceneReady;
         AuthenticationManager.OnAuthenticationStatusChanged -= OnAuthenticationStatusChanged;
     }
@@ -85,7 +87,7 @@ public sealed partial class GameManager : Component
         Log.Info($"[GameManager] Подключились к чату мира {NetworkPacket.RoomWorld}");
     }
 
-    public void OnAuthEnd() => Flow.Reporting("[GameManager] Ошибка при onAuthEnd: ", EnterFirstCity).Forget();
+    private void OnAuthEnd() => Flow.Reporting("[GameManager] Ошибка при onAuthEnd: ", EnterFirstCity).Forget();
 
     private void OnNewSceneReady() => SettleInWorld().Forget();
 

@@ -1,4 +1,5 @@
 using Tavro.Engine.Devices;
+using Tavro.Engine.Graphics;
 
 namespace Tavro.Boxing.Content.Screens.Kit;
 
@@ -73,6 +74,9 @@ public static partial class Ui
 
     public static Image Icon(Icons icon, float size = 24, Color? tint = null) =>
         Icon(icon.Sprite, size, tint ?? Theme.Text);
+
+    /// <summary>What a studio's camera films. The studio becomes its child.</summary>
+    public static CameraView View(Camera camera) => new CameraView { Camera = camera }.OnNode("View").With(camera.Subject);
 
     /// <summary>A vertical list that scrolls. Its content is usually a column or a grid.</summary>
     public static ScrollView Scroll(Part content)
