@@ -10,7 +10,7 @@ public abstract class Graphic : Widget
     /// <summary>The faintest alpha that still shows.</summary>
     private const float Faintest = 1 / 255f;
 
-    private long _listedInFrame = -1;
+    private long _listedInLayout = -1;
 
     public Color Color { get; set; } = Color.White;
 
@@ -24,7 +24,8 @@ public abstract class Graphic : Widget
     }
 
     /// <summary>Whether the last layout put any of it on the screen.</summary>
-    public bool IsVisible => IsRunning && _listedInFrame == Time.Frame && GroupAlpha * Alpha >= Faintest;
+    public bool IsVisible =>
+        IsRunning && _listedInLayout == UserInterface.Current.LayoutCount && GroupAlpha * Alpha >= Faintest;
 
     internal float GroupAlpha { get; private set; }
     internal Rect Clip { get; private set; }
@@ -39,5 +40,5 @@ public abstract class Graphic : Widget
     protected internal abstract void Paint(Painter painter, SKRect area, Color color);
 
     internal void List(float groupAlpha, Rect clip) =>
-        (GroupAlpha, Clip, _listedInFrame) = (groupAlpha, clip, Time.Frame);
+        (GroupAlpha, Clip, _listedInLayout) = (groupAlpha, clip, UserInterface.Current.LayoutCount);
 }

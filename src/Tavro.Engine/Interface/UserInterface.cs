@@ -32,6 +32,8 @@ public sealed class UserInterface
 
     public IEnumerable<Label> VisibleLabels => Visible.OfType<Label>().Where(label => label.Text != "");
 
+    internal long LayoutCount { get; private set; }
+
     private static Rect Screen => new(Vector2.Zero, Device.Current.ScreenSize);
 
     /// <summary>The topmost ray-cast target at a screen point.</summary>
@@ -68,6 +70,7 @@ public sealed class UserInterface
 
     internal void LayOut()
     {
+        LayoutCount++;
         _canvases.Clear();
         _graphics.Clear();
         _cover = -1;

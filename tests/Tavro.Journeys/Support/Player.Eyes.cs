@@ -57,7 +57,11 @@ public sealed partial class Player
         UserInterface
             .Current.VisibleLabels.Reverse()
             .Where(label => label.PlainText.Equals(text, StringComparison.OrdinalIgnoreCase))
-            .Concat(UserInterface.Current.Visible.Where(graphic => graphic.Object.Name == text))
+            .Concat(
+                UserInterface.Current.Visible.Where(graphic =>
+                    graphic.Object.Name == text || graphic.Object.GetInParents<Control>()?.Object.Name == text
+                )
+            )
             .FirstOrDefault(IsWithinReach)
             ?.Element.ScreenCentre;
 

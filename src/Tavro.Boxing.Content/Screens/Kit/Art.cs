@@ -49,7 +49,7 @@ public static class Art
         Band(1008, 1038, Theme.Blue);
         Band(192, 938, Theme.Red);
 
-        var x = 290f;
+        var x = 268f;
         foreach (var letter in "BOXING")
         {
             using var outline = small.GetTextPath($"{letter}", new SKPoint(x, 522));

@@ -76,7 +76,10 @@ public static partial class Ui
         Icon(icon.Sprite, size, tint ?? Theme.Text);
 
     /// <summary>What a studio's camera films. The studio becomes its child.</summary>
-    public static CameraView View(Camera camera) => new CameraView { Camera = camera }.OnNode("View").With(camera.Subject);
+    public static CameraView View(Camera camera) =>
+        new CameraView { Camera = camera }
+            .OnNode("View")
+            .With(camera.Subject);
 
     /// <summary>A vertical list that scrolls. Its content is usually a column or a grid.</summary>
     public static ScrollView Scroll(Part content)

@@ -12,7 +12,10 @@ public static class LoadingScreen
         var name = Heading("", Theme.Hero with { Size = IsPortrait ? 64 : 84 });
         var hint = Paragraph("", Theme.Body with { Size = 20, Shadow = Theme.Shadow });
         var waiting = Row(Label("Loading", Theme.Subheading), Spinner(26)).Spaced(12);
-        var caption = Column(name, Row(Badge("Tip", Theme.Red), hint.Flexible()).Spaced(12).Inset(right: IsPortrait ? 0 : 280))
+        var caption = Column(
+                name,
+                Row(Badge("Tip", Theme.Red), hint.Flexible()).Spaced(12).Inset(right: IsPortrait ? 0 : 280)
+            )
             .Spaced(12)
             .Anchored(Anchor.BottomEdge, 0, IsPortrait ? 112 : margin)
             .Inset(left: margin, right: margin);

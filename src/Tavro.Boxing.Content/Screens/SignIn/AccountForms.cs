@@ -60,9 +60,10 @@ internal sealed class AccountForms(bool isUpright)
             form.PasswordInput,
             form.ConfirmPasswordInput,
             Column(
-                Row(form.LicenseToggle, Spacer(), form.OpenLicenseAgreementBtn),
-                Row(form.PrivacyToggle, Spacer(), form.OpenPrivacyPolicyBtn)
-            ).Spaced(4),
+                    Row(form.LicenseToggle, Spacer(), form.OpenLicenseAgreementBtn),
+                    Row(form.PrivacyToggle, Spacer(), form.OpenPrivacyPolicyBtn)
+                )
+                .Spaced(4),
             form.ErrorPanel,
             form.RegisterButton
         );

@@ -11,12 +11,20 @@ internal static class FightPoster
 {
     public static SceneObject Build(bool isUpright)
     {
-        var camera = new Camera { FieldOfView = 24, Near = 0.5f, Far = 20 }.OnNode("Camera").At(0, 1.2f, 3.5f).Facing(new(0, 1.3f, 0));
+        var camera = new Camera
+        {
+            FieldOfView = 24,
+            Near = 0.5f,
+            Far = 20,
+        }
+            .OnNode("Camera")
+            .At(0, 1.2f, 3.25f)
+            .Facing(new(0, 1.27f, 0));
         camera.Subject = Node(
             "Studio",
             Studio.Lights(),
             camera,
-            Figure(Champions.All[0]).At(0.26f, 0, 0.15f).Turned(0, -14, 0),
+            Figure(Champions.All[0]).At(0.2f, 0, 0.15f).Turned(0, -14, 0),
             Figure(Champions.All[1]).At(-0.4f, 0.04f, -0.55f).Turned(0, 8, 0)
         );
 
@@ -29,8 +37,11 @@ internal static class FightPoster
         );
         return Box(
             "Stage",
-            isUpright ? poster.Anchored(Anchor.Span(-0.1f, 0.33f, 1.1f, 1)) : poster.Anchored(Anchor.Span(0.42f, 0, 1, 1)),
-            Image(Theme.Scrim(0, 1)).Anchored(isUpright ? Anchor.Span(0, 0.36f, 1, 0.56f) : Anchor.Span(0, 0, 1, 0.26f)),
+            isUpright
+                ? poster.Anchored(Anchor.Span(-0.1f, 0.33f, 1.1f, 1))
+                : poster.Anchored(Anchor.Span(0.42f, 0, 1, 1)),
+            Image(Theme.Scrim(0, 1))
+                .Anchored(isUpright ? Anchor.Span(0, 0.36f, 1, 0.56f) : Anchor.Span(0, 0, 1, 0.26f)),
             isUpright ? Image(null, Theme.Ground).Anchored(Anchor.Span(0, 0, 1, 0.362f)) : null
         );
     }
@@ -40,5 +51,6 @@ internal static class FightPoster
         BoxerModel.Build(champion).With(new Animator(FighterStateMachine.Shared)).Object;
 
     private static Image Slash(Color color, float left, float right) =>
-        Image(new Plate(color.WithAlpha(0.85f), color.WithAlpha(0.1f)) { Slant = Theme.Slant }).Anchored(Anchor.Span(left, 0, right, 1));
+        Image(new Plate(color.WithAlpha(0.85f), color.WithAlpha(0.1f)) { Slant = Theme.Slant })
+            .Anchored(Anchor.Span(left, 0, right, 1));
 }

@@ -1,30 +1,40 @@
 using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Content.Boxers.Showcase;
 using Tavro.Boxing.Menus.SignIn;
+using Tavro.Protocol.Economy;
 
 namespace Tavro.Boxing.Content.Screens.SignIn;
 
 /// <summary>The page on which a guest picks a boxer.</summary>
 internal static class GuestChoice
 {
-    /// <summary>The champions that cost nothing come first in their list.</summary>
-    private const int FreeChampions = 3;
+    private static IEnumerable<Champion> FreeChampions =>
+        Catalogue.Skins.Where(skin => skin.PriceGold == 0).Select(skin => Champions.All[skin.Id]);
 
     public static SceneObject Build(bool isUpright, Action back)
     {
         List<CharacterViewToModel> choices =
         [
-            .. Champions.All.Take(FreeChampions).Select(champion => new CharacterViewToModel(Card(champion, isUpright), Presentation(champion, isUpright))),
+            .. FreeChampions.Select(champion => new CharacterViewToModel(
+                Card(champion, isUpright),
+                Presentation(champion, isUpright)
+            )),
         ];
-        var cards = (isUpright ? Row() : Column()).Spaced(isUpright ? 12 : 16).With([.. choices.Select(choice => choice.CharView)]);
+        var cards = (isUpright ? Row() : Column())
+            .Spaced(isUpright ? 12 : 16)
+            .With([.. choices.Select(choice => choice.CharView)]);
         var proceed = Button("Continue", tone: Tone.Main, icon: Icons.BoxingGlove, height: 64);
 
         var page = Box(
             "Page",
             Box("Champions", [.. choices.Select(choice => choice.CharModel.Inactive())]),
             Header("Choose your boxer", IconButton(Icons.ChevronLeft, back).Named("Back")),
-            isUpright ? cards.Anchored(Anchor.Bottom, 0, 108) : cards.Anchored(Anchor.Left, 56, -Theme.HeaderHeight / 2),
-            isUpright ? proceed.Anchored(Anchor.Bottom, 0, Theme.Padding).Wide(492) : proceed.Anchored(Anchor.Right, 56, -256).Wide(384)
+            isUpright
+                ? cards.Anchored(Anchor.Bottom, 0, 108)
+                : cards.Anchored(Anchor.Left, 56, -Theme.HeaderHeight / 2),
+            isUpright
+                ? proceed.Anchored(Anchor.Bottom, 0, Theme.Padding).Wide(492)
+                : proceed.Anchored(Anchor.Right, 56, -256).Wide(384)
         );
         var controller = new CharacterSelectionController
         {
@@ -37,18 +47,32 @@ internal static class GuestChoice
 
     private static CharacterView Card(Champion champion, bool isUpright)
     {
-        var chosen = Box("Chosen", Image(Theme.Frame, Theme.Gold), Icon(Icons.CheckCircle, 24, Theme.Gold).Anchored(Anchor.TopRight, 8, 8));
+        var chosen = Box(
+            "Chosen",
+            Image(Theme.Frame, Theme.Gold),
+            Icon(Icons.CheckCircle, 24, Theme.Gold).Anchored(Anchor.TopRight, 8, 8)
+        );
         var face = Box(
                 "Face",
                 Image(Theme.Glow, Theme.Blue.WithAlpha(0.45f)),
                 Image(new TextureSprite(Portraits.Of(champion)) { Covers = true }).Inset(2),
                 Image(Theme.Scrim(0, 0.95f)).Anchored(Anchor.Span(0, 0, 1, 0.45f)).Inset(2),
-                Label(champion.Name, Theme.Subheading).Centred().Anchored(Anchor.BottomEdge, 0, 8).Inset(left: 8, right: 8),
+                Label(champion.Name, Theme.Subheading)
+                    .Centred()
+                    .Anchored(Anchor.BottomEdge, 0, 8)
+                    .Inset(left: 8, right: 8),
                 chosen.Grouped(out var highlight, isVisible: false)
             )
             .Backed(Theme.Card);
-        var button = Pressable(champion.Name, face).Sized(isUpright ? 156 : 192, isUpright ? 148 : 176);
-        return button.Object.Add(new CharacterView { CharacterID = champion.Id, ReferenceButton = button, SelectedVisualsCG = highlight });
+        var button = Pressable(champion.Name, face).Sized(isUpright ? 240 : 224, isUpright ? 148 : 256);
+        return button.Object.Add(
+            new CharacterView
+            {
+                CharacterID = champion.Id,
+                ReferenceButton = button,
+                SelectedVisualsCG = highlight,
+            }
+        );
     }
 
     private static SceneObject Presentation(Champion champion, bool isUpright)
@@ -60,24 +84,34 @@ internal static class GuestChoice
         );
         var bars = champion.Bars;
         var facts = Panel(
-                "Facts",
-                Column(
+            "Facts",
+            Column(
                     Label($"“{champion.Nickname}”", Theme.Subheading).Tinted(Theme.Gold),
                     Label(champion.Name, Theme.Title),
                     Label(champion.Record, Theme.Caption)
-                ).Spaced(2),
-                isUpright ? null : Paragraph(champion.Biography, Theme.Note).High(122),
-                Column(
+                )
+                .Spaced(2),
+            isUpright ? null : Paragraph(champion.Biography, Theme.Note).High(122),
+            Column(
                     Level("Health", Icons.Heart, bars.Health),
                     Level("Strength", Icons.ArmFlex, bars.Strength),
                     Level("Stamina", Icons.LightningBolt, bars.Stamina),
                     Level("Speed", Icons.RunFast, bars.Speed),
                     Level("Technique", Icons.Target, bars.Technic)
-                ).Spaced(isUpright ? 4 : 10)
-            );
+                )
+                .Spaced(isUpright ? 4 : 10)
+        );
         return isUpright
-            ? Box(champion.Name, figure.Inset(top: Theme.HeaderHeight, bottom: 500), facts.Padded(Theme.Padding, 16).Spaced(8).Anchored(Anchor.Bottom, 0, 272).Wide(492))
-            : Box(champion.Name, figure.Inset(left: 290, top: Theme.HeaderHeight, right: 470), facts.Anchored(Anchor.Right, 56, 24).Wide(384));
+            ? Box(
+                champion.Name,
+                figure.Inset(top: Theme.HeaderHeight, bottom: 500),
+                facts.Padded(Theme.Padding, 16).Spaced(8).Anchored(Anchor.Bottom, 0, 272).Wide(492)
+            )
+            : Box(
+                champion.Name,
+                figure.Inset(left: 290, top: Theme.HeaderHeight, right: 470),
+                facts.Anchored(Anchor.Right, 56, 24).Wide(384)
+            );
     }
 
     private static StackLayout Level(string name, Icons icon, float level)

@@ -48,7 +48,13 @@ public static class SignInScreen
         };
 
         // The choice comes first: it lies underneath, and must exist when the pop-up is created.
-        var screen = Screen("Sign-in screen", Layer.SignIn, Backdrop(), GuestChoice.Build(isUpright, popUp.Show), Box("Login", popUp, page));
+        var screen = Screen(
+            "Sign-in screen",
+            Layer.SignIn,
+            Backdrop(),
+            GuestChoice.Build(isUpright, popUp.Show),
+            Box("Login", popUp, page)
+        );
         var canvas = screen.Require<Canvas>();
         canvas.ReferenceSize = canvas.PortraitSize = isUpright ? canvas.PortraitSize : canvas.ReferenceSize;
         return screen;
@@ -59,14 +65,20 @@ public static class SignInScreen
         var choices = Column(
                 Logo(isUpright ? 400 : 480),
                 Label("Own the streets. Take the title.", Theme.Heading with { Size = 26 }).Centred().Inset(bottom: 20),
-                signIn = Button("Sign in", tone: Tone.Main, icon: Icons.BoxingGlove, height: 64).Wide(380).Inset(left: 16),
+                signIn = Button("Sign in", tone: Tone.Main, icon: Icons.BoxingGlove, height: 64)
+                    .Wide(380)
+                    .Inset(left: 16),
                 guest = Button("Play as guest", height: 56).Wide(380).Inset(right: 16),
                 Paragraph("An account keeps your gear, gold and rank.", Theme.Note).Centred()
             )
             .Spaced(12)
             .Wide(480);
-        return Box("Welcome", isUpright ? choices.Anchored(Anchor.Bottom, 0, 48) : choices.Anchored(AccountForms.Beside, 0, 12)).Group;
+        return Box(
+            "Welcome",
+            isUpright ? choices.Anchored(Anchor.Bottom, 0, 48) : choices.Anchored(AccountForms.Beside, 0, 12)
+        ).Group;
     }
 
-    private static ScalePunchButton Punchy(Button button) => button.Object.Add(new ScalePunchButton { ButtonReference = button });
+    private static ScalePunchButton Punchy(Button button) =>
+        button.Object.Add(new ScalePunchButton { ButtonReference = button });
 }

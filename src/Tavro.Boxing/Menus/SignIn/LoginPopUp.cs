@@ -97,7 +97,9 @@ public sealed class LoginPopUp : PopUp
             return;
         }
         Note("Запускаем проверку наличия токена");
-        AuthenticationManager.ForceAutoLogin(_ => Admit("Токен проверен, скрываем экран логина и CharacterSelectionController"));
+        AuthenticationManager.ForceAutoLogin(_ =>
+            Admit("Токен проверен, скрываем экран логина и CharacterSelectionController")
+        );
     }
 
     private void OnLoginCompleted(AuthUserData user) =>

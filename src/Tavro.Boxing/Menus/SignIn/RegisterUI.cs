@@ -47,7 +47,8 @@ public sealed class RegisterUI : AccountForm
         OpenPrivacyPolicyBtn.Clicked += () => OpenLink(PageOfWebSite("/privacy-policy/"));
     }
 
-    private static string? PageOfWebSite(string path) => WebSettings.Current.WebSiteHost is { } host ? host + path : null;
+    private static string? PageOfWebSite(string path) =>
+        WebSettings.Current.WebSiteHost is { } host ? host + path : null;
 
     private void Register()
     {
