@@ -1,4 +1,5 @@
 using Tavro.Boxing.Content.Venues.Arena;
+using Tavro.Boxing.Content.Venues.Cities.NewYork;
 using Tavro.Boxing.Content.Venues.Gym;
 using Tavro.Boxing.Content.Venues.Yards;
 using Tavro.Boxing.World;
@@ -9,9 +10,10 @@ namespace Tavro.Boxing.Content.Venues;
 public static class Worlds
 {
     public static readonly World Arena = new(WorldIndex.Arena, FightArena.Atmosphere, FightArena.Build);
+    public static readonly World NewYork = new(WorldIndex.NewYork, NewYorkSquare.Atmosphere, NewYorkSquare.Build);
     public static readonly World Gym = new(WorldIndex.Gym, BoxingGym.Atmosphere, BoxingGym.Build);
     public static readonly World Yard = new(WorldIndex.BackYard, BackYard.Atmosphere, BackYard.Summer.Build);
     public static readonly World SecondYard = new(WorldIndex.SecondYard, BackYard.Atmosphere, BackYard.Autumn.Build);
 
-    public static IReadOnlyList<World> All => [Arena, Gym, Yard, SecondYard];
+    public static IReadOnlyList<World> All => [Arena, NewYork, Gym, Yard, SecondYard];
 }
