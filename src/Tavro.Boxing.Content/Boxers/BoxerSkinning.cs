@@ -58,8 +58,11 @@ internal static class BoxerSkinning
         const float Elbow = BoxerRig.UpperArmLength;
         const float Wrist = Elbow + BoxerRig.ForearmLength;
         var along = AlongArm(point);
+
+        // Blended bones lose girth in a bend, so the point of the elbow goes with the forearm and stays proud.
+        var behind = MathF.Max(BoxerRig.RestPosition(RightForearm).Z - point.Z, 0);
         return On(RightUpperArm)
-            .Towards(On(RightForearm), InverseLerp(Elbow - 0.04f, Elbow + 0.04f, along))
+            .Towards(On(RightForearm), SmoothStep(Elbow - 0.045f, Elbow + 0.045f, along + 0.45f * behind))
             .Towards(On(RightHand), SmoothStep(Wrist - 0.17f, Wrist - 0.01f, along));
     }
 

@@ -100,8 +100,9 @@ public sealed class Element : Component
     {
         var (scale, turn, pivot) = (Object.LocalScale, Object.LocalRotation, ActualSize * Anchor.Pivot);
         var local = Matrix3x2.CreateScale(scale.X, scale.Y, pivot);
+        // Only the roll shows, so that a world canvas stays upright whichever way its object looks.
         if (turn.Z != 0)
-            local *= Matrix3x2.CreateRotation(2 * MathF.Atan2(turn.Z, turn.W), pivot);
+            local *= Matrix3x2.CreateRotation(turn.EulerAngles.Z * Scalar.DegreesToRadians, pivot);
         local.Translation += _rect.Min + Position;
         (ParentMatrix, Matrix) = (parent, local * parent);
 

@@ -95,7 +95,7 @@ public static class ChampionJourneys
     }
 
     /// <summary>Saves a grid of photographs, each taken in a studio of its own.</summary>
-    internal static void Sheet(
+    private static void Sheet(
         Player player,
         string name,
         int columns,

@@ -19,22 +19,23 @@ public static class EffectJourneys
         RenderSettings.Current.Skybox = new Sky(Color.Hex(0x0B0E17), Color.Hex(0x2A3558), Color.Hex(0x0B0E17));
         Node(
                 "Set",
-                Studio.Lights(),
+                new LightRig(),
                 new Camera { FieldOfView = 40 }
                     .OnNode("Camera")
-                    .At(0, 1.65f, 2.2f)
-                    .Turned(0, 180, 0)
+                    .At(0, 1.65f, -2.2f)
             )
             .Spawn();
         var left = BoxerModel
             .Build(Champions.All[0])
             .With(new Animator(FighterStateMachine.Shared))
-            .At(0.6f, 0, 0)
+            .At(-0.6f, 0, 0)
+            .Turned(0, 150, 0)
             .Spawn();
         var right = BoxerModel
             .Build(Champions.All[3])
             .With(new Animator(FighterStateMachine.Shared))
-            .At(-0.6f, 0, 0)
+            .At(0.6f, 0, 0)
+            .Turned(0, 210, 0)
             .Spawn();
 
         Template[] words = [Hit, Miss, Dodge, Tired, Critical, BlockBreak];

@@ -65,14 +65,11 @@ internal sealed class Physique(Looks looks)
                 0.018f
             )
             .Add(Muscle(new(0.034f, 0.94f, 0.036f - belly), new(0.04f, 1.36f, -0.074f), 0.038f, 0.038f), 0.02f)
-            .Add(
-                Muscle(new(0.026f, 1.27f, -0.102f * chest), new(0.058f, 1.58f, -0.052f), 0.05f, 0.042f * _bulk),
-                0.014f
-            )
-            .Carve(Limb(new(0, 1.2f, -0.124f * chest), 0.014f, new(0, 1.36f, -0.142f * chest), 0.014f), 0.016f)
+            .Add(Muscle(new(0.036f, 1.24f, -0.092f * chest), new(0.056f, 1.56f, -0.058f), 0.05f, 0.042f * _bulk), 0.02f)
+            .Add(Muscle(new(0.02f, 1.5f, -0.06f), new(0.2f, 1.44f, -0.05f), 0.045f, 0.045f * _bulk), 0.02f)
             // The neck, with the trapezius, the cord from the ear and the collarbone.
             .Add(
-                Limb(new(0, 1.48f, -0.02f), 0.074f * chest, new(0, 1.645f, -0.008f), 0.062f + 0.02f * (_bulk - 1)),
+                Limb(new(0, 1.48f, -0.02f), 0.074f * chest, new(0, 1.645f, -0.012f), 0.064f + 0.02f * (_bulk - 1)),
                 0.02f
             )
             .Add(Limb(new(0.04f, 1.548f, -0.034f), 0.043f * _bulk, new(0.168f, 1.476f, -0.018f), 0.044f), 0.018f)

@@ -23,7 +23,7 @@ internal static class Skull
             .Add(Egg(new(0.03f, 0.03f, 0.064f), new(0.026f * looks.Jaw, 0.04f, 0.03f)), 0.014f)
             .Add(Egg(new(0, 0.016f, 0.082f), new(0.034f, 0.03f, 0.028f)), 0.01f)
             // The top of the neck, which sinks into the body's.
-            .Add(Limb(new(0, -0.06f, -0.006f), 0.046f, new(0, 0.05f, -0.002f), 0.062f), 0.012f)
+            .Add(Limb(new(0, -0.06f, -0.006f), 0.046f, new(0, 0.055f, 0), 0.062f), 0.012f)
             // The eye's socket, and the ridge above it.
             .Carve(Egg(new(0.036f, 0.087f, 0.103f), new(0.021f, 0.0095f, 0.017f), new(0, 18, 0)), 0.011f)
             .Add(Limb(new(0.012f, 0.1055f, 0.0945f), 0.0105f, new(0.049f, 0.108f, 0.083f), 0.01f), 0.012f);

@@ -65,7 +65,7 @@ internal static class Trunks
                     var standOff = row == 0 || row == rows - 1 ? -0.02f : 0.006f + 0.002f * (row % 2);
                     var around = Sheets.Heading(180 * across);
                     var squared = 1 + 0.14f * around.X * around.X * around.Y * around.Y;
-                    var outline = around * (waist + new Vector2(standOff)) * squared;
+                    var outline = around * (waist + new Vector2(standOff - 0.007f * share)) * squared;
                     return new Vector3(outline.X, BandBottom + BandHeight * share, outline.Y + 0.003f);
                 }
             )
