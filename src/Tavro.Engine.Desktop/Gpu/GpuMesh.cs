@@ -14,11 +14,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _layout;
     private readonly uint _indexCount;
     private readonly List<GpuBuffer> _buffers = [];
+    private readonly Mesh _mesh;
+    private Clusters? _clusters;
     private GpuBuffer? _instances;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
-        (_gl, _layout, _indexCount) = (gl, gl.GenVertexArray(), (uint)mesh.Indices.Length);
+        (_gl, _mesh, _layout, _indexCount) = (gl, mesh, gl.GenVertexArray(), (uint)mesh.Indices.Length);
         gl.BindVertexArray(_layout);
         Upload(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
         Upload(BufferTargetARB.ArrayBuffer, mesh.Vertices);
@@ -37,6 +39,17 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         _gl.BindVertexArray(_layout);
         _gl.DrawElements(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>Draws the parts that a frustum, in the mesh's own space, touches.</summary>
+    public void Draw(in Frustum frustum)
+    {
+        _clusters ??= new Clusters(_mesh);
+        var runs = (uint)_clusters.FindVisible(frustum);
+        _gl.BindVertexArray(_layout);
+        fixed (uint* counts = _clusters.Counts)
+        fixed (nint* offsets = _clusters.Offsets)
+            _gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, runs);
     }
 
     public void Draw(ReadOnlySpan<MeshInstance> instances)

@@ -5,7 +5,10 @@ namespace Tavro.Engine.Desktop.Gpu;
 /// <summary>The OpenGL context and what it can do. Whatever is not freed sooner goes when the context does.</summary>
 internal sealed class GraphicsDriver
 {
+    private const int TrianglesPerBatch = 20_000;
+
     private readonly uint _noVertices;
+    private int _waitingTriangles;
 
     public GraphicsDriver(Func<string, nint> findFunction)
     {
@@ -31,6 +34,19 @@ internal sealed class GraphicsDriver
             Gl.Enable(capability);
         else
             Gl.Disable(capability);
+    }
+
+    /// <summary>
+    /// A software driver places triangles on this thread and fills them on others, but only once it is told to.
+    /// Handing them over in batches lets the two go on side by side.
+    /// </summary>
+    public void CountTriangles(int count)
+    {
+        _waitingTriangles += count;
+        if (!IsSoftware || _waitingTriangles < TrianglesPerBatch)
+            return;
+        _waitingTriangles = 0;
+        Gl.Flush();
     }
 
     /// <summary>Undoes what painting the interface leaves behind.</summary>

@@ -10,6 +10,9 @@ internal sealed class Compositor : IDisposable
 {
     private const int StencilBits = 8;
 
+    // How much darker the corners of the screen are, to draw the eye to the middle.
+    private const float Vignette = 0.3f;
+
     private readonly GameLoop _loop;
     private readonly bool _isOffscreen;
     private readonly GraphicsDriver _driver;
@@ -39,7 +42,7 @@ internal sealed class Compositor : IDisposable
 
         var canvas = _surface!.Canvas;
         if (Camera.Main is { } camera && !_loop.Interface.CoversScreen)
-            _scenes.Value.Draw(camera, _film ??= new Film(_driver.Gl, size), _screen!);
+            _scenes.Value.Draw(camera, _film ??= new Film(_driver.Gl, size), _screen!, Vignette);
         else
             canvas.Clear(SKColors.Black);
         _skia.ResetContext();

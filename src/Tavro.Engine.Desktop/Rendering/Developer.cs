@@ -8,7 +8,7 @@ internal sealed class Developer(GraphicsDriver driver)
 {
     private readonly Dictionary<(string Shader, bool IsMultisampled, bool Glows), ShaderProgram> _programs = [];
 
-    public void Develop(Film film, float glow, bool keepsAlpha, RenderTarget picture)
+    public void Develop(Film film, float glow, float vignette, bool keepsAlpha, RenderTarget picture)
     {
         driver.Gl.Disable(EnableCap.DepthTest);
         if (glow > 0)
@@ -17,6 +17,7 @@ internal sealed class Developer(GraphicsDriver driver)
         film.Scene.Colour!.Bind(TextureSlot.Picture);
         var program = Use("develop", film, glow > 0);
         program.Set("uStrength", glow);
+        program.Set("uVignette", vignette);
         program.Set("uLeastAlpha", keepsAlpha ? 0 : 1);
         driver.CoverTarget();
     }

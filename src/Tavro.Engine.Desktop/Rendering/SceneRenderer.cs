@@ -4,7 +4,7 @@ using Tavro.Engine.Graphics;
 
 namespace Tavro.Engine.Desktop.Rendering;
 
-/// <summary>Draws what a camera sees: shadows, solids, sky, what is blended, and then the finish.</summary>
+/// <summary>Draws what a camera sees: shadows, sky, solids, what is blended, and then the finish.</summary>
 internal sealed class SceneRenderer
 {
     private readonly GraphicsDriver _driver;
@@ -30,7 +30,7 @@ internal sealed class SceneRenderer
         _developer = new Developer(driver);
     }
 
-    public void Draw(Camera camera, Film film, RenderTarget picture)
+    public void Draw(Camera camera, Film film, RenderTarget picture, float vignette = 0)
     {
         _view.Aim(camera, picture.Size);
         _list.Gather(_view);
@@ -44,16 +44,13 @@ internal sealed class SceneRenderer
         _shadows.Draw(_list.Casters, _surfaces);
 
         film.Scene.Bind();
-        _gl.ClearColor(0, 0, 0, 0);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _sky.Draw(_view, picture.Size);
         LookThrough(_view.WorldToClip);
         _surfaces.Draw(_list.Solid, _view);
         _gl.DepthMask(false);
-        if (!_view.IsStudio)
-            _sky.Draw(_view);
         _surfaces.Draw(_list.Blended, _view);
 
-        _developer.Develop(film, _view.Air.HaloStrength, _view.IsStudio, picture);
+        _developer.Develop(film, _view.Air.HaloStrength, vignette, _view.IsStudio, picture);
     }
 
     /// <summary>Frees the meshes and textures that have not been drawn for some time.</summary>

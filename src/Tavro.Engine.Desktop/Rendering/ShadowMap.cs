@@ -64,7 +64,7 @@ internal sealed class ShadowMap
         var gl = _driver.Gl;
         _depth.Bind();
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        painter.DrawDepth(casters);
+        painter.DrawDepth(casters, WorldToClip);
 
         _mask.Bind();
         _depth.Depth!.Bind(TextureSlot.ShadowDepth);

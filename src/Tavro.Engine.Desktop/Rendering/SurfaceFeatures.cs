@@ -17,4 +17,5 @@ internal enum SurfaceFeatures
     Blended = 1 << 9,
     Additive = 1 << 10,
     DepthOnly = 1 << 11,
+    PerVertex = 1 << 12,
 }

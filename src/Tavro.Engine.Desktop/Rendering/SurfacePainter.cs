@@ -12,15 +12,19 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
     private const string BruisesProperty = "_BRUISES_FACTOR";
     private const string SweatProperty = "_SWEAT_PARAMETER";
 
+    // The pixels to a metre up to which a figure's vertices are close enough to carry its light, and its highlights.
+    private const float ClosestMatt = 900;
+    private const float ClosestGlossy = 100;
+
     private readonly GL _gl = driver.Gl;
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> _programs = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(driver.Gl, mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => GpuTexture.Of(driver, texture.Image));
 
-    public void DrawDepth(List<Drawable> drawables)
+    public void DrawDepth(List<Drawable> drawables, in Matrix4x4 worldToClip)
     {
         foreach (var drawable in drawables)
-            Submit(drawable, Use(DepthOnly | FeaturesOfShape(drawable)));
+            Submit(drawable, Use(DepthOnly | FeaturesOfShape(drawable)), worldToClip);
     }
 
     public void Draw(List<Drawable> drawables, Viewpoint view)
@@ -28,7 +32,11 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
         foreach (var drawable in drawables)
         {
             var (material, properties) = (drawable.Renderer.Material, drawable.Renderer.Properties);
-            var program = Use(FeaturesOfShape(drawable) | FeaturesOfLook(drawable.Renderer, view));
+            var program = Use(
+                FeaturesOfShape(drawable)
+                    | FeaturesOfLook(drawable.Renderer, view)
+                    | (CanShadeVertices(drawable, view) ? PerVertex : None)
+            );
             program.Set("uColour", new Vector4(material.Color.ToLinear(), material.Color.A));
             program.Set("uEmission", material.Emission.ToLinear());
             program.Set("uGloss", material.Gloss);
@@ -40,7 +48,8 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
             if (material.Texture is { } texture)
                 _textures[texture].Bind(TextureSlot.Picture);
             Blend(material.Blending, view.IsStudio);
-            Submit(drawable, program);
+            Submit(drawable, program, view.WorldToClip);
+            driver.CountTriangles(drawable.Mesh.Indices.Length / 3);
         }
     }
 
@@ -80,6 +89,20 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
             | (view.Air.Fog ? Fog : None);
     }
 
+    // With no graphics card, each triangle is shaded in whole blocks of sixteen pixels, hidden or not. Where there is
+    // no detail between the vertices to lose, shading those instead is several times cheaper.
+    private bool CanShadeVertices(in Drawable drawable, Viewpoint view)
+    {
+        var material = drawable.Renderer.Material;
+        if (!driver.IsSoftware || view.IsStudio || material is not { Texture: null, Blending: Blending.Opaque })
+            return false;
+        if (material.Shading is Shading.Baked or Shading.Unlit)
+            return !material.ReceivesShadows;
+        return drawable.Pose is { } pose
+            && view.PixelsPerMetre / Vector3.Distance(pose.Bounds.Centre, view.Eye)
+                < float.Lerp(ClosestMatt, ClosestGlossy, material.Gloss);
+    }
+
     private ShaderProgram Use(SurfaceFeatures features)
     {
         if (!_programs.TryGetValue(features, out var program))
@@ -109,7 +132,7 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
         );
     }
 
-    private void Submit(in Drawable drawable, ShaderProgram program)
+    private void Submit(in Drawable drawable, ShaderProgram program, in Matrix4x4 worldToClip)
     {
         ref readonly var placement = ref drawable.Renderer.Object.WorldMatrix;
         program.Set("uPlacement", placement);
@@ -118,6 +141,8 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
         drawable.Pose?.Bind();
         if (drawable.Renderer is InstancedMeshRenderer)
             _meshes[drawable.Mesh].Draw(list.Instances[drawable.Instances]);
+        else if (drawable.Pose is null)
+            _meshes[drawable.Mesh].Draw(new Frustum(placement * worldToClip));
         else
             _meshes[drawable.Mesh].Draw();
     }

@@ -14,7 +14,7 @@ float brightest(vec3 colour) {
 
 // Leaves mid-tones as they are, rolls highlights off without turning their hue, and whitens what is far too bright.
 vec3 toneMap(vec3 light) {
-    const float KNEE = 0.55;
+    const float KNEE = 0.68;
     const float ROOM = 1.0 - KNEE;
     float peak = max(brightest(light), KNEE);
     float mapped = 1.0 - ROOM * ROOM / (peak - KNEE + ROOM);

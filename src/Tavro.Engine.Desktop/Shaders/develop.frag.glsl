@@ -2,6 +2,7 @@
 
 uniform sampler2D uGlow;
 uniform float uStrength;
+uniform float uVignette;
 uniform float uLeastAlpha;
 
 in vec2 vUv;
@@ -13,5 +14,7 @@ void main() {
     vec3 glow = min(textureLod(uGlow, vUv, 0.0).rgb * (2.2 * uStrength), 1.0);
     colour.rgb += glow * (1.0 - colour.rgb);
 #endif
+    float outwards = 2.0 * dot(vUv - 0.5, vUv - 0.5);
+    colour.rgb *= 1.0 - uVignette * outwards * (0.5 + 0.5 * outwards);
     oColour = vec4(colour.rgb, max(colour.a, uLeastAlpha));
 }

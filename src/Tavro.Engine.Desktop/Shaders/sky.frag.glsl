@@ -2,6 +2,7 @@
 uniform vec3 uForward, uRight, uUp;
 uniform vec3 uZenith, uHorizon, uGround, uSunGlow;
 uniform vec3 uToSun;
+uniform float uGroundBegins;
 
 in vec2 vUv;
 out vec4 oColour;
@@ -12,10 +13,10 @@ void main() {
 
     float low = 1.0 - max(ray.y, 0.0);
     vec3 colour = mix(uZenith, uHorizon, low * low * low);
-    colour = mix(colour, uGround, clamp(-ray.y * 8.0, 0.0, 1.0));
 
     float fromSun = 1.0 - dot(ray, uToSun);
     colour += (1.0 - colour) * uSunGlow * (0.6 / (1.0 + 14.0 * fromSun) + 0.6 / (1.0 + 900.0 * fromSun));
+    colour = mix(colour, uGround, clamp(-ray.y / uGroundBegins, 0.0, 1.0));
 
     // A little noise hides the steps of so slow a gradient.
     float noise = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5;

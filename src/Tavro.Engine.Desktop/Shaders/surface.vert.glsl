@@ -1,4 +1,5 @@
 #include "view.glsl"
+#include "shading.glsl"
 
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec3 aNormal;
@@ -54,4 +55,7 @@ void main() {
     world += vNormal * (0.012 + 2.0 * uShadowTexel) + uToKey * 0.02;
 #endif
     vShadow = (uWorldToShadow * vec4(world, 1.0)).xyz;
+#ifdef PERVERTEX
+    vColour = shade(vColour, vNormal, vToEye, vShadow);
+#endif
 }

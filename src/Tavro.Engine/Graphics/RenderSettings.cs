@@ -5,7 +5,7 @@ public sealed class RenderSettings
 {
     public static RenderSettings Current => GameLoop.Current.RenderSettings;
 
-    public Sky Skybox { get; set; } = new(Color.Black, Color.Black, Color.Black);
+    public Sky Skybox { get; set; } = Sky.Plain(Color.Black);
 
     /// <summary>Skybox and Flat add their light to the <see cref="LightRig"/>'s fill; the other modes add none.</summary>
     public AmbientMode AmbientMode { get; set; } = AmbientMode.Trilight;

@@ -7,4 +7,9 @@ public sealed record Sky(Color Zenith, Color Horizon, Color Ground)
     public Vector3 SunDirection { get; init; } = Vector3.Up;
 
     public Color SunGlow { get; init; } = Color.Black;
+
+    public bool IsPlain => Zenith == Ground && Horizon == Ground && SunGlow == Color.Black;
+
+    /// <summary>One colour all round, which costs nothing to draw: for places under a roof.</summary>
+    public static Sky Plain(Color color) => new(color, color, color);
 }

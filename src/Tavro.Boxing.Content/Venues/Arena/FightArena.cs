@@ -9,7 +9,7 @@ namespace Tavro.Boxing.Content.Venues.Arena;
 public static class FightArena
 {
     public static readonly Atmosphere Atmosphere = new(
-        new Sky(Color.Hex(0x05060C), Color.Hex(0x0C1226), Color.Hex(0x05060C)),
+        Sky.Plain(Color.Hex(0x070A16)),
         () =>
             new LightRig
             {

@@ -1,4 +1,4 @@
-namespace Tavro.Engine.Desktop.Rendering;
+namespace Tavro.Engine.Desktop.Gpu;
 
 /// <summary>The part of a space that a projection shows.</summary>
 internal readonly struct Frustum

@@ -1,4 +1,4 @@
-namespace Tavro.Engine.Desktop.Rendering;
+namespace Tavro.Engine.Desktop.Gpu;
 
 /// <summary>A box along the axes.</summary>
 internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
