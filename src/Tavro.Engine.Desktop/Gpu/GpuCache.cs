@@ -1,10 +1,12 @@
 namespace Tavro.Engine.Desktop.Gpu;
 
 /// <summary>The GPU's copies of engine objects: made at first use, and freed once they have gone unused for a while.</summary>
-internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int framesKept = 600) : IDisposable
+internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create) : IDisposable
     where TKey : class
     where TCopy : IDisposable
 {
+    private const int FramesKept = 180;
+
     private readonly Dictionary<TKey, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private long _frame;
 
@@ -19,11 +21,18 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int frames
         }
     }
 
+    /// <summary>Counts as a use, without making a copy that is not there.</summary>
+    public void Keep(TKey? key)
+    {
+        if (key is not null && _entries.TryGetValue(key, out var entry))
+            entry.LastUsed = _frame;
+    }
+
     public void EndFrame()
     {
         _frame++;
         foreach (var (key, entry) in _entries)
-            if (_frame - entry.LastUsed > framesKept && _entries.Remove(key))
+            if (_frame - entry.LastUsed > FramesKept && _entries.Remove(key))
                 entry.Copy.Dispose();
     }
 

@@ -11,7 +11,7 @@ internal sealed class Photographer(GraphicsDriver driver, Lazy<SceneRenderer> sc
     : IPhotographer,
         IDisposable
 {
-    private readonly GpuCache<Camera, LiveView> _liveViews = new(_ => new LiveView(driver.Gl, skia), framesKept: 60);
+    private readonly GpuCache<Camera, LiveView> _liveViews = new(_ => new LiveView(driver.Gl, skia));
 
     public int LargestTextureSize => driver.LargestTextureSize;
 

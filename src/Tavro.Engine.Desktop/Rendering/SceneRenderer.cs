@@ -22,7 +22,7 @@ internal sealed class SceneRenderer
     {
         (_driver, _gl) = (driver, driver.Gl);
         _viewUniforms = new GpuBuffer(_gl, BufferTargetARB.UniformBuffer, BufferUsageARB.StreamDraw);
-        _poses = new GpuCache<Skeleton, Pose>(skeleton => new Pose(_gl, skeleton), framesKept: 60);
+        _poses = new GpuCache<Skeleton, Pose>(skeleton => new Pose(_gl, skeleton));
         _list = new DrawList(_poses);
         _surfaces = new SurfacePainter(driver, _list);
         _shadows = new ShadowMap(driver);
@@ -53,7 +53,7 @@ internal sealed class SceneRenderer
         _developer.Develop(film, _view.Air.HaloStrength, vignette, _view.IsStudio, picture);
     }
 
-    /// <summary>Frees the meshes and textures that have not been drawn for some time.</summary>
+    /// <summary>Frees the meshes and textures that nothing in the scenes has used for a few seconds.</summary>
     public void EndFrame()
     {
         _poses.EndFrame();

@@ -41,7 +41,7 @@ internal sealed class ShadowMap
         WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
     /// <summary>The width of a texel in metres.</summary>
-    public float Texel { get; private set; }
+    public float Texel { get; private set; } = WidthStep / Side;
 
     public void Fit(Bounds casters, Vector3 lightDirection)
     {

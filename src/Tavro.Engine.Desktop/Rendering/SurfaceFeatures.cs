@@ -11,11 +11,12 @@ internal enum SurfaceFeatures
     Lit = 1 << 3,
     Skin = 1 << 4,
     Unlit = 1 << 5,
-    Shadowed = 1 << 6,
+    GroundShadow = 1 << 6,
     Fog = 1 << 7,
     Cutout = 1 << 8,
     Blended = 1 << 9,
     Additive = 1 << 10,
     DepthOnly = 1 << 11,
     PerVertex = 1 << 12,
+    FigureShadow = 1 << 13,
 }

@@ -1,7 +1,6 @@
 using Silk.NET.OpenGL;
 using Tavro.Engine.Desktop.Gpu;
 using Tavro.Engine.Graphics;
-using static Tavro.Engine.Desktop.Rendering.SurfaceFeatures;
 using Texture = Tavro.Engine.Graphics.Texture;
 
 namespace Tavro.Engine.Desktop.Rendering;
@@ -12,10 +11,6 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
     private const string BruisesProperty = "_BRUISES_FACTOR";
     private const string SweatProperty = "_SWEAT_PARAMETER";
 
-    // The pixels to a metre up to which a figure's vertices are close enough to carry its light, and its highlights.
-    private const float ClosestMatt = 900;
-    private const float ClosestGlossy = 100;
-
     private readonly GL _gl = driver.Gl;
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> _programs = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(driver.Gl, mesh));
@@ -24,7 +19,7 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
     public void DrawDepth(List<Drawable> drawables, in Matrix4x4 worldToClip)
     {
         foreach (var drawable in drawables)
-            Submit(drawable, Use(DepthOnly | FeaturesOfShape(drawable)), worldToClip);
+            Submit(drawable, Use(ShaderChoice.ForDepth(drawable)), worldToClip);
     }
 
     public void Draw(List<Drawable> drawables, Viewpoint view)
@@ -32,11 +27,7 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
         foreach (var drawable in drawables)
         {
             var (material, properties) = (drawable.Renderer.Material, drawable.Renderer.Properties);
-            var program = Use(
-                FeaturesOfShape(drawable)
-                    | FeaturesOfLook(drawable.Renderer, view)
-                    | (CanShadeVertices(drawable, view) ? PerVertex : None)
-            );
+            var program = Use(ShaderChoice.ForColour(drawable, view, driver.IsSoftware));
             program.Set("uColour", new Vector4(material.Color.ToLinear(), material.Color.A));
             program.Set("uEmission", material.Emission.ToLinear());
             program.Set("uGloss", material.Gloss);
@@ -55,52 +46,15 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
 
     public void EndFrame()
     {
+        // What is only out of sight stays, or turning round would stutter.
+        foreach (var renderer in Find.Running<MeshRenderer>())
+        {
+            _meshes.Keep(renderer.Mesh);
+            _meshes.Keep((renderer as SkinnedMeshRenderer)?.CoarseMesh);
+            _textures.Keep(renderer.Material.Texture);
+        }
         _meshes.EndFrame();
         _textures.EndFrame();
-    }
-
-    private static SurfaceFeatures FeaturesOfShape(in Drawable drawable) =>
-        drawable.Renderer is InstancedMeshRenderer ? Instanced
-        : drawable is { Pose: not null, Mesh.Skin: not null } ? Skinned
-        : None;
-
-    private SurfaceFeatures FeaturesOfLook(MeshRenderer renderer, Viewpoint view)
-    {
-        var material = renderer.Material;
-        var shading = material.Shading switch
-        {
-            Shading.Lit => Lit,
-            Shading.Skin => Lit | Skin,
-            Shading.Unlit => Unlit,
-            _ => None,
-        };
-        var blending = material.Blending switch
-        {
-            Blending.Cutout => Cutout,
-            Blending.Alpha => Blended,
-            Blending.Additive => Additive,
-            _ => None,
-        };
-        var isShadowed = material.ReceivesShadows || (renderer.CastsShadows && (shading & Lit) != 0);
-        return shading
-            | blending
-            | (material.Texture is null ? None : Textured)
-            | (isShadowed ? Shadowed : None)
-            | (view.Air.Fog ? Fog : None);
-    }
-
-    // With no graphics card, each triangle is shaded in whole blocks of sixteen pixels, hidden or not. Where there is
-    // no detail between the vertices to lose, shading those instead is several times cheaper.
-    private bool CanShadeVertices(in Drawable drawable, Viewpoint view)
-    {
-        var material = drawable.Renderer.Material;
-        if (!driver.IsSoftware || view.IsStudio || material is not { Texture: null, Blending: Blending.Opaque })
-            return false;
-        if (material.Shading is Shading.Baked or Shading.Unlit)
-            return !material.ReceivesShadows;
-        return drawable.Pose is { } pose
-            && view.PixelsPerMetre / Vector3.Distance(pose.Bounds.Centre, view.Eye)
-                < float.Lerp(ClosestMatt, ClosestGlossy, material.Gloss);
     }
 
     private ShaderProgram Use(SurfaceFeatures features)
@@ -111,7 +65,7 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
             _programs[features] = program = new ShaderProgram(
                 _gl,
                 "surface",
-                (features & DepthOnly) != 0 ? "depth" : "surface",
+                features.HasFlag(SurfaceFeatures.DepthOnly) ? "depth" : "surface",
                 switches
             );
         }

@@ -1,7 +1,6 @@
 // From a point of a surface to its colour on screen. Runs for each pixel, or with PERVERTEX for each vertex.
 #include "colour.glsl"
 #include "lighting.glsl"
-#include "shadow.glsl"
 
 uniform vec3 uEmission;
 uniform float uGloss;
@@ -11,13 +10,9 @@ uniform float uSweat;
 const vec3 BRUISE = vec3(0.42, 0.17, 0.3);
 const vec3 SHADOW_TINT = vec3(1.2, 1.16, 1.05);
 
-vec3 lightLeaving(vec4 colour, vec3 normal, vec3 toEye, vec3 shadowPlace) {
+vec3 lightLeaving(vec4 colour, vec3 normal, vec3 toEye, float unshadowed) {
 #ifdef LIT
     float gloss = uGloss;
-    float unshadowed = 1.0;
-#ifdef SHADOWED
-    unshadowed = unshadowedFigure(shadowPlace);
-#endif
 #ifdef SKIN
     // Alpha says how readily a spot bruises; bruises spread from the tenderest outwards.
     colour.rgb *= mix(vec3(1.0), BRUISE, saturate(colour.a * (0.6 + uBruises) - 0.15) * sqrt(uBruises));
@@ -25,15 +20,15 @@ vec3 lightLeaving(vec4 colour, vec3 normal, vec3 toEye, vec3 shadowPlace) {
     gloss = mix(gloss, 0.62, uSweat);
 #endif
     return illuminate(colour.rgb, normalize(normal), normalize(toEye), gloss, unshadowed);
-#elif defined(SHADOWED)
-    return colour.rgb * max(1.0 - SHADOW_TINT * (uShadowStrength * (1.0 - unshadowedGround(shadowPlace))), 0.0);
+#elif defined(GROUNDSHADOW)
+    return colour.rgb * max(1.0 - SHADOW_TINT * (uShadowStrength * (1.0 - unshadowed)), 0.0);
 #else
     return colour.rgb;
 #endif
 }
 
-vec4 shade(vec4 colour, vec3 normal, vec3 toEye, vec3 shadowPlace) {
-    vec3 light = lightLeaving(colour, normal, toEye, shadowPlace) + uEmission;
+vec4 shade(vec4 colour, vec3 normal, vec3 toEye, float unshadowed) {
+    vec3 light = lightLeaving(colour, normal, toEye, unshadowed) + uEmission;
 #ifdef UNLIT
     vec3 shown = toShown(min(light, 1.0));
     float glow = saturate(brightest(light) - 0.6);

@@ -1,4 +1,5 @@
 #include "view.glsl"
+#include "shadow.glsl"
 #include "shading.glsl"
 
 uniform sampler2D uPicture;
@@ -7,7 +8,8 @@ in vec4 vColour;
 in vec2 vUv;
 in vec3 vNormal;
 in vec3 vToEye;
-in vec3 vShadow;
+in vec3 vShadowPlace;
+in float vUnshadowed;
 
 out vec4 oColour;
 
@@ -28,6 +30,11 @@ void main() {
     if (colour.a < 0.5)
         discard;
 #endif
-    oColour = shade(colour, gl_FrontFacing ? vNormal : -vNormal, vToEye, vShadow);
+#ifdef GROUNDSHADOW
+    float unshadowed = unshadowedGround(vShadowPlace);
+#else
+    float unshadowed = saturate(vUnshadowed);
+#endif
+    oColour = shade(colour, gl_FrontFacing ? vNormal : -vNormal, vToEye, unshadowed);
 #endif
 }

@@ -1,4 +1,5 @@
 #include "view.glsl"
+#include "shadow.glsl"
 #include "shading.glsl"
 
 layout(location = 0) in vec3 aPosition;
@@ -17,7 +18,8 @@ out vec4 vColour;
 out vec2 vUv;
 out vec3 vNormal;
 out vec3 vToEye;
-out vec3 vShadow;
+out vec3 vShadowPlace;
+out float vUnshadowed;
 
 #ifdef SKINNED
 layout(std140) uniform Pose {
@@ -50,12 +52,13 @@ void main() {
     vToEye = uEye - world;
     gl_Position = uWorldToClip * vec4(world, 1.0);
 
-#ifdef LIT
-    // Looking the shadow up from just above the surface keeps a figure from shading itself in stripes.
-    world += vNormal * (0.012 + 2.0 * uShadowTexel) + uToKey * 0.02;
+    vShadowPlace = placeInShadowMap(world);
+#ifdef FIGURESHADOW
+    vUnshadowed = unshadowedFigure(world, vNormal);
+#else
+    vUnshadowed = 1.0;
 #endif
-    vShadow = (uWorldToShadow * vec4(world, 1.0)).xyz;
 #ifdef PERVERTEX
-    vColour = shade(vColour, vNormal, vToEye, vShadow);
+    vColour = shade(vColour, vNormal, vToEye, vUnshadowed);
 #endif
 }

@@ -17,7 +17,7 @@ public static class BoxingGym
     private static readonly Vector3 Sunlight = new(-0.76f, -0.56f, -0.2f);
 
     public static readonly Atmosphere Atmosphere = new(
-        new Sky(Color.Hex(0x2A201C), Color.Hex(0x2A201C), Color.Hex(0x2A201C)),
+        Sky.Plain(Color.Hex(0x2A201C)),
         () =>
             new LightRig
             {
