@@ -3,11 +3,13 @@ using Tavro.Boxing.Content.Screens.Loading;
 using Tavro.Boxing.Content.Screens.SignIn;
 using Tavro.Boxing.Content.Templates;
 using Tavro.Boxing.Content.Templates.Avatars;
+using Tavro.Boxing.Content.Templates.Fights;
 using Tavro.Boxing.Content.Templates.Online;
 using Tavro.Boxing.Content.Venues;
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Core.Loading;
 using Tavro.Boxing.Menus.SignIn;
+using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Avatar;
 
@@ -35,6 +37,7 @@ public static class GameContent
         assets.AddService<WorldManager>(() => Node("Worlds", new WorldManager()));
         assets.AddService<PlayerSystemManager>(AvatarTemplates.Own, AvatarTemplates.Preparations);
         assets.AddService<WebSocketChatClient>(NetworkTemplates.ChatClient);
+        assets.AddService<FightSystemManager>(FightService.Build, FightService.Preparations);
         foreach (var world in Worlds.All)
             world.Register(assets);
     }

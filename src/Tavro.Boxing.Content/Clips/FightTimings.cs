@@ -10,10 +10,10 @@ public static class FightTimings
     public const float FadeSeconds = 0.17f;
 
     /// <summary>Seconds for which a dodge keeps the head out of the line of fire.</summary>
-    public const float DodgeSeconds = 0.45f;
+    public const float DodgeSeconds = 0.62f;
 
     /// <summary>Seconds from the start of a dodge until the fighter is back in his guard.</summary>
-    public const float DodgeLength = 0.7f;
+    public const float DodgeLength = 0.86f;
 
     /// <summary>Seconds from the knockdown until the back meets the canvas.</summary>
     public const float FallSeconds = 0.8f;

@@ -36,9 +36,10 @@ public class PlayerBlockSystem : FighterPart
     /// <summary>A guard released in the middle of another move ends without cutting that move short.</summary>
     public void EndBlock()
     {
-        if (IsFree)
+        var body = Player.AnimationHandler;
+        if (IsFree || body.IsPlaying(PlayerAnimationsEnum.Blocking) || body.IsPlaying(PlayerAnimationsEnum.GetHit_Blocked))
         {
-            Player.AnimationHandler.SetAnimationName("Idle", GuardAnimationSpeed);
+            body.SetAnimationName("Idle", GuardAnimationSpeed);
             Lower();
         }
         else

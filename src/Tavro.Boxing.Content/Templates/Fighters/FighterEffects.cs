@@ -1,0 +1,63 @@
+using Tavro.Boxing.Content.Effects;
+using Tavro.Boxing.Fight.Cameras;
+using Tavro.Boxing.Fight.Effects;
+using Tavro.Engine.Graphics;
+
+namespace Tavro.Boxing.Content.Templates.Fighters;
+
+/// <summary>What shows that a punch has landed: bursts, words, and for the player's own boxer the camera.</summary>
+internal static class FighterEffects
+{
+    /// <summary>Metres per second.</summary>
+    private const float WordRise = 0.22f;
+
+    public static PlayerFightParticles Impacts() =>
+        new()
+        {
+            LightPunchVFX = ImpactBursts.Light,
+            HeavyPunchVFX = ImpactBursts.Heavy,
+            DestroyDelayTime = 1.2f,
+        };
+
+    /// <summary>The words rise beside the boxer, on the side that the gameplay camera leaves clear.</summary>
+    public static SceneObject Words(bool isPlayers) =>
+        Node(
+            "Words",
+            new PlayerCombatPopUp().OnNode("Beside the player").At(-0.28f, 1.5f, 0.35f).As(out var near),
+            new PlayerCombatPopUp().OnNode("Beside the opponent").At(-0.5f, 1.52f, 0).As(out var far),
+            new PlayerCombatPopUpController
+            {
+                OnPlayerPopUp = isPlayers ? near : far,
+                Hit = new FloatingWord(FloatingWords.Hit, WordRise),
+                Crit = new FloatingWord(FloatingWords.Critical, WordRise),
+                BlockBreak = new FloatingWord(FloatingWords.BlockBreak, WordRise),
+                Miss = new FloatingWord(FloatingWords.Miss, WordRise),
+                Dodge = new FloatingWord(FloatingWords.Dodge, WordRise),
+                Tired = new FloatingWord(FloatingWords.Tired, WordRise),
+                MinOffset = new Vector3(-0.04f, -0.02f, 0),
+                MaxOffset = new Vector3(0.04f, 0.02f, 0),
+            }
+        );
+
+    public static Part[] CameraWork() =>
+        [
+            new CameraShaker().As(out var shaker),
+            new PlayerCameraShake
+            {
+                Shaker = shaker,
+                IdleShake = new Shake(new Vector3(0.15f, 0.2f, 0.1f), Frequency: 0.23f, float.PositiveInfinity),
+                GetLightDamage = new Shake(new Vector3(0.7f, 0.4f, 0.5f), Frequency: 9, Duration: 0.25f),
+                GetHeavyDamage = new Shake(new Vector3(1.4f, 1.1f, 1.8f), Frequency: 8, Duration: 0.45f),
+                GetSuperPunchDamage = new Shake(new Vector3(1.6f, 1.3f, 2), Frequency: 9, Duration: 0.35f),
+                BlockBreak = new Shake(new Vector3(1.2f, 0.6f, 1.2f), Frequency: 10, Duration: 0.4f),
+                HitLightPunch = new Shake(new Vector3(0.25f, 0.15f, 0), Frequency: 11, Duration: 0.15f),
+                HitHeavyPunch = new Shake(new Vector3(0.6f, 0.5f, 0.5f), Frequency: 10, Duration: 0.25f),
+            },
+            new PlayerFightCameraSwitcher
+            {
+                CameraSwitchChance = 8,
+                LeftHandCameraDisableDelay = 0.9f,
+                RightHandCameraDisableDelay = 0.9f,
+            },
+        ];
+}

@@ -1,0 +1,141 @@
+using Tavro.Boxing.Fight.Cameras;
+using Tavro.Boxing.Fight.Cameras.Moves;
+using Tavro.Engine.Graphics;
+using static Tavro.Boxing.Fight.Cameras.FightCameraType;
+
+namespace Tavro.Boxing.Content.Templates.Fights;
+
+/// <summary>The cameras of a fight, placed in metres from the middle of the ring. They all start switched off.</summary>
+public static class FightCameras
+{
+    /// <summary>An upright screen is so narrow that its shots must be this much taller to hold the boxers.</summary>
+    private const float PortraitWidening = 1.55f;
+
+    /// <summary>Where the player's head is as he stands on his mark.</summary>
+    private static readonly Vector3 PlayersHead = new(0, 1.52f, -0.55f);
+
+    /// <summary>The cameras that the tutorial needs too, for a tree of its own.</summary>
+    public static List<FightCameraData> Essentials(bool isMobile)
+    {
+        var isUpright = isMobile && IsPortrait;
+        return
+        [
+            Still(Intro, Lens(38, isUpright), from: new(-0.9f, 1.25f, -2.75f), at: new(0, 1.2f, 0))
+                .Moving(new FightCameraZoomIn { Offset = 12, StartDelay = 0, ZoomSpeed = 1.2f }),
+            OverTheShoulder(isUpright, followsAim: !isMobile),
+            Orbit(Result, Lens(40, isUpright), new(0, 1.3f, 0), radius: 2.75f, height: -0.2f, startAngle: 250, speed: 3)
+                .Moving(new FightCameraZoomOut { TargetOffset = 8, StartDelay = 0.4f, ZoomSpeed = 1.5f }),
+        ];
+    }
+
+    public static FightCameraManager Registry()
+    {
+        var (desktop, phone) = (FullSet(isMobile: false), FullSet(isMobile: true));
+        var (flights, walks) = (IntroPaths.Flights(), IntroPaths.Walks());
+        return new FightCameraManager
+        {
+            PcCamerasData = desktop,
+            MobileCamerasData = phone,
+            CameraPaths = flights,
+            MovePaths = walks,
+        }
+            .OnNode("Cameras")
+            .With([.. desktop.Concat(phone).Select(data => data.Camera)])
+            .With([.. flights.SelectMany(path => path.Waypoints), .. walks.SelectMany(path => path.Waypoints)]);
+    }
+
+    private static List<FightCameraData> FullSet(bool isMobile)
+    {
+        var isUpright = isMobile && IsPortrait;
+        return
+        [
+            .. Essentials(isMobile),
+            OnTheCanvas(OpponentKnockdown, isUpright, side: 1),
+            OnTheCanvas(PlayerKnockdown, isUpright, side: -1),
+            Orbit(FinishTop, Lens(52, isUpright), new(0, 0.3f, 0), radius: 2.4f, height: 3.2f, startAngle: -15, speed: 12),
+            AtTheGlove(LeftHand, isUpright, side: -1),
+            AtTheGlove(RightHand, isUpright, side: 1),
+            Flown(ArenaFlyover_0, Lens(52, isUpright)),
+            Flown(ArenaFlyover_1, Lens(48, isUpright)),
+            Flown(PlayerEntrance_0, 40),
+            Flown(PlayerEntrance_1, Lens(46, isUpright)),
+            Flown(OpponentEntrance_0, 40),
+            Flown(FaceOff, Lens(isUpright ? 42 : 34, isUpright)),
+        ];
+    }
+
+    /// <summary>Behind the player's right shoulder, far enough out to see both of the opponent's gloves past him.</summary>
+    private static FightCameraData OverTheShoulder(bool isUpright, bool followsAim)
+    {
+        var (from, at, lens) = isUpright
+            ? (new Vector3(0.62f, 1.95f, -1.6f), new Vector3(-0.08f, 1.25f, 0.45f), 60f)
+            : (new Vector3(0.82f, 1.74f, -1.35f), new Vector3(-0.06f, 1.4f, 0.5f), 41f);
+        var follow = new FightCameraFollow
+        {
+            IsFollowPlayer = true,
+            FollowSpeed = 0.12f,
+            ManualOffset = from - PlayersHead,
+        };
+        var focus = new FightCameraBodyHeadFocus
+        {
+            BodyFocusOffset = 4,
+            LeftBlockFocusOffset = -1.5f,
+            RightBlockFocusOffset = 1.5f,
+            HeadFocusFOV = lens,
+            BodyFocusFOV = lens + 4,
+            BlockFocusFOV = lens + 2,
+        };
+        return Still(Gameplay, lens, from, at).Moving(follow, followsAim ? focus : null);
+    }
+
+    /// <summary>Low beside the boxer who fell towards that end of Z, with the other standing over him.</summary>
+    private static FightCameraData OnTheCanvas(FightCameraType role, bool isUpright, float side)
+    {
+        var (from, at) = isUpright
+            ? (new Vector3(1.3f, 1.7f, 2.85f), new Vector3(0, 0.65f, 0.75f))
+            : (new Vector3(2.6f, 1.0f, 2.2f), new Vector3(0, 0.8f, 0.65f));
+        var end = new Vector3(1, 1, side);
+        return Still(role, Lens(42, isUpright), from * end, at * end)
+            .Moving(new FightCameraZoomIn { Offset = 6, StartDelay = 0, ZoomSpeed = 1.5f });
+    }
+
+    private static FightCameraData AtTheGlove(FightCameraType role, bool isUpright, float side) =>
+        Still(role, Lens(40, isUpright), from: new(side * 1.55f, 1.35f, -0.95f), at: new(0, 1.42f, 0.25f))
+            .Moving(new FightCameraFollowHand { FollowSpeed = 0.06f });
+
+    private static FightCameraData Orbit(
+        FightCameraType role,
+        float lens,
+        Vector3 centre,
+        float radius,
+        float height,
+        float startAngle,
+        float speed
+    )
+    {
+        var start = centre + Quaternion.Euler(0, -startAngle, 0).Rotate(new Vector3(radius, height, 0));
+        var flight = new FightCameraFly
+        {
+            Center = centre,
+            Radius = radius,
+            Height = height,
+            CurrentAngle = startAngle,
+            Speed = speed,
+        };
+        return Still(role, lens, start, centre).Moving(flight);
+    }
+
+    private static FightCameraData Still(FightCameraType role, float lens, Vector3 from, Vector3 at) =>
+        new(role, Flown(role, lens).Camera.At(from).Facing(at));
+
+    private static FightCameraData Flown(FightCameraType role, float lens) =>
+        new(role, new Camera { FieldOfView = lens }.OnNode($"{role}").Inactive());
+
+    private static FightCameraData Moving(this FightCameraData data, params ReadOnlySpan<Part?> moves)
+    {
+        data.Camera.With(moves);
+        return data;
+    }
+
+    private static float Lens(float degrees, bool isUpright) => isUpright ? degrees * PortraitWidening : degrees;
+}

@@ -1,0 +1,40 @@
+using Tavro.Boxing.Fight.Computer;
+
+namespace Tavro.Boxing.Content.Tuning;
+
+/// <summary>How well the computer boxes. <c>./dev bench balance</c> measures it against simulated players.</summary>
+public static class ComputerTuning
+{
+    public static AI_CombatController Mind()
+    {
+        var punches = AttackTuning.Attacks;
+        return new AI_CombatController
+        {
+            // A punch that is listed twice is thrown twice as often.
+            Attacks =
+            [
+                punches.LeftJab,
+                punches.LeftJab,
+                punches.LeftJabMiddle,
+                punches.RightCross,
+                punches.RightCross,
+                punches.RightCrossMiddle,
+                punches.LeftHook,
+                punches.LeftHookMiddle,
+                punches.RightHook,
+                punches.RightHookMiddle,
+                punches.LeftUppercut,
+                punches.RightUppercut,
+            ],
+            PunchCooldownMin = 0.9f,
+            PunchCooldownMax = 2.2f,
+            TimeBeforeAttackResponse = 0.3f,
+            DodgeChance = 18,
+            BlockChance = 35,
+            AttackResponseChance = 50,
+            SuperAttack1Chance = 8,
+            SuperAttack2Chance = 12,
+            SuperAttack3Chance = 40,
+        };
+    }
+}

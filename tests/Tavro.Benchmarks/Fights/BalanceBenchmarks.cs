@@ -1,0 +1,76 @@
+using System.Text.Json;
+using Tavro.Benchmarks.Support;
+using Tavro.Boxing.Backend.Channels;
+using Tavro.Boxing.Content.Boxers;
+using Tavro.Boxing.Fight;
+using Tavro.Boxing.Fight.Flow;
+using Tavro.Journeys.Fights;
+using Tavro.Journeys.Support;
+
+namespace Tavro.Benchmarks.Fights;
+
+/// <summary>Sets three kinds of player against the computer, through every pairing of the champions.</summary>
+public static class BalanceBenchmarks
+{
+    private const int Fights = 200;
+
+    /// <summary>Makes each frame a thirtieth of a second of the fight.</summary>
+    private const float Pace = 2;
+
+    [Benchmark(
+        "balance_idle_win_pct",
+        "balance_masher_win_pct",
+        "balance_skilled_win_pct",
+        "balance_fight_s",
+        "balance_champion_worst_win_pct",
+        "balance_champion_best_win_pct"
+    )]
+    public static async Task Balance(Stage stage)
+    {
+        var played = await Task.WhenAll(Play(Idle), Play(Mashing), Play(Skilled));
+        var (idle, masher, skilled) = (played[0], played[1], played[2]);
+        Figure.Report("balance_idle_win_pct", WinPercent(idle), atMost: 0);
+        Figure.Report("balance_masher_win_pct", WinPercent(masher), atLeast: 15, atMost: 45);
+        Figure.Report("balance_skilled_win_pct", WinPercent(skilled), atLeast: 75);
+
+        List<Outcome> contested = [.. masher, .. skilled];
+        Figure.Report("balance_fight_s", contested.Select(fight => fight.Seconds).Median(), atLeast: 40, atMost: 90);
+        var byChampion = contested.GroupBy(fight => fight.Champion).Select(WinPercent).ToList();
+        Figure.Report("balance_champion_worst_win_pct", byChampion.Min(), atLeast: 1);
+        Figure.Report("balance_champion_best_win_pct", byChampion.Max(), atMost: 99);
+        foreach (var l in played) Console.WriteLine($"DBG {l.Select(f => f.Seconds).Median():0}s timeouts {l.Count(f => f.Seconds > 119)} " + string.Join(" ", l.GroupBy(f => f.Champion).Select(g => $"{WinPercent(g):0}")));
+
+        async Task<List<Outcome>> Play(Func<Player, Task> script)
+        {
+            var seat = new Seat(script.Method.Name) { Scene = null };
+            await stage.Play(script, seat);
+            return JsonSerializer.Deserialize<List<Outcome>>(stage.Board.Read(seat.Name)!)!;
+        }
+    }
+
+    private static Task Idle(Player player) => FightAll(player, fight => player.Until(() => fight.HasEnded, 600));
+
+    private static Task Mashing(Player player) => FightAll(player, fight => new Masher(player, fight).Fight());
+
+    private static Task Skilled(Player player) => FightAll(player, fight => new SkilledBoxer(player, fight).Fight());
+
+    private static async Task FightAll(Player player, Func<FightSystemManager, Task> box)
+    {
+        Time.Scale = Pace;
+        var (outcomes, champions) = (new List<Outcome>(), Champions.All.Count);
+        for (var i = 0; i < Fights; i++)
+        {
+            PlayerProperties.SetSelectedCharacterInfo(i % champions, "");
+            var fight = await Bout.Stage(player, opponent: i / champions % champions);
+            await box(fight);
+            var hasWon = fight.FightFinishController.BattleStatus == BattleStatus.Won;
+            outcomes.Add(new Outcome(i % champions, hasWon, fight.FightTime - fight.CurrentFightTimer));
+            await Bout.Clear(fight);
+        }
+        player.Board.Post(player.Seat.Name, JsonSerializer.Serialize(outcomes));
+    }
+
+    private static double WinPercent(IEnumerable<Outcome> fights) => fights.Average(fight => fight.HasWon ? 100 : 0);
+
+    private sealed record Outcome(int Champion, bool HasWon, double Seconds);
+}

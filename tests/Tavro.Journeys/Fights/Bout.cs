@@ -1,0 +1,40 @@
+using Tavro.Boxing.Content.Templates.Fights;
+using Tavro.Boxing.Core;
+using Tavro.Boxing.Fight;
+using Tavro.Boxing.Fight.Flow;
+using Tavro.Journeys.Support;
+
+namespace Tavro.Journeys.Fights;
+
+/// <summary>Gets a journey into a fight against the computer.</summary>
+public static class Bout
+{
+    /// <summary>Sits through whichever intro is playing, and starts the fight.</summary>
+    public static async Task<FightSystemManager> Enter(Player player)
+    {
+        var fight = await player.UntilFound<FightSystemManager>();
+        var isAtEntrance = false;
+        fight.OnActivateEntranceCanvas.Event += () => isAtEntrance = true;
+        await player.Until(() => isAtEntrance);
+        fight.EnterGameplayPhase();
+        await Wait.Frames(2);
+        return fight;
+    }
+
+    /// <summary>Starts a fight against a champion at once, in whatever world is there.</summary>
+    public static async Task<FightSystemManager> Stage(Player player, int opponent)
+    {
+        DIContainer.Register(() => Task.FromResult(FightService.Build(FightService.Casting(opponent)).Spawn().Require<FightSystemManager>()));
+        var fight = await DIContainer.GetService<FightSystemManager>();
+        fight.FightMode = FightMode.Bot;
+        fight.Init();
+        return await Enter(player);
+    }
+
+    public static async Task Clear(FightSystemManager fight)
+    {
+        fight.Deinit();
+        DIContainer.Deinitialize<FightSystemManager>();
+        await Wait.NextFrame;
+    }
+}

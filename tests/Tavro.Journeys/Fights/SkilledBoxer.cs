@@ -1,0 +1,94 @@
+using Tavro.Boxing.Fight.Attacks;
+using Tavro.Boxing.Fight.Combat;
+using Tavro.Boxing.Fight.Flow;
+using Tavro.Engine.Input;
+using Tavro.Journeys.Support;
+
+namespace Tavro.Journeys.Fights;
+
+/// <summary>Guards or dodges what he sees coming, though not always rightly, varies his punches, and minds his stamina.</summary>
+public sealed class SkilledBoxer : SimulatedBoxer
+{
+    private const float ReactionSeconds = 0.25f;
+    private const float MisreadShare = 0.25f;
+    private const float GuardSeconds = 0.45f;
+    private const float StaminaKeptShare = 0.4f;
+
+    private static readonly (Key Button, Key Modifier, PlayerActionDirection Aim)[] Repertoire =
+    [
+        (Key.MouseLeft, Key.None, PlayerActionDirection.LeftTop),
+        (Key.MouseRight, Key.None, PlayerActionDirection.RightTop),
+        (Key.MouseLeft, Key.LeftShift, PlayerActionDirection.LeftTop),
+        (Key.MouseRight, Key.None, PlayerActionDirection.RightBottom),
+        (Key.MouseLeft, Key.None, PlayerActionDirection.LeftBottom),
+        (Key.MouseRight, Key.W, PlayerActionDirection.RightTop),
+        (Key.MouseLeft, Key.None, PlayerActionDirection.LeftTop),
+        (Key.MouseRight, Key.LeftShift, PlayerActionDirection.RightBottom),
+    ];
+
+    private float _noticesAt = float.PositiveInfinity;
+    private float _lowersGuardAt = float.PositiveInfinity;
+    private float _nextPunch;
+    private int _punches;
+
+    public SkilledBoxer(Player player, FightSystemManager fight)
+        : base(player, fight) =>
+        Opponent.CombatSystem.OnStartAttack.Event += () => _noticesAt = Time.Now + ReactionSeconds;
+
+    private bool IsGuarding => float.IsFinite(_lowersGuardAt);
+
+    protected override void Act()
+    {
+        if (Time.Now >= _lowersGuardAt)
+        {
+            _lowersGuardAt = float.PositiveInfinity;
+            Player.Release(Key.Space);
+        }
+        else if (Time.Now >= _noticesAt)
+        {
+            _noticesAt = float.PositiveInfinity;
+            Defend(Opponent.CombatSystem.CurrentAttackData.AttackDirection);
+        }
+        else if (Self.IsPunching || Self.IsMoving || IsGuarding || Opponent.IsInKnockdown)
+        {
+            _nextPunch = Time.Now + Dice.Range(0.1f, 0.4f);
+        }
+        else if (Time.Now >= _nextPunch)
+        {
+            Attack();
+        }
+    }
+
+    private void Defend(PlayerActionDirection incoming)
+    {
+        var isMisread = Dice.Value < MisreadShare;
+        var seen = CombatCalculator.NormalizeDirection(incoming);
+
+        // A guard can't go up in the middle of his own punch, but a dodge can cut it short.
+        if (incoming.IsQuadrant && !Self.IsPunching && Dice.Value < 0.6f)
+        {
+            Aim(isMisread ? seen : incoming);
+            Player.Hold(Key.Space);
+            _lowersGuardAt = Time.Now + GuardSeconds;
+        }
+        else
+        {
+            Tap(CombatCalculator.EscapeFrom(seen) == PlayerActionDirection.Left != isMisread ? Key.A : Key.D);
+        }
+    }
+
+    private void Attack()
+    {
+        _nextPunch = Time.Now + ReactionSeconds;
+        if (Self.SuperPunch.CurrentPoints >= PlayerCombatSystem.SuperAttackCost2)
+        {
+            Tap(Key.Digit2);
+        }
+        else if (Self.Stamina.CurrentStamina > Self.Stamina.MaxStamina * StaminaKeptShare)
+        {
+            var (button, modifier, _) = Repertoire[_punches++ % Repertoire.Length];
+            Punch(button, modifier);
+            Aim(Repertoire[_punches % Repertoire.Length].Aim);
+        }
+    }
+}
