@@ -5,7 +5,10 @@ namespace Tavro.Boxing.Workshop;
 /// <summary>The development scenes, which <c>--scene NAME</c> starts in place of the game.</summary>
 public static class WorkshopScenes
 {
-    private static readonly (string Name, Func<IEnumerable<Part>> Build, Action[] Preparations)[] Scenes = [(FightScene.Name, FightScene.Build, [])];
+    private static readonly (string Name, Func<IEnumerable<Part>> Build, Action[] Preparations)[] Scenes =
+    [
+        (FightScene.Name, FightScene.Build, []),
+    ];
 
     public static IEnumerable<string> Names => Scenes.Select(scene => scene.Name);
 

@@ -105,9 +105,27 @@ public static class AttackTuning
             RightHookMiddle = Punch(ToBody(Hook), RightBottom, RightHookBottom, FightTimings.BodyHook),
             LeftUppercut = Punch(Uppercut, Left, LeftUppercut, FightTimings.Uppercut),
             RightUppercut = Punch(Uppercut, Right, RightUppercut, FightTimings.Uppercut),
-            SelectedSuperAttack_1 = Super("Short Cross", Short_cross_Attack, Short_Cross_Hit, FightTimings.ShortCross, SecondWind),
-            SelectedSuperAttack_2 = Super("Swing Destroyer", Swing_Destroyer_Attack, Swing_Destroyer_Hit, FightTimings.SwingDestroyer, Cut),
-            SelectedSuperAttack_3 = Super("Hurricane", Hurricane_combo_Attack, Hurricane_combo_Hit, FightTimings.Hurricane, Concussion),
+            SelectedSuperAttack_1 = Super(
+                "Short Cross",
+                Short_cross_Attack,
+                Short_Cross_Hit,
+                FightTimings.ShortCross,
+                SecondWind
+            ),
+            SelectedSuperAttack_2 = Super(
+                "Swing Destroyer",
+                Swing_Destroyer_Attack,
+                Swing_Destroyer_Hit,
+                FightTimings.SwingDestroyer,
+                Cut
+            ),
+            SelectedSuperAttack_3 = Super(
+                "Hurricane",
+                Hurricane_combo_Attack,
+                Hurricane_combo_Hit,
+                FightTimings.Hurricane,
+                Concussion
+            ),
         };
 
     private static AttackActionData ToBody(AttackActionData punch) =>

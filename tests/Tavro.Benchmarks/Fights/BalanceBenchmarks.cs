@@ -38,7 +38,11 @@ public static class BalanceBenchmarks
         var byChampion = contested.GroupBy(fight => fight.Champion).Select(WinPercent).ToList();
         Figure.Report("balance_champion_worst_win_pct", byChampion.Min(), atLeast: 1);
         Figure.Report("balance_champion_best_win_pct", byChampion.Max(), atMost: 99);
-        foreach (var l in played) Console.WriteLine($"DBG {l.Select(f => f.Seconds).Median():0}s timeouts {l.Count(f => f.Seconds > 119)} " + string.Join(" ", l.GroupBy(f => f.Champion).Select(g => $"{WinPercent(g):0}")));
+        foreach (var l in played)
+            Console.WriteLine(
+                $"DBG {l.Select(f => f.Seconds).Median():0}s timeouts {l.Count(f => f.Seconds > 119)} "
+                    + string.Join(" ", l.GroupBy(f => f.Champion).Select(g => $"{WinPercent(g):0}"))
+            );
 
         async Task<List<Outcome>> Play(Func<Player, Task> script)
         {

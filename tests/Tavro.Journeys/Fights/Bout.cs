@@ -24,7 +24,9 @@ public static class Bout
     /// <summary>Starts a fight against a champion at once, in whatever world is there.</summary>
     public static async Task<FightSystemManager> Stage(Player player, int opponent)
     {
-        DIContainer.Register(() => Task.FromResult(FightService.Build(FightService.Casting(opponent)).Spawn().Require<FightSystemManager>()));
+        DIContainer.Register(() =>
+            Task.FromResult(FightService.Build(FightService.Casting(opponent)).Spawn().Require<FightSystemManager>())
+        );
         var fight = await DIContainer.GetService<FightSystemManager>();
         fight.FightMode = FightMode.Bot;
         fight.Init();

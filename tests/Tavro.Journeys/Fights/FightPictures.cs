@@ -27,8 +27,6 @@ public static class FightPictures
         opponent.Object.Require<AI_CombatController>().Enabled = false;
         await Wait.Seconds(6);
         await player.Picture($"{p}-idle");
-        Log.Warning($"head {self.AnimationHandler.Animator!.GetBone(Tavro.Engine.Animation.HumanBone.Head)!.Position}");
-        Console.WriteLine($"head {self.AnimationHandler.Animator!.GetBone(Tavro.Engine.Animation.HumanBone.Head)!.Position}");
         self.CombatSystem.RightCross();
         await Wait.Seconds(0.5f);
         await player.Picture($"{p}-hit");

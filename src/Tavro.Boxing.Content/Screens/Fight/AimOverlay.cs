@@ -17,7 +17,10 @@ public static class AimOverlay
             Area(Anchor.Span(0, 0.5f, 1, 1), Theme.Red).As(out var up),
             Area(Anchor.Span(0, 0, 1, 0.5f), Theme.Red).As(out var down),
             Quadrants(out var quadrants),
-            Box("Pointer", Icon(Icons.MenuUp, 32).Anchored(Anchor.Top)).Anchored(Anchor.Centre).Sized(Size, Size).As(out var pointer),
+            Box("Pointer", Icon(Icons.MenuUp, 32).Anchored(Anchor.Top))
+                .Anchored(Anchor.Centre)
+                .Sized(Size, Size)
+                .As(out var pointer),
             Icon(Theme.Disc, 10).Anchored(Anchor.Centre).As(out var blob)
         );
         aim = new PlayerAimIndicator

@@ -18,7 +18,12 @@ public static class FighterBodies
 
     /// <summary>By champion id.</summary>
     public static IReadOnlyList<SelectedPlayerFighter> Roster { get; } =
-    [.. Champions.All.Zip(ChampionStats.All, (champion, stats) => new SelectedPlayerFighter(stats, () => Build(champion)))];
+    [
+        .. Champions.All.Zip(
+            ChampionStats.All,
+            (champion, stats) => new SelectedPlayerFighter(stats, () => Build(champion))
+        ),
+    ];
 
     private static SceneObject Build(Champion champion)
     {

@@ -121,7 +121,11 @@ public sealed record FighterRecipe(string Name)
 
     private PlayerCombatSystem Combat()
     {
-        var (attacks, tired, queued) = (AttackTuning.Attacks, FightTuning.TiredCooldownFactor, FightTuning.QueuedAttacks);
+        var (attacks, tired, queued) = (
+            AttackTuning.Attacks,
+            FightTuning.TiredCooldownFactor,
+            FightTuning.QueuedAttacks
+        );
         return Control switch
         {
             FighterControl.Desktop => new PlayerCombatSystem_PC

@@ -21,10 +21,24 @@ public static class FightCameras
         return
         [
             Still(Intro, Lens(38, isUpright), from: new(-0.9f, 1.25f, -2.75f), at: new(0, 1.2f, 0))
-                .Moving(new FightCameraZoomIn { Offset = 12, StartDelay = 0, ZoomSpeed = 1.2f }),
+                .Moving(
+                    new FightCameraZoomIn
+                    {
+                        Offset = 12,
+                        StartDelay = 0,
+                        ZoomSpeed = 1.2f,
+                    }
+                ),
             OverTheShoulder(isUpright, followsAim: !isMobile),
             Orbit(Result, Lens(40, isUpright), new(0, 1.3f, 0), radius: 2.75f, height: -0.2f, startAngle: 250, speed: 3)
-                .Moving(new FightCameraZoomOut { TargetOffset = 8, StartDelay = 0.4f, ZoomSpeed = 1.5f }),
+                .Moving(
+                    new FightCameraZoomOut
+                    {
+                        TargetOffset = 8,
+                        StartDelay = 0.4f,
+                        ZoomSpeed = 1.5f,
+                    }
+                ),
         ];
     }
 
@@ -52,7 +66,15 @@ public static class FightCameras
             .. Essentials(isMobile),
             OnTheCanvas(OpponentKnockdown, isUpright, side: 1),
             OnTheCanvas(PlayerKnockdown, isUpright, side: -1),
-            Orbit(FinishTop, Lens(52, isUpright), new(0, 0.3f, 0), radius: 2.4f, height: 3.2f, startAngle: -15, speed: 12),
+            Orbit(
+                FinishTop,
+                Lens(52, isUpright),
+                new(0, 0.3f, 0),
+                radius: 2.4f,
+                height: 3.2f,
+                startAngle: -15,
+                speed: 12
+            ),
             AtTheGlove(LeftHand, isUpright, side: -1),
             AtTheGlove(RightHand, isUpright, side: 1),
             Flown(ArenaFlyover_0, Lens(52, isUpright)),
@@ -96,7 +118,14 @@ public static class FightCameras
             : (new Vector3(2.6f, 1.0f, 2.2f), new Vector3(0, 0.8f, 0.65f));
         var end = new Vector3(1, 1, side);
         return Still(role, Lens(42, isUpright), from * end, at * end)
-            .Moving(new FightCameraZoomIn { Offset = 6, StartDelay = 0, ZoomSpeed = 1.5f });
+            .Moving(
+                new FightCameraZoomIn
+                {
+                    Offset = 6,
+                    StartDelay = 0,
+                    ZoomSpeed = 1.5f,
+                }
+            );
     }
 
     private static FightCameraData AtTheGlove(FightCameraType role, bool isUpright, float side) =>
@@ -129,7 +158,12 @@ public static class FightCameras
         new(role, Flown(role, lens).Camera.At(from).Facing(at));
 
     private static FightCameraData Flown(FightCameraType role, float lens) =>
-        new(role, new Camera { FieldOfView = lens }.OnNode($"{role}").Inactive());
+        new(
+            role,
+            new Camera { FieldOfView = lens }
+                .OnNode($"{role}")
+                .Inactive()
+        );
 
     private static FightCameraData Moving(this FightCameraData data, params ReadOnlySpan<Part?> moves)
     {

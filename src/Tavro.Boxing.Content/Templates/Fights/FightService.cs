@@ -112,7 +112,9 @@ public static class FightService
                     PlayOnEnable = true,
                 }
             ),
-            new AudioSource { Clip = bank.Roar }.OnNode("Opening roar").As(out var roar),
+            new AudioSource { Clip = bank.Roar }
+                .OnNode("Opening roar")
+                .As(out var roar),
             Node("Bell", new AudioSource(), new FightSoundController { RingClip = bank.Bell, FightStartAudio = roar })
         );
     }

@@ -26,17 +26,34 @@ internal static class IntroPaths
             Flight(ArenaFlyover_0, t => (Around(215 + 40 * t, 14 - 2.5f * t, 7.6f - 1.8f * t), new(0, 2.6f - t, 0))),
             Flight(
                 ArenaFlyover_1,
-                t => (Around(20 + 85 * Settling(t), 9.5f - 3.3f * Settling(t), 5.2f - 3 * Settling(t)), new(0, 0.5f + t, 0))
+                t =>
+                    (
+                        Around(20 + 85 * Settling(t), 9.5f - 3.3f * Settling(t), 5.2f - 3 * Settling(t)),
+                        new(0, 0.5f + t, 0)
+                    )
             ),
             // Backing away in front of the player, then following him towards the ring.
-            Flight(PlayerEntrance_0, t => Leading(Walker(Red, 5 * t), new(0.9f - 1.4f * t, 0.7f + 0.6f * t, 3.9f - 1.7f * t))),
-            Flight(PlayerEntrance_1, t => (Walker(Red, 5 + 2 * t) + new Vector3(0.75f, 1.55f + 0.3f * t, -1.9f), new(0, 1.3f, 0))),
+            Flight(
+                PlayerEntrance_0,
+                t => Leading(Walker(Red, 5 * t), new(0.9f - 1.4f * t, 0.7f + 0.6f * t, 3.9f - 1.7f * t))
+            ),
+            Flight(
+                PlayerEntrance_1,
+                t => (Walker(Red, 5 + 2 * t) + new Vector3(0.75f, 1.55f + 0.3f * t, -1.9f), new(0, 1.3f, 0))
+            ),
             Flight(
                 OpponentEntrance_0,
                 t => Leading(Walker(Blue, 4.75f * t), new(-0.8f + 1.3f * t, 0.55f + 0.8f * t, -3.6f + 1.7f * t))
             ),
             // Round from the player's shoulder to both in profile, where the entrance screen finds them.
-            Flight(FaceOff, t => (Around(125 - 35 * Settling(t), 1.9f + 0.8f * Settling(t), 1.55f - 0.15f * t), new(0, 1.42f - 0.1f * t, 0))),
+            Flight(
+                FaceOff,
+                t =>
+                    (
+                        Around(125 - 35 * Settling(t), 1.9f + 0.8f * Settling(t), 1.55f - 0.15f * t),
+                        new(0, 1.42f - 0.1f * t, 0)
+                    )
+            ),
         ];
 
     public static List<IntroMovePath> Walks() => [Walk(PlayerEntrance_0, Red), Walk(OpponentEntrance_0, Blue)];

@@ -37,7 +37,11 @@ public class PlayerBlockSystem : FighterPart
     public void EndBlock()
     {
         var body = Player.AnimationHandler;
-        if (IsFree || body.IsPlaying(PlayerAnimationsEnum.Blocking) || body.IsPlaying(PlayerAnimationsEnum.GetHit_Blocked))
+        if (
+            IsFree
+            || body.IsPlaying(PlayerAnimationsEnum.Blocking)
+            || body.IsPlaying(PlayerAnimationsEnum.GetHit_Blocked)
+        )
         {
             body.SetAnimationName("Idle", GuardAnimationSpeed);
             Lower();
