@@ -8,8 +8,8 @@ using Tavro.Boxing.Content.Templates.Online;
 using Tavro.Boxing.Content.Venues;
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Core.Loading;
-using Tavro.Boxing.Menus.SignIn;
 using Tavro.Boxing.Fight.Flow;
+using Tavro.Boxing.Menus.SignIn;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Avatar;
 
