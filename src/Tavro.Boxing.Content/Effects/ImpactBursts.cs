@@ -8,9 +8,6 @@ namespace Tavro.Boxing.Content.Effects;
 /// <summary>What flies from the spot where a punch lands: a flash, streaks and a spray of sweat.</summary>
 public static class ImpactBursts
 {
-    /// <summary>By then the last drop has faded.</summary>
-    public const float Seconds = 0.8f;
-
     private const int Side = 128;
 
     private static readonly Color Sweat = Color.Hex(0xD8ECFF, 0.85f);
