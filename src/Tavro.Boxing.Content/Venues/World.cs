@@ -1,4 +1,6 @@
+using SkiaSharp;
 using Tavro.Boxing.Content.Venues.Kit;
+using Tavro.Engine.Graphics;
 
 namespace Tavro.Boxing.Content.Venues;
 
@@ -9,9 +11,22 @@ public sealed class World(int index, Atmosphere atmosphere, Func<Venue> bake)
 
     public int Index { get; } = index;
     public Atmosphere Atmosphere { get; } = atmosphere;
+    /// <summary>Views of it for the loading screen, which the journeys photograph and the project embeds.</summary>
+    public IReadOnlyList<Texture> Pictures => field ??= [.. LoadPictures()];
+
     public Venue Venue => _venue.Value;
 
     public SceneObject Build() => Venue.Build().With(Atmosphere.Rig());
 
     public void Register(AssetCatalogue assets) => assets.AddScene($"{Index}", () => [Build()], () => _ = Venue);
+
+    private IEnumerable<Texture> LoadPictures()
+    {
+        var assembly = typeof(World).Assembly;
+        foreach (var name in assembly.GetManifestResourceNames().Where(name => name.StartsWith($"world-{Index}-")).Order())
+        {
+            using var stream = assembly.GetManifestResourceStream(name);
+            yield return new Texture(SKImage.FromEncodedData(stream));
+        }
+    }
 }

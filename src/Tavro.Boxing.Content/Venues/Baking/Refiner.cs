@@ -11,7 +11,7 @@ namespace Tavro.Boxing.Content.Venues.Baking;
 /// <param name="lighting">When given, vertices are lit, and only edges along which the light bends are halved.</param>
 internal sealed class Refiner(float shortest, Lighting? lighting = null)
 {
-    private const int DeepestCut = 16;
+    private const int DeepestCut = 12;
     private const int Whole = -1;
 
     /// <summary>The largest error in displayed brightness, from 0 to 1, that is not worth a vertex.</summary>
@@ -40,7 +40,7 @@ internal sealed class Refiner(float shortest, Lighting? lighting = null)
     private void Cut(int a, int b, int c, int depth)
     {
         var (longest, first, second, apex, middle) = (0f, a, b, c, Whole);
-        for (var edge = 0; edge < 3 && depth < DeepestCut; edge++, (a, b, c) = (b, c, a))
+        for (var edge = 0; edge < 3; edge++, (a, b, c) = (b, c, a))
         {
             var length = Vector3.Distance(_vertices[a].Position, _vertices[b].Position);
             if (length > shortest && length > longest && Midpoint(a, b) is not Whole and var found)
@@ -51,6 +51,10 @@ internal sealed class Refiner(float shortest, Lighting? lighting = null)
             _indices.AddRange([a, b, c]);
             return;
         }
+        
+        // Beside a long edge that stays whole, cutting could go on for ever. Only a new edge can be closed without a crack.
+        if (depth >= DeepestCut)
+            _midpoints[Edge(middle, apex)] = Whole;
         Cut(first, middle, apex, depth + 1);
         Cut(middle, second, apex, depth + 1);
     }
@@ -58,7 +62,7 @@ internal sealed class Refiner(float shortest, Lighting? lighting = null)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Midpoint(int a, int b)
     {
-        var edge = (Math.Min(a, b), Math.Max(a, b));
+        var edge = Edge(a, b);
         if (_midpoints.TryGetValue(edge, out var known))
             return known;
 
@@ -74,6 +78,8 @@ internal sealed class Refiner(float shortest, Lighting? lighting = null)
         var isNeeded = lighting is null || error.LengthSquared() > 3 * Tolerance * Tolerance;
         return _midpoints[edge] = isNeeded ? Add(middle, light) : Whole;
     }
+
+    private static (int, int) Edge(int a, int b) => (Math.Min(a, b), Math.Max(a, b));
 
     private Vector3 LightOn(in Vertex vertex) => lighting?.At(vertex.Position, vertex.Normal) ?? Vector3.One;
 

@@ -1,5 +1,6 @@
 using Tavro.Boxing.Content.Venues.Kit;
 using Tavro.Boxing.Content.Venues.Props;
+using Tavro.Boxing.Content.Venues.Yards;
 using Tavro.Boxing.Content.Venues.Zones;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Zones;
@@ -16,9 +17,10 @@ public static class BoxingGym
 
     private static readonly Vector3 Sunlight = new(-0.76f, -0.56f, -0.2f);
 
-    public static readonly Atmosphere Atmosphere = new(
-        Sky.Plain(Color.Hex(0x2A201C)),
-        () =>
+    /// <summary>The gym shares the yards' loading screen, and with it their sky and fog.</summary>
+    public static readonly Atmosphere Atmosphere = BackYard.Atmosphere with
+    {
+        Rig = () =>
             new LightRig
             {
                 KeyDirection = new(-0.55f, -0.75f, 0.2f),
@@ -27,12 +29,7 @@ public static class BoxingGym
                 SkyFill = Color.Hex(0x7C7C88),
                 GroundFill = Color.Hex(0x7A604C),
                 ShadowStrength = 0.5f,
-            }
-    )
-    {
-        FogColor = Color.Hex(0x6A5644),
-        FogDensity = 0.007f,
-        HaloStrength = 0.4f,
+            },
     };
 
     private static readonly RingStyle Colours = new(Canvas: 0xD8CBB0, Border: 0x8E2A2C, Print: 0x8E2A2C);
@@ -51,7 +48,10 @@ public static class BoxingGym
             site.SpawnPoint();
         using (site.At(-4.6f, RingHeight, 4.4f))
             site.Ring(Colours, RingHeight);
+        site.Spot(new(-4.6f, 5, 3), new(-4.6f, 0, 4.4f), 0xFFF0DC, 1.5f, 12, spread: 120);
+        site.Lamp(new(-3, 2.5f, -2), 0xFFE2C0, 0.9f, 8);
         Floor(site);
+        Bunting(site);
         Action<Site>[] walls = [FarWall, SunnyWall, NearWall, WeightsWall];
         site.Around(
             walls.Length,
@@ -67,7 +67,8 @@ public static class BoxingGym
     private static void Floor(Site site)
     {
         int[] leathers = [0xB8282E, 0x2C2E36, 0x2858A8, 0x8A4E28];
-        site.Paint(0x3C4448).Box(new(6, TrussHeight - 0.2f, 0), new(0.14f, 0.2f, 2 * Reach));
+        site.FloorSign(GymPictures.Crest, new(1.3f, 0.008f, -1.2f), 4.2f);
+site.Paint(0x3C4448).Box(new(6, TrussHeight - 0.2f, 0), new(0.14f, 0.2f, 2 * Reach));
         for (var i = 0; i < leathers.Length; i++)
             using (site.At(6, 0, i * 2.5f - 1.6f))
                 site.HeavyBag(leathers[i], TrussHeight - 0.2f);
@@ -93,6 +94,25 @@ public static class BoxingGym
             site.Paint(0x9C7044)
                 .Box(new(-0.05f - step * 0.34f, step * 0.1f, 1.8f), new(0.34f, step * 0.2f, 1.1f), Faces.Standing);
         site.Solid(new(-0.55f, 0.4f, 1.8f), new(0.7f, 0.8f, 1.1f));
+    }
+
+    private static void Bunting(Site site)
+    {
+        const int flags = 36;
+        int[] colours = [Palette.Red, Palette.Chalk, Palette.Blue, Palette.Gold];
+        foreach (var slant in (float[])[-4, 4])
+        {
+            site.Glow(Palette.Iron).Tube(t => Along(t * flags), 12, 0.012f, 3);
+for (var i = 0; i < flags; i++)
+{
+                var (from, to) = (Along(i), Along(i + 0.8f));
+                var tip = (from + to) / 2 - Vector3.Up * 0.5f;
+                site.Glow(colours[i % colours.Length], 0.45f).Polygon(from, to, tip).Polygon(to, from, tip);
+            }
+
+            Vector3 Along(float flag) =>
+                new((2 * flag / flags - 1) * Reach, TrussHeight - 0.7f * float.SinPi(flag / flags), slant * (2 * flag / flags - 1));
+        }
     }
 
     private static void FarWall(Site site)

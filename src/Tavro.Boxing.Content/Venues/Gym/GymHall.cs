@@ -25,7 +25,7 @@ internal static class GymHall
         using (site.With(grain: 0.16f))
             site.Ground(0xA88660, Pattern.Planks).Floor(Vector3.Zero, new(2 * Reach));
         using (site.With(grain: 1))
-            site.Paint(0x5A463A)
+            site.Paint(0x6A5648)
                 .Box(new(0, Height + 0.1f, 0), new(2 * Reach + 2, 0.2f, 2 * Reach + 2), Faces.Bottom | Faces.Top);
         site.Around(
             4,
@@ -51,7 +51,7 @@ internal static class GymHall
         site.Paint(0xE2D4B4).Box(new(0, Dado, -0.015f), new(2 * Reach, 0.09f, 0.03f), Faces.Mounted);
         if (!hasWindows)
         {
-            bricks.Panel(new(0, (Dado + Height) / 2, 0), new(2 * Reach, Height - Dado));
+            bricks.Box(new(0, (Dado + Height) / 2, 0.15f), new(2 * Reach + 1, Height - Dado, 0.3f), Faces.Front | Faces.Back);
             return;
         }
 
@@ -101,13 +101,13 @@ internal static class GymHall
         var iron = site.Paint(0x3C4448).Box(Vector3.Zero, new(2 * Reach, 0.2f, 0.14f));
         for (var i = 0; i < 10; i++)
             iron.Bar(new(2 * i - Reach, i % 2 * depth, 0), new(2 * i + 2 - Reach, (i + 1) % 2 * depth, 0), 0.08f);
-        foreach (var x in (float[])[-4.6f, 3.4f])
+        foreach (var x in (float[])[-5.6f, 3.4f])
         {
-            Vector3 bulb = new(x, -1.45f, 0);
+            Vector3 bulb = new(x, -0.9f, 0);
             iron.Bar(new(x, 0, 0), bulb, 0.02f);
-            site.Paint(0x2F6A58).Lathe(bulb, [new(0.42f, 0), new(0.3f, 0.17f), new(0.09f, 0.27f), new(0.07f, 0.4f)]);
-            site.Glow(Lamplight, 3.5f).Lathe(bulb, [new(0, -0.05f), new(0.41f, 0)]);
-            site.Spot(bulb, bulb - Vector3.Up, Lamplight, 0.8f, 11, spread: 110);
+            site.Paint(0x2F6A58).Lathe(bulb, [new(0.42f, 0), new(0.3f, 0.17f), new(0.09f, 0.27f), new(0.07f, 0.4f)], 20);
+            site.Glow(Lamplight, 3.5f).Lathe(bulb, [new(0, -0.05f), new(0.41f, 0)], 20);
+            site.Spot(bulb, bulb - Vector3.Up, Lamplight, 1.05f, 11, spread: 105);
         }
     }
 

@@ -38,6 +38,15 @@ internal static class GymPictures
         HasHoles = true,
     };
 
+    public static readonly Picture Crest = new(
+        384,
+        384,
+        canvas => canvas.Badge(192, 192, 188, Color.Hex(0x22305C, alpha: 0.85f), Whitewash, Color.Hex(Palette.Gold))
+    )
+    {
+        HasHoles = true,
+    };
+
     public static readonly Picture RoundClock = new(
         192,
         96,

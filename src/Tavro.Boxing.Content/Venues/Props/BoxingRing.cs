@@ -19,6 +19,27 @@ public static class BoxingRing
     private static readonly float[] RopeHeights = [0.42f, 0.72f, 1.02f, 1.32f];
     private static readonly int[] Corners = [Palette.Blue, Palette.Chalk, Palette.Red, Palette.Chalk];
 
+    private static readonly Dictionary<int, Picture> PadPrints = Corners
+        .Distinct()
+        .ToDictionary(
+            colour => colour,
+            colour => new Picture(
+                256,
+                64,
+                canvas =>
+                {
+                    canvas.Fill(Color.Hex(colour));
+                    canvas.Words(
+                        "TAVRO",
+                        128,
+                        32,
+                        66,
+                        Color.Hex(colour == Palette.Chalk ? Palette.Navy : Palette.Chalk)
+                    );
+                }
+            )
+        );
+
     /// <param name="height">How far the canvas is above the floor that the ring stands on.</param>
     public static void Ring(this Site site, RingStyle style, float height)
     {
@@ -65,7 +86,7 @@ public static class BoxingRing
         foreach (var (height, colour) in RopeHeights.Zip(style.Ropes))
             site.Paint(colour).Tube(t => new((2 * t - 1) * Ropes, height - Sag * float.SinPi(t), Ropes), 8, 0.026f, 8);
         foreach (var x in (float[])[-1, 1])
-            site.Paint(Palette.Chalk).Box(new(x, 0.87f - Sag * 0.87f, Ropes), new(0.045f, 0.96f, 0.06f));
+            site.Paint(Palette.Chalk).Box(new(x, 0.87f - Sag * 0.87f, Ropes), new(0.032f, 0.96f, 0.056f));
     }
 
     private static void Corner(Site site, int colour)
@@ -81,25 +102,4 @@ public static class BoxingRing
         using (site.At(new(0, 0.87f, -0.153f), Quaternion.Euler(0, 0, 90)))
             site.Sign(PadPrints[colour], Vector3.Zero, 0.8f);
     }
-
-    private static readonly Dictionary<int, Picture> PadPrints = Corners
-        .Distinct()
-        .ToDictionary(
-            colour => colour,
-            colour => new Picture(
-                256,
-                64,
-                canvas =>
-                {
-                    canvas.Fill(Color.Hex(colour));
-                    canvas.Words(
-                        "TAVRO",
-                        128,
-                        32,
-                        66,
-                        Color.Hex(colour == Palette.Chalk ? Palette.Navy : Palette.Chalk)
-                    );
-                }
-            )
-        );
 }

@@ -56,7 +56,7 @@ public sealed record Onlooker(Color Skin, Color Hair, Color Shirt, int ArmsRaise
             var (shoulder, elbow, hand) = Arm(side);
             mesh.Coloured(Shirt).Tube([shoulder, elbow], 0.058f, 4);
             mesh.Coloured(Skin).Tube([Vector3.Lerp(elbow, shoulder, 0.15f), elbow, hand], 0.042f, 4);
-            mesh.Lathe(hand, [new(0, -0.07f), new(0.065f, 0), new(0, 0.07f)], 4);
+            mesh.Box(hand, new(0.08f, 0.09f, 0.08f), Faces.Standing);
             mesh.Coloured(Hair).Panel(new(side * 0.038f, Head + 0.005f, -0.098f), new(0.03f, 0.016f));
             mesh.Coloured(Color.Hex(0x232838)).Tube([new(side * 0.11f, 0, 0), new(side * 0.08f, 0.9f, 0)], 0.085f, 4);
         }

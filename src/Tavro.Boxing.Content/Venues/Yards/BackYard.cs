@@ -48,7 +48,8 @@ public sealed record BackYard(int Bricks, int OtherBricks, int Fence, int Leaves
             }
     )
     {
-        FogDensity = 0.004f,
+        FogColor = Color.Hex(0xC8AE92),
+FogDensity = 0.0025f,
         HaloStrength = 0.35f,
     };
 
