@@ -11,6 +11,7 @@ public sealed class World(int index, Atmosphere atmosphere, Func<Venue> bake)
 
     public int Index { get; } = index;
     public Atmosphere Atmosphere { get; } = atmosphere;
+
     /// <summary>Views of it for the loading screen, which the journeys photograph and the project embeds.</summary>
     public IReadOnlyList<Texture> Pictures => field ??= [.. LoadPictures()];
 
@@ -23,7 +24,9 @@ public sealed class World(int index, Atmosphere atmosphere, Func<Venue> bake)
     private IEnumerable<Texture> LoadPictures()
     {
         var assembly = typeof(World).Assembly;
-        foreach (var name in assembly.GetManifestResourceNames().Where(name => name.StartsWith($"world-{Index}-")).Order())
+        foreach (
+            var name in assembly.GetManifestResourceNames().Where(name => name.StartsWith($"world-{Index}-")).Order()
+        )
         {
             using var stream = assembly.GetManifestResourceStream(name);
             yield return new Texture(SKImage.FromEncodedData(stream));

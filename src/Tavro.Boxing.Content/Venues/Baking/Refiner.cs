@@ -51,7 +51,7 @@ internal sealed class Refiner(float shortest, Lighting? lighting = null)
             _indices.AddRange([a, b, c]);
             return;
         }
-        
+
         // Beside a long edge that stays whole, cutting could go on for ever. Only a new edge can be closed without a crack.
         if (depth >= DeepestCut)
             _midpoints[Edge(middle, apex)] = Whole;

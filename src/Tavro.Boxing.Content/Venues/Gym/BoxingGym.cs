@@ -68,7 +68,7 @@ public static class BoxingGym
     {
         int[] leathers = [0xB8282E, 0x2C2E36, 0x2858A8, 0x8A4E28];
         site.FloorSign(GymPictures.Crest, new(1.3f, 0.008f, -1.2f), 4.2f);
-site.Paint(0x3C4448).Box(new(6, TrussHeight - 0.2f, 0), new(0.14f, 0.2f, 2 * Reach));
+        site.Paint(0x3C4448).Box(new(6, TrussHeight - 0.2f, 0), new(0.14f, 0.2f, 2 * Reach));
         for (var i = 0; i < leathers.Length; i++)
             using (site.At(6, 0, i * 2.5f - 1.6f))
                 site.HeavyBag(leathers[i], TrussHeight - 0.2f);
@@ -103,15 +103,19 @@ site.Paint(0x3C4448).Box(new(6, TrussHeight - 0.2f, 0), new(0.14f, 0.2f, 2 * Rea
         foreach (var slant in (float[])[-4, 4])
         {
             site.Glow(Palette.Iron).Tube(t => Along(t * flags), 12, 0.012f, 3);
-for (var i = 0; i < flags; i++)
-{
+            for (var i = 0; i < flags; i++)
+            {
                 var (from, to) = (Along(i), Along(i + 0.8f));
                 var tip = (from + to) / 2 - Vector3.Up * 0.5f;
                 site.Glow(colours[i % colours.Length], 0.45f).Polygon(from, to, tip).Polygon(to, from, tip);
             }
 
             Vector3 Along(float flag) =>
-                new((2 * flag / flags - 1) * Reach, TrussHeight - 0.7f * float.SinPi(flag / flags), slant * (2 * flag / flags - 1));
+                new(
+                    (2 * flag / flags - 1) * Reach,
+                    TrussHeight - 0.7f * float.SinPi(flag / flags),
+                    slant * (2 * flag / flags - 1)
+                );
         }
     }
 

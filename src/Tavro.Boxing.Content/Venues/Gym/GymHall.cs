@@ -51,7 +51,11 @@ internal static class GymHall
         site.Paint(0xE2D4B4).Box(new(0, Dado, -0.015f), new(2 * Reach, 0.09f, 0.03f), Faces.Mounted);
         if (!hasWindows)
         {
-            bricks.Box(new(0, (Dado + Height) / 2, 0.15f), new(2 * Reach + 1, Height - Dado, 0.3f), Faces.Front | Faces.Back);
+            bricks.Box(
+                new(0, (Dado + Height) / 2, 0.15f),
+                new(2 * Reach + 1, Height - Dado, 0.3f),
+                Faces.Front | Faces.Back
+            );
             return;
         }
 
@@ -105,7 +109,8 @@ internal static class GymHall
         {
             Vector3 bulb = new(x, -0.9f, 0);
             iron.Bar(new(x, 0, 0), bulb, 0.02f);
-            site.Paint(0x2F6A58).Lathe(bulb, [new(0.42f, 0), new(0.3f, 0.17f), new(0.09f, 0.27f), new(0.07f, 0.4f)], 20);
+            site.Paint(0x2F6A58)
+                .Lathe(bulb, [new(0.42f, 0), new(0.3f, 0.17f), new(0.09f, 0.27f), new(0.07f, 0.4f)], 20);
             site.Glow(Lamplight, 3.5f).Lathe(bulb, [new(0, -0.05f), new(0.41f, 0)], 20);
             site.Spot(bulb, bulb - Vector3.Up, Lamplight, 1.05f, 11, spread: 105);
         }

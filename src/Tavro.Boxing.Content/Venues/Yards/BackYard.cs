@@ -49,7 +49,7 @@ public sealed record BackYard(int Bricks, int OtherBricks, int Fence, int Leaves
     )
     {
         FogColor = Color.Hex(0xC8AE92),
-FogDensity = 0.0025f,
+        FogDensity = 0.0025f,
         HaloStrength = 0.35f,
     };
 
