@@ -34,13 +34,18 @@ internal static class LoadingPlaces
 
     private static LoaderCitySettings Place(LoaderCityType type, string name, int worldIndex, string[] hints)
     {
-        var air = (Worlds.All.FirstOrDefault(world => world.Index == worldIndex) ?? Worlds.Gym).Atmosphere;
+        var world = Worlds.All.FirstOrDefault(world => world.Index == worldIndex) ?? Worlds.Gym;
+        var air = world.Atmosphere;
+        var pictures =
+            type == LoaderCityType.Default
+                ? [.. world.Pictures, .. Worlds.Yard.Pictures, .. Worlds.Arena.Pictures]
+                : world.Pictures;
         return new LoaderCitySettings
         {
             CityType = type,
             LocationName = name,
             Hints = hints,
-            Sprites = [Art.Backdrop],
+            Sprites = [.. pictures.Select(picture => (Sprite)picture).DefaultIfEmpty(Art.Backdrop)],
             Skybox = air.Sky,
             IsEnable = air.FogDensity > 0,
             FogColor = air.FogColor,
