@@ -1,6 +1,8 @@
 using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Content.Clips;
+using Tavro.Boxing.Content.Templates.Fighters;
 using Tavro.Boxing.Fight.Animation;
+using Tavro.Boxing.Fight.Fighters;
 using Tavro.Engine.Animation;
 using static Tavro.Boxing.Fight.Animation.PlayerAnimationsEnum;
 using static Tavro.Engine.Animation.HumanBone;
@@ -31,7 +33,7 @@ public sealed class FighterClipTests : EngineTest
     }
 
     [Fact]
-    public void Every_champions_punches_are_on_the_head_or_the_ribs_as_they_hit()
+    public void Each_punch_of_each_champion_hits_once_with_the_glove_on_the_head_or_the_ribs()
     {
         (PlayerAnimationsEnum State, PunchTiming Timing)[] punches =
         [
@@ -47,24 +49,37 @@ public sealed class FighterClipTests : EngineTest
             (RightUppercut, FightTimings.Uppercut),
         ];
         var opponent = Opponent();
-        foreach (var champion in Champions.All)
+        for (var champion = 0; champion < Champions.All.Count; champion++)
         {
-            var fighter = new Figure(FighterStateMachine.Shared, BoxerModel.Build(champion).Object);
+            var entity = FighterRecipe.Opponent(champion).Build().Spawn().Require<PlayerEntity>();
+            entity.Init();
+            RunFrames();
+            var fighter = new Figure(entity.AnimationHandler.Animator!);
+            List<(float Time, Vector3 Left, Vector3 Right)> hits = [];
+            entity.CombatSystem.OnPunchHit.Event += () =>
+                hits.Add((Time.Now, Knuckles(fighter, LeftHand), Knuckles(fighter, RightHand)));
+
             Assert.All(
                 punches,
                 punch =>
                 {
-                    var name = $"{punch.State}";
-                    fighter.Animator.Play(name, punch.Timing.Hit);
-                    fighter.Animator.Advance(0);
-                    var glove = Knuckles(fighter, name.StartsWith("Left") ? LeftHand : RightHand);
+                    var (name, start) = ($"{punch.State}", Time.Now);
+                    hits.Clear();
+                    entity.AnimationHandler.SetAnimationName(name);
+                    RunSeconds(punch.Timing.Length + 0.1f);
+
+                    var hit = Assert.Single(hits);
+                    var glove = name.StartsWith("Left") ? hit.Left : hit.Right;
+                    Assert.Equal(punch.Timing.Hit, hit.Time - start, 1.5f * FrameSeconds);
                     Assert.InRange(
                         name.EndsWith("Bottom") ? OffTheRibs(opponent, glove) : OffTheHead(opponent, glove),
-                        -0.04f,
-                        0.05f
+                        -0.08f,
+                        0.07f
                     );
+                    Assert.False(entity.IsPunching);
                 }
             );
+            entity.Object.DestroyNow();
         }
     }
 

@@ -3,10 +3,14 @@ using Tavro.Engine.Animation;
 
 namespace Tavro.Boxing.Tests.Content.Clips;
 
-/// <summary>A rig under an animator, moved by hand.</summary>
-internal sealed class Figure(StateMachine machine, SceneObject? body = null)
+/// <summary>The bones under an animator.</summary>
+internal sealed class Figure(Animator animator)
 {
-    public Animator Animator { get; } = (body ?? Node("Figure", BoxerRig.BuildBones()[0])).Add(new Animator(machine));
+    /// <summary>A bare rig outside any scene, which moves only when it is told to.</summary>
+    public Figure(StateMachine machine)
+        : this(Node("Figure", BoxerRig.BuildBones()[0]).Add(new Animator(machine))) { }
+
+    public Animator Animator => animator;
 
     public SceneObject this[HumanBone bone] => Animator.GetBone(bone)!;
 
