@@ -22,7 +22,8 @@ public abstract class FighterBar : Component
 
     protected virtual float Initial(PlayerEntity fighter) => Target(fighter);
 
-    protected virtual void Follow(float target) => Slider.Value = Scalar.Lerp(Slider.Value, target, SlideSpeed * Time.Delta);
+    protected virtual void Follow(float target) =>
+        Slider.Value = Scalar.Lerp(Slider.Value, target, SlideSpeed * Time.Delta);
 
     protected override void OnEnable() => FindFighter();
 

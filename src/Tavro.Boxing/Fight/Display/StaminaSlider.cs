@@ -14,5 +14,6 @@ public sealed class StaminaSlider : FighterBar
 
     protected override float Initial(PlayerEntity fighter) => 1;
 
-    protected override void Follow(float target) => Slider.Value = Scalar.MoveTowards(Slider.Value, target, SlideSpeed * Time.Delta);
+    protected override void Follow(float target) =>
+        Slider.Value = Scalar.MoveTowards(Slider.Value, target, SlideSpeed * Time.Delta);
 }

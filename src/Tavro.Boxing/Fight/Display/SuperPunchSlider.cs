@@ -11,7 +11,8 @@ public sealed class SuperPunchSlider : FighterBar
     /// <summary>Shown from the very frame in which the band is full.</summary>
     public SceneObject? Activated { get; init; }
 
-    protected override float Target(PlayerEntity fighter) => Scalar.InverseLerp(MinValue, MaxValue, fighter.SuperPunch.CurrentPoints);
+    protected override float Target(PlayerEntity fighter) =>
+        Scalar.InverseLerp(MinValue, MaxValue, fighter.SuperPunch.CurrentPoints);
 
     protected override float Initial(PlayerEntity fighter) => 0;
 

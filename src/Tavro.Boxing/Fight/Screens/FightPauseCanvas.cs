@@ -30,7 +30,8 @@ public sealed class FightPauseCanvas : Component
     public void Hide()
     {
         SetShown(false);
-        var needsPointer = FightStartCanvas.IsActive || FightResultCanvas.IsActive || FightSystemManager.Instance?.HasEnded == true;
+        var needsPointer =
+            FightStartCanvas.IsActive || FightResultCanvas.IsActive || FightSystemManager.Instance?.HasEnded == true;
         if (!needsPointer && !Device.Current.IsMobile)
             InputState.Current.CapturePointer(true);
     }

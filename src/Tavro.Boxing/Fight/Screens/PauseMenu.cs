@@ -25,7 +25,9 @@ public abstract class PauseMenu(bool isForMobile) : Component
     /// <summary>Revives both fighters, and plays on.</summary>
     public void Restart()
     {
-        foreach (var fighter in new[] { FightSystemManager.Instance?.PlayerEntity, FightSystemManager.Instance?.EnemyEntity })
+        foreach (
+            var fighter in new[] { FightSystemManager.Instance?.PlayerEntity, FightSystemManager.Instance?.EnemyEntity }
+        )
         {
             fighter?.Health.Revive();
             fighter?.Stamina.Revive();
