@@ -24,20 +24,22 @@ public static class FloatingWords
     public static SceneObject Hit() => Word("HIT", Theme.Text, height: 0.13f);
 
     public static SceneObject Critical() =>
-        Word("CRITICAL!", Theme.Gold, height: 0.2f).With(Sound(SoundBank.Shared.Critical));
+        Word("CRITICAL!", Theme.Gold, height: 0.2f, lift: 0.13f).With(Sound(SoundBank.Shared.Critical));
 
     public static SceneObject Miss() => Word("MISS", Theme.Muted, height: 0.14f);
 
     public static SceneObject Dodge() => Word("DODGE", Theme.Blue, height: 0.16f);
 
-    public static SceneObject BlockBreak() => Word("BLOCK BREAK!", Theme.Red, height: 0.18f);
+    public static SceneObject BlockBreak() => Word("BLOCK BREAK!", Theme.Red, height: 0.18f, lift: -0.13f);
 
     public static SceneObject Tired() => Word("TIRED", Theme.Green, height: 0.16f).With(Sound(SoundBank.Shared.Pant));
 
     /// <param name="height">That of the picture, in metres.</param>
-    private static SceneObject Word(string text, Color color, float height)
+    /// <param name="lift">Metres that keep it clear of "HIT", when one punch earns both.</param>
+    private static SceneObject Word(string text, Color color, float height, float lift = 0)
     {
         var image = Ui.Image(Painted.GetOrAdd(text, Paint, color)).Turned(0, 0, 6);
+        image.Element.Position = new Vector2(0, lift / height * Height);
         return Node(
                 text,
                 new WorldCanvas { MetresPerUnit = height / Height },

@@ -38,8 +38,16 @@ public static class EffectJourneys
             .Turned(0, 210, 0)
             .Spawn();
 
-        Template[] words = [Hit, Miss, Dodge, Tired, Critical, BlockBreak];
-        foreach (var (row, word) in words.Index())
+        (Template Word, int Row)[] words =
+        [
+            (Miss, 0),
+            (Dodge, 1),
+            (Tired, 2),
+            (Hit, 4),
+            (Critical, 4),
+            (BlockBreak, 4),
+        ];
+        foreach (var (word, row) in words)
             word.Instantiate(new Vector3(0, 1.3f + 0.18f * row, 0), Quaternion.Identity)
                 .Require<PlayerCombatPopUpObject>()
                 .Speed = 0;
