@@ -1,0 +1,72 @@
+using Tavro.Boxing.Fight.Animation;
+using Tavro.Boxing.Fight.Combat;
+using Tavro.Protocol.Frames;
+using Tavro.Protocol.Matches;
+
+namespace Tavro.Boxing.Online.Fighters;
+
+/// <summary>
+/// Sends each punch that the player throws, and stores each of the opponent's on him. It is resolved when the
+/// opponent's copy reaches the hit frame of its clip.
+/// </summary>
+[WireName("_Scripts.Network.UDP.Other.HitPacketController")]
+public sealed class HitPacketController : FighterPacket
+{
+    public static AttackRecord RecordOf(AttackActionData attack) =>
+        new(
+            (byte)attack.AttackDirection, (byte)attack.AttackType, attack.Modifier, attack.StaminaCost, attack.Accuracy, attack.Speed,
+            attack.Cooldown, attack.StunDuration, attack.IsCrit, attack.IsInterrupt, attack.KnockdownPoint, attack.KnockdownPointInBlock,
+            attack.KnockdownMultiplier, attack.SuperPunchPoint, attack.FadeTime, attack.AnimationSpeed, attack.IsSuper,
+            (int)attack.SuperAttackAnimHash, (int)attack.SuperHitAnimHash, attack.SuperBaffID, attack.SuperAttackCooldown
+        );
+
+    /// <summary>Null for a record with a number that is not finite or an id that names nothing.</summary>
+    public static AttackActionData? AttackOf(AttackRecord record)
+    {
+        var attack = new AttackActionData
+        {
+            AttackDirection = (PlayerActionDirection)record.Direction,
+            AttackType = (AttackType)record.Type,
+            Modifier = record.Modifier,
+            StaminaCost = record.StaminaCost,
+            Accuracy = record.Accuracy,
+            Speed = record.Speed,
+            Cooldown = record.Cooldown,
+            StunDuration = record.StunDuration,
+            IsCrit = record.IsCrit,
+            IsInterrupt = record.IsInterrupt,
+            KnockdownPoint = record.KnockdownPoint,
+            KnockdownPointInBlock = record.KnockdownPointInBlock,
+            KnockdownMultiplier = record.KnockdownMultiplier,
+            SuperPunchPoint = record.SuperPunchPoint,
+            FadeTime = record.FadeTime,
+            AnimationSpeed = record.AnimationSpeed,
+            IsSuper = record.IsSuper,
+            SuperAttackAnimHash = (PlayerAnimationsEnum)record.SuperAttackAnimHash,
+            SuperHitAnimHash = (PlayerAnimationsEnum)record.SuperHitAnimHash,
+            SuperBaffID = record.SuperBaffID,
+            SuperAttackCooldown = record.SuperAttackCooldown,
+        };
+        var hasKnownIds =
+            Enum.IsDefined(attack.AttackDirection)
+            && Enum.IsDefined(attack.AttackType)
+            && (!attack.IsSuper || Enum.IsDefined(attack.SuperHitAnimHash));
+        return record.IsSound && hasKnownIds ? attack : null;
+    }
+
+    protected override void OnStart() => Player.CombatSystem.OnSendNetworkPunch.Event += SendToMatch;
+
+    protected override void Collect(FrameWriter payload) => payload.Write(RecordOf(Player.CombatSystem.CurrentAttackData));
+
+    protected override void Receive(FrameReader payload)
+    {
+        if (AttackOf(payload.Read<AttackRecord>()) is { } attack)
+            OnMainThread(() => Take(attack));
+    }
+
+    private void Take(AttackActionData attack)
+    {
+        Player.Opponent?.CombatSystem.MirrorAttack(attack);
+        Player.DamageController.ReceivePunch(attack);
+    }
+}

@@ -1,0 +1,48 @@
+using Tavro.Boxing.Backend.Channels;
+using Tavro.Boxing.Backend.Accounts;
+using Tavro.Boxing.Backend.Inventory;
+using Tavro.Boxing.Fight;
+using Tavro.Boxing.Fight.Flow;
+using Tavro.Protocol.Frames;
+using Tavro.Protocol.Matches;
+
+namespace Tavro.Boxing.Online.Referee;
+
+/// <summary>Ends the fight with the server's result.</summary>
+[WireName("_Scripts.Network.UDP.Fight.BattleResultServerPacketListener")]
+public sealed class BattleResultServerPacketListener : NetworkEventPacket
+{
+    protected override void Receive(bool isWorld, FrameReader payload)
+    {
+        var result = payload.Read<BattleResult>();
+        Log.Info($"[BattleResultServerPacketListener] Receive result: {(int)result.Result}, deltaGold: {result.DeltaGold}, deltaExp: {result.DeltaExp}");
+        OnMainThread(() => Apply(result));
+    }
+
+    private static void Apply(BattleResult result)
+    {
+        (InventoryManager.CurrentConsumables.Gold, InventoryManager.CurrentConsumables.Exp) = (result.Gold, result.Exp);
+        if (FightSystemManager.Instance is not { HasEnded: false } fight)
+            return;
+
+        var finish = fight.FightFinishController;
+        if (result.Result == Verdict.Win)
+            finish.SetPlayerWin();
+        else if (result.Result == Verdict.Draw)
+            finish.SetPlayerDraw();
+        else if (result.Result == Verdict.Loss)
+            finish.SetPlayerLose();
+        (finish.DeltaGold, finish.DeltaExp) = (result.DeltaGold, result.DeltaExp);
+
+        if (!GuestModeManager.IsGuestMode)
+            InventoryManager.GetRankInfo(rank => RankedFightProperties.RankInfo = rank);
+        finish.ReasonCode = result.Reason switch
+        {
+            Finish.Knockout => BattleOverReason.KO,
+            Finish.Clock => BattleOverReason.Timer,
+            _ => BattleOverReason.TKO,
+        };
+        fight.EndCombatPhase();
+        NetworkPacket.FightMatch = ObjectHeader.NoRoom;
+    }
+}
