@@ -38,6 +38,8 @@ public sealed class WebSocketChatClient : Component
     }
 
     public bool IsConnected => _connection.State == WebSocketState.Connected;
+    public IReadOnlyList<MessageObject> RecentLocalMessages => _roomHistory.Recent;
+    public IReadOnlyList<MessageObject> RecentGlobalMessages => _globalHistory.Recent;
 
     public void ConnectToWorldRoom(int worldIndex)
     {
@@ -55,6 +57,8 @@ public sealed class WebSocketChatClient : Component
     {
         Log.Info("[WebSocketChatClient] Disconnecting from world chat room");
         Disconnect();
+        _roomHistory.Clear();
+        GameChatUI.Instance?.ClearLocalMessages();
     }
 
     public void ConnectToRoom(string roomName)
@@ -124,7 +128,9 @@ public sealed class WebSocketChatClient : Component
     private void HandleMessage(MessageObject message)
     {
         Log.Info($"[WebSocketChatClient] [{message.MessageType}:{message.Room}] {message.Username}: {message.Message}");
-        (message.MessageType == ChatWire.Global ? GlobalMessageReceived : LocalMessageReceived)?.Invoke(message);
+        var isGlobal = message.MessageType == ChatWire.Global;
+        (isGlobal ? _globalHistory : _roomHistory).Add(message);
+        (isGlobal ? GlobalMessageReceived : LocalMessageReceived)?.Invoke(message);
     }
 
     private void HandleHistory(ServerMessageHistory chunk)

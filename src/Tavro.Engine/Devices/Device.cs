@@ -14,6 +14,9 @@ public sealed class Device
     /// <summary>The host answers by opening the address in the system's browser.</summary>
     public event Action<string>? UrlRequested;
 
+    /// <summary>Raised with whether an on-screen keyboard shows, and its height in pixels.</summary>
+    public event Action<bool, int>? KeyboardChanged;
+
     public static Device Current => GameLoop.Current.Device;
 
     public DeviceKind Kind { get; set; }
@@ -59,6 +62,9 @@ public sealed class Device
         ScreenSize = new Vector2(ScreenSize.Y, ScreenSize.X);
         OrientationRequested?.Invoke(landscape);
     }
+
+    /// <summary>For a host whose platform has an on-screen keyboard.</summary>
+    public void ReportKeyboard(int height) => KeyboardChanged?.Invoke(height > 0, height);
 
     public void OpenUrl(string url) => UrlRequested?.Invoke(url);
 }

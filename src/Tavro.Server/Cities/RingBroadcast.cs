@@ -78,7 +78,8 @@ internal sealed class RingBroadcast
     {
         if (!_isAnnounced || fighter.Pose is not var (header, pose))
             return;
-        var frame = _frame.Begin(header with { Room = _ring }).Write(pose).Written;
+        // Under the fighters' own object id, a game that is in a fight would take it for its opponent's.
+        var frame = _frame.Begin(header with { Room = _ring, ObjectId = 0 }).Write(pose).Written;
         foreach (var session in _onlookers.All)
             if (IsWatching(session))
                 session.Send(frame);

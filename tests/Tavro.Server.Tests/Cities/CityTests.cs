@@ -102,7 +102,7 @@ public sealed class CityTests : SwitchboardTest
         Assert.Single(low.States(PacketType.FighterAnimation));
         Assert.All([onlooker, highsOther], peer => Assert.Empty(peer.States(PacketType.FighterAnimation)));
         Assert.Equal(
-            Peer.Frame((byte)0, Ring, (byte)1, PacketType.FighterAnimation, 5, 1L, 50, 77, 0.5f, -1f),
+            Peer.Frame((byte)0, Ring, (byte)1, PacketType.FighterAnimation, 5, 1L, 0, 77, 0.5f, -1f),
             Assert.Single(onlookersOther.States(PacketType.FighterAnimation))
         );
 

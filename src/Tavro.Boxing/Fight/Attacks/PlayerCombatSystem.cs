@@ -98,6 +98,17 @@ public partial class PlayerCombatSystem : FighterPart
         OnStartAttack.Call();
     }
 
+    /// <summary>
+    /// On the copy of another player's boxer: he has begun this attack, whose clip arrives by itself. While it runs, a
+    /// light hit must no more break it off here than it does in his own game.
+    /// </summary>
+    public void MirrorAttack(AttackActionData data)
+    {
+        (IsPunchMoment, CurrentAttackData) = (true, data);
+        _cantAttackEndTime = Time.Now + (data.IsSuper ? data.SuperAttackCooldown : data.Cooldown);
+        OnStartAttack.Call();
+    }
+
     public void SendAttackDataToOpponent(AttackActionData data)
     {
         if (FightSystemManager.IsOnline)

@@ -1,4 +1,5 @@
 using Tavro.Boxing.Fight.Fighters;
+using Tavro.Boxing.Fight.Flow;
 using static Tavro.Boxing.Fight.Combat.PlayerActionDirection;
 
 namespace Tavro.Boxing.Fight.Combat;
@@ -7,6 +8,7 @@ namespace Tavro.Boxing.Fight.Combat;
 public sealed class PlayerDamageController : FighterPart, IDamagable
 {
     private readonly ICombatCalculator _combatCalculator = new CombatCalculator();
+    private bool _isLastAttackResolved;
 
     /// <summary>Set on the copy of another player's boxer, which only replays what that player's game resolved.</summary>
     public bool IsNetworkOpponent { get; init; }
@@ -44,6 +46,7 @@ public sealed class PlayerDamageController : FighterPart, IDamagable
     public void ReceivePunch(AttackActionData attack)
     {
         LastAttackData = attack with { AttackDirection = CombatCalculator.NormalizeDirection(attack.AttackDirection) };
+        _isLastAttackResolved = false;
         if (!attack.IsSuper)
             return;
         ApplyStun(attack.StunDuration);
@@ -61,6 +64,11 @@ public sealed class PlayerDamageController : FighterPart, IDamagable
             PlayLastPunchHitAudio();
             return;
         }
+
+        // Online a clip may arrive whose punch was lost on the way, and the punch before it must not land twice.
+        if (FightSystemManager.IsOnline && _isLastAttackResolved)
+            return;
+        _isLastAttackResolved = true;
 
         var result = _combatCalculator.CalculatePunch(attack, Attacker!, Player);
         Announce(result);

@@ -86,6 +86,8 @@ public sealed partial class FightSystemManager
         PlayerEntity.Init();
         EnemyEntity.Init();
         FightKnockdownController.Watch(PlayerEntity, EnemyEntity);
+        if (IsMultiplayerMode)
+            AwaitServersWord();
 
         CurrentFightTimer = FightTime;
         SetFightersActive(false);

@@ -67,7 +67,9 @@ public sealed partial class FightSystemManager : Component
         SetFightersActive(true);
         OnDisableEntranceCanvas.Call();
         FightCameraManager.Instance?.SwitchCamera(FightCameraType.Gameplay);
-        if (!IsMultiplayerMode)
+        if (IsMultiplayerMode)
+            AnnounceReadiness();
+        else
             StartCombatPhase(0);
     }
 
@@ -80,10 +82,7 @@ public sealed partial class FightSystemManager : Component
         Log.Info("[FightSystemManager] StartCombatPhase");
         IsFightStart = IsTimerRunning = true;
         if (IsMultiplayerMode)
-        {
-            EnemyEntity?.UpdateSelectedBody(skinId);
-            Log.Info($"[FightSystemManager] Применение скина {skinId}");
-        }
+            CastOpponent(skinId);
         OpenRecord();
         OnFightStart.Call();
     }

@@ -1,3 +1,4 @@
+using Tavro.Boxing.World.Zones;
 using Tavro.Protocol.Cities;
 using Tavro.Protocol.Frames;
 
@@ -47,5 +48,10 @@ public sealed class StreetSubscription : NetworkEventPacket
         var claim = payload.Read<CornerClaim>();
         var (isTaken, isSecond) = (claim.IsTaken.IsOne, claim.IsSecond.IsOne);
         Log.Info($"[StreetSubscription] Подписка на ринг обновлена {isTaken} {claim.Ring} {isSecond}");
+        OnMainThread(() =>
+        {
+            var ring = RingActivator.GetByRingIndex(claim.Ring);
+            (isSecond ? ring?.RingChangeMaterialOnTrigger2 : ring?.RingChangeMaterialOnTrigger)?.ChangeMat(isTaken);
+        });
     }
 }

@@ -1,0 +1,62 @@
+using Tavro.Boxing.Chat;
+using Tavro.Boxing.Content.Templates.Avatars;
+using Tavro.Boxing.Online;
+using Tavro.Boxing.Online.Avatars;
+
+namespace Tavro.Boxing.Content.Templates.Online;
+
+/// <summary>Another player in the city, under his name and whatever he has just said.</summary>
+public static class RemoteAvatar
+{
+    private const float PlateHeight = 2.02f;
+    private const float PlateRange = 32;
+
+    /// <summary>Half a send interval more than the least, so that a late frame does not make him hesitate.</summary>
+    private const float PlaybackDelay = 0.15f;
+
+    private static readonly Plate Paper = new(Theme.Text) { Radius = 14 };
+    private static readonly TextStyle Speech = new(Font.SemiBold, 22, Theme.Ground);
+
+    public static SceneObject Build() =>
+        AvatarTemplates
+            .Figure(isUser: false, out var animator)
+            .With(
+                new NetworkGameObject { NetworkMainIndex = CloneIndexes.Avatar },
+                new NetworkPosition { BaseInterpolationDelay = PlaybackDelay },
+                new NetworkAnimation { Animator = animator },
+                new NetworkSkin { IsReceiving = true },
+                new NetworkRemovePlayerPacket { IsReceiving = true },
+                new RemoteUserInfo().As(out var user),
+                Overhead(user)
+            )
+            .Named("Remote player")
+            .At(NetworkPosition.Outside)
+            .Inactive();
+
+    private static StackLayout Overhead(RemoteUserInfo user)
+    {
+        var bubble = Column(
+                Image(null, Theme.Text).Anchored(Anchor.Bottom, 0, -7).Sized(18, 18).Turned(0, 0, 45),
+                Paragraph("", Speech).Centred().As(out var speech)
+            )
+            .Padded(18, 10)
+            .Backed(Paper)
+            .Grouped(out var group, isVisible: false)
+            .Inactive();
+        var plate = Row(Image(Theme.Stripe, Theme.Blue).Sized(9, 20), Label(Theme.Heading with { Size = 24 }).As(out var name))
+            .Padded(16, 0)
+            .Backed(Theme.SlantedGlass)
+            .High(36)
+            .Inactive();
+        return Column(new WorldCanvas { Range = PlateRange, MetresPerUnit = 0.008f }, bubble, plate)
+            .Spaced(16)
+            .Aligned(Align.End, Align.Centre)
+            .Anchored(Anchor.Bottom)
+            .Wide(380)
+            .At(0, PlateHeight, 0)
+            .With(
+                new NamePlate { User = user, Name = name, Plate = plate.Object },
+                new WorldMsgBoxItem { Text = speech, CanvasGroup = group }
+            );
+    }
+}
