@@ -10,6 +10,7 @@ using Tavro.Boxing.Core;
 using Tavro.Boxing.Core.Loading;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Menus.SignIn;
+using Tavro.Boxing.Online.Avatars;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Avatar;
 
@@ -37,6 +38,8 @@ public static class GameContent
         assets.AddService<WorldManager>(() => Node("Worlds", new WorldManager()));
         assets.AddService<PlayerSystemManager>(AvatarTemplates.Own, AvatarTemplates.Preparations);
         assets.AddService<WebSocketChatClient>(NetworkTemplates.ChatClient);
+        assets.AddTemplate(NetworkManager.AvatarTemplateKey, RemoteAvatar.Build, AvatarTemplates.Preparations);
+        assets.AddTemplate(CityNetwork.RingFigureKey, OnlineFighters.RingFigure, FightService.Preparations);
         assets.AddService<FightSystemManager>(FightService.Build, FightService.Preparations);
         foreach (var world in Worlds.All)
             world.Register(assets);

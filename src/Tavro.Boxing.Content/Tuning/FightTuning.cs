@@ -1,13 +1,14 @@
 using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Fight.Controls;
 using Tavro.Engine.Input;
+using Tavro.Protocol.Matches;
 
 namespace Tavro.Boxing.Content.Tuning;
 
 /// <summary>The rules of a bout that hold for every boxer. Times are in game seconds.</summary>
 public static class FightTuning
 {
-    public const float FightSeconds = 120;
+    public const float FightSeconds = MatchRules.FightSeconds;
 
     /// <summary>From the end of the fight to the result: long enough to see the last fall.</summary>
     public const float SecondsBeforeResult = 2.6f;

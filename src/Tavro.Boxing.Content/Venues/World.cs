@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tavro.Boxing.Content.Templates.Online;
 using Tavro.Boxing.Content.Venues.Kit;
 using Tavro.Engine.Graphics;
 
@@ -15,11 +16,14 @@ public sealed class World(int index, Atmosphere atmosphere, Func<Venue> bake)
     /// <summary>Views of it for the loading screen, which the journeys photograph and the project embeds.</summary>
     public IReadOnlyList<Texture> Pictures => field ??= [.. LoadPictures()];
 
+    /// <summary>Whether other players are met there.</summary>
+    public bool IsShared { get; init; } = true;
     public Venue Venue => _venue.Value;
 
     public SceneObject Build() => Venue.Build().With(Atmosphere.Rig());
 
-    public void Register(AssetCatalogue assets) => assets.AddScene($"{Index}", () => [Build()], () => _ = Venue);
+    public void Register(AssetCatalogue assets) =>
+        assets.AddScene($"{Index}", () => [Build().With(IsShared ? CityNetwork.Build() : null)], () => _ = Venue);
 
     private IEnumerable<Texture> LoadPictures()
     {

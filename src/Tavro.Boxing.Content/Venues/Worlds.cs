@@ -9,9 +9,12 @@ namespace Tavro.Boxing.Content.Venues;
 /// <summary>Every place that the game can load on top of its main scene.</summary>
 public static class Worlds
 {
-    public static readonly World Arena = new(WorldIndex.Arena, FightArena.Atmosphere, FightArena.Build);
+    public static readonly World Arena = new(WorldIndex.Arena, FightArena.Atmosphere, FightArena.Build)
+    {
+        IsShared = false,
+    };
     public static readonly World NewYork = new(WorldIndex.NewYork, NewYorkSquare.Atmosphere, NewYorkSquare.Build);
-    public static readonly World Gym = new(WorldIndex.Gym, BoxingGym.Atmosphere, BoxingGym.Build);
+    public static readonly World Gym = new(WorldIndex.Gym, BoxingGym.Atmosphere, BoxingGym.Build) { IsShared = false };
     public static readonly World Yard = new(WorldIndex.BackYard, BackYard.Atmosphere, BackYard.Summer.Build);
     public static readonly World SecondYard = new(WorldIndex.SecondYard, BackYard.Atmosphere, BackYard.Autumn.Build);
 

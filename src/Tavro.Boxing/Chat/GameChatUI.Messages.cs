@@ -34,7 +34,8 @@ public sealed partial class GameChatUI
     }
 
     private static string TimeOf(long unixMs) =>
-        unixMs >= DateTimeOffset.MinValue.ToUnixTimeMilliseconds() && unixMs <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
+        unixMs >= DateTimeOffset.MinValue.ToUnixTimeMilliseconds()
+        && unixMs <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
             ? DateTimeOffset.FromUnixTimeMilliseconds(unixMs).ToString("HH:mm", CultureInfo.InvariantCulture)
             : "00:00";
 
@@ -77,7 +78,10 @@ public sealed partial class GameChatUI
     }
 
     private void AddLine(MessageObject message) =>
-        MessagePrefab.Instantiate(MessageContainer).Require<MessagePrefab>().SetMessage(TimeOf(message.Timestamp), message.Username, message.Message);
+        MessagePrefab
+            .Instantiate(MessageContainer)
+            .Require<MessagePrefab>()
+            .SetMessage(TimeOf(message.Timestamp), message.Username, message.Message);
 
     private void RemoveOldestLines(int count)
     {

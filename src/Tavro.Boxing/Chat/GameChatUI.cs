@@ -12,7 +12,11 @@ public sealed partial class GameChatUI : Component
 {
     private WebSocketChatClient? _client;
 
-    public static GameChatUI? Instance { get => field.OrNull(); private set; }
+    public static GameChatUI? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public required CanvasGroup ChatUI { get; init; }
     public required TextField InputField { get; init; }

@@ -21,7 +21,10 @@ public static class ChatWindow
         ("local", [Scaled(LocalMark, Vector3.One), Scaled(GlobalMark, Flat)]),
         ("global", [Scaled(LocalMark, Flat), Scaled(GlobalMark, Vector3.One)])
     );
-    private static readonly StateMachine Hints = Switch(("hideHint", [Scaled(Hint, Flat)]), ("showHint", [Scaled(Hint, Vector3.One)]));
+    private static readonly StateMachine Hints = Switch(
+        ("hideHint", [Scaled(Hint, Flat)]),
+        ("showHint", [Scaled(Hint, Vector3.One)])
+    );
 
     /// <summary>A screen of its own, closed.</summary>
     public static SceneObject Build()
@@ -37,7 +40,9 @@ public static class ChatWindow
         var field = Field("Say something…").Flexible();
         field.MaxLength = ChatWire.MaxMessageLength;
         var input = Row(field, IconButton(Icons.Send).Named("Send").As(out var send));
-        var hint = isPhone ? null : Row(KeyHint("Send", KeyCap("Enter")), KeyHint("Close", KeyCap("Esc"))).Spaced(20).Named(Hint);
+        var hint = isPhone
+            ? null
+            : Row(KeyHint("Send", KeyCap("Enter")), KeyHint("Close", KeyCap("Esc"))).Spaced(20).Named(Hint);
 
         var window = Panel("Chat window", tabs, Scroll(Column().Spaced(6)).Flexible().As(out var list), input, hint)
             .Padded(16)
@@ -46,7 +51,9 @@ public static class ChatWindow
         if (IsPortrait)
             window.Anchored(Anchor.BottomEdge).High(560).Inset(12);
         else
-            window.Anchored(Anchor.BottomLeft, Theme.Padding, Theme.Padding).Sized(isPhone ? 620 : 480, isPhone ? 560 : 400);
+            window
+                .Anchored(Anchor.BottomLeft, Theme.Padding, Theme.Padding)
+                .Sized(isPhone ? 620 : 480, isPhone ? 560 : 400);
 
         var chat = new GameChatUI
         {
@@ -67,7 +74,10 @@ public static class ChatWindow
 
     // The time is written in a dark blue, which needs a light stamp under it.
     private static SceneObject Line() =>
-        Column(Image(Stamp).Anchored(Anchor.TopLeft, 0, 2).Sized(46, 18), Paragraph("", LineStyle).Rich().As(out var text))
+        Column(
+                Image(Stamp).Anchored(Anchor.TopLeft, 0, 2).Sized(46, 18),
+                Paragraph("", LineStyle).Rich().As(out var text)
+            )
             .Padded(2.5f, 0)
             .With(new MessagePrefab { Text = text })
             .Object;
@@ -77,7 +87,11 @@ public static class ChatWindow
         Box(
                 $"{text} tab",
                 button = Ui.Tab(text, out _, icon),
-                Row(Icon(icon, 20), Label(text, Theme.Subheading)).Centred().Backed(Theme.TabOn).Named(markName).High(40)
+                Row(Icon(icon, 20), Label(text, Theme.Subheading))
+                    .Centred()
+                    .Backed(Theme.TabOn)
+                    .Named(markName)
+                    .High(40)
             )
             .Sized(140, 40);
 
@@ -87,7 +101,10 @@ public static class ChatWindow
         new(
             [.. poses.Select(pose => new AnimatorParameter(pose.Trigger, AnimatorParameterType.Trigger))],
             new AnimatorLayer([
-                .. poses.Select(pose => new AnimatorState(pose.Trigger, new AnimationClip(pose.Trigger, SwitchSeconds, pose.Tracks))
+                .. poses.Select(pose => new AnimatorState(
+                    pose.Trigger,
+                    new AnimationClip(pose.Trigger, SwitchSeconds, pose.Tracks)
+                )
                 {
                     Trigger = pose.Trigger,
                     FadeSeconds = SwitchSeconds,

@@ -3,6 +3,7 @@ using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Content.Screens.Fight;
 using Tavro.Boxing.Content.Sounds;
 using Tavro.Boxing.Content.Templates.Fighters;
+using Tavro.Boxing.Content.Templates.Online;
 using Tavro.Boxing.Content.Tuning;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Audio;
@@ -69,11 +70,11 @@ public static class FightService
         {
             PlayerDesktopLocal = FighterRecipe.DesktopPlayer.Build,
             PlayerMobileLocal = FighterRecipe.PhonePlayer.Build,
-            PlayerDesktopOnline = FighterRecipe.DesktopPlayer.Build,
-            PlayerMobileOnline = FighterRecipe.PhonePlayer.Build,
+            PlayerDesktopOnline = () => OnlineFighters.Own(FighterRecipe.DesktopPlayer),
+            PlayerMobileOnline = () => OnlineFighters.Own(FighterRecipe.PhonePlayer),
             PlayerDummy = () => FighterRecipe.Figure.Build().With(Walker()),
             EnemyLocal = (FighterRecipe.Opponent(opponent) with { Tag = null }).Build,
-            EnemyOnline = (FighterRecipe.Opponent(opponent) with { IsNetworkOpponent = true }).Build,
+            EnemyOnline = () => OnlineFighters.Opponent(opponent),
             EnemyAI = FighterRecipe.Computer(opponent).Build,
         };
 

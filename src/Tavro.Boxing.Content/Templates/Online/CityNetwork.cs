@@ -23,9 +23,21 @@ public static class CityNetwork
 
     private static SceneObject Spectating()
     {
-        var figures = Node("Ring figures", new NetworkArenaAnimationReceiver().As(out var receiver), new NetworkArenaBoxers().As(out var boxers));
+        var figures = Node(
+            "Ring figures",
+            new NetworkArenaAnimationReceiver().As(out var receiver),
+            new NetworkArenaBoxers().As(out var boxers)
+        );
         var updater = new NetworkArenaAnimationUpdater { ArenaAnimationReceiver = receiver, ArenaBoxers = boxers };
-        return figures.With(updater, new NetworkArenaServerPacketListener { Updater = updater, PlayerPrefabReference = RingFigureKey, PlayersParent = figures });
+        return figures.With(
+            updater,
+            new NetworkArenaServerPacketListener
+            {
+                Updater = updater,
+                PlayerPrefabReference = RingFigureKey,
+                PlayersParent = figures,
+            }
+        );
     }
 
     private static MatchStartCounterUI Countdown()

@@ -43,7 +43,10 @@ public static class RemoteAvatar
             .Backed(Paper)
             .Grouped(out var group, isVisible: false)
             .Inactive();
-        var plate = Row(Image(Theme.Stripe, Theme.Blue).Sized(9, 20), Label(Theme.Heading with { Size = 24 }).As(out var name))
+        var plate = Row(
+                Image(Theme.Stripe, Theme.Blue).Sized(9, 20),
+                Label(Theme.Heading with { Size = 24 }).As(out var name)
+            )
             .Padded(16, 0)
             .Backed(Theme.SlantedGlass)
             .High(36)
@@ -55,7 +58,12 @@ public static class RemoteAvatar
             .Wide(380)
             .At(0, PlateHeight, 0)
             .With(
-                new NamePlate { User = user, Name = name, Plate = plate.Object },
+                new NamePlate
+                {
+                    User = user,
+                    Name = name,
+                    Plate = plate.Object,
+                },
                 new WorldMsgBoxItem { Text = speech, CanvasGroup = group }
             );
     }

@@ -22,7 +22,9 @@ public sealed partial class FightSystemManager
     private void AnnounceReadiness()
     {
         var isStreet = FightMode == FightMode.Street;
-        var name = isStreet ? $"{nameof(ReadyToFightPacketController)} (Ринги улица)" : nameof(ReadyToFightGlobalPacketController);
+        var name = isStreet
+            ? $"{nameof(ReadyToFightPacketController)} (Ринги улица)"
+            : nameof(ReadyToFightGlobalPacketController);
         ReadyPacket? packet = isStreet ? PlayerObj?.GetInChildren<ReadyToFightPacketController>() : ArenaReadyPacket();
         if (packet is null)
         {

@@ -1,5 +1,6 @@
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Boxing.Fight.Flow;
+using Tavro.Protocol.Matches;
 
 namespace Tavro.Boxing.Fight.Knockdowns;
 
@@ -15,10 +16,10 @@ public sealed class FightKnockdownController : FightServicePart
 
     private Routine? _opponentRecoveryCheck;
 
-    public int MaxKnockdowns { get; init; } = 2;
+    public int MaxKnockdowns { get; init; } = MatchRules.MaxKnockdowns;
 
     /// <summary>The length of the count in seconds.</summary>
-    public float TimeLimit { get; init; } = 5;
+    public float TimeLimit { get; init; } = MatchRules.GetUpSeconds;
 
     public PlayerEntity? PlayerEntity { get; private set; }
     public PlayerEntity? OpponentEntity { get; private set; }

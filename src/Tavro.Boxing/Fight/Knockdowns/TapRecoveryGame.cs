@@ -1,5 +1,6 @@
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Engine.Input;
+using Tavro.Protocol.Matches;
 
 namespace Tavro.Boxing.Fight.Knockdowns;
 
@@ -10,7 +11,7 @@ public sealed class TapRecoveryGame : FightServicePart
 
     private bool _isGameEnd;
 
-    public float TimeLimit { get; init; } = 5;
+    public float TimeLimit { get; init; } = MatchRules.GetUpSeconds;
     public float TapPoint { get; init; } = 8;
     public float PointMinusPerSecon { get; init; } = 8;
     public float RequiredPoint { get; init; } = 100;

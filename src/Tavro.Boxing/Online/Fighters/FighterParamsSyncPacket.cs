@@ -38,6 +38,7 @@ public sealed class FighterParamsSyncPacket : FighterPacket
     {
         Player.SuperPunch.CurrentPoints = Scalar.Clamp01(vitals.SuperPunch) * Player.SuperPunch.MaxPoints;
         Player.Health.CurrentHealth = Scalar.Clamp01(vitals.Health) * Player.Health.MaxHealth;
-        Player.KnockdownRate.CurrentKnockdownRate = Scalar.Clamp01(vitals.Knockdown) * Player.KnockdownRate.MaxKnockdownRate;
+        Player.KnockdownRate.CurrentKnockdownRate =
+            Scalar.Clamp01(vitals.Knockdown) * Player.KnockdownRate.MaxKnockdownRate;
     }
 }

@@ -14,10 +14,27 @@ public sealed class HitPacketController : FighterPacket
 {
     public static AttackRecord RecordOf(AttackActionData attack) =>
         new(
-            (byte)attack.AttackDirection, (byte)attack.AttackType, attack.Modifier, attack.StaminaCost, attack.Accuracy, attack.Speed,
-            attack.Cooldown, attack.StunDuration, attack.IsCrit, attack.IsInterrupt, attack.KnockdownPoint, attack.KnockdownPointInBlock,
-            attack.KnockdownMultiplier, attack.SuperPunchPoint, attack.FadeTime, attack.AnimationSpeed, attack.IsSuper,
-            (int)attack.SuperAttackAnimHash, (int)attack.SuperHitAnimHash, attack.SuperBaffID, attack.SuperAttackCooldown
+            (byte)attack.AttackDirection,
+            (byte)attack.AttackType,
+            attack.Modifier,
+            attack.StaminaCost,
+            attack.Accuracy,
+            attack.Speed,
+            attack.Cooldown,
+            attack.StunDuration,
+            attack.IsCrit,
+            attack.IsInterrupt,
+            attack.KnockdownPoint,
+            attack.KnockdownPointInBlock,
+            attack.KnockdownMultiplier,
+            attack.SuperPunchPoint,
+            attack.FadeTime,
+            attack.AnimationSpeed,
+            attack.IsSuper,
+            (int)attack.SuperAttackAnimHash,
+            (int)attack.SuperHitAnimHash,
+            attack.SuperBaffID,
+            attack.SuperAttackCooldown
         );
 
     /// <summary>Null for a record with a number that is not finite or an id that names nothing.</summary>
@@ -56,7 +73,8 @@ public sealed class HitPacketController : FighterPacket
 
     protected override void OnStart() => Player.CombatSystem.OnSendNetworkPunch.Event += SendToMatch;
 
-    protected override void Collect(FrameWriter payload) => payload.Write(RecordOf(Player.CombatSystem.CurrentAttackData));
+    protected override void Collect(FrameWriter payload) =>
+        payload.Write(RecordOf(Player.CombatSystem.CurrentAttackData));
 
     protected override void Receive(FrameReader payload)
     {

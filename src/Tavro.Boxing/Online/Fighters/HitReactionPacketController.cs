@@ -13,7 +13,16 @@ public sealed class HitReactionPacketController : FighterPacket
     protected override void Collect(FrameWriter payload)
     {
         var result = Player.DamageController.LastPunchResult!;
-        payload.Write(new PunchOutcome(result.IsHit, result.IsCritical, result.IsBlockBreak, result.IsBlocked, result.IsMiss, result.IsDodge));
+        payload.Write(
+            new PunchOutcome(
+                result.IsHit,
+                result.IsCritical,
+                result.IsBlockBreak,
+                result.IsBlocked,
+                result.IsMiss,
+                result.IsDodge
+            )
+        );
     }
 
     protected override void Receive(FrameReader payload)

@@ -1,4 +1,5 @@
 using Tavro.Boxing.Fight.Effects;
+using Tavro.Boxing.Fight.Flow;
 using Tavro.Protocol.Frames;
 
 namespace Tavro.Boxing.Online.Fighters;
@@ -8,16 +9,26 @@ namespace Tavro.Boxing.Online.Fighters;
 public sealed class SlowMotionPacketController : FighterPacket
 {
     private readonly int _id = NetworkGameObject.DrawId();
+    private PunchSlowMotion? _punchSlowMotion;
 
-    public required PunchSlowMotion PunchSlowMotion { get; init; }
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _punchSlowMotion = FightSystemManager.Instance?.Object.GetInChildren<PunchSlowMotion>();
+        _punchSlowMotion?.OnStartSlowMotionEvent.Event += SendFight;
+    }
 
-    protected override void OnStart() => PunchSlowMotion.OnStartSlowMotionEvent.Event += SendFight;
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _punchSlowMotion?.OnStartSlowMotionEvent.Event -= SendFight;
+    }
 
     protected override void Collect(FrameWriter payload) => payload.Write(_id);
 
     protected override void Receive(FrameReader payload)
     {
         if (payload.Read<int>() != _id)
-            OnMainThread(PunchSlowMotion.StartSlowMotion);
+            OnMainThread(() => _punchSlowMotion?.StartSlowMotion());
     }
 }

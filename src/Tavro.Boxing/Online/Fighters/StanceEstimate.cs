@@ -23,6 +23,9 @@ public sealed class StanceEstimate
             return (last.Velocity, default);
         var velocity = Vector2.Lerp(last.Velocity, (stance - last.Stance) / seconds, Responsiveness);
         _last = (stance, velocity, time);
-        return (velocity, Vector2.Clamp((velocity - last.Velocity) / seconds, -LargestAcceleration, LargestAcceleration));
+        return (
+            velocity,
+            Vector2.Clamp((velocity - last.Velocity) / seconds, -LargestAcceleration, LargestAcceleration)
+        );
     }
 }

@@ -62,7 +62,8 @@ public sealed class UDPPacketControllerAnimation : FighterPacket
             return;
 
         // On a slow machine a repeated punch may be past its fresh share when it is first seen.
-        var isFresh = state.Id != _lastSent.Hash || state.NormalizedTime < MathF.Max(FreshShare, _lastSent.NormalizedTime);
+        var isFresh =
+            state.Id != _lastSent.Hash || state.NormalizedTime < MathF.Max(FreshShare, _lastSent.NormalizedTime);
         _lastSent = (state.Id, state.NormalizedTime);
         if (isFresh && !IsBanned(state.Id))
         {
@@ -104,7 +105,14 @@ public sealed class UDPPacketControllerAnimation : FighterPacket
 
     /// <summary>The copy plays these by itself, from the outcome of the punch.</summary>
     private static bool IsBanned(int hash) =>
-        (PlayerAnimationsEnum)hash is Hit_Hook_RD or Hit_Hook_RU or Hit_Hook_LD or Hit_Hook_LU or Hit_Jab_D or Hit_Jab_U or Hit_Uppercut;
+        (PlayerAnimationsEnum)hash
+            is Hit_Hook_RD
+                or Hit_Hook_RU
+                or Hit_Hook_LD
+                or Hit_Hook_LU
+                or Hit_Jab_D
+                or Hit_Jab_U
+                or Hit_Uppercut;
 
     private static bool IsPlayable(AnimationCue cue) =>
         cue is { IsSound: true, ClipLength: > 0 } && Enum.IsDefined((PlayerAnimationsEnum)cue.Hash);

@@ -26,7 +26,10 @@ public sealed class MatchStartCounterUI : Component
             return;
 
         CounterText.Text = value > 0 ? $"{value}" : "FIGHT!";
-        text.Scaled(StartScale).ScaleTo(ScaleIn, AnimDuration).Eased(Ease.OutBack).OnComplete(() => text.ScaleTo(1, SettleSeconds));
+        text.Scaled(StartScale)
+            .ScaleTo(ScaleIn, AnimDuration)
+            .Eased(Ease.OutBack)
+            .OnComplete(() => text.ScaleTo(1, SettleSeconds));
         if (value <= 0)
             CounterText.FadeTo(0, FadeSeconds).Delayed(HideDelay).InRealTime().OnComplete(Hide);
     }

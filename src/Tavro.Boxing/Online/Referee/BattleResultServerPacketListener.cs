@@ -1,5 +1,5 @@
-using Tavro.Boxing.Backend.Channels;
 using Tavro.Boxing.Backend.Accounts;
+using Tavro.Boxing.Backend.Channels;
 using Tavro.Boxing.Backend.Inventory;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Flow;
@@ -15,7 +15,9 @@ public sealed class BattleResultServerPacketListener : NetworkEventPacket
     protected override void Receive(bool isWorld, FrameReader payload)
     {
         var result = payload.Read<BattleResult>();
-        Log.Info($"[BattleResultServerPacketListener] Receive result: {(int)result.Result}, deltaGold: {result.DeltaGold}, deltaExp: {result.DeltaExp}");
+        Log.Info(
+            $"[BattleResultServerPacketListener] Receive result: {(int)result.Result}, deltaGold: {result.DeltaGold}, deltaExp: {result.DeltaExp}"
+        );
         OnMainThread(() => Apply(result));
     }
 
@@ -35,7 +37,7 @@ public sealed class BattleResultServerPacketListener : NetworkEventPacket
         (finish.DeltaGold, finish.DeltaExp) = (result.DeltaGold, result.DeltaExp);
 
         if (!GuestModeManager.IsGuestMode)
-            InventoryManager.GetRankInfo(rank => RankedFightProperties.RankInfo = rank);
+            InventoryManager.GetRankInfo(rank => RankedFightProperties.RankInfo.Value = rank);
         finish.ReasonCode = result.Reason switch
         {
             Finish.Knockout => BattleOverReason.KO,

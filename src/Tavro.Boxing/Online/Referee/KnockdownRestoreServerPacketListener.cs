@@ -20,7 +20,10 @@ public sealed class KnockdownRestoreServerPacketListener : NetworkEventPacket
         Log.Info($"[KnockdownRestoreServerPacketListener] Receive {(int)whose}");
         OnMainThread(() =>
         {
-            if (FightSystemManager.Instance?.FighterOf(whose) is { IsInKnockdown.Value: true } fighter && _rising.Add(fighter))
+            if (
+                FightSystemManager.Instance?.FighterOf(whose) is { IsInKnockdown.Value: true } fighter
+                && _rising.Add(fighter)
+            )
                 StartRoutine(Restore(fighter));
         });
     }

@@ -69,5 +69,11 @@ public sealed class NetworkArenaAnimationReceiver : Component
 
     /// <param name="ID">The fighter's owner hash.</param>
     /// <param name="TimerReceived">Unix time in milliseconds.</param>
-    public readonly record struct PlayerData(int ID, SpectatorPose Pose, long PacketTime, long TimerReceived, bool IsNewAnimation = true);
+    public readonly record struct PlayerData(
+        int ID,
+        SpectatorPose Pose,
+        long PacketTime,
+        long TimerReceived,
+        bool IsNewAnimation = true
+    );
 }

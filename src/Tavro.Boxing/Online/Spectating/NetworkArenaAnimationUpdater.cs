@@ -26,9 +26,13 @@ public sealed class NetworkArenaAnimationUpdater : Component
     {
         var now = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
         if (TryShow(arenaIndex, playerIndex, new PlayerData(0, new SpectatorPose(animationHash, default), now, now)))
-            Log.Info($"[NetworkArenaAnimationUpdater] Simulated animation applied to arena {arenaIndex}, player index {playerIndex}, hash {animationHash}");
+            Log.Info(
+                $"[NetworkArenaAnimationUpdater] Simulated animation applied to arena {arenaIndex}, player index {playerIndex}, hash {animationHash}"
+            );
         else
-            Log.Warning($"[NetworkArenaAnimationUpdater] Boxer not found in arena {arenaIndex}, player index {playerIndex}");
+            Log.Warning(
+                $"[NetworkArenaAnimationUpdater] Boxer not found in arena {arenaIndex}, player index {playerIndex}"
+            );
     }
 
     protected override void OnCreate() => WorldManager.OnNewSceneReady += FindAllRings;

@@ -61,7 +61,9 @@ public sealed class NetworkArenaServerPacketListener : NetworkEventPacket
     private async Task CreatePlayerInArena(ArenaBoxersData arena, RingActivator ring, int skin, int playerIndex)
     {
         var index = arena.ArenaIndex;
-        Log.Info($"[NetworkArenaServerPacketListener] CreatePlayerInArena idArena = {index} skinID = {skin} playerIndex = {playerIndex}");
+        Log.Info(
+            $"[NetworkArenaServerPacketListener] CreatePlayerInArena idArena = {index} skinID = {skin} playerIndex = {playerIndex}"
+        );
         try
         {
             var template = await AssetCatalogue.Current.LoadTemplate(PlayerPrefabReference);
