@@ -3,48 +3,75 @@ using Tavro.Boxing.Fight.Defence;
 
 namespace Tavro.Boxing.Content.Screens.Fight;
 
-/// <summary>The desktop's dial that shows where the player aims or guards.</summary>
+/// <summary>The desktop's dial, whose rim shows where the player aims or guards.</summary>
 public static class AimOverlay
 {
-    private const float Size = 96;
+    private const float Size = 104;
 
     /// <param name="aim">For the fighter to carry beside his input.</param>
     public static SceneObject Build(out PlayerAimIndicator aim)
     {
         var dial = Box(
-            "Dial",
-            Image(Theme.Glass).As(out var background),
-            Area(Anchor.Span(0, 0.5f, 1, 1), Theme.Red).As(out var up),
-            Area(Anchor.Span(0, 0, 1, 0.5f), Theme.Red).As(out var down),
-            Quadrants(out var quadrants),
-            Box("Pointer", Icon(Icons.MenuUp, 32).Anchored(Anchor.Top))
-                .Anchored(Anchor.Centre)
-                .Sized(Size, Size)
-                .As(out var pointer),
-            Icon(Theme.Disc, 10).Anchored(Anchor.Centre).As(out var blob)
-        );
+                "Dial",
+                Half("Head", turn: 90).As(out var up),
+                Half("Body", turn: -90).As(out var down),
+                Box("Guard", Icon(Icons.Shield, 36).Anchored(Anchor.Centre)).Inactive().As(out var guard),
+                Quadrants(out var quadrants),
+                Box("Pointer", Icon(Icons.MenuUp, 36).Anchored(Anchor.Top, 0, -26))
+                    .Anchored(Anchor.Centre)
+                    .Sized(Size, Size)
+                    .As(out var pointer),
+                Box("Blob").Anchored(Anchor.Centre).As(out var blob)
+            )
+            .Backed(Theme.Disc, Theme.Ground.WithAlpha(0.7f));
         aim = new PlayerAimIndicator
         {
             CursorUI = pointer,
             CursorBlob = blob.Element,
-            AreaBackground = background.Object,
+            AreaBackground = guard,
             AreaUp = up,
             AreaDown = down,
             Areas = quadrants,
             SmoothSpeed = 18,
             MinMouseDelta = 4,
         };
-        return Screen("Aim", Layer.FightControls, dial.Anchored(Anchor.Bottom, 0, 32).Sized(Size, Size));
+        return Screen("Aim", Layer.FightControls, dial.Anchored(Anchor.BottomRight, 48, 40).Sized(Size, Size));
     }
 
+    /// <summary>A faint ring with four quarters to light.</summary>
     internal static SceneObject Quadrants(out QuadrantAreas areas)
     {
-        areas = new QuadrantAreas(Quadrant(0, 0.5f), Quadrant(0.5f, 0.5f), Quadrant(0, 0), Quadrant(0.5f, 0));
-        return Box("Quadrants", areas.LeftTop, areas.RightTop, areas.LeftBottom, areas.RightBottom);
-
-        static SceneObject Quadrant(float x, float y) => Area(Anchor.Span(x, y, x + 0.5f, y + 0.5f), Theme.Blue);
+        static SceneObject Quarter(float turn) => Arc(Theme.Blue, 0.25f, turn).Inactive().Object;
+        areas = new QuadrantAreas(
+            LeftTop: Quarter(90),
+            RightTop: Quarter(0),
+            LeftBottom: Quarter(180),
+            RightBottom: Quarter(270)
+        );
+        return Box(
+            "Quadrants",
+            Arc(Theme.Text.WithAlpha(0.12f), 1, 0),
+            areas.LeftTop,
+            areas.RightTop,
+            areas.LeftBottom,
+            areas.RightBottom
+        );
     }
 
-    private static SceneObject Area(Anchor span, Color color) =>
-        Image(null, color.WithAlpha(0.5f)).Anchored(span).Inactive().Object;
+    private static SceneObject Half(string target, float turn) =>
+        Box(target, Arc(Theme.Red, 0.5f, turn), Label(target, Theme.Subheading).Centred()).Inactive();
+
+    /// <summary>A share of the rim that runs clockwise from the top, turned anticlockwise by degrees.</summary>
+    private static Image Arc(Color colour, float share, float turn) =>
+        Image(
+                new Plate(Color.Clear)
+                {
+                    Radius = Plate.Round,
+                    Border = Color.White,
+                    BorderWidth = 9,
+                },
+                colour
+            )
+            .Filled(Fill.Radial, share)
+            .Turned(0, 0, turn);
 }

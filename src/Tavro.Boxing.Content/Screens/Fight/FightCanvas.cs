@@ -1,29 +1,53 @@
-using Tavro.Boxing.Fight.Knockdowns;
+using Tavro.Boxing.Fight;
+using Tavro.Boxing.Fight.Screens;
+using Tavro.Boxing.Menus.Navigation;
+using Tavro.Boxing.World;
+using Tavro.Engine.Devices;
+using Tavro.Engine.Input;
 
 namespace Tavro.Boxing.Content.Screens.Fight;
 
 /// <summary>Everything that a fight shows on top of the ring.</summary>
 public static class FightCanvas
 {
-    public static SceneObject Build() => Node("Fight canvas", GetUpScreen());
-
-    private static SceneObject GetUpScreen() =>
-        Screen(
-            "Get up",
-            Layer.FightScreens,
-            Column(
-                    Label("Get up!", Theme.Title).Centred(),
-                    Progress(Theme.Gold).With(new RecoveryGameSlider()).As(out var slider),
-                    Button("Tap", tone: Tone.Main, height: 72).As(out var tap)
-                )
-                .Anchored(Anchor.Bottom, 0, 64)
-                .Wide(360)
-                .Grouped(out var group, isVisible: false),
-            new FightTapGameCanvas
-            {
-                CanvasGroup = group,
-                TapSlider = slider,
-                TapButton = tap,
-            }
+    public static SceneObject Build() =>
+        Node(
+            "Fight canvas",
+            new MousePointerController { IsLockOnStart = false },
+            new FightBackToWorld().As(out var backToWorld),
+            IntroCaptions.Build(),
+            FightDisplay.Build(),
+            EntranceScreen.Build(out var entrance),
+            GetUpScreen.Build(),
+            ResultScreen.Build(backToWorld.Back, out var result),
+            PauseScreen(entrance, result, backToWorld.Back)
         );
+
+    private static SceneObject PauseScreen(FightStartCanvas entrance, FightResultCanvas result, Action leave)
+    {
+        var menu = Box("Pause menu").Grouped(out var group, isVisible: false).Tagged(FightTags.FightPauseCanvas);
+        var pause = new FightPauseCanvas
+        {
+            CanvasGroup = group,
+            PauseButton = Key.Escape,
+            FightStartCanvas = entrance,
+            FightResultCanvas = result,
+        };
+        var panel = Panel(
+            "Pause",
+            Heading("Pause", Theme.Title),
+            Paragraph("The fight goes on while this is open.", Theme.Note),
+            ControlsGuide.Build(),
+            Divider(),
+            Row(Button("Leave fight", leave).Flexible(), Button("Resume", pause.Hide, Tone.Main).Flexible())
+        );
+
+        var opener = IconButton(Icons.Pause).Anchored(Anchor.TopRight, 16, 144);
+        return Screen(
+            "Pause",
+            Layer.PopUp,
+            Device.Current.IsMobile ? opener.With(new MobilePauseButton { Button = opener }) : null,
+            menu.With(pause, Dim(), panel.Anchored(Anchor.Centre).Wide(448))
+        );
+    }
 }

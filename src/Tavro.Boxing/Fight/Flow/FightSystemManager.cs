@@ -1,5 +1,6 @@
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Fight.Cameras;
+using Tavro.Boxing.Fight.Display;
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Boxing.Fight.Knockdowns;
 
@@ -81,6 +82,7 @@ public sealed partial class FightSystemManager : Component
 
         Log.Info("[FightSystemManager] StartCombatPhase");
         IsFightStart = IsTimerRunning = true;
+        Find.First<FightHUD>()?.Init();
         if (IsMultiplayerMode)
             CastOpponent(skinId);
         OpenRecord();

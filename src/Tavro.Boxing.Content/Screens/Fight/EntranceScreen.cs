@@ -1,0 +1,80 @@
+using Tavro.Boxing.Content.Sounds;
+using Tavro.Boxing.Fight.Flow;
+using Tavro.Boxing.Fight.Screens;
+using Tavro.Engine.Audio;
+
+namespace Tavro.Boxing.Content.Screens.Fight;
+
+/// <summary>After the intro: the controls, a ranked opponent's card, and the button that starts the fight.</summary>
+public static class EntranceScreen
+{
+    private const float PanelWidth = 312;
+
+    public static SceneObject Build(out FightStartCanvas entrance)
+    {
+        var waiting = Row(Spinner(), Label("Waiting for your opponent", Theme.Heading))
+            .Spaced(16)
+            .Padded(32, 0)
+            .Backed(Theme.SlantedGlass)
+            .Anchored(Anchor.Top, 0, 96)
+            .High(64);
+        if (FightSystemManager.Instance is { IsMultiplayerMode: true } fight)
+            fight.OnDisableEntranceCanvas.Event += () => waiting.Object.Group.SetVisible(true);
+
+        entrance = new FightStartCanvas
+        {
+            CanvasGroupPC = Layout(ControlsGuide.Keys(), out var desktopStart).As(out var desktop).Group,
+            CanvasGroupMobile = Layout(ControlsGuide.Touches(), out var phoneStart).As(out var phone).Group,
+            WaitOpponentCanvas = waiting.Object.Group,
+            StartButtonPC = desktopStart,
+            StartButtonMobile = phoneStart,
+            OpenAudioSource = new AudioSource { Clip = SoundBank.Shared.Fanfare }.As(out var fanfare),
+        };
+        return Screen("Entrance", Layer.FightScreens, entrance, fanfare, desktop, phone, waiting);
+    }
+
+    private static SceneObject Layout(StackLayout guide, out Button start)
+    {
+        start = Button("Fight!", tone: Tone.Main, icon: Icons.BoxingGlove, height: 72);
+        var controls = Panel("Controls", Heading("Controls"), guide);
+        var card = OpponentCard();
+        return IsPortrait
+            ? Box(
+                "Entrance",
+                card.Anchored(Anchor.TopEdge).Inset(Theme.Padding, 88, Theme.Padding),
+                Column(controls, start).Spaced(16).Anchored(Anchor.BottomEdge).Inset(Theme.Padding)
+            )
+            : Box(
+                "Entrance",
+                Image(Theme.Scrim(0, 0.85f)).Anchored(Anchor.BottomEdge).High(200),
+                controls
+                    .Anchored(Anchor.Left, Theme.ScreenMargin)
+                    .Wide(guide.Object.Children.Count > 5 ? PanelWidth : PanelWidth + 56),
+                card.Anchored(Anchor.Right, Theme.ScreenMargin).Wide(PanelWidth),
+                start.Anchored(Anchor.Bottom, 0, 40).Wide(320)
+            );
+    }
+
+    private static SceneObject OpponentCard()
+    {
+        var panel = Panel(
+            "Opponent",
+            Column(Label("Your opponent", Theme.Caption), Label(Theme.Title).As(out var nickname)).Spaced(0),
+            Figure(Icons.Trophy, "Wins", out var wins),
+            Figure(Icons.ChartLine, "Win rate", out var winRate),
+            Figure(Icons.BoxingGlove, "Knockouts", out var knockouts)
+        );
+        var card = new OponentStatsPanel
+        {
+            Nickname = nickname,
+            Wins = wins,
+            Winrate = winRate,
+            KOs = knockouts,
+            StatsPanel = panel.Object,
+        };
+        return Column(card, panel).Object;
+    }
+
+    private static StackLayout Figure(Icons icon, string name, out Label value) =>
+        Row(Icon(icon, 22, Theme.Gold), Label(name).Flexible(), value = Label("0", Theme.Number));
+}

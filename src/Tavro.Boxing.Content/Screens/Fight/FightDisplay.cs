@@ -1,0 +1,199 @@
+using Tavro.Boxing.Fight;
+using Tavro.Boxing.Fight.Display;
+using Tavro.Engine.Devices;
+
+namespace Tavro.Boxing.Content.Screens.Fight;
+
+/// <summary>A broadcast's display: the two boxers' bars mirrored in the top corners, and the clock between them.</summary>
+public static class FightDisplay
+{
+    private const float Top = 16;
+    private const float CornerHeight = 112;
+    private const int KnockdownMarks = 2;
+
+    private static readonly Color StaminaColour = Theme.Green;
+    private static readonly Color DazeColour = Color.Hex(0xC77DFF);
+
+    /// <summary>The charge at which each super becomes ready, after the empty bar.</summary>
+    internal static readonly float[] SuperBands = [0, 33.33f, 66.66f, 100];
+
+    private static float ClockWidth => IsPortrait ? 88 : 128;
+
+    public static SceneObject Build() =>
+        Screen(
+            "Fight display",
+            Layer.FightDisplay,
+            Body().Inactive().As(out var desktop),
+            Body().Inactive().As(out var portrait),
+            Body().Inactive().As(out var landscape),
+            new FightHUD
+            {
+                BodyPC = desktop.Group,
+                BodyMobile = portrait.Group,
+                BodyMobileLandscape = landscape.Group,
+            }
+        );
+
+    /// <summary>One layout, which fits any window.</summary>
+    public static SceneObject Body() =>
+        Box(
+            "Body",
+            Image(Theme.Scrim(0.85f, 0)).Anchored(Anchor.TopEdge).High(CornerHeight + 56),
+            Corner(new Side(IsPlayer: true)),
+            Corner(new Side(IsPlayer: false)),
+            Clock().Anchored(Anchor.Top, 0, Top + 18)
+        );
+
+    private static StackLayout Corner(Side side)
+    {
+        var (outer, inner) = (IsPortrait ? Theme.Gap : Theme.Padding, ClockWidth / 2 + Theme.Gap);
+        var portrait = Image().Inset(2);
+        var name = Label(Theme.Subheading).Aligned(side.IsPlayer ? Align.Start : Align.End).Flexible();
+        var bars = Column(
+                side.Row(
+                        name,
+                        side.Row([.. Enumerable.Range(1, KnockdownMarks).Select(number => Mark(side, number))])
+                            .Spaced(4)
+                    )
+                    .High(24),
+                Meter(
+                    side,
+                    "Health",
+                    Icons.Heart,
+                    side.Colour,
+                    24,
+                    new HealthSlider { IsPlayer = side.IsPlayer, IsOpponent = !side.IsPlayer }
+                ),
+                Meter(
+                    side,
+                    "Stamina",
+                    Icons.LightningBolt,
+                    StaminaColour,
+                    12,
+                    new StaminaSlider { IsPlayer = side.IsPlayer, IsOpponent = !side.IsPlayer }
+                ),
+                Meter(
+                    side,
+                    "Knockdown",
+                    Icons.HeadFlash,
+                    DazeColour,
+                    12,
+                    new KnockdownRateSlide { IsPlayer = side.IsPlayer, IsOpponent = !side.IsPlayer }
+                ),
+                Supers(side)
+            )
+            .Spaced(3)
+            .Flexible();
+
+        var frame = Box("Portrait", portrait, Image(Theme.Frame, side.Colour))
+            .Backed(new Plate(side.Colour * 0.6f, Theme.Ground) { Radius = Theme.Radius });
+        return side.Row(IsPortrait ? null : frame.Sized(96, 96), bars)
+            .With(
+                new BoxerBadge
+                {
+                    FighterTag = side.Tag,
+                    Name = name,
+                    Portrait = portrait,
+                }
+            )
+            .Named(side.IsPlayer ? "Player's corner" : "Opponent's corner")
+            .Anchored(side.IsPlayer ? Anchor.Span(0, 1, 0.5f, 1) : Anchor.Span(0.5f, 1, 1, 1))
+            .Inset(left: side.IsPlayer ? outer : inner, right: side.IsPlayer ? inner : outer, top: Top)
+            .High(CornerHeight);
+    }
+
+    /// <summary>The health bar takes the corner's whole width, and the lesser ones leave the middle of the screen clear.</summary>
+    private static StackLayout Meter(
+        Side side,
+        string name,
+        Icons icon,
+        Color colour,
+        float height,
+        FighterBar behaviour
+    ) =>
+        side.Row(
+                Icon(icon, 16, Color.Lerp(colour, Theme.Text, 0.25f)),
+                side.Bar(colour, behaviour).High(height).Flexible(3),
+                behaviour is HealthSlider || IsPortrait ? null : Spacer().Flexible(2)
+            )
+            .Spaced(4)
+            .Named(name);
+
+    private static StackLayout Supers(Side side) =>
+        side.Row([
+                Icon(Icons.Star, 16, Theme.Gold),
+                .. Enumerable
+                    .Range(1, SuperBands.Length - 1)
+                    .Select(level => SuperBand(side, level).High(16).Flexible()),
+                IsPortrait ? null : Spacer().Flexible(2),
+            ])
+            .Spaced(4)
+            .Named("Supers");
+
+    private static SceneObject SuperBand(Side side, int level)
+    {
+        var words = side.IsPlayer && !Device.Current.IsMobile ? $"Press {level}" : "Ready";
+        var ready = Row(Label(words, Theme.Subheading with { Size = 13, Color = Theme.Ground, Shadow = default }))
+            .Centred()
+            .Backed(Theme.Slanted(Theme.Gold, side.Lean))
+            .Inactive();
+        var band = new SuperPunchSlider
+        {
+            IsPlayer = side.IsPlayer,
+            IsOpponent = !side.IsPlayer,
+            MinValue = SuperBands[level - 1],
+            MaxValue = SuperBands[level],
+            Activated = ready.Object,
+        };
+        return side.Bar(Theme.Gold * 0.7f, band).With(ready);
+    }
+
+    private static SceneObject Mark(Side side, int number)
+    {
+        var lit = Box("Lit", Icon(Icons.CloseThick, 12).Anchored(Anchor.Centre)).Backed(Theme.Disc, Theme.Red);
+        var toggle = new Toggle { Mark = lit, Interactable = false };
+        var indicator = new FightKnockdownIndicator
+        {
+            IsPlayer = side.IsPlayer,
+            IsOpponent = !side.IsPlayer,
+            KnockdownNumber = number,
+            Toggle = toggle,
+        };
+        return Box("Knockdown mark", toggle, indicator, Image(Theme.Ring, Theme.Muted), lit)
+            .Backed(Theme.Disc, Theme.Ground)
+            .Sized(18, 18);
+    }
+
+    private static SceneObject Clock()
+    {
+        var digits = Label(Theme.Title with { Size = ClockWidth * 0.31f }).Centred();
+        return Box(
+                "Clock",
+                digits,
+                Image(null, Theme.Gold).Anchored(Anchor.BottomEdge).High(3).Inset(left: 16, right: 16),
+                new FightTimerUI
+                {
+                    TimerText = digits,
+                    BaseColor = Color.White,
+                    EndColor = Theme.Red * 1.2f,
+                }
+            )
+            .Backed(Theme.Card)
+            .Sized(ClockWidth, ClockWidth * 0.44f);
+    }
+
+    /// <summary>A corner of the screen. The opponent's is the mirror image of the player's.</summary>
+    private sealed record Side(bool IsPlayer)
+    {
+        public Color Colour => IsPlayer ? Theme.Red : Theme.Blue;
+        public string Tag => IsPlayer ? FightTags.PlayerFighter : FightTags.Opponent;
+        public float Lean => IsPlayer ? 1 : -1;
+
+        /// <summary>Parts in their order from the screen's edge inwards.</summary>
+        public StackLayout Row(params Part?[] parts) => Ui.Row(IsPlayer ? parts : [.. parts.Reverse()]);
+
+        public SceneObject Bar(Color colour, FighterBar behaviour) =>
+            Ui.Bar(out var filling, colour, isMirrored: !IsPlayer)
+                .With(new Slider { Filling = filling, Interactable = false }, behaviour);
+    }
+}

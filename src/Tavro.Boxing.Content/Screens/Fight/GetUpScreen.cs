@@ -1,0 +1,46 @@
+using Tavro.Boxing.Fight.Knockdowns;
+using Tavro.Engine.Devices;
+
+namespace Tavro.Boxing.Content.Screens.Fight;
+
+/// <summary>What the player sees while he is down and the count runs.</summary>
+public static class GetUpScreen
+{
+    public static SceneObject Build() =>
+        Screen(
+            "Get up",
+            Layer.FightScreens,
+            Layout(out var slider, out var tap).Grouped(out var group, isVisible: false),
+            new FightTapGameCanvas
+            {
+                CanvasGroup = group,
+                TapSlider = slider.With(new RecoveryGameSlider()),
+                TapButton = tap,
+            }
+        );
+
+    public static SceneObject Layout(out Slider slider, out Button tap)
+    {
+        var isMobile = Device.Current.IsMobile;
+        tap = Button("Tap fast", tone: Tone.Main, icon: Icons.GestureTap, height: 96);
+        var clicks = KeyHint(
+            "Click as fast as you can",
+            KeyCap(Icons.MouseLeftClickOutline),
+            KeyCap(Icons.MouseRightClickOutline)
+        );
+        return Box(
+                "Count",
+                Image(Theme.Scrim(0, 0.95f)).Anchored(Anchor.BottomEdge).High(420),
+                Column(
+                        Label("Get up!", Theme.Hero with { Outline = Theme.Ground }).Centred(),
+                        slider = Progress(Theme.Gold).High(28),
+                        isMobile ? null : clicks.Centred(),
+                        isMobile ? tap : tap.Inactive()
+                    )
+                    .Spaced(16)
+                    .Anchored(Anchor.Bottom, 0, 48)
+                    .Wide(440)
+            )
+            .Blocking();
+    }
+}
