@@ -65,7 +65,7 @@ internal static class Falls
             .Feet(Guard.LeftFoot.Pivoted(10, -30), Guard.RightFoot.Pivoted(35, -10));
         var clip = new Choreography(name, Guard)
             .Jolt(Recoil.SnapSeconds, Recoils.Face.Snap)
-            .Then(0.3f, AtEase.Shift(0, 0, -0.1f).Lean(-12).Nod(-20))
+            .Then(0.3f, AtEase.FeetOf(Guard).Shift(0, 0, -0.1f).Lean(-12).Nod(-20))
             .Then(0.58f, tipping.Shift(0, 0.12f, -0.12f));
         return Land(clip, Supine).Bake();
     }

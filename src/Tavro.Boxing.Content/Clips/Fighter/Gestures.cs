@@ -62,7 +62,7 @@ internal static class Gestures
         var pointing = Proud
             .Twist(8, 28)
             .Nod(8)
-            .Arms(new Arm(new(0.66f, 0.24f, 0.56f), new(0.6f, -1, -0.3f), 70), Arm.Hanging);
+            .Arms(new Arm(new(0.66f, 0.04f, 0.57f), new(0.6f, -1, -0.3f), 70), Arm.Hanging);
         var thumping = Proud.Arms(Arm.Hanging, new Arm(new(-0.06f, 0.16f, 0.21f), new(1, -0.7f, 0), -10));
         return new Choreography(name, Guard)
             .Then(0.35f, thumping.MoveGlove(Right, 0.14f, 0, 0.2f))
@@ -131,10 +131,10 @@ internal static class Gestures
         (
             AtEase.Shift(0, -0.1f, -0.1f).Lean(44 + 3 * Wave(3 * phase)).Nod(20 - 16 * Pulse(phase)) with
             {
-                Pelvis = new(34, 24, 0),
+                Pelvis = new(34, 8, 0),
             }
         )
             .Arms(new Arm(default, new(1, 0, -0.5f), 60))
-            .Reach(Left, new(-0.08f, 0.55f, 0.24f))
-            .Reach(Right, new(0.25f, 0.53f, 0.06f));
+            .Reach(Left, new(-0.19f, 0.55f, 0.2f))
+            .Reach(Right, new(0.25f, 0.55f, 0.12f));
 }

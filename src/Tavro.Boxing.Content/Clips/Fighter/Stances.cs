@@ -26,17 +26,17 @@ internal static class Stances
         .Twist(-4, -10)
         .Arms(Arm.Dropped.Moved(0.08f, 0, -0.08f), Arm.Dropped.Moved(0, 0.04f, -0.08f));
 
-    /// <summary>Upright and at ease, with the feet left where the guard has them.</summary>
-    public static readonly Pose AtEase = Guard with
-    {
-        Hips = new(0.04f, 0.95f, -0.06f),
-        Pelvis = new(0, 24, 0),
-        Chest = new(0, 10, 0),
-        Head = new(0, 2, 0),
-        Left = Arm.Hanging,
-        Right = Arm.Hanging,
-        RightFoot = Guard.RightFoot.Pivoted(42, 4),
-    };
+    /// <summary>Upright, and square to the crowd.</summary>
+    public static readonly Pose AtEase = new(
+        Hips: new(0.02f, 0.955f, -0.04f),
+        Pelvis: new(0, 8, 0),
+        Chest: new(0, 4, 0),
+        Head: new(0, 2, 0),
+        Left: Arm.Hanging,
+        Right: Arm.Hanging,
+        LeftFoot: new Foot(new(-0.22f, 0, 0.15f), Turn: -10),
+        RightFoot: new Foot(new(0.27f, 0, 0.03f), Turn: 22)
+    );
 
     /// <summary>The five moods of the idle blend, each a pose for every phase of the cycle.</summary>
     public static readonly Func<float, Pose>[] Idles = [Bouncing, Weaving, Pawing, Rocking, Rolling];

@@ -63,7 +63,7 @@ internal sealed class Gait
         var loose = Arm.Hanging.Moved(
             -0.03f * forward,
             0.06f * forward * forward + 0.06f * forward + 0.02f * _vigour,
-            0.27f * forward
+            0.3f * forward - 0.06f * _vigour
         );
         var pumping = Pumping.Moved(-0.08f * forward, 0.25f * forward, 0.09f * forward - 0.1f * forward * forward);
         return new Arm(
