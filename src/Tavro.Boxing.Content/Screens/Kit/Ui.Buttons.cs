@@ -17,6 +17,9 @@ public static partial class Ui
 
     private static readonly Plate Rounded = new(Color.White) { Radius = Theme.Radius };
 
+    /// <summary>Strongest at the rim, so that it washes out no picture.</summary>
+    private static readonly Plate CardLight = new(Color.White.WithAlpha(0.35f)) { Radius = Theme.Radius, Border = Color.White.WithAlpha(5), BorderWidth = 2 };
+
     private static readonly Plate RoundFace = new(Theme.Raised.WithAlpha(0.85f), Theme.Ground.WithAlpha(0.85f))
     {
         Radius = Plate.Round,
@@ -87,7 +90,7 @@ public static partial class Ui
     /// <param name="outline">The white shape that lights up over the face; by default a rounded rectangle.</param>
     public static Button Pressable(string name, Part face, Sprite? outline = null, Action? onClick = null)
     {
-        var button = Dressed(new Button(), name, face, Image(outline ?? Rounded, Color.Clear));
+        var button = Dressed(new Button(), name, face, Image(outline ?? CardLight, Color.Clear));
         button.Clicked += onClick;
         return button;
     }

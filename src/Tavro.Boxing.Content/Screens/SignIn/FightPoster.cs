@@ -11,6 +11,7 @@ internal static class FightPoster
 {
     public static SceneObject Build(bool isUpright)
     {
+        var distance = isUpright ? 3.9f : 3.3f;
         var camera = new Camera
         {
             FieldOfView = 24,
@@ -18,7 +19,7 @@ internal static class FightPoster
             Far = 20,
         }
             .OnNode("Camera")
-            .At(0, 1.2f, 3.25f)
+            .At(0, 1.2f, distance)
             .Facing(new(0, 1.27f, 0));
         camera.Subject = Node(
             "Studio",
@@ -38,7 +39,7 @@ internal static class FightPoster
         return Box(
             "Stage",
             isUpright
-                ? poster.Anchored(Anchor.Span(-0.1f, 0.33f, 1.1f, 1))
+                ? poster.Anchored(Anchor.Span(-0.1f, 0.35f, 1.1f, 1))
                 : poster.Anchored(Anchor.Span(0.42f, 0, 1, 1)),
             Image(Theme.Scrim(0, 1))
                 .Anchored(isUpright ? Anchor.Span(0, 0.36f, 1, 0.56f) : Anchor.Span(0, 0, 1, 0.26f)),

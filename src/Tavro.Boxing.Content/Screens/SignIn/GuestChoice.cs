@@ -64,7 +64,7 @@ internal static class GuestChoice
                 chosen.Grouped(out var highlight, isVisible: false)
             )
             .Backed(Theme.Card);
-        var button = Pressable(champion.Name, face).Sized(isUpright ? 240 : 224, isUpright ? 148 : 256);
+        var button = Pressable(champion.Name, face).Sized(isUpright ? 164 : 224, isUpright ? 148 : 256);
         return button.Object.Add(
             new CharacterView
             {
@@ -104,7 +104,7 @@ internal static class GuestChoice
         return isUpright
             ? Box(
                 champion.Name,
-                figure.Inset(top: Theme.HeaderHeight, bottom: 500),
+                figure.Inset(top: Theme.HeaderHeight, bottom: 512),
                 facts.Padded(Theme.Padding, 16).Spaced(8).Anchored(Anchor.Bottom, 0, 272).Wide(492)
             )
             : Box(

@@ -8,11 +8,7 @@ public sealed class FullscreenImageStretch : Component
     public required Element ImageRectTransform { get; init; }
     public required Element CanvasRectTransform { get; init; }
 
-    protected override void OnCreate()
-    {
-        CanvasRectTransform.Rebuild();
-        OnLateUpdate();
-    }
+    protected override void OnStart() => CanvasRectTransform.Rebuild();
 
     protected override void OnLateUpdate()
     {

@@ -35,11 +35,7 @@ public sealed class UIScreenFitter : Widget
         (Element.Size, Element.Position) = (Shaped(room), Vector2.Zero);
     }
 
-    protected override void OnCreate()
-    {
-        Element.Rebuild();
-        FitToScreen();
-    }
+    protected override void OnStart() => Element.Rebuild();
 
     // Fitting costs no more than finding out whether anything has changed.
     protected override void OnUpdate() => FitToScreen();
