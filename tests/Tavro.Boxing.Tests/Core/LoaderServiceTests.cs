@@ -23,6 +23,9 @@ public sealed class LoaderServiceTests : EngineTest
 
         RunSeconds(0.2f);
         Assert.False(loader.IsShown);
-        Assert.Same(loader.Mobile.Settings.Single(place => place.LocationName == name).Skybox, Loop.RenderSettings.Skybox);
+        Assert.Same(
+            loader.Mobile.Settings.Single(place => place.LocationName == name).Skybox,
+            Loop.RenderSettings.Skybox
+        );
     }
 }

@@ -22,7 +22,12 @@ public sealed class FittingTests : EngineTest
     [InlineData(UIScreenFitter.AspectMode.Fill, 0.05f, 1600, 900)]
     [InlineData(UIScreenFitter.AspectMode.Fit, 0.6f, 0, 900)]
     [InlineData(UIScreenFitter.AspectMode.None, -1, 1000, 900)]
-    public void The_fitter_pads_and_shapes_its_rectangle(UIScreenFitter.AspectMode mode, float padding, float width, float height)
+    public void The_fitter_pads_and_shapes_its_rectangle(
+        UIScreenFitter.AspectMode mode,
+        float padding,
+        float width,
+        float height
+    )
     {
         var fitter = new UIScreenFitter { Mode = mode, HorizontalPadding = padding }.OnNode("Fitted");
 

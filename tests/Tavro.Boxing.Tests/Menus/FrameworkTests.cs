@@ -31,11 +31,17 @@ public sealed class FrameworkTests : EngineTest
     public void A_pop_up_brings_its_panels_in_one_by_one_and_a_show_overrules_a_hide()
     {
         CanvasGroup[] panels = [Panel(), Panel(), Panel()];
-        var popUp = new PlainPopUp { PopUpCgList = panels }.OnNode("Pop-up").With(panels).Spawn();
+        var popUp = new PlainPopUp { PopUpCgList = panels }
+            .OnNode("Pop-up")
+            .With(panels)
+            .Spawn();
 
         popUp.Show();
         RunSeconds(0.35f);
-        Assert.Equal([(true, true), (true, false), (false, false)], panels.Select(panel => (panel.Alpha > 0, panel.Interactable)));
+        Assert.Equal(
+            [(true, true), (true, false), (false, false)],
+            panels.Select(panel => (panel.Alpha > 0, panel.Interactable))
+        );
 
         popUp.Hide();
         RunSeconds(0.2f);
@@ -54,7 +60,10 @@ public sealed class FrameworkTests : EngineTest
     public void A_grid_can_run_its_own_waves(int cards)
     {
         List<CanvasGroup> items = [.. Enumerable.Range(0, cards).Select(_ => Panel())];
-        var grid = new AnimatedGridView { ItemsCG = items }.OnNode("Grid").With([.. items]).Spawn();
+        var grid = new AnimatedGridView { ItemsCG = items }
+            .OnNode("Grid")
+            .With([.. items])
+            .Spawn();
 
         grid.StartRoutine(grid.AnimateIn());
         RunSeconds(1);

@@ -32,7 +32,10 @@ public sealed class LookupTests : EngineTest
     public void Unknown_gear_has_the_default_picture(int set, int wearType, bool isDefault)
     {
         var (shorts, other, fallback) = (new Plate(Color.White), new Plate(Color.Black), new Plate(Color.Clear));
-        (RelativeCollections.WearSets, RelativeCollections.DefaultWearSprite) = ([new(7, other, shorts, other)], fallback);
+        (RelativeCollections.WearSets, RelativeCollections.DefaultWearSprite) = (
+            [new(7, other, shorts, other)],
+            fallback
+        );
 
         Assert.Same(isDefault ? fallback : shorts, RelativeCollections.GetTargetWearSprite(set, wearType));
     }

@@ -26,9 +26,20 @@ public sealed class LayoutTests : InterfaceTest
     [Fact]
     public void A_row_shares_its_spare_room_and_gives_none_to_inactive_or_floating_children()
     {
-        var row = new StackLayout { Gap = 10, Padding = 5 }.OnNode("Row").Anchored(Anchor.BottomLeft).Sized(430, 50);
+        var row = new StackLayout { Gap = 10, Padding = 5 }
+            .OnNode("Row")
+            .Anchored(Anchor.BottomLeft)
+            .Sized(430, 50);
 
-        Show(row.With(Target().Wide(100), Target().Wide(500).Inactive(), Target().Anchored(Anchor.Fill), Target().Flexible(), Target().Flexible(2).As(out var last)));
+        Show(
+            row.With(
+                Target().Wide(100),
+                Target().Wide(500).Inactive(),
+                Target().Anchored(Anchor.Fill),
+                Target().Flexible(),
+                Target().Flexible(2).As(out var last)
+            )
+        );
 
         Assert.Equal(new Rect(new(225, 5), new(425, 45)), last.Element.ScreenBounds);
     }
@@ -38,9 +49,18 @@ public sealed class LayoutTests : InterfaceTest
     {
         var text = Words("one two three four five six seven eight");
         text.Wraps = true;
-        var grid = new GridLayout { CellSize = new(60, 40), Gap = 10 }.OnNode("Grid").With(Target(), Target(), Target(), Target());
+        var grid = new GridLayout { CellSize = new(60, 40), Gap = 10 }
+            .OnNode("Grid")
+            .With(Target(), Target(), Target(), Target());
 
-        Show(new StackLayout { IsVertical = true }.OnNode("Column").With(text, grid).Anchored(Anchor.Centre).Wide(200).As(out var column));
+        Show(
+            new StackLayout { IsVertical = true }
+                .OnNode("Column")
+                .With(text, grid)
+                .Anchored(Anchor.Centre)
+                .Wide(200)
+                .As(out var column)
+        );
 
         Assert.Equal(2 * Style.Size * Style.LineHeight + 90, column.Element.ActualSize.Y, 0.01f);
     }
@@ -66,7 +86,12 @@ public sealed class LayoutTests : InterfaceTest
     [Fact]
     public void An_opaque_page_hides_the_world_and_what_lies_under_it_only_once_it_has_faded_in()
     {
-        Show(Words("Beneath"), new Image { IsOpaque = true }.OnNode("Page").Grouped(out var page));
+        Show(
+            Words("Beneath"),
+            new Image { IsOpaque = true }
+                .OnNode("Page")
+                .Grouped(out var page)
+        );
         Assert.True(Loop.Interface.CoversScreen);
         Assert.Empty(Loop.Interface.VisibleLabels);
 

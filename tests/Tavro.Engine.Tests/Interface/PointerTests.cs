@@ -35,7 +35,9 @@ public sealed class PointerTests : InterfaceTest
     public void Dragging_a_list_scrolls_it_to_its_end_and_clicks_nothing()
     {
         var content = Counted().Anchored(Anchor.TopEdge).High(300);
-        var scroll = new ScrollView { Content = content.Element }.OnNode("Scroll").With(content);
+        var scroll = new ScrollView { Content = content.Element }
+            .OnNode("Scroll")
+            .With(content);
         Show(scroll.Anchored(Anchor.BottomLeft).Sized(200, 200));
 
         Finger(0, TouchPhase.Began, 50, 20);

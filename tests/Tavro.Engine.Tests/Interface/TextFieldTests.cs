@@ -1,5 +1,5 @@
-using Tavro.Engine.Interface;
 using Tavro.Engine.Input;
+using Tavro.Engine.Interface;
 using Tavro.Engine.Interface.Controls;
 using Tavro.Engine.Interface.Layout;
 

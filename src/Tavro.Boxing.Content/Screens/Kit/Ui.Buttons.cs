@@ -18,7 +18,12 @@ public static partial class Ui
     private static readonly Plate Rounded = new(Color.White) { Radius = Theme.Radius };
 
     /// <summary>Strongest at the rim, so that it washes out no picture.</summary>
-    private static readonly Plate CardLight = new(Color.White.WithAlpha(0.35f)) { Radius = Theme.Radius, Border = Color.White.WithAlpha(5), BorderWidth = 2 };
+    private static readonly Plate CardLight = new(Color.White.WithAlpha(0.35f))
+    {
+        Radius = Theme.Radius,
+        Border = Color.White.WithAlpha(5),
+        BorderWidth = 2,
+    };
 
     private static readonly Plate RoundFace = new(Theme.Raised.WithAlpha(0.85f), Theme.Ground.WithAlpha(0.85f))
     {

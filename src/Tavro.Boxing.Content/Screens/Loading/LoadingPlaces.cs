@@ -45,7 +45,12 @@ internal static class LoadingPlaces
             CityType = type,
             LocationName = name,
             Hints = hints,
-            Sprites = [.. pictures.Select(picture => (Sprite)picture).DefaultIfEmpty(Art.Backdrop)],
+            Sprites =
+            [
+                .. pictures
+                    .Select(picture => new TextureSprite(picture) { Covers = true })
+                    .DefaultIfEmpty(Art.Backdrop),
+            ],
             Skybox = air.Sky,
             IsEnable = air.FogDensity > 0,
             FogColor = air.FogColor,
