@@ -151,6 +151,7 @@ public sealed partial class GameChatUI : Component
     private void BeginTyping()
     {
         InputField.Text = "";
-        InputField.Select();
+        if (InputField.Interactable)
+            InputField.Select();
     }
 }

@@ -58,7 +58,10 @@ public sealed class ChatWindowTests : EngineTest
         var window = Open();
         window.Show();
         Device.Current.ReportKeyboard(height: 200);
-        Assert.Equal(("Please log in to chat.", false), (window.InputField.Placeholder.Text, window.InputField.IsSelected));
+        Assert.Equal(
+            ("Please log in to chat.", false),
+            (window.InputField.Placeholder.Text, window.InputField.IsSelected)
+        );
         Assert.Equal(200, window.InputFieldRect.Position.Y);
     }
 

@@ -49,7 +49,10 @@ public sealed class AvatarTests : NetworkTest
             for (var frame = 0; frame < 6; frame++, RunFrames(frame < 6 ? 1 : 0))
                 path.Add(copy.Position.X);
         }
-        Assert.All(path.Skip(30).Zip(path.Skip(31), (from, to) => to - from), stride => Assert.Equal(3 * FrameSeconds, stride, 0.005f));
+        Assert.All(
+            path.Skip(30).Zip(path.Skip(31), (from, to) => to - from),
+            stride => Assert.Equal(3 * FrameSeconds, stride, 0.005f)
+        );
 
         Deliver(At(new Vector3(float.NaN, 0, 0)));
         Deliver(At(new Vector3(6, 0, 0), speed: float.PositiveInfinity));
@@ -110,7 +113,8 @@ public sealed class AvatarTests : NetworkTest
     {
         Loop.Assets.AddTemplate("Crate", () => Node("Crate"));
         var parent = new NetworkObjectManager().OnNode("Objects").Spawn().Object;
-        FrameWriter Command(NetworkObjectAction action) => Event(PacketType.ServerObject).Write(action).Write(3).Write("Crate").Write(0).Write((short)0);
+        FrameWriter Command(NetworkObjectAction action) =>
+            Event(PacketType.ServerObject).Write(action).Write(3).Write("Crate").Write(0).Write((short)0);
 
         Deliver(Command(NetworkObjectAction.Spawn));
         Deliver(Command(NetworkObjectAction.Spawn));
@@ -124,17 +128,28 @@ public sealed class AvatarTests : NetworkTest
     {
         var animator = new Animator(
             new StateMachine(
-                [new("Wave", AnimatorParameterType.Trigger), new("Speed"), new("Mood", AnimatorParameterType.Int), new("Glad", AnimatorParameterType.Bool)],
+                [
+                    new("Wave", AnimatorParameterType.Trigger),
+                    new("Speed"),
+                    new("Mood", AnimatorParameterType.Int),
+                    new("Glad", AnimatorParameterType.Bool),
+                ],
                 new AnimatorLayer(new AnimatorState("Still", new AnimationClip("Still", 1, [])))
             )
         );
-        var packet = new NetworkAnimation { Animator = animator, IsSending = isSending, IsReceiving = !isSending };
+        var packet = new NetworkAnimation
+        {
+            Animator = animator,
+            IsSending = isSending,
+            IsReceiving = !isSending,
+        };
         Node("Puppet", animator, new NetworkGameObject { ID = Id, IsMine = isSending }, packet).Spawn();
         return animator;
     }
 
     private FrameWriter At(Vector3 position, float speed = 0) =>
-        State(PacketType.AvatarPosition, Id).Write(new Motion(position, Quaternion.Identity, Vector3.UnitX * speed, default, default));
+        State(PacketType.AvatarPosition, Id)
+            .Write(new Motion(position, Quaternion.Identity, Vector3.UnitX * speed, default, default));
 
     private SceneObject Copy()
     {

@@ -31,7 +31,11 @@ public sealed class FighterTests : NetworkTest
 
     private PlayerEntity Own => _fight.PlayerEntity!;
     private PlayerEntity Copy => _fight.EnemyEntity!;
-    private static AttackRecord SureJab => HitPacketController.RecordOf(AttackTuning.Attacks.LeftJab.AttackActionData) with { Accuracy = 500 };
+    private static AttackRecord SureJab =>
+        HitPacketController.RecordOf(AttackTuning.Attacks.LeftJab.AttackActionData) with
+        {
+            Accuracy = 500,
+        };
 
     public override void Dispose()
     {
@@ -150,17 +154,33 @@ public sealed class FighterTests : NetworkTest
     public void The_servers_result_ends_the_fight(int result, int reason, BattleStatus status, BattleOverReason shown)
     {
         Begin();
-        Deliver(Event(PacketType.BattleResult).Write(new BattleResult { Result = (Verdict)result, Reason = (Finish)reason, DeltaGold = 30 }));
+        Deliver(
+            Event(PacketType.BattleResult)
+                .Write(
+                    new BattleResult
+                    {
+                        Result = (Verdict)result,
+                        Reason = (Finish)reason,
+                        DeltaGold = 30,
+                    }
+                )
+        );
 
         var finish = _fight.FightFinishController;
-        Assert.Equal((true, status, shown, 30), (_fight.HasEnded, finish.BattleStatus, finish.ReasonCode, finish.DeltaGold));
+        Assert.Equal(
+            (true, status, shown, 30),
+            (_fight.HasEnded, finish.BattleStatus, finish.ReasonCode, finish.DeltaGold)
+        );
         Assert.Equal(ObjectHeader.NoRoom, NetworkPacket.FightMatch);
     }
 
     private void Begin() => Deliver(Event(PacketType.CombatStart).Write(OpponentsBoxer));
 
-    private FrameWriter Theirs(PacketType type) => State(type, Copy.Object.Require<NetworkGameObject>().ID, clone: CloneIndexes.Fighter);
+    private FrameWriter Theirs(PacketType type) =>
+        State(type, Copy.Object.Require<NetworkGameObject>().ID, clone: CloneIndexes.Fighter);
 
     private FrameWriter Cue(PlayerAnimationsEnum state) =>
-        Theirs(PacketType.FighterAnimation).Write(new Stance { Flags = Stance.FlagAnim }).Write(new AnimationCue(0, 1, (int)state, 1));
+        Theirs(PacketType.FighterAnimation)
+            .Write(new Stance { Flags = Stance.FlagAnim })
+            .Write(new AnimationCue(0, 1, (int)state, 1));
 }

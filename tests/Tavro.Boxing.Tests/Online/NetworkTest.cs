@@ -21,7 +21,9 @@ public abstract class NetworkTest : EngineTest
     protected NetworkTest()
     {
         var port = ((IPEndPoint)Server.Client.LocalEndPoint!).Port;
-        NetworkConfigManager.Instance.SetConfig(new NetworkConfig(ServerPorts.Default with { WorldUdp = port, FightUdp = port }));
+        NetworkConfigManager.Instance.SetConfig(
+            new NetworkConfig(ServerPorts.Default with { WorldUdp = port, FightUdp = port })
+        );
         UDP.ReceivedEvent += NoteMarker;
         foreach (var udp in (UDP[])[World, Fight])
         {
@@ -51,14 +53,24 @@ public abstract class NetworkTest : EngineTest
     protected static UdpClient Listen(int port) =>
         new(new IPEndPoint(IPAddress.Loopback, port)) { Client = { ReceiveTimeout = PatienceMs } };
 
-    protected static FrameWriter Event(PacketType type) => new FrameWriter().Begin(EventHeader.Of(type, wantsAck: false));
+    protected static FrameWriter Event(PacketType type) =>
+        new FrameWriter().Begin(EventHeader.Of(type, wantsAck: false));
 
     protected static FrameWriter Raw(string hex) =>
         Convert.FromHexString(hex.Replace(" ", "")).Aggregate(new FrameWriter(), (frame, value) => frame.Write(value));
 
     /// <summary>Another game's object frame, by default newer than any before.</summary>
-    protected FrameWriter State(PacketType type, int id, int owner = 5, byte clone = CloneIndexes.Avatar, long? time = null, int room = 6) =>
-        new FrameWriter().Begin(new ObjectHeader(FrameKind.ObjectState, room, clone, type, owner, time ?? ++_serverTime, id));
+    protected FrameWriter State(
+        PacketType type,
+        int id,
+        int owner = 5,
+        byte clone = CloneIndexes.Avatar,
+        long? time = null,
+        int room = 6
+    ) =>
+        new FrameWriter().Begin(
+            new ObjectHeader(FrameKind.ObjectState, room, clone, type, owner, time ?? ++_serverTime, id)
+        );
 
     /// <summary>Returns once the worker has handled the frame, and the main thread has run one frame.</summary>
     protected void Deliver(FrameWriter frame, UDP? connection = null)
@@ -82,7 +94,11 @@ public abstract class NetworkTest : EngineTest
 
     /// <summary>The payloads of the object frames of that type that the game has sent.</summary>
     protected List<string> Sent(PacketType type) =>
-        [.. Sent().Where(frame => frame.StartsWith("00") && frame[12..20] == Hex((uint)type)).Select(frame => frame[52..])];
+        [
+            .. Sent()
+                .Where(frame => frame.StartsWith("00") && frame[12..20] == Hex((uint)type))
+                .Select(frame => frame[52..]),
+        ];
 
     protected static string Hex<T>(T value)
         where T : unmanaged => Convert.ToHexString(new FrameWriter().Begin(value).Written);

@@ -24,7 +24,13 @@ public sealed class StreetRingTests : NetworkTest
         Loop.Assets.AddTemplate(NetworkManager.AvatarTemplateKey, RemoteAvatar.Build);
         Loop.Assets.AddTemplate(CityNetwork.RingFigureKey, OnlineFighters.RingFigure);
         var place = Node("Place");
-        var ring = new RingActivator { RoomIndex = Ring, PlayerPosition0 = place, PlayerPosition1 = place, ParentComponentPostion = place };
+        var ring = new RingActivator
+        {
+            RoomIndex = Ring,
+            PlayerPosition0 = place,
+            PlayerPosition1 = place,
+            ParentComponentPostion = place,
+        };
         _city = CityNetwork.Build().With(Node("Ring", ring, place)).Spawn();
         _city.Require<NetworkArenaAnimationUpdater>().FindAllRings();
         RunFrames(2);
@@ -84,7 +90,12 @@ public sealed class StreetRingTests : NetworkTest
 
         Deliver(Event(PacketType.MatchFound).Write(1000), Fight);
         Deliver(Event(PacketType.MatchFound).Write(1000), Fight);
-        Deliver(new OpponentCard("Ann", Victories: 3, Losses: 1, 0, 0, 0, "").WriteTo(Event(PacketType.MatchFound).Write(1001)), Fight);
+        Deliver(
+            new OpponentCard("Ann", Victories: 3, Losses: 1, 0, 0, 0, "").WriteTo(
+                Event(PacketType.MatchFound).Write(1001)
+            ),
+            Fight
+        );
         Assert.Equal([(1000, null), (1001, 0.75f)], found);
     }
 
@@ -97,8 +108,13 @@ public sealed class StreetRingTests : NetworkTest
     private void End() => Deliver(Event(PacketType.RingFight).Write(new RingFightNotice(0, Ring)));
 
     private void Pose(int owner, PlayerAnimationsEnum state, UDP? connection = null) =>
-        Deliver(State(PacketType.FighterAnimation, 0, owner, CloneIndexes.Fighter, room: Ring).Write(new SpectatorPose((int)state, default)), connection ?? Fight);
+        Deliver(
+            State(PacketType.FighterAnimation, 0, owner, CloneIndexes.Fighter, room: Ring)
+                .Write(new SpectatorPose((int)state, default)),
+            connection ?? Fight
+        );
 
     private static List<PlayerAnimationsEnum> Playing() =>
-        Find.All<PlayerEntity>().ConvertAll(figure => (PlayerAnimationsEnum)figure.AnimationHandler.Animator!.GetCurrentState().Id);
+        Find.All<PlayerEntity>()
+            .ConvertAll(figure => (PlayerAnimationsEnum)figure.AnimationHandler.Animator!.GetCurrentState().Id);
 }

@@ -13,7 +13,10 @@ public sealed class TransportTests : NetworkTest
     [Fact]
     public void The_wire_names_of_the_packet_classes_hash_to_exactly_the_type_ids()
     {
-        var ids = typeof(UDP).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(PacketComponent)) && !type.IsAbstract).Select(HashGenerator.Generate);
+        var ids = typeof(UDP)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(PacketComponent)) && !type.IsAbstract)
+            .Select(HashGenerator.Generate);
 
         Assert.Equal(Enum.GetValues<PacketType>().Order(), ids.Order());
         Assert.Equal(-52498372, (int)HashGenerator.Generate(typeof(HitPacketController)));
@@ -39,8 +42,19 @@ public sealed class TransportTests : NetworkTest
     [Fact]
     public void What_the_game_sends_is_laid_out_as_the_server_expects()
     {
-        var identity = new NetworkGameObject { IsMine = true, ID = 7, NetworkCloneIndex = 3 };
-        Node("Own", identity, new NetworkGlobalMatch { IsSending = true }.As(out var search), new StreetSubscription().As(out var corner)).Spawn();
+        var identity = new NetworkGameObject
+        {
+            IsMine = true,
+            ID = 7,
+            NetworkCloneIndex = 3,
+        };
+        Node(
+                "Own",
+                identity,
+                new NetworkGlobalMatch { IsSending = true }.As(out var search),
+                new StreetSubscription().As(out var corner)
+            )
+            .Spawn();
         search.SearchMatch();
         corner.SetRing(61, isSecond: true);
         corner.Add();
