@@ -24,6 +24,4 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
             + Vector3.Abs(matrix.Z.AsVector3()) * extent.Z;
         return new Bounds(centre - reach, centre + reach);
     }
-
-    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Max(Min, Vector3.Min(Max, point)));
 }

@@ -7,6 +7,8 @@ internal sealed class GraphicsDriver
 {
     private const int TrianglesPerBatch = 20_000;
 
+    private static readonly TextureSlot[] Slots = Enum.GetValues<TextureSlot>();
+
     private readonly uint _noVertices;
     private int _waitingTriangles;
 
@@ -58,8 +60,8 @@ internal sealed class GraphicsDriver
         Gl.Enable(EnableCap.Multisample);
         Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         Gl.ColorMask(true, true, true, true);
-        foreach (var slot in (ReadOnlySpan<uint>)[0, 1, 2, 3])
-            Gl.BindSampler(slot, 0);
+        foreach (var slot in Slots)
+            Gl.BindSampler((uint)slot, 0);
     }
 
     /// <summary>Runs the program in use, whose vertex shader is <c>screen.vert.glsl</c>, over the whole target.</summary>

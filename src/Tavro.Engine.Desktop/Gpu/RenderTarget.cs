@@ -29,8 +29,8 @@ internal sealed class RenderTarget : IDisposable
         target.Bind();
         if (hasColour)
             target.Colour = target.Attach(GLEnum.ColorAttachment0, InternalFormat.Rgba8, samples);
-        else
-            gl.DrawBuffer(DrawBufferMode.None);
+        gl.DrawBuffer(hasColour ? GLEnum.ColorAttachment0 : GLEnum.None);
+        gl.ReadBuffer(hasColour ? GLEnum.ColorAttachment0 : GLEnum.None);
         if (depth is { } format)
         {
             var hasStencil = format == InternalFormat.Depth24Stencil8;

@@ -7,12 +7,11 @@ namespace Tavro.Engine.Desktop.Rendering;
 /// <summary>What one picture shows, in the order to draw it: solids from the front, then the rest from the back.</summary>
 internal sealed class DrawList(GpuCache<Skeleton, Pose> poses)
 {
-    // Sizes on screen, in pixels from corner to corner.
+    // In pixels from corner to corner.
     private const float SmallestDrawn = 1.5f;
-    private const float LargestCoarse = 420;
 
     // Metres from the eye.
-    private const float FarthestShadow = 22;
+    private const float FarthestShadow = 17;
     private const float LongestShadow = 2;
 
     private readonly List<MeshInstance> _instances = [];
@@ -41,46 +40,46 @@ internal sealed class DrawList(GpuCache<Skeleton, Pose> poses)
 
     private void Consider(MeshRenderer renderer, Viewpoint view)
     {
-        var drawable = new Drawable(renderer, renderer.Mesh, Pose: null, Order: 0);
-        Bounds bounds;
+        var drawable = new Drawable(renderer, renderer.Mesh);
         switch (renderer)
         {
             case SkinnedMeshRenderer skinned:
                 var pose = poses[skinned.Skeleton];
                 pose.Update(_picture);
-                bounds = pose.Bounds;
-                var coarse = SizeOnScreen(bounds, view) < LargestCoarse ? skinned.CoarseMesh : null;
-                drawable = drawable with { Pose = pose, Mesh = coarse ?? skinned.Mesh };
+                var mesh = FigureDetail.ToShow(skinned, view.PixelsPerMetreAt(pose.Bounds.Centre));
+                Add(drawable with { Pose = pose, Mesh = mesh }, pose.Bounds, view);
                 break;
             case InstancedMeshRenderer instanced:
                 var first = _instances.Count;
-                bounds = AddVisibleInstances(instanced, view);
-                drawable = drawable with { Instances = first.._instances.Count };
+                var bounds = AddVisibleInstances(instanced, view);
+                Add(drawable with { Instances = first.._instances.Count }, bounds, view);
                 break;
             default:
-                bounds = new Bounds(renderer.Mesh.Min, renderer.Mesh.Max).Transformed(renderer.Object.WorldMatrix);
+                Add(
+                    drawable,
+                    new Bounds(renderer.Mesh.Min, renderer.Mesh.Max).Transformed(renderer.Object.WorldMatrix),
+                    view
+                );
                 break;
         }
-        if (!bounds.IsEmpty && SizeOnScreen(bounds, view) >= SmallestDrawn)
-            Add(drawable, bounds, view);
     }
 
     private void Add(Drawable drawable, Bounds bounds, Viewpoint view)
     {
-        var distance = Vector3.Distance(bounds.Centre, view.Eye);
+        var (distance, scale) = (Vector3.Distance(bounds.Centre, view.Eye), view.PixelsPerMetreAt(bounds.Centre));
+        if (bounds.IsEmpty || 2 * bounds.Extent.Length() * scale < SmallestDrawn)
+            return;
+
         if (
             drawable.Renderer.CastsShadows
             && distance < FarthestShadow
             && view.Frustum.Touches(bounds.Grown(LongestShadow))
         )
         {
-            Casters.Add(
-                drawable with
-                {
-                    Mesh = (drawable.Renderer as SkinnedMeshRenderer)?.CoarseMesh ?? drawable.Mesh,
-                }
-            );
+            var figure = drawable.Renderer as SkinnedMeshRenderer;
+            Casters.Add(figure is null ? drawable : drawable with { Mesh = FigureDetail.ToCast(figure, scale) });
             CasterBounds = CasterBounds.With(bounds);
+            drawable = drawable with { ShadesItself = figure?.Mesh == drawable.Mesh };
         }
 
         if (!view.Frustum.Touches(bounds))
@@ -106,7 +105,4 @@ internal sealed class DrawList(GpuCache<Skeleton, Pose> poses)
         }
         return all.IsEmpty ? all : all.Transformed(renderer.Object.WorldMatrix);
     }
-
-    private static float SizeOnScreen(Bounds bounds, Viewpoint view) =>
-        2 * bounds.Extent.Length() * view.PixelsPerMetre / Vector3.Distance(bounds.Centre, view.Eye);
 }

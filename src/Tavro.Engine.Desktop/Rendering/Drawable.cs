@@ -3,15 +3,18 @@ using Tavro.Engine.Graphics;
 namespace Tavro.Engine.Desktop.Rendering;
 
 /// <summary>One renderer's place in one picture.</summary>
-/// <param name="Order">Lower is drawn sooner.</param>
-/// <param name="Instances">Where its visible copies lie in <see cref="DrawList.Instances"/>.</param>
-internal readonly record struct Drawable(
-    MeshRenderer Renderer,
-    Mesh Mesh,
-    Pose? Pose,
-    float Order,
-    Range Instances = default
-) : IComparable<Drawable>
+internal readonly record struct Drawable(MeshRenderer Renderer, Mesh Mesh) : IComparable<Drawable>
 {
+    public Pose? Pose { get; init; }
+
+    /// <summary>Where its visible copies lie in <see cref="DrawList.Instances"/>.</summary>
+    public Range Instances { get; init; }
+
+    /// <summary>Whether it is a figure near enough to show the shadows that fall on it.</summary>
+    public bool ShadesItself { get; init; }
+
+    /// <summary>Lower is drawn sooner.</summary>
+    public float Order { get; init; }
+
     public int CompareTo(Drawable other) => Order.CompareTo(other.Order);
 }

@@ -15,7 +15,7 @@ internal static class ShaderChoice
     public static SurfaceFeatures ForColour(in Drawable drawable, Viewpoint view, bool isSoftware)
     {
         var features = OfShape(drawable) | OfMaterial(drawable.Renderer.Material) | (view.Air.Fog ? Fog : None);
-        if (drawable is { Pose: not null, Renderer.CastsShadows: true })
+        if (drawable.ShadesItself)
             features |= FigureShadow;
 
         // With no graphics card, each triangle is shaded in whole blocks of sixteen pixels, hidden or not. Where there
@@ -56,6 +56,6 @@ internal static class ShaderChoice
     private static bool IsFineOnScreen(in Drawable drawable, Viewpoint view) =>
         drawable.Pose is { } pose
         && !view.IsStudio
-        && view.PixelsPerMetre / Vector3.Distance(pose.Bounds.Centre, view.Eye)
+        && view.PixelsPerMetreAt(pose.Bounds.Centre)
             < float.Lerp(ClosestMatt, ClosestGlossy, drawable.Renderer.Material.Gloss);
 }

@@ -11,6 +11,7 @@ internal sealed class Viewpoint
 
     private readonly List<SceneObject> _studios = [];
     private SceneObject? _subject;
+    private float _focalPixels;
 
     public Vector3 Eye { get; private set; }
     public Quaternion Rotation { get; private set; }
@@ -20,9 +21,6 @@ internal sealed class Viewpoint
     /// <summary>Half the picture's width and height, in metres, at one metre from the eye.</summary>
     public Vector2 Spread { get; private set; }
 
-    /// <summary>The pixels that a metre covers at one metre from the eye.</summary>
-    public float PixelsPerMetre { get; private set; }
-
     public LightRig Lights { get; private set; } = DefaultLights;
     public RenderSettings Air { get; private set; } = StudioAir;
     public bool IsStudio => _subject is not null;
@@ -31,7 +29,7 @@ internal sealed class Viewpoint
     {
         (Eye, Rotation, _subject) = (camera.Object.Position, camera.Object.Rotation, camera.Subject);
         Spread = new Vector2(size.Aspect, 1) * MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2);
-        PixelsPerMetre = size.Height / (2 * Spread.Y);
+        _focalPixels = size.Height / (2 * Spread.Y);
         WorldToClip = camera.View * Projection(camera.Near, camera.Far);
         Frustum = new Frustum(WorldToClip);
 
@@ -46,6 +44,8 @@ internal sealed class Viewpoint
             if (Sees(lights.Object))
                 Lights = lights;
     }
+
+    public float PixelsPerMetreAt(Vector3 point) => _focalPixels / Vector3.Distance(point, Eye);
 
     /// <summary>Whether the object belongs to the world or the studio that the camera films.</summary>
     public bool Sees(SceneObject candidate)

@@ -4,6 +4,14 @@ uniform sampler2DMS uPicture;
 uniform sampler2D uPicture;
 #endif
 
+ivec2 lastPixel() {
+#if MULTISAMPLED
+    return textureSize(uPicture) - 1;
+#else
+    return textureSize(uPicture, 0) - 1;
+#endif
+}
+
 vec4 firstSample(ivec2 pixel) {
     return texelFetch(uPicture, pixel, 0);
 }

@@ -8,7 +8,7 @@ void main() {
     vec3 sum = vec3(0.0);
     for (int y = 0; y < REDUCTION; y += 2) {
         for (int x = 0; x < REDUCTION; x += 2) {
-            vec4 texel = firstSample(corner + ivec2(x + (y & 2) / 2, y));
+            vec4 texel = firstSample(min(corner + ivec2(x + (y & 2) / 2, y), lastPixel()));
             sum += texel.rgb * texel.a;
         }
     }

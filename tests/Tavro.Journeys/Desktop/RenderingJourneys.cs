@@ -80,6 +80,30 @@ public static class RenderingJourneys
         Assert.NotEqual(SKColors.Red, ColourAt(world, studio.Position));
     }
 
+    [Journey(Scene = null)]
+    public static async Task A_long_mesh_shows_whichever_part_is_in_view_and_glows_at_any_picture_size(Player player)
+    {
+        using var host = OpenRenderer();
+        RenderSettings.Current.HaloStrength = 1;
+        var row = new MeshBuilder();
+        for (var x = 0; x < 100; x += 5)
+            row.Sphere(new Vector3(x, 0, 0), 0.3f);
+        var lamp = new Material { Shading = Shading.Unlit, Color = Red * 2 };
+        Node("Lamps", new MeshRenderer(row.ToMesh(), lamp), new Camera().OnNode("Camera").As(out var camera)).Spawn();
+        await Wait.NextFrame;
+
+        foreach (var x in new[] { 0, 45, 95 })
+        {
+            camera.At(x, 0, -3);
+            Assert.Equal(SKColors.Red, ColourAt(camera, new(x, 0, 0)));
+            Assert.InRange(ColourAt(camera, new(x + 0.4f, 0, 0)).Red, 20, 250);
+        }
+
+        // Too large to be multisampled, as the faces of a panorama are.
+        using var large = GameLoop.Current.Photographer!.Photograph(camera, 3000, 3000).Image;
+        Assert.Equal(SKColors.Red, large.PeekPixels().GetPixelColor(1500, 1500));
+    }
+
     // A tour brings a renderer of its own.
     private static DesktopHost? OpenRenderer() =>
         GameLoop.Current.Photographer is null
