@@ -72,7 +72,11 @@ public static class FightScreenJourneys
         await player.Drag(middle - new Vector2(70, 0), middle + new Vector2(70, 0));
         await player.Until(() => self.CombatSystem.CurrentAttackData?.AttackType == AttackType.Heavy, within: 1);
 
-        var punches = new[] { await player.Locate(FightTags.LeftPunchTop), await player.Locate(FightTags.RightPunchBottom) };
+        var punches = new[]
+        {
+            await player.Locate(FightTags.LeftPunchTop),
+            await player.Locate(FightTags.RightPunchBottom),
+        };
         for (var count = 0; !fight.HasEnded; count++)
         {
             await player.ClickAt(punches[count % 2]);

@@ -5,33 +5,53 @@ namespace Tavro.Boxing.Content.Screens.Fight;
 /// <summary>How to fight, for the entrance screen and the pause panel.</summary>
 public static class ControlsGuide
 {
-    public static StackLayout Build() => Device.Current.IsMobile ? Touches() : Keys();
+    public static StackLayout ForThisDevice() => List(Device.Current.IsMobile ? Touches() : Keys());
 
-    public static StackLayout Keys() =>
-        Column(
-            Line("Jab and cross", KeyCap(Icons.MouseLeftClickOutline), KeyCap(Icons.MouseRightClickOutline)),
-            Line("Aim at head or body", KeyCap(Icons.MouseMoveVertical)),
-            Line("Hold for hooks", KeyCap("Shift")),
-            Line("Hold for uppercuts", KeyCap("W")),
-            Line("Dodge", KeyCap("A"), KeyCap("D")),
-            Line("Guard where you aim", KeyCap("Space"), KeyCap("S")),
-            Line("Super attacks", KeyCap("1"), KeyCap("2"), KeyCap("3")),
-            Line("Pause", KeyCap("Esc"))
-        );
+    public static Hint[] Keys() =>
+        [
+            new("Jab and cross", KeyCap(Icons.MouseLeftClickOutline), KeyCap(Icons.MouseRightClickOutline)),
+            new("Aim high or low", KeyCap(Icons.MouseMoveVertical)),
+            new("Hold for hooks", KeyCap("Shift")),
+            new("Hold for uppercuts", KeyCap("W")),
+            new("Dodge", KeyCap("A"), KeyCap("D")),
+            new("Guard where you aim", KeyCap("Space"), KeyCap("S")),
+            new("Super attacks", KeyCap("1"), KeyCap("2"), KeyCap("3")),
+            new("Pause", KeyCap("Esc")),
+        ];
 
-    public static StackLayout Touches() =>
-        Column(
-                Gesture(Icons.BoxingGlove, "Tap a glove to punch high or low"),
-                Gesture(Icons.GestureSwipeHorizontal, "Swipe sideways for a hook"),
-                Gesture(Icons.GestureSwipeUp, "Swipe up for an uppercut"),
-                Gesture(Icons.ChevronDoubleLeft, "Tap an arrow to dodge"),
-                Gesture(Icons.Shield, "Lean the stick to guard that side")
-            )
-            .Spaced(6);
+    public static Hint[] Touches() =>
+        [
+            Gesture("Tap a glove to punch", Icons.BoxingGlove),
+            Gesture("Swipe sideways for a hook", Icons.GestureSwipeHorizontal),
+            Gesture("Swipe up for an uppercut", Icons.GestureSwipeUp),
+            Gesture("Tap an arrow to dodge", Icons.ChevronDoubleLeft),
+            Gesture("Lean the stick to guard that side", Icons.Shield),
+        ];
 
-    private static StackLayout Line(string action, params ReadOnlySpan<Part?> keys) =>
-        Row(Row(keys).Spaced(4).Wide(96), Label(action, Theme.Strong with { Size = 15 }));
+    /// <summary>One hint to a line.</summary>
+    public static StackLayout List(Hint[] hints) =>
+        Column([
+            .. hints.Select(hint =>
+                Row(
+                    Row(hint.Signs).Spaced(4).Wide(Device.Current.IsMobile ? 32 : 104),
+                    Label(hint.Action, Theme.Strong)
+                )
+            ),
+        ]);
 
-    private static StackLayout Gesture(Icons icon, string meaning) =>
-        Row(Icon(icon, 26, Theme.Gold), Label(meaning)).Spaced(12);
+    /// <summary>The hints side by side, each with its words under its keys.</summary>
+    public static StackLayout Strip(Hint[] hints) =>
+        Row([
+                .. hints.Select(hint =>
+                    Column(Row(hint.Signs).Spaced(4), Label(hint.Action, Theme.Strong with { Size = 15 }))
+                        .Centred()
+                        .Spaced(6)
+                ),
+            ])
+            .Centred()
+            .Spaced(40);
+
+    private static Hint Gesture(string action, Icons icon) => new(action, Icon(icon, 28, Theme.Gold));
+
+    public sealed record Hint(string Action, params Part[] Signs);
 }

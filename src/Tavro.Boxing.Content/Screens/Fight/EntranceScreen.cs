@@ -8,7 +8,8 @@ namespace Tavro.Boxing.Content.Screens.Fight;
 /// <summary>After the intro: the controls, a ranked opponent's card, and the button that starts the fight.</summary>
 public static class EntranceScreen
 {
-    private const float PanelWidth = 312;
+    private const float CardWidth = 264;
+    private const float StripHeight = 88;
 
     public static SceneObject Build(out FightStartCanvas entrance)
     {
@@ -33,26 +34,31 @@ public static class EntranceScreen
         return Screen("Entrance", Layer.FightScreens, entrance, fanfare, desktop, phone, waiting);
     }
 
-    private static SceneObject Layout(StackLayout guide, out Button start)
+    private static SceneObject Layout(ControlsGuide.Hint[] hints, out Button start)
     {
         start = Button("Fight!", tone: Tone.Main, icon: Icons.BoxingGlove, height: 72);
-        var controls = Panel("Controls", Heading("Controls"), guide);
-        var card = OpponentCard();
-        return IsPortrait
-            ? Box(
+        if (IsPortrait)
+        {
+            return Box(
                 "Entrance",
-                card.Anchored(Anchor.TopEdge).Inset(Theme.Padding, 88, Theme.Padding),
-                Column(controls, start).Spaced(16).Anchored(Anchor.BottomEdge).Inset(Theme.Padding)
-            )
-            : Box(
-                "Entrance",
-                Image(Theme.Scrim(0, 0.85f)).Anchored(Anchor.BottomEdge).High(200),
-                controls
-                    .Anchored(Anchor.Left, Theme.ScreenMargin)
-                    .Wide(guide.Object.Children.Count > 5 ? PanelWidth : PanelWidth + 56),
-                card.Anchored(Anchor.Right, Theme.ScreenMargin).Wide(PanelWidth),
-                start.Anchored(Anchor.Bottom, 0, 40).Wide(320)
+                OpponentCard().Anchored(Anchor.TopEdge).Inset(Theme.Padding, Theme.Padding, 88),
+                Column(Panel("Controls", ControlsGuide.List(hints)), start)
+                    .Spaced(16)
+                    .Anchored(Anchor.BottomEdge)
+                    .Inset(Theme.Padding)
             );
+        }
+
+        return Box(
+            "Entrance",
+            ControlsGuide
+                .Strip(hints)
+                .Backed(null, Theme.Ground.WithAlpha(0.88f))
+                .Anchored(Anchor.BottomEdge)
+                .High(StripHeight),
+            OpponentCard().Anchored(Anchor.TopRight, Theme.Padding, 200).Wide(CardWidth),
+            start.Anchored(Anchor.Bottom, 0, StripHeight + Theme.Padding).Wide(320)
+        );
     }
 
     private static SceneObject OpponentCard()

@@ -37,7 +37,7 @@ public static class FightCanvas
             "Pause",
             Heading("Pause", Theme.Title),
             Paragraph("The fight goes on while this is open.", Theme.Note),
-            ControlsGuide.Build(),
+            ControlsGuide.ForThisDevice(),
             Divider(),
             Row(Button("Leave fight", leave).Flexible(), Button("Resume", pause.Hide, Tone.Main).Flexible())
         );

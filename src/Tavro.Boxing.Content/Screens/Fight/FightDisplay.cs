@@ -97,7 +97,9 @@ public static class FightDisplay
                 }
             )
             .Named(side.IsPlayer ? "Player's corner" : "Opponent's corner")
-            .Anchored(side.IsPlayer ? Anchor.Span(0, 1, 0.5f, 1) : Anchor.Span(0.5f, 1, 1, 1))
+            .Anchored(
+                side.IsPlayer ? Anchor.TopEdge with { Max = new(0.5f, 1) } : Anchor.TopEdge with { Min = new(0.5f, 1) }
+            )
             .Inset(left: side.IsPlayer ? outer : inner, right: side.IsPlayer ? inner : outer, top: Top)
             .High(CornerHeight);
     }

@@ -6,6 +6,9 @@ namespace Tavro.Boxing.Content.Screens.Fight;
 /// <summary>What the player sees while he is down and the count runs.</summary>
 public static class GetUpScreen
 {
+    /// <summary>Above the middle, clear of the boxer on the canvas.</summary>
+    private const float Lift = 72;
+
     public static SceneObject Build() =>
         Screen(
             "Get up",
@@ -30,7 +33,7 @@ public static class GetUpScreen
         );
         return Box(
                 "Count",
-                Image(Theme.Scrim(0, 0.95f)).Anchored(Anchor.BottomEdge).High(420),
+                Image(Theme.Glow, Theme.Ground).Anchored(Anchor.Centre, 0, Lift).Sized(900, 480),
                 Column(
                         Label("Get up!", Theme.Hero with { Outline = Theme.Ground }).Centred(),
                         slider = Progress(Theme.Gold).High(28),
@@ -38,7 +41,7 @@ public static class GetUpScreen
                         isMobile ? tap : tap.Inactive()
                     )
                     .Spaced(16)
-                    .Anchored(Anchor.Bottom, 0, 48)
+                    .Anchored(Anchor.Centre, 0, Lift)
                     .Wide(440)
             )
             .Blocking();
