@@ -28,7 +28,7 @@ public static class GameContent
     {
         assets.BuildList.AddRange([BootScene, AppPreloader.MainSceneKey]);
         assets.AddScene(BootScene, BootScreen.Build);
-        assets.AddScene(AppPreloader.MainSceneKey, MainScene.Build);
+        assets.AddScene(AppPreloader.MainSceneKey, MainScene.Build, Art.Prepare, LoadingScreen.Prepare);
 
         assets.AddService<LoaderService>(LoadingScreen.Build);
         assets.AddService<AuthService>(SignInScreen.Service);

@@ -21,6 +21,9 @@ public static class SignInJourneys
     [Journey]
     public static Task A_guest_boots_picks_a_boxer_and_leaves_for_the_city(Player player) => PlayAsGuest(player, "");
 
+    [Journey(Window = "1024x768", PicturesOnly = true)]
+    public static Task A_guest_does_so_in_a_squat_window(Player player) => PlayAsGuest(player, "squat-");
+
     [Journey(Phone = true)]
     public static Task A_guest_does_so_by_touch(Player player) => PlayAsGuest(player, "phone-");
 
@@ -59,7 +62,8 @@ public static class SignInJourneys
 
     private static async Task PlayAsGuest(Player player, string prefix)
     {
-        await player.UntilFound<AppPreloader>();
+        var boot = await player.UntilFound<AppPreloader>();
+        await player.Until(() => boot.Progress.Value > 0);
         await player.Picture($"{prefix}boot");
         await player.UntilFound<LoginPopUp>();
         await Wait.Seconds(1);

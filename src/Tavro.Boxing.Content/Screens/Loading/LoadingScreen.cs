@@ -5,6 +5,8 @@ namespace Tavro.Boxing.Content.Screens.Loading;
 /// <summary>A picture of the place ahead, with its name and a hint.</summary>
 public static class LoadingScreen
 {
+    public static void Prepare() => _ = LoadingPlaces.All;
+
     public static SceneObject Build()
     {
         var margin = IsPortrait ? Theme.ScreenMargin : 56;

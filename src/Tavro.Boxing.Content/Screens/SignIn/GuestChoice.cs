@@ -8,7 +8,7 @@ namespace Tavro.Boxing.Content.Screens.SignIn;
 /// <summary>The page on which a guest picks a boxer.</summary>
 internal static class GuestChoice
 {
-    private static IEnumerable<Champion> FreeChampions =>
+    public static IEnumerable<Champion> FreeChampions =>
         Catalogue.Skins.Where(skin => skin.PriceGold == 0).Select(skin => Champions.All[skin.Id]);
 
     public static SceneObject Build(bool isUpright, Action back)

@@ -12,7 +12,12 @@ public static class SignInScreen
 
     public static void Register(AssetCatalogue assets)
     {
-        Action[] preparations = [Art.Prepare, BoxerMeshes.Prepare, () => _ = FighterStateMachine.Shared];
+        Action[] preparations =
+        [
+            Art.Prepare,
+            () => Parallel.ForEach(GuestChoice.FreeChampions, champion => BoxerMeshes.Of(champion)),
+            () => _ = FighterStateMachine.Shared,
+        ];
         assets.AddTemplate(DesktopKey, () => Build(isUpright: false), preparations);
         assets.AddTemplate(PhoneKey, () => Build(IsPortrait), preparations);
     }
