@@ -18,6 +18,16 @@ public static class FighterStateMachine
     private const float GestureCycleSeconds = 3.2f;
     private const float SettlingSeconds = 0.6f;
 
+    private static readonly Func<IEnumerable<AnimatorState>>[] Groups =
+    [
+        Standing,
+        Attacking,
+        Defending,
+        Hurt,
+        Down,
+        Performing,
+    ];
+
     private static readonly Lazy<StateMachine> Built = new(Build);
 
     public static StateMachine Shared => Built.Value;
@@ -25,7 +35,7 @@ public static class FighterStateMachine
     private static StateMachine Build() =>
         new(
             [new(SpeedParameter, Default: 1), new(IdleBlendParameter), new(BlockX), new(BlockY, Default: 1)],
-            new AnimatorLayer([.. Standing(), .. Attacking(), .. Defending(), .. Hurt(), .. Down(), .. Performing()]),
+            new AnimatorLayer(Groups.AsParallel().AsOrdered().SelectMany(bake => bake())),
             FaceLayer.Shared
         );
 
