@@ -25,7 +25,7 @@ public static class VenueJourneys
         var view = new Viewpoint(player, Worlds.Gym);
         view.Pose(0, new(4.78f, 0, -1.6f), 90, "LeftJabTop", FightTimings.Jab.Hit);
 
-        await view.Picture("gym", new(3.2f, 1.9f, -6.2f), new(1.6f, 1.9f, 4), 56);
+        await view.Picture("gym-hall", new(3.2f, 1.9f, -6.2f), new(1.6f, 1.9f, 4), 56);
         await view.Picture("gym-bags", new(-1, 2, -3), new(8, 2, 2), 60);
         await view.Picture("gym-lockers", new(3, 2.2f, 4), new(-2, 1.8f, -10), 60);
         await view.Picture("gym-weights", new(2, 2.2f, -3), new(-10, 1.5f, -1), 60);
