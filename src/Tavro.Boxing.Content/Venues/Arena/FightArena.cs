@@ -24,7 +24,7 @@ public static class FightArena
         HaloStrength = 0.5f,
     };
 
-    private static readonly RingStyle Colours = new(Canvas: 0xC9D6EE, Border: 0x1A2A5C, Print: 0x1A2A5C);
+    private static readonly RingStyle Colours = new(Canvas: 0xCCD5E6, Border: 0x1A2A5C, Print: 0x1A2A5C);
 
     public static Venue Build()
     {

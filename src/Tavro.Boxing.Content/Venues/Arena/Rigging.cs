@@ -16,7 +16,7 @@ internal static class Rigging
 
     public static void Build(Site site)
     {
-        site.Spot(new(0, 9, 0), Vector3.Zero, Tungsten, 1.7f, 24, spread: 46);
+        site.Spot(new(0, 9, 0), Vector3.Zero, Tungsten, 2.3f, 24, spread: 50);
         site.Around(4, side => Truss(site));
         using (site.At(0, 0, 0, yaw: 180f / Sides))
             site.Around(Sides, corner => Scanner(site, corner));
@@ -24,7 +24,7 @@ internal static class Rigging
 
     private static void Truss(Site site)
     {
-        site.Spot(new(0, TrussHeight - 0.8f, HalfSpan), new(0, 0, 0.3f), Tungsten, 0.5f, 22, spread: 76);
+        site.Spot(new(0, TrussHeight - 0.8f, HalfSpan), new(0, 0, 0.3f), Tungsten, 0.62f, 22, spread: 76);
         using var unshading = site.With(grain: 1, castsShade: false);
         using var side = site.At(0, TrussHeight, HalfSpan);
         var steel = site.Paint(0xD8DEEA);

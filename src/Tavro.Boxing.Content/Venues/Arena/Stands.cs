@@ -14,7 +14,7 @@ internal static class Stands
     private const float SeatWidth = 0.58f;
     private const float Aisle = 0.45f;
 
-    private static readonly Tier Lower = new(StandsDistance, Level: -0.35f, Rows: 9, Rise: 0.5f, Brightness: 0.56f);
+    private static readonly Tier Lower = new(StandsDistance, Level: -0.35f, Rows: 9, Rise: 0.5f, Brightness: 0.62f);
     private static readonly Tier Upper = new(Distance: 19.2f, Level: 6.2f, Rows: 6, Rise: 0.7f, Brightness: 0.16f);
 
     public static void Build(Site site)

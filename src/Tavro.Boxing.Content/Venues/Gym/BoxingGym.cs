@@ -37,7 +37,7 @@ public static class BoxingGym
     public static Venue Build()
     {
         var site = new Site(
-            new Daylight(Sky: Color.Hex(0x7E88A4), Bounce: Color.Hex(0x96806C))
+            new Daylight(Sky: Color.Hex(0x8A94B0), Bounce: Color.Hex(0xA08C78))
             {
                 Sun = Color.Hex(0xFFE0B0) * 1.75f,
                 SunDirection = Sunlight,
