@@ -17,7 +17,7 @@ public static class WindowJourneys
     public static async Task The_built_game_draws_and_ends_cleanly_when_asked(Stage stage)
     {
         using var display = new VirtualDisplay(stage.Folder);
-        using var game = await display.StartGame(stage.Folder);
+        using var game = await display.StartGame(stage.Folder, BuiltGame.WithoutServer);
         game.AskToEnd();
         Assert.Equal(0, game.ExitCode);
     }
@@ -28,7 +28,12 @@ public static class WindowJourneys
         using var display = new VirtualDisplay(stage.Folder);
         foreach (var (name, complaint) in new[] { ("", "no display"), (display.Name, "OpenGL 3.3") })
         {
-            using var game = BuiltGame.Start(stage.Folder, ("DISPLAY", name), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+            using var game = BuiltGame.Start(
+                stage.Folder,
+                BuiltGame.WithoutServer,
+                ("DISPLAY", name),
+                ("MESA_GL_VERSION_OVERRIDE", "2.1")
+            );
             var said = await game.StandardError.ReadToEndAsync();
             await game.WaitForExitAsync();
             Assert.Contains(complaint, Assert.Single(said.Trim().Split('\n')));

@@ -6,11 +6,14 @@ namespace Tavro.Journeys.Support;
 /// <summary>The game's own program, as a player starts it.</summary>
 public static class BuiltGame
 {
-    public static Process Start(string folder, params (string Name, string Value)[] environment)
+    /// <summary>Keeps a game from running a server, whose ports another game on the machine may hold.</summary>
+    public static readonly string[] WithoutServer = ["--server", "127.0.0.1"];
+
+    public static Process Start(string folder, string[] arguments, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo(
             "dotnet",
-            [typeof(Game).Assembly.Location, "--data-dir", Path.Combine(folder, "data")]
+            [typeof(Game).Assembly.Location, "--data-dir", Path.Combine(folder, "data"), .. arguments]
         )
         {
             RedirectStandardError = true,

@@ -48,10 +48,10 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Starts the built game on this display, and waits until something that it drew is on the screen.</summary>
-    public async Task<Process> StartGame(string folder)
+    public async Task<Process> StartGame(string folder, params string[] arguments)
     {
-        var game = BuiltGame.Start(folder, ("DISPLAY", Name));
-        for (var watch = Stopwatch.StartNew(); ReadScreen(folder).Distinct().Take(9).Count() < 9; await Task.Delay(20))
+        var game = BuiltGame.Start(folder, arguments, ("DISPLAY", Name));
+        for (var watch = Stopwatch.StartNew(); !IsPicture(ReadScreen(folder)); await Task.Delay(20))
         {
             if (!game.HasExited && watch.Elapsed < TimeSpan.FromMinutes(1))
                 continue;
@@ -67,4 +67,8 @@ public sealed class VirtualDisplay : IDisposable
         _server.AskToEnd();
         _server.Dispose();
     }
+
+    // Neither a blank window nor the pointer on a black screen will do.
+    private static bool IsPicture(SKColor[] screen) =>
+        screen.AsSpan().Count(SKColors.Black) < screen.Length * 0.9 && screen.Distinct().Skip(100).Any();
 }
