@@ -1,6 +1,7 @@
 using Tavro.Boxing.Backend.Configuration;
 using Tavro.Boxing.Content.Templates.Online;
 using Tavro.Boxing.Core;
+using Tavro.Engine.Audio;
 using Tavro.Engine.Graphics;
 
 namespace Tavro.Boxing.Content.Templates;
@@ -14,6 +15,7 @@ public static class MainScene
         return
         [
             camera,
+            Node("Button sound", new ButtonSound(), new AudioSource()),
             Node("Server discovery", new NetworkConfigManagerIP()),
             NetworkTemplates.Connections(),
             Node(

@@ -16,7 +16,7 @@ public sealed class UserInterface
     private Painter? _painter;
     private int _cover = -1;
 
-    /// <summary>Raised for every button, for a sound to go with it.</summary>
+    /// <summary>Raised for every click that does something, for a sound to go with it.</summary>
     public event Action<Button>? ButtonClicked;
 
     public static UserInterface Current => GameLoop.Current.Interface;

@@ -1,7 +1,4 @@
-extern alias IconPackage;
-
 using System.Collections.Concurrent;
-using IconPackage::Material.Icons;
 
 namespace Tavro.Boxing.Content.Screens.Kit;
 

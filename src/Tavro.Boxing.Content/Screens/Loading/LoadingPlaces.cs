@@ -45,12 +45,7 @@ internal static class LoadingPlaces
             CityType = type,
             LocationName = name,
             Hints = hints,
-            Sprites =
-            [
-                .. pictures
-                    .Select(picture => new TextureSprite(picture) { Covers = true })
-                    .DefaultIfEmpty(Art.Backdrop),
-            ],
+            Sprites = [.. pictures.Select(picture => new TextureSprite(picture)).DefaultIfEmpty(Art.Backdrop)],
             Skybox = air.Sky,
             IsEnable = air.FogDensity > 0,
             FogColor = air.FogColor,

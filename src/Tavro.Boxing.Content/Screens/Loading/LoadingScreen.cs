@@ -1,4 +1,5 @@
 using Tavro.Boxing.Core.Loading;
+using Tavro.Boxing.Menus.Fitting;
 
 namespace Tavro.Boxing.Content.Screens.Loading;
 
@@ -27,11 +28,14 @@ public static class LoadingScreen
             Layer.Loading,
             Backdrop(new Plate(Theme.Ground)),
             picture,
-            Image(Theme.Scrim(0, 0.96f)).Anchored(Anchor.Span(0, 0, 1, 0.5f)),
+            Image(Theme.Scrim(0, 0.96f)).Anchored(Anchor.Span(0, 0, 1, 0.42f)),
             Logo(200).Anchored(Anchor.TopLeft, margin - 16, Theme.Padding),
             caption,
             waiting.Anchored(Anchor.BottomRight, margin, margin),
             new SlowZoom { Picture = picture, Caption = caption.Object.Group }
+        );
+        picture.With(
+            new FullscreenImageStretch { ImageRectTransform = picture.Element, CanvasRectTransform = screen.Element }
         );
         var canvas = new LoadingCanvas(screen, picture, name.Object.Require<Label>(), hint, LoadingPlaces.All);
         return Node("Loader", new LoaderService { Mobile = canvas }, screen);

@@ -1,5 +1,3 @@
-using Tavro.Boxing.Content.Venues.Kit;
-
 namespace Tavro.Boxing.Content.Screens.Loading;
 
 /// <summary>Brings each new loading picture up out of the dark, and drifts into it.</summary>

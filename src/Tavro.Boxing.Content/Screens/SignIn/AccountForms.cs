@@ -1,6 +1,7 @@
 using Tavro.Boxing.Backend.Configuration;
-using Tavro.Boxing.Menus.Framework;
+using Tavro.Boxing.Menus.Fitting;
 using Tavro.Boxing.Menus.SignIn;
+using Tavro.Engine.Devices;
 
 namespace Tavro.Boxing.Content.Screens.SignIn;
 
@@ -133,6 +134,12 @@ internal sealed class AccountForms(bool isUpright)
     private static StackLayout Step(int number, string text) =>
         Column(Label($"Step {number} of 3", Theme.Caption).Tinted(Theme.Gold), Paragraph(text, Theme.Note)).Spaced(4);
 
+    private static StackLayout Keys() =>
+        Row(KeyHint("Next field", KeyCap("Tab")), KeyHint("Confirm", KeyCap("Enter")), KeyHint("Back", KeyCap("Esc")))
+            .Spaced(Theme.Padding)
+            .Anchored(Anchor.BottomRight, Theme.ScreenMargin, 16)
+            .With(new DisableUiByDeviceType { DeviceType = DeviceKind.Desktop });
+
     private CanvasGroup Page(string title, out Button back, params ReadOnlySpan<Part?> parts)
     {
         back = IconButton(Icons.ChevronLeft, size: 40).Named("Back");
@@ -146,7 +153,7 @@ internal sealed class AccountForms(bool isUpright)
 
         var page = isUpright
             ? Box(title, card.Anchored(Anchor.Bottom, 0, Theme.Padding).Wide(492))
-            : Box(title, card.Anchored(Beside).Wide(456), Logo(168).Anchored(Anchor.TopRight, 16, 16));
+            : Box(title, card.Anchored(Beside).Wide(456), Logo(168).Anchored(Anchor.TopRight, 16, 16), Keys());
         page.With(new FocusOnShow { Field = fields[0] }).Grouped(out var group, isVisible: false);
         return group;
     }

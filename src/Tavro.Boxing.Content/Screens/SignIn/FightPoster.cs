@@ -34,7 +34,7 @@ internal static class FightPoster
             Slash(Theme.Red, 0.08f, 0.62f),
             Slash(Theme.Blue, 0.46f, 1),
             Image(Theme.Glow, Theme.Text.WithAlpha(0.22f)).Anchored(Anchor.Span(0, 0.15f, 1, 1.1f)),
-            View(camera)
+            isUpright ? View(camera) : View(camera).Anchored(Anchor.BottomEdge).High(720)
         );
         return Box(
             "Stage",

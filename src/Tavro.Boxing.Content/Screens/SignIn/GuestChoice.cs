@@ -1,5 +1,6 @@
 using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Content.Boxers.Showcase;
+using Tavro.Boxing.Menus.Fitting;
 using Tavro.Boxing.Menus.SignIn;
 using Tavro.Protocol.Economy;
 
@@ -25,10 +26,10 @@ internal static class GuestChoice
             .With([.. choices.Select(choice => choice.CharView)]);
         var proceed = Button("Continue", tone: Tone.Main, icon: Icons.BoxingGlove, height: 64);
 
-        var page = Box(
-            "Page",
+        var choice = Box(
+            "Choice",
+            isUpright ? null : new UIScreenFitter { HorizontalPadding = 0, VerticalPadding = 0 },
             Box("Champions", [.. choices.Select(choice => choice.CharModel.Inactive())]),
-            Header("Choose your boxer", IconButton(Icons.ChevronLeft, back).Named("Back")),
             isUpright
                 ? cards.Anchored(Anchor.Bottom, 0, 108)
                 : cards.Anchored(Anchor.Left, 56, -Theme.HeaderHeight / 2),
@@ -36,6 +37,7 @@ internal static class GuestChoice
                 ? proceed.Anchored(Anchor.Bottom, 0, Theme.Padding).Wide(492)
                 : proceed.Anchored(Anchor.Right, 56, -256).Wide(384)
         );
+        var page = Box("Page", choice, Header("Choose your boxer", IconButton(Icons.ChevronLeft, back).Named("Back")));
         var controller = new CharacterSelectionController
         {
             PopUpCgList = [page.Group],
@@ -88,10 +90,10 @@ internal static class GuestChoice
             Column(
                     Label($"“{champion.Nickname}”", Theme.Subheading).Tinted(Theme.Gold),
                     Label(champion.Name, Theme.Title),
-                    Label(champion.Record, Theme.Caption)
+                    Row(Image(Flags.Of(champion.Country)).Sized(27, 18), Label(champion.Record, Theme.Caption))
                 )
                 .Spaced(2),
-            isUpright ? null : Paragraph(champion.Biography, Theme.Note).High(122),
+            isUpright ? null : Biography(champion).High(122),
             Column(
                     Level("Health", Icons.Heart, bars.Health),
                     Level("Strength", Icons.ArmFlex, bars.Strength),
@@ -113,6 +115,10 @@ internal static class GuestChoice
                 facts.Anchored(Anchor.Right, 56, 24).Wide(384)
             );
     }
+
+    private static ScrollView Biography(Champion champion) =>
+        Scroll(Paragraph(champion.Biography, Theme.Note).As(out var text))
+            .With(new ScrollRectTextLimiter { TextField = text });
 
     private static StackLayout Level(string name, Icons icon, float level)
     {

@@ -1,5 +1,3 @@
-using Tavro.Engine.Input;
-
 namespace Tavro.Boxing.Menus.Localization;
 
 /// <summary>A text in both languages. English stands in for a missing translation.</summary>

@@ -1,5 +1,3 @@
-using Tavro.Protocol.Economy;
-
 namespace Tavro.Boxing.Menus.Lookups;
 
 /// <summary>The rating at which a rank begins.</summary>

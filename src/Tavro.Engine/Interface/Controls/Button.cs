@@ -15,7 +15,9 @@ public sealed class Button : Control
 
     protected override void OnClick()
     {
+        if (Clicked is not { } listeners)
+            return;
         UserInterface.Current.Announce(this);
-        Clicked?.Invoke();
+        listeners();
     }
 }
