@@ -55,7 +55,6 @@ internal static class ShaderChoice
 
     private static bool IsFineOnScreen(in Drawable drawable, Viewpoint view) =>
         drawable.Pose is { } pose
-        && !view.IsStudio
         && view.PixelsPerMetreAt(pose.Bounds.Centre)
             < float.Lerp(ClosestMatt, ClosestGlossy, drawable.Renderer.Material.Gloss);
 }

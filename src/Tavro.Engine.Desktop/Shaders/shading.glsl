@@ -19,12 +19,13 @@ vec3 lightLeaving(vec4 colour, vec3 normal, vec3 toEye, float unshadowed) {
     colour.rgb *= 1.0 - 0.12 * uSweat;
     gloss = mix(gloss, 0.62, uSweat);
 #endif
-    return illuminate(colour.rgb, normalize(normal), normalize(toEye), gloss, unshadowed);
-#elif defined(GROUNDSHADOW)
-    return colour.rgb * max(1.0 - SHADOW_TINT * (uShadowStrength * (1.0 - unshadowed)), 0.0);
-#else
-    return colour.rgb;
+    colour.rgb = illuminate(colour.rgb, normalize(normal), normalize(toEye), gloss, unshadowed);
 #endif
+#ifdef GROUNDSHADOW
+    // On a lit floor too, or the rim light would wash the shadow out.
+    colour.rgb *= max(1.0 - SHADOW_TINT * (uShadowStrength * (1.0 - unshadowed)), 0.0);
+#endif
+    return colour.rgb;
 }
 
 vec4 shade(vec4 colour, vec3 normal, vec3 toEye, float unshadowed) {
