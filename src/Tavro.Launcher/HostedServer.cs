@@ -25,9 +25,12 @@ public sealed class HostedServer : IDisposable
         {
             return new HostedServer(GameServer.Start(options), options.LogError);
         }
-        catch (ServerStartException) when (ServerProbe.IsOurs(options.Address, options.Ports.Auth))
+        catch (ServerStartException)
         {
-            return null;
+            // Whoever held the port may have quit while he was being asked, so it is tried once more.
+            return ServerProbe.IsOurs(options.Address, options.Ports.Auth)
+                ? null
+                : new HostedServer(GameServer.Start(options), options.LogError);
         }
     }
 
