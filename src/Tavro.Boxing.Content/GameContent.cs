@@ -1,5 +1,6 @@
 using Tavro.Boxing.Chat;
 using Tavro.Boxing.Content.Screens.Loading;
+using Tavro.Boxing.Content.Screens.Shell;
 using Tavro.Boxing.Content.Screens.SignIn;
 using Tavro.Boxing.Content.Templates;
 using Tavro.Boxing.Content.Templates.Avatars;
@@ -9,6 +10,8 @@ using Tavro.Boxing.Content.Venues;
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Core.Loading;
 using Tavro.Boxing.Fight.Flow;
+using Tavro.Boxing.Menus;
+using Tavro.Boxing.Menus.Dialogs;
 using Tavro.Boxing.Menus.SignIn;
 using Tavro.Boxing.Online.Avatars;
 using Tavro.Boxing.World;
@@ -41,6 +44,8 @@ public static class GameContent
         assets.AddTemplate(NetworkManager.AvatarTemplateKey, RemoteAvatar.Build, AvatarTemplates.Preparations);
         assets.AddTemplate(CityNetwork.RingFigureKey, OnlineFighters.RingFigure, FightService.Preparations);
         assets.AddService<FightSystemManager>(FightService.Build, FightService.Preparations);
+        assets.AddService<InterfaceService>(InterfaceHost.Build, InterfaceHost.Preparations);
+        assets.AddService<PopupService>(InterfaceHost.Popups);
         foreach (var world in Worlds.All)
             world.Register(assets);
     }

@@ -2,6 +2,7 @@ using Tavro.Boxing.Backend.Accounts;
 using Tavro.Boxing.Backend.Channels;
 using Tavro.Boxing.Chat;
 using Tavro.Boxing.Core.Loading;
+using Tavro.Boxing.Menus;
 using Tavro.Boxing.Menus.SignIn;
 using Tavro.Boxing.Online;
 using Tavro.Boxing.World;
@@ -37,7 +38,8 @@ public sealed partial class GameManager : Component
     public static async Task ResetInteraceService()
     {
         Log.Info("[GameManager] ResetInteraceService");
-        await Task.CompletedTask; // WIRE interface: Deinitialize, then GetService
+        DIContainer.Deinitialize<InterfaceService>();
+await DIContainer.GetService<InterfaceService>();
     }
 
     public void ExitGame() => GameLoop.Quit();
@@ -56,7 +58,7 @@ public sealed partial class GameManager : Component
     public void DeInitInterface()
     {
         Log.Info("[GameManager] DeInitInterface");
-        // WIRE interface: Deinitialize
+        DIContainer.Deinitialize<InterfaceService>();
         CurrentFirstPersonCamera.Destroy();
     }
 
@@ -138,7 +140,7 @@ public sealed partial class GameManager : Component
             Log.Info($"[GameManager] Игрок телепортирован на позицию: {spawnPoint.Object.Position}");
             JoinChatRoom();
 
-            // WIRE interface: GetService
+            await DIContainer.GetService<InterfaceService>();
             Log.Info("[GameManager] InterfaceService получен");
             _multiplayerService?.StartWorld();
 
@@ -160,7 +162,7 @@ public sealed partial class GameManager : Component
 
         DIContainer.Deinitialize<WorldManager>();
         DIContainer.Deinitialize<PlayerSystemManager>();
-        // WIRE interface: Deinitialize
+        DIContainer.Deinitialize<InterfaceService>();
         DIContainer.Deinitialize<WebSocketChatClient>();
         await StartSignIn();
     }

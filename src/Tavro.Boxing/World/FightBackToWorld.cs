@@ -1,6 +1,7 @@
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Fight.Cameras;
 using Tavro.Boxing.Fight.Flow;
+using Tavro.Boxing.Menus;
 using Tavro.Boxing.Online;
 using Tavro.Boxing.World.Avatar;
 
@@ -52,12 +53,12 @@ public sealed class FightBackToWorld : Component
     private static async Task ReturnFromArena()
     {
         await (await DIContainer.GetService<WorldManager>()).LoadPreviousCity();
-        // WIRE interface: GetService
+        await DIContainer.GetService<InterfaceService>();
     }
 
     private static async Task ReturnFromStreetRing()
     {
-        // WIRE interface: GetService
+        await DIContainer.GetService<InterfaceService>();
         if ((await DIContainer.GetService<WorldManager>()).GetWorldSpawnPoint() is not { } spawnPoint)
         {
             Log.Error("[FightBackToWorld] WorldSpawnPoint не найден");

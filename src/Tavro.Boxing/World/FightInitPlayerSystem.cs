@@ -1,6 +1,7 @@
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Flow;
+using Tavro.Boxing.Menus;
 using Tavro.Boxing.World.Avatar;
 
 namespace Tavro.Boxing.World;
@@ -22,7 +23,7 @@ public sealed class FightInitPlayerSystem : Component
         }
 
         (await DIContainer.GetService<PlayerSystemManager>()).Init();
-        // WIRE interface: GetService
+        await DIContainer.GetService<InterfaceService>();
         await EndFight();
     }
 

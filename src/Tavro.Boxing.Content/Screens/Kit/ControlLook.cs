@@ -6,7 +6,6 @@ public sealed class ControlLook : Component
     private const float ChangeSeconds = 0.09f;
     private const float HoverLight = 0.13f;
     private const float PressedScale = 0.96f;
-    private const float DisabledAlpha = 0.38f;
 
     private float _hover;
     private float _press;
@@ -18,6 +17,7 @@ public sealed class ControlLook : Component
     public Graphic? Light { get; init; }
 
     public float HoverScale { get; init; } = 1.03f;
+    public float DisabledAlpha { get; set; } = 0.38f;
 
     protected override void OnEnable() => (_hover, _press) = (0, 0);
 

@@ -10,6 +10,7 @@ public enum Layer
     FightControls,
     FightScreens,
     Tutorial,
+    PopUpOverlay,
     PopUp,
     SignIn,
     Loading,

@@ -84,6 +84,13 @@ public static class Styling
         return control;
     }
 
+    /// <summary>Keeps it bright while it is disabled, as a tab is while it is the chosen one.</summary>
+    public static Button Undimmed(this Button button)
+    {
+        button.Object.Require<ControlLook>().DisabledAlpha = 1;
+        return button;
+    }
+
     extension(Control control)
     {
         /// <summary>The words on a button, a tab or a check box.</summary>

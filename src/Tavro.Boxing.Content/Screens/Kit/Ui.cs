@@ -1,3 +1,4 @@
+using Tavro.Boxing.Menus.Framework;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Graphics;
 
@@ -57,6 +58,16 @@ public static partial class Ui
         new Label(style ?? Theme.Body) { Text = text }.OnNode("Label");
 
     public static Label Label(TextStyle style) => Label("", style);
+
+    /// <summary>One line over a hard shadow.</summary>
+    public static ShadowedText Shadowed(TextStyle style, Align align = Align.Start)
+    {
+        var drop = style.Size / 16;
+        var shadow = Label(style with { Color = Theme.Shadow, Shadow = default }).Aligned(align);
+        var main = Label(style with { Shadow = default }).Aligned(align);
+        return Column(shadow.Anchored(Anchor.Fill, drop / 2, -drop), main.Flexible())
+            .Object.Add(new ShadowedText { ShadowText = shadow, MainText = main });
+    }
 
     /// <summary>Text that wraps, from the top.</summary>
     public static Label Paragraph(string text, TextStyle? style = null)

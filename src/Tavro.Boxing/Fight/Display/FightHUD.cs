@@ -1,6 +1,7 @@
 using Tavro.Boxing.Fight.Flow;
-using Tavro.Engine.Devices;
+using Tavro.Boxing.Menus;
 using Tavro.Engine.Interface;
+using Tavro.Engine.Interface.Controls;
 
 namespace Tavro.Boxing.Fight.Display;
 
@@ -22,7 +23,7 @@ public sealed class FightHUD : FightComponent
     /// <summary>Flips the phone body of the current orientation, on every platform.</summary>
     public void Toggle()
     {
-        var body = Device.Current is { IsMobile: true, IsLandscape: true } ? BodyMobileLandscape : BodyMobile; // WIRE interface: InterfaceService.IsMobileLandscape
+        var body = InterfaceService.IsMobileLandscape ? BodyMobileLandscape : BodyMobile;
         body.Object.SetActive(!body.Object.ActiveSelf);
         body.Alpha = body.Object.ActiveSelf ? 1 : 0;
     }

@@ -1,0 +1,41 @@
+namespace Tavro.Boxing.Content.Screens.Pages;
+
+/// <summary>The pieces that several pages are made of.</summary>
+internal static class PageWords
+{
+    public const float TitleHeight = 76;
+
+    public static float PageMargin => IsPortrait ? 16 : 40;
+
+    /// <summary>The line at a page's top left. With a button, it leads back.</summary>
+    public static StackLayout PageTitle(string title, string? remark = null, Button? back = null) =>
+        Row(
+                back,
+                Heading(title, Theme.Title with { Size = IsPortrait ? 32 : 38 }),
+                remark is null || IsPortrait ? null : Label(remark, Theme.Note).Inset(left: 8, top: 8)
+            )
+            .Spaced(12)
+            .Anchored(Anchor.TopLeft, PageMargin, 4)
+            .High(TitleHeight - 4);
+
+    /// <summary>What lies under the title, inside the margins.</summary>
+    public static T BelowTitle<T>(this T part)
+        where T : Part => part.Inset(PageMargin, TitleHeight, PageMargin, IsPortrait ? 16 : 32);
+
+    /// <summary>Side by side, or one over the other on an upright phone, all equally large.</summary>
+    public static StackLayout Cards(IEnumerable<Part> cards) =>
+        (IsPortrait ? Column() : Row())
+            .Aligned(Align.Start, Align.Stretch)
+            .Spaced(IsPortrait ? 12 : 24)
+            .With([.. cards.Select(card => card.Flexible())]);
+
+    /// <summary>A card that is all picture, darkened towards its foot for the words that stand there.</summary>
+    public static SceneObject PictureCard(Sprite picture, params ReadOnlySpan<Part?> parts) =>
+        Box("Face", Image(picture).Inset(2), Image(Theme.Scrim(0, 1)).Anchored(Anchor.Span(0, 0, 1, 0.7f)).Inset(2))
+            .With(parts)
+            .Backed(Theme.Card);
+
+    /// <summary>A picture that fills its rectangle, cut to it.</summary>
+    public static Sprite Covering(Sprite picture) =>
+        picture is TextureSprite texture ? new TextureSprite(() => texture.Texture) { Covers = true } : picture;
+}

@@ -1,0 +1,50 @@
+using Tavro.Boxing.Menus;
+using Tavro.Boxing.Menus.Framework;
+using Tavro.Boxing.Menus.Navigation;
+using Tavro.Boxing.World.Avatar;
+using Tavro.Engine.Devices;
+using Tavro.Engine.Input;
+
+namespace Tavro.Journeys.Menus;
+
+/// <summary>The ways into the city and through its menus, on a desktop or a phone.</summary>
+public static class MenuSteps
+{
+    extension(Player player)
+    {
+        public async Task EnterCityAs(string nickname)
+        {
+            await player.Locate("Play as guest");
+            await player.Register(nickname);
+            await player.UntilInCity();
+        }
+
+        public async Task EnterCityAsGuest()
+        {
+            await player.Click("Play as guest");
+            await player.Click("Continue");
+            await player.UntilInCity();
+        }
+
+        public async Task UntilInCity()
+        {
+            await player.UntilFound<InterfaceCanvas>();
+            await player.UntilFound<PlayerSystemManager>();
+            await player.UntilLoaded();
+        }
+
+        /// <summary>Opens the menu if need be, and goes to the page whose button says this.</summary>
+        public async Task OpenPage(string title)
+        {
+            if (Find.First<Page>() is null)
+                await (Device.Current.IsMobile ? player.Click("Menu") : player.Press(Key.Tab));
+
+            var navigation = await player.UntilFound<NavigationController>();
+            var (page, button) = navigation.PagesToButtonsList.Single(entry => entry.NavigationButton.NameText.Text == title);
+            await player.Until(() => navigation.CurrentPage is { IsShown: true } && navigation.ControllersCg.Interactable);
+            if (navigation.CurrentPage != page)
+                await (button.ButtonReference.Interactable ? player.Click(title) : player.Click("Back"));
+            await player.Until(() => page.IsShown);
+        }
+    }
+}
