@@ -39,7 +39,7 @@ public sealed partial class GameManager : Component
     {
         Log.Info("[GameManager] ResetInteraceService");
         DIContainer.Deinitialize<InterfaceService>();
-await DIContainer.GetService<InterfaceService>();
+        await DIContainer.GetService<InterfaceService>();
     }
 
     public void ExitGame() => GameLoop.Quit();

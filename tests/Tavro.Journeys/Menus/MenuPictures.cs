@@ -1,4 +1,5 @@
 using Tavro.Engine.Input;
+using Tavro.Journeys.Support;
 
 namespace Tavro.Journeys.Menus;
 

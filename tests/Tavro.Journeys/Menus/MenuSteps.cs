@@ -4,6 +4,7 @@ using Tavro.Boxing.Menus.Navigation;
 using Tavro.Boxing.World.Avatar;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Input;
+using Tavro.Journeys.Support;
 
 namespace Tavro.Journeys.Menus;
 
@@ -40,8 +41,12 @@ public static class MenuSteps
                 await (Device.Current.IsMobile ? player.Click("Menu") : player.Press(Key.Tab));
 
             var navigation = await player.UntilFound<NavigationController>();
-            var (page, button) = navigation.PagesToButtonsList.Single(entry => entry.NavigationButton.NameText.Text == title);
-            await player.Until(() => navigation.CurrentPage is { IsShown: true } && navigation.ControllersCg.Interactable);
+            var (page, button) = navigation.PagesToButtonsList.Single(entry =>
+                entry.NavigationButton.NameText.Text == title
+            );
+            await player.Until(() =>
+                navigation.CurrentPage is { IsShown: true } && navigation.ControllersCg.Interactable
+            );
             if (navigation.CurrentPage != page)
                 await (button.ButtonReference.Interactable ? player.Click(title) : player.Click("Back"));
             await player.Until(() => page.IsShown);

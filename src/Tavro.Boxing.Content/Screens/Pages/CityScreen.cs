@@ -23,16 +23,36 @@ internal static class CityScreen
         List<LocationSelectable> buttons = [.. Cities.Select(Card)];
         var cards = PageWords.Cards(buttons).BelowTitle();
         var background = Image(Art.Backdrop, Color.Hex(0x383D52));
-        var root = Box("City page", background, PageWords.PageTitle("Cities", "Every city has its own street rings, crowd and chat."), cards);
+        var root = Box(
+            "City page",
+            background,
+            PageWords.PageTitle("Cities", "Every city has its own street rings, crowd and chat."),
+            cards
+        );
         var page = root.Add(
             new CityPage
             {
                 CanvasGroup = root.Group,
-                LoaderBackgroundTypeToSprites = [.. LoadingPlaces.All.Select(place => place with { Sprites = [PageWords.Covering(place.Sprites[0])] })],
+                LoaderBackgroundTypeToSprites =
+                [
+                    .. LoadingPlaces.All.Select(place =>
+                        place with
+                        {
+                            Sprites = [PageWords.Covering(place.Sprites[0])],
+                        }
+                    ),
+                ],
                 BackgroundImage = background,
             }
         );
-        root.Add(new LocationSelector { CityPage = page, Selections = buttons, ControllersCg = cards.Object.Group });
+        root.Add(
+            new LocationSelector
+            {
+                CityPage = page,
+                Selections = buttons,
+                ControllersCg = cards.Object.Group,
+            }
+        );
         return page;
     }
 
@@ -42,7 +62,10 @@ internal static class CityScreen
         var place = LoadingPlaces.All.First(place => place.CityType == type);
         var name = Label(place.LocationName, Theme.Title);
         var frame = Image(Theme.Frame, Theme.Gold);
-        var here = Row(Icon(Icons.MapMarker, 20, Theme.Ground), Label("You are here", Theme.Subheading with { Color = Theme.Ground, Shadow = default }))
+        var here = Row(
+                Icon(Icons.MapMarker, 20, Theme.Ground),
+                Label("You are here", Theme.Subheading with { Color = Theme.Ground, Shadow = default })
+            )
             .Centred()
             .Backed(Theme.Slanted(Theme.Gold));
         var travel = Row(Icon(Icons.Airplane, 20), Label("Travel", Theme.Subheading)).Centred().Backed(Theme.TabOn);

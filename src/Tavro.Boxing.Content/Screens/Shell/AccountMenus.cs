@@ -39,7 +39,11 @@ internal static class AccountMenus
         var exit = new MainMenuSystem();
         var panel = Panel(
             "Menu",
-            Row(Heading("Account", Theme.Title), Spacer(), close = IconButton(Icons.Close, size: 44).Named("Close account menu")),
+            Row(
+                Heading("Account", Theme.Title),
+                Spacer(),
+                close = IconButton(Icons.Close, size: 44).Named("Close account menu")
+            ),
             Identity(),
             AccountActions(() => navigation().OnLogout(), () => navigation().OnDeleteAccount()),
             Button("Quit game", exit.PressExit, icon: Icons.Power, height: ButtonHeight)
@@ -77,8 +81,20 @@ internal static class AccountMenus
     private static StackLayout Keys() =>
         Column(
                 Divider(),
-                Row(KeyHint("Walk", KeyCap("W"), KeyCap("A"), KeyCap("S"), KeyCap("D")), Spacer(), KeyHint("Run", KeyCap("Shift")), Spacer(), KeyHint("Look", KeyCap(Icons.Mouse))),
-                Row(KeyHint("Menu", KeyCap("Tab")), Spacer(), KeyHint("Chat", KeyCap("Enter")), Spacer(), KeyHint("Back", KeyCap("Esc")))
+                Row(
+                    KeyHint("Walk", KeyCap("W"), KeyCap("A"), KeyCap("S"), KeyCap("D")),
+                    Spacer(),
+                    KeyHint("Run", KeyCap("Shift")),
+                    Spacer(),
+                    KeyHint("Look", KeyCap(Icons.Mouse))
+                ),
+                Row(
+                    KeyHint("Menu", KeyCap("Tab")),
+                    Spacer(),
+                    KeyHint("Chat", KeyCap("Enter")),
+                    Spacer(),
+                    KeyHint("Back", KeyCap("Esc"))
+                )
             )
             .Spaced(12)
             .Inset(top: 6);

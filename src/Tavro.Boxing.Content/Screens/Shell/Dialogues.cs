@@ -13,7 +13,14 @@ internal static class Dialogues
         var message = Paragraph("").Centred();
         var cancel = Button("OK", tone: Tone.Main, height: 52);
         return Card(Icons.AlertCircle, Theme.Gold, title, message, cancel)
-            .With(new ExeptionPopup { Title = title, Message = message, CancelButton = cancel })
+            .With(
+                new ExeptionPopup
+                {
+                    Title = title,
+                    Message = message,
+                    CancelButton = cancel,
+                }
+            )
             .Object;
     }
 
@@ -48,5 +55,9 @@ internal static class Dialogues
     }
 
     private static StackLayout Card(Icons icon, Color color, params ReadOnlySpan<Part?> parts) =>
-        Panel("Dialogue", Row(Icon(icon, 56, color)).Centred()).With(parts).Spaced(20).Anchored(Anchor.Centre).Wide(Width);
+        Panel("Dialogue", Row(Icon(icon, 56, color)).Centred())
+            .With(parts)
+            .Spaced(20)
+            .Anchored(Anchor.Centre)
+            .Wide(Width);
 }

@@ -16,7 +16,11 @@ internal static class HeadsUpDisplay
         var purse = Currencies((gold, gems) => new HUDCurrencyView { GoldText = gold, GemText = gems });
         var guest = Device.Current.IsMobile
             ? SignInButton().Object
-            : Row(Icon(Icons.AccountOutline, 20, Theme.Gold), Label("Guest mode", Theme.Subheading), KeyHint("to sign in", KeyCap("Esc")))
+            : Row(
+                    Icon(Icons.AccountOutline, 20, Theme.Gold),
+                    Label("Guest mode", Theme.Subheading),
+                    KeyHint("to sign in", KeyCap("Esc"))
+                )
                 .Padded(20, 0)
                 .Backed(Theme.SlantedGlass)
                 .High(40)
@@ -24,7 +28,12 @@ internal static class HeadsUpDisplay
         var profile = Profile();
         return Box(
             "Heads-up display",
-            new HUDController { HudProfileView = profile, HudCurrencyView = purse, GuestModeIndicator = guest },
+            new HUDController
+            {
+                HudProfileView = profile,
+                HudCurrencyView = purse,
+                GuestModeIndicator = guest,
+            },
             profile.Anchored(Anchor.TopLeft, IsPortrait ? 8 : Theme.Padding, TopMargin),
             purse.Anchored(Anchor.TopRight, rightMargin, TopMargin + 10),
             guest.Anchored(Anchor.TopRight, rightMargin, TopMargin + 8)
@@ -47,12 +56,19 @@ internal static class HeadsUpDisplay
         var portrait = Image().Inset(2);
         var name = Label(Theme.Subheading);
         var level = Label(Theme.Subheading with { Size = 16 }).Tinted(Theme.Gold);
-        var progress = Row(Label("Level", Theme.Caption with { Size = 11 }), level, Bar(out var experience, Theme.Blue).High(9).Flexible()).Spaced(5);
+        var progress = Row(
+                Label("Level", Theme.Caption with { Size = 11 }),
+                level,
+                Bar(out var experience, Theme.Blue).High(9).Flexible()
+            )
+            .Spaced(5);
         if (GuestModeManager.IsGuestMode)
             progress.Inactive();
 
         var card = Row(
-                Box("Portrait", portrait).Backed(new Plate(Theme.Blue * 0.8f, Theme.Raised) { Radius = Theme.Radius }).Sized(48, 48),
+                Box("Portrait", portrait)
+                    .Backed(new Plate(Theme.Blue * 0.8f, Theme.Raised) { Radius = Theme.Radius })
+                    .Sized(48, 48),
                 Column(name, progress).Spaced(0).Flexible()
             )
             .Padded(4)

@@ -12,7 +12,13 @@ internal static class LookupTables
             RarityToBackgroundSpriteList = [],
             WearSetReferenceList = [],
             DefaultWearSprite = Icons.BoxingGlove.Sprite,
-            StatsInfoList = [.. Catalogue.Statistics.Select(stat => new StatIdToInfoStruct(stat.Id, new Stat(stat.Name, Icons.Star.Sprite)))],
+            StatsInfoList =
+            [
+                .. Catalogue.Statistics.Select(stat => new StatIdToInfoStruct(
+                    stat.Id,
+                    new Stat(stat.Name, Icons.Star.Sprite)
+                )),
+            ],
             SkillTypeToSpriteList = [],
             RankToEloConfiguration = new(
                 EloStep: Catalogue.Ranks[^1].MinRating - Catalogue.Ranks[^2].MinRating,

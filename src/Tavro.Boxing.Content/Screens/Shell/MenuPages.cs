@@ -5,8 +5,5 @@ namespace Tavro.Boxing.Content.Screens.Shell;
 /// <summary>The pages of every canvas, in the order of their buttons. The first is the one that opens.</summary>
 internal static class MenuPages
 {
-    public static IReadOnlyList<MenuEntry> Build() =>
-        [
-            new("City", Icons.CityVariant, CityScreen.Build()),
-        ];
+    public static IReadOnlyList<MenuEntry> Build() => [new("City", Icons.CityVariant, CityScreen.Build())];
 }

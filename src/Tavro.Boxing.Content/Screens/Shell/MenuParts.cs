@@ -16,7 +16,10 @@ internal sealed class MenuParts
     public MenuParts(Func<MenuEntry, ChangeableButton> buttonOf, bool isHiddenAtFirst)
     {
         var entries = MenuPages.Build();
-        List<MainPageToButtonStruct> pages = [.. entries.Select(entry => new MainPageToButtonStruct(entry.Page, buttonOf(entry)))];
+        List<MainPageToButtonStruct> pages =
+        [
+            .. entries.Select(entry => new MainPageToButtonStruct(entry.Page, buttonOf(entry))),
+        ];
         Buttons = Row([.. pages.Select(page => page.NavigationButton)]).Spaced(0);
         _accountMenu = AccountMenus.Account(() => Navigation!, out var close);
         Navigation = new NavigationController

@@ -69,16 +69,30 @@ internal static class PhoneCanvas
         static Button Round(Icons icon, string name, int place, Action? onClick = null) =>
             IconButton(icon, onClick, RoundButton).Named(name).Anchored(Anchor.TopRight, Margin - 4, Down(place));
 
-        var turn = Round(Icons.ScreenRotation, "Turn", 1, () => panel.Object.GetInParents<InterfaceService>()!.ChangeMobileCanvasOrientation());
+        var turn = Round(
+            Icons.ScreenRotation,
+            "Turn",
+            1,
+            () => panel.Object.GetInParents<InterfaceService>()!.ChangeMobileCanvasOrientation()
+        );
         var talk = Round(Icons.Chat, "Chat", 2);
         var tray = Box("Tray", talk).Inset(left: 2 * RoundButton, right: -2 * RoundButton);
-        chat = tray.Add(new ChatButton { ChatButtonReference = talk, ButtonRect = tray.Element, TargetShownPosition = -2 * RoundButton });
+        chat = tray.Add(
+            new ChatButton
+            {
+                ChatButtonReference = talk,
+                ButtonRect = tray.Element,
+                TargetShownPosition = -2 * RoundButton,
+            }
+        );
         return Box("City buttons", Round(Icons.Pause, "Pause", 0, panel.CloseInterface), turn, tray);
     }
 
     private static Button SlideButton(out SceneObject arrow)
     {
-        var icon = Icon(IsPortrait ? Icons.ChevronDown : Icons.ChevronUp, 30).Anchored(Anchor.Centre, 0, 9).Turned(0, 0, 180);
+        var icon = Icon(IsPortrait ? Icons.ChevronDown : Icons.ChevronUp, 30)
+            .Anchored(Anchor.Centre, 0, 9)
+            .Turned(0, 0, 180);
         arrow = icon.Object;
         var face = Box("Face", icon, Label("Menu", Theme.Subheading with { Size = 16 }).Anchored(Anchor.Bottom, 0, 7))
             .Backed(new Plate(Theme.Red * 1.1f, Theme.Red * 0.75f) { Radius = Theme.Radius });
@@ -90,23 +104,31 @@ internal static class PhoneCanvas
 
     private static PageNavigationButton PageButton(MenuEntry entry)
     {
-        var lit = IsPortrait ? new Plate(Theme.Red.WithAlpha(0.1f), Theme.Red.WithAlpha(0.75f)) { Radius = Theme.Radius } : Theme.TabOn;
+        var lit = IsPortrait
+            ? new Plate(Theme.Red.WithAlpha(0.1f), Theme.Red.WithAlpha(0.75f)) { Radius = Theme.Radius }
+            : Theme.TabOn;
         var highlight = Image(lit).Anchored(Anchor.Fill).Grouped(out var group, isVisible: false);
-        var name = Label(entry.Title, Theme.Subheading with { Size = IsPortrait ? 13 : 19 }).Centred().Tinted(Theme.Note.Color);
+        var name = Label(entry.Title, Theme.Subheading with { Size = IsPortrait ? 13 : 19 })
+            .Centred()
+            .Tinted(Theme.Note.Color);
         var face = IsPortrait
             ? Column(highlight, Icon(entry.Icon, 30), name).Spaced(4).Padded(2, 0)
             : Row(highlight, Icon(entry.Icon, 18), name).Spaced(6).Padded(16, 0);
-        var button = Pressable(entry.Title, face.Centred().Backed(null, Color.Clear)).High(IsPortrait ? 72 : 52).Undimmed();
-        return button.Flexible(IsPortrait ? 1 : 0).Object.Add(
-            new PageNavigationButton
-            {
-                ButtonReference = button,
-                BackgroundImage = face.Object.Require<Image>(),
-                NameText = name,
-                SelectedNameTextColor = Color.White,
-                UnselectedNameTextColor = name.Color,
-                SelectionBackground = group,
-            }
-        );
+        var button = Pressable(entry.Title, face.Centred().Backed(null, Color.Clear))
+            .High(IsPortrait ? 72 : 52)
+            .Undimmed();
+        return button
+            .Flexible(IsPortrait ? 1 : 0)
+            .Object.Add(
+                new PageNavigationButton
+                {
+                    ButtonReference = button,
+                    BackgroundImage = face.Object.Require<Image>(),
+                    NameText = name,
+                    SelectedNameTextColor = Color.White,
+                    UnselectedNameTextColor = name.Color,
+                    SelectionBackground = group,
+                }
+            );
     }
 }

@@ -20,7 +20,8 @@ public sealed class HUDProfileView : Component
 
     public void SetLevel(int? level) => LevelText.Text = $"{level}";
 
-    public void SetCharacter(int characterId) => Portrait.Sprite = Portraits.ElementAtOrDefault(characterId) ?? Portraits[0];
+    public void SetCharacter(int characterId) =>
+        Portrait.Sprite = Portraits.ElementAtOrDefault(characterId) ?? Portraits[0];
 
     public IEnumerable<Wait> DelayedExperienceFetch(float relativeExperienceAmount)
     {

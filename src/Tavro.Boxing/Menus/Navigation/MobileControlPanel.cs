@@ -66,7 +66,10 @@ public sealed class MobileControlPanel : Component
         _mainCamera.OrNull()?.Enabled = !isOut;
 
         ArrowDirectionTransform.KillTweens();
-        ArrowDirectionTransform.RotateTo(Quaternion.Euler(0, 0, isOut ? 0 : ArrowDegreesWhenIn), ArrowDirectionAnimationDuration);
+        ArrowDirectionTransform.RotateTo(
+            Quaternion.Euler(0, 0, isOut ? 0 : ArrowDegreesWhenIn),
+            ArrowDirectionAnimationDuration
+        );
         NavigationPanelRT.KillTweens();
         NavigationPanelRT
             .SlideTo(new Vector2(0, isOut ? TargetNavigationPanelPosY : 0), NavigationAnimateDuration)

@@ -44,7 +44,8 @@ public sealed class NavigationController : Component
         AccountManagementMenu.SetActive(false);
     }
 
-    public void HandleNavigationPanelInteractability(bool isInteractable) => ControllersCg.SetInteractive(isInteractable);
+    public void HandleNavigationPanelInteractability(bool isInteractable) =>
+        ControllersCg.SetInteractive(isInteractable);
 
     public void OnLogout() => Questions.AskToLogOut();
 
