@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using Tavro.Benchmarks.Support;
+using Tavro.Boxing.World;
+using Tavro.Journeys.Online;
+using Tavro.Journeys.Support;
+
+namespace Tavro.Benchmarks;
+
+public static class OnlineBenchmarks
+{
+    private const int Walkers = 50;
+    private const int Fights = 50;
+
+    /// <summary>From one puppet's send to another's receipt, so the sockets at both ends count too.</summary>
+    [Benchmark("relay_p99_ms")]
+    public static async Task Relay(Stage stage)
+    {
+        using var crowd = await Gather(stage, around: Vector3.Zero);
+        for (var i = 0; i < 2 * Fights; i++)
+            crowd.AddFighter();
+        crowd.Start();
+        await Task.Delay(TimeSpan.FromSeconds(3));
+
+        ConcurrentQueue<double> delays = [];
+        foreach (var puppet in crowd.Puppets)
+            puppet.Relayed += delay => delays.Enqueue(delay.TotalMilliseconds);
+        await Task.Delay(TimeSpan.FromSeconds(5));
+        Figure.Report("relay_p99_ms", delays.ToArray().Percentile(99), atMost: 10);
+    }
+
+    [Benchmark("crowd_update_ms", "crowd_frame_ms", Draws = true)]
+    public static async Task CrowdedCity(Stage stage)
+    {
+        var visit = stage.Play(StandInTheCrowd);
+        using var crowd = await Gather(stage, around: await Street.SpawnHeardBy(stage));
+        crowd.Start();
+        await visit;
+    }
+
+    private static async Task StandInTheCrowd(Player player)
+    {
+        await player.Arrive(boxer: 0);
+        await player.Until(() => Street.Others.Count(other => other.NickName is not null) == Walkers);
+        await Wait.RealSeconds(3);
+
+        var sample = await FrameSample.Take(player);
+        Figure.Report("crowd_update_ms", sample.MedianUpdateMs, atMost: 3);
+        Figure.Report("crowd_frame_ms", sample.MedianFrameMs, atMost: 50);
+    }
+
+    /// <summary>Fills the square ahead of that place.</summary>
+    private static async Task<Crowd> Gather(Stage stage, Vector3 around)
+    {
+        var crowd = new Crowd(stage.Server.Ports);
+        for (var i = 0; i < Walkers; i++)
+            await crowd.AddWalker(around + new Vector3((i % 10 - 4.5f) * 3, 0, 6 + i / 10 * 6), radius: 2);
+        return crowd;
+    }
+}

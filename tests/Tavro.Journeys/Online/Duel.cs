@@ -1,0 +1,68 @@
+using Tavro.Boxing.Core;
+using Tavro.Boxing.Fight;
+using Tavro.Boxing.Fight.Fighters;
+using Tavro.Boxing.Fight.Flow;
+using Tavro.Journeys.Fights;
+using Tavro.Journeys.Support;
+
+namespace Tavro.Journeys.Online;
+
+/// <summary>The two parts of a fight between players, and what both must agree on afterwards.</summary>
+public static class Duel
+{
+    /// <summary>Searches, and starts the fight that is found as the menus do.</summary>
+    public static async Task<FightSystemManager> Search(Player player, bool isRanked)
+    {
+        Street.Avatar.PlayersMatchReceiver.OponentFound += (matchId, card) =>
+        {
+            if (isRanked)
+                GameManager.Instance!.ActivateRankedFight(matchId, card);
+            else
+                GameManager.Instance!.ActivateQuickFight(matchId);
+        };
+        Street.Avatar.PlayersGlobalNetworkMatch.IsRanked = isRanked;
+        Street.Avatar.PlayersGlobalNetworkMatch.SearchMatch();
+        return await Begin(player);
+    }
+
+    public static async Task<FightSystemManager> Begin(Player player)
+    {
+        var fight = await Bout.Enter(player);
+        await player.Until(() => fight.IsFightStart);
+        return fight;
+    }
+
+    /// <summary>Lets the other land a punch, and then beats him.</summary>
+    public static async Task Win(Player player, FightSystemManager fight)
+    {
+        await player.Until(() => ShareOf(fight.PlayerEntity!) < 1);
+        await new SkilledBoxer(player, fight).Fight();
+        await Agree(player, fight, BattleStatus.Won, BattleStatus.Lost);
+    }
+
+    /// <summary>Lands a punch, and from then on only gets up.</summary>
+    public static async Task Lose(Player player, FightSystemManager fight)
+    {
+        await new Masher(player, fight).Fight(until: () => ShareOf(fight.EnemyEntity!) < 1);
+        await new PunchBag(player, fight).Fight();
+        await Agree(player, fight, BattleStatus.Lost, BattleStatus.Won);
+    }
+
+    private static float ShareOf(PlayerEntity fighter) => fighter.Health.CurrentHealth / fighter.Health.MaxHealth;
+
+    private static async Task Agree(Player player, FightSystemManager fight, BattleStatus own, BattleStatus others)
+    {
+        string Describe(PlayerEntity fighter) => $"boxer {fighter.SelectedBody}, health {ShareOf(fighter):F3}, {fighter.KnockdownCounter.Count} knockdowns";
+
+        var finish = fight.FightFinishController;
+        await player.Until(() => !fight.PlayerObj!.IsActive);
+        Assert.Equal((own, BattleOverReason.TKO), (finish.BattleStatus, finish.ReasonCode));
+        player.Board.Post($"{own}", Describe(fight.PlayerEntity!));
+        Assert.Equal(await player.Hear($"{others}"), Describe(fight.EnemyEntity!));
+    }
+
+    private sealed class PunchBag(Player player, FightSystemManager fight) : SimulatedBoxer(player, fight)
+    {
+        protected override void Act() { }
+    }
+}

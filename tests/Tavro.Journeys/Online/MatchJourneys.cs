@@ -1,0 +1,161 @@
+using Tavro.Boxing.Backend.Channels;
+using Tavro.Boxing.Backend.Inventory;
+using Tavro.Boxing.Fight;
+using Tavro.Boxing.Fight.Animation;
+using Tavro.Boxing.Fight.Fighters;
+using Tavro.Boxing.Online.Spectating;
+using Tavro.Boxing.World;
+using Tavro.Boxing.World.Zones;
+using Tavro.Journeys.Support;
+using Tavro.Protocol.Economy;
+
+namespace Tavro.Journeys.Online;
+
+public static class MatchJourneys
+{
+    private static RingActivator Ring => Find.First<RingActivator>()!;
+
+    [Journey]
+    public static Task Two_players_fight_in_a_street_ring_while_a_third_watches(Stage stage) =>
+        Task.WhenAll(stage.Play(WinInTheStreet, new Seat("Maya")), stage.Play(LoseInTheStreet, new Seat("guest")), stage.Play(LookOn, new Seat("Lefty")));
+
+    [Journey]
+    public static Task A_ranked_match_moves_both_ratings(Stage stage) =>
+        Task.WhenAll(stage.Play(WinRanked, new Seat("Maya")), stage.Play(LoseRanked, new Seat("Rocco")));
+
+    [Journey]
+    public static Task A_player_who_vanishes_in_mid_fight_loses(Stage stage) =>
+        Task.WhenAll(stage.Play(BeLeftAlone, new Seat("Maya")), stage.Play(Vanish, new Seat("guest")));
+
+    [Journey]
+    public static async Task A_fight_holds_together_over_a_slow_and_lossy_line(Stage stage)
+    {
+        using var relay = new Relay(stage.Server.Ports) { Delay = TimeSpan.FromMilliseconds(100) };
+        var players = Task.WhenAll(stage.Play(WinQuick, new Seat("Maya")), stage.Play(LoseQuick, new Seat("Rocco") { Ports = relay.Ports }));
+
+        // A search is one frame, which a player would repeat by hand if it were lost.
+        await stage.Hear("searching");
+        relay.Loss = 0.05;
+        await players;
+    }
+
+    private static async Task WinInTheStreet(Player player)
+    {
+        await player.Arrive(boxer: 1);
+        await player.Hear("watching");
+        await StepInto(player, Ring.RingChangeMaterialOnTrigger!);
+        await player.Until(() => player.HasLogged("[NetworkMatchStartCounter] 2 "));
+        await Wait.Seconds(0.5f);
+        await player.Picture("ring-countdown");
+
+        var fight = await Duel.Begin(player);
+        var winning = Duel.Win(player, fight);
+        var landed = 0;
+        fight.PlayerEntity!.CombatSystem.OnPunchHit.Event += () => landed++;
+        await player.Until(() => landed == 4);
+        await player.Picture("street-fight");
+        await winning;
+        Assert.True(fight.FightFinishController.DeltaGold > 0);
+
+        GoBack();
+        await player.Meet("Guest");
+        await player.Hear("seen");
+    }
+
+    private static async Task LoseInTheStreet(Player player)
+    {
+        await player.Arrive(boxer: 4, isGuest: true);
+        await StepInto(player, Ring.RingChangeMaterialOnTrigger2!);
+        await player.Until(() => player.HasLogged("[NetworkMatchStartCounter]"), within: 180);
+        var fight = await Duel.Begin(player);
+        await Duel.Lose(player, fight);
+        Assert.Equal(0, fight.FightFinishController.DeltaGold);
+        GoBack();
+        await player.Hear("seen");
+    }
+
+    private static async Task LookOn(Player player)
+    {
+        await player.Arrive(boxer: 5);
+        var centre = Ring.ParentComponentPostion;
+        Street.StandAt(centre.ToWorld(new Vector3(-4.6f, 0, -1.6f)).Flat, facing: centre.ToWorld(new Vector3(0, 0, 1.2f)));
+        player.Board.Post("watching");
+
+        await player.Until(() => Find.All<PlayerEntity>().Count == 2, within: 180);
+        var boxers = Find.First<NetworkArenaBoxers>()!.Arenas.Single().Boxers;
+        PlayerAnimationHandler FigureOf(int skin) => boxers.Single(boxer => boxer.SkinID == skin).Obj.Require<PlayerAnimationHandler>();
+        await player.Until(() => FigureOf(skin: 1).IsPlaying(PlayerAnimationsEnum.RightCrossTop));
+        await Wait.Seconds(0.3f);
+        await player.Picture("ring-spectator");
+        await player.Until(() => FigureOf(skin: 4).IsPlaying(PlayerAnimationsEnum.Knockdown_GetUp));
+
+        await player.Until(() => Find.All<PlayerEntity>() is []);
+        await player.Meet("Maya");
+        await player.Meet("Guest");
+        player.Board.Post("seen");
+    }
+
+    private static async Task WinRanked(Player player)
+    {
+        await player.Arrive(boxer: 1);
+        var fight = await Duel.Search(player, isRanked: true);
+        Assert.Equal("Rocco", fight.OponentStatsData.Value?.Nickname);
+        await Duel.Win(player, fight);
+        await player.Until(() => RankedFightProperties.RankInfo.Value?.UserRating > Catalogue.StartingRating);
+        Assert.Equal(Catalogue.RankedPurse.For(FightOutcome.Win).Gold, fight.FightFinishController.DeltaGold);
+
+        GoBack();
+        await player.Meet("Rocco");
+        player.Board.Post("seen");
+    }
+
+    private static async Task LoseRanked(Player player)
+    {
+        await player.Arrive(boxer: 4);
+        await Duel.Lose(player, await Duel.Search(player, isRanked: true));
+        await player.Until(() => RankedFightProperties.RankInfo.Value?.UserRating < Catalogue.StartingRating);
+        GoBack();
+        await player.Hear("seen");
+    }
+
+    private static async Task BeLeftAlone(Player player)
+    {
+        await player.Arrive(boxer: 0);
+        var fight = await Duel.Search(player, isRanked: false);
+        await player.Hear("vanishing");
+        await player.Until(() => fight.HasEnded, within: 15);
+        Assert.Equal(BattleStatus.Won, fight.FightFinishController.BattleStatus);
+    }
+
+    private static async Task Vanish(Player player)
+    {
+        await player.Arrive(boxer: 0, isGuest: true);
+        await Duel.Search(player, isRanked: false);
+        player.Board.Post("vanishing");
+        Environment.Exit(0);
+    }
+
+    private static async Task WinQuick(Player player)
+    {
+        await player.Arrive(boxer: 1);
+        await Duel.Win(player, await Duel.Search(player, isRanked: false));
+    }
+
+    private static async Task LoseQuick(Player player)
+    {
+        await player.Arrive(boxer: 4);
+        var search = Duel.Search(player, isRanked: false);
+        await Wait.RealSeconds(0.5f);
+        player.Board.Post("searching");
+        await Duel.Lose(player, await search);
+    }
+
+    private static Task StepInto(Player player, RingChangeMaterialOnTrigger corner)
+    {
+        var mark = corner.Object;
+        Street.StandAt((mark.Position - mark.Forward * 2).Flat, facing: mark.Position);
+        return player.WalkOn(until: () => Vector3.Distance(Street.Avatar.PlayerRigidbody.Object.Position, mark.Position) < 0.5f);
+    }
+
+    private static void GoBack() => (Find.First<FightBackToWorld>(includeInactive: true) ?? new FightBackToWorld()).Back();
+}

@@ -1,0 +1,74 @@
+using Tavro.Boxing.Backend.Channels;
+using Tavro.Boxing.Chat;
+using Tavro.Boxing.Content.Boxers;
+using Tavro.Boxing.Core;
+using Tavro.Boxing.Online.Avatars;
+using Tavro.Boxing.Online.Sessions;
+using Tavro.Boxing.World;
+using Tavro.Boxing.World.Avatar;
+using Tavro.Engine.Input;
+using Tavro.Journeys.Support;
+
+namespace Tavro.Journeys.Online;
+
+/// <summary>Gets a player about in the shared city.</summary>
+public static class Street
+{
+    public static PlayerSystemManager Avatar => DIContainer.TryGetService<PlayerSystemManager>()!;
+    public static Vector3 Spawn => Find.First<WorldSpawnPoint>()!.Object.Position;
+    public static List<RemoteUserInfo> Others => Find.All<RemoteUserInfo>();
+
+    extension(Player player)
+    {
+        /// <summary>Arrives with an account named after his seat, or as a guest. From then on time is the wall's.</summary>
+        public async Task Arrive(int boxer, bool isGuest = false)
+        {
+            if (isGuest)
+            {
+                await player.Click("Play as guest");
+                await player.Click(Champions.All[boxer].Name);
+                await player.Click("Continue");
+            }
+            else
+            {
+                PlayerProperties.SetSelectedCharacterInfo(boxer, "");
+                await player.Register(player.Seat.Name);
+            }
+
+            await player.UntilFound<PlayerSystemManager>();
+            await player.UntilLoaded();
+            player.Performance.IsRealTime = true;
+            var sessions = await player.UntilFound<AuthUDPSession>();
+            await player.Until(() => isGuest || sessions is { WorldSession.Authorized: true, FightSession.Authorized: true });
+            await player.Until(() => WebSocketChatClient.Instance is { IsConnected: true });
+            player.Board.Post("spawn", $"{Spawn.X} {Spawn.Y} {Spawn.Z}");
+        }
+
+        /// <summary>Waits until the player of that name is seen, and yields his avatar.</summary>
+        public async Task<SceneObject> Meet(string name)
+        {
+            await player.Until(() => Others.Exists(other => other.NickName == name), what: $"the avatar of {name}");
+            return Others.Single(other => other.NickName == name).Object;
+        }
+
+        public async Task WalkOn(Func<bool> until)
+        {
+            InputState.Current.CapturePointer(true);
+            player.Hold(Key.W);
+            await player.Until(until);
+            player.Release(Key.W);
+        }
+    }
+
+    /// <summary>Waits until a player has arrived, and yields where.</summary>
+    public static async Task<Vector3> SpawnHeardBy(Stage stage) =>
+        new([.. (await stage.Hear("spawn")).Split(' ').Select(float.Parse)]);
+
+    /// <summary>Spares the player a walk across the city.</summary>
+    public static void StandAt(Vector3 place, Vector3 facing)
+    {
+        Avatar.Teleport(place);
+        Avatar.PlayerRigidbody.Object.LookAt(facing with { Y = place.Y });
+        Avatar.Camera.SwingBehindTarget();
+    }
+}
