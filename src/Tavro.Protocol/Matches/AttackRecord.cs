@@ -29,6 +29,9 @@ public readonly record struct AttackRecord(
     float SuperAttackCooldown
 )
 {
+    /// <summary>Whether it is aimed at one of the two lower quadrants.</summary>
+    public bool IsToBody => Direction is 0 or 3;
+
     public bool IsSound =>
         Numbers.AreSound(Modifier, StaminaCost, Accuracy, Speed, Cooldown, StunDuration, FadeTime, AnimationSpeed)
         && Numbers.AreSound(KnockdownPoint, KnockdownPointInBlock, KnockdownMultiplier)

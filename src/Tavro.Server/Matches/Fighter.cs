@@ -23,6 +23,8 @@ internal sealed class Fighter(Session session)
     /// <summary>When his fighter last sent anything. His pings do not count: they go on after he has left.</summary>
     public double HeardAt { get; set; }
 
+    public bool IsAimingAtBody { get; set; }
+
     /// <summary>His latest animation, with the header that it came under.</summary>
     public (ObjectHeader Header, SpectatorPose Pose)? Pose { get; set; }
 }

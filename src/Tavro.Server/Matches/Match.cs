@@ -82,9 +82,27 @@ internal sealed class Match(int id, MatchKind kind, Session first, Session secon
                 break;
             case PacketType.FighterAnimation when payload.TryRead(out Stance stance) && stance.IsSound:
                 Relay(fighter, payload);
-                Pose(fighter, header, stance, payload);
+                var hash =
+                    stance.HasCue && payload.TryRead(out AnimationCue cue)
+                        ? cue.Hash
+                        : fighter.Pose?.Pose.AnimationHash;
+                Pose(fighter, header, hash, stance.Position);
                 break;
-            case PacketType.Hit or PacketType.HitReaction or PacketType.SlowMotion when IsFighting:
+            case PacketType.Hit when IsFighting && payload.TryRead(out AttackRecord attack):
+                fighter.IsAimingAtBody = attack.IsToBody;
+                Relay(fighter, payload);
+                break;
+            case PacketType.HitReaction when IsFighting && payload.TryRead(out PunchOutcome outcome):
+                Relay(fighter, payload);
+                if (outcome.IsHit)
+                    Pose(
+                        fighter,
+                        header,
+                        OpponentOf(fighter).IsAimingAtBody ? SpectatorPose.BodyHit : SpectatorPose.HeadHit,
+                        default
+                    );
+                break;
+            case PacketType.SlowMotion when IsFighting:
                 Relay(fighter, payload);
                 break;
         }
@@ -137,12 +155,11 @@ internal sealed class Match(int id, MatchKind kind, Session first, Session secon
             Lose(fighter, Finish.TechnicalKnockout);
     }
 
-    private void Pose(Fighter fighter, in ObjectHeader header, Stance stance, FrameReader rest)
+    private void Pose(Fighter fighter, in ObjectHeader header, int? hash, Vector2 stance)
     {
-        var hash = stance.HasCue && rest.TryRead(out AnimationCue cue) ? cue.Hash : fighter.Pose?.Pose.AnimationHash;
         if (hash is null)
             return;
-        fighter.Pose = (header, new SpectatorPose(hash.Value, stance.Position));
+        fighter.Pose = (header with { Type = PacketType.FighterAnimation }, new SpectatorPose(hash.Value, stance));
         Posed?.Invoke(fighter);
     }
 

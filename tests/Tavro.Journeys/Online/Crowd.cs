@@ -30,10 +30,18 @@ public sealed class Crowd(ServerPorts ports) : IDisposable
         if (name is null)
             return;
 
-        var account = new { email = $"{name}@example.test", password = Support.Player.Password, nickname = name };
+        var account = new
+        {
+            email = $"{name}@example.test",
+            password = Support.Player.Password,
+            nickname = name,
+        };
         var token = (await new Caller(ports).SignIn("/register/email", account)).Token;
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        await http.PostAsJsonAsync($"http://127.0.0.1:{ports.WorldRest}/bind-session", new { session_id = await puppet.SessionId, token });
+        await http.PostAsJsonAsync(
+            $"http://127.0.0.1:{ports.WorldRest}/bind-session",
+            new { session_id = await puppet.SessionId, token }
+        );
     }
 
     /// <summary>Adds somebody who searches for a quick match, and punches twice a second in it.</summary>
@@ -60,7 +68,16 @@ public sealed class Crowd(ServerPorts ports) : IDisposable
         var (sin, cos) = MathF.SinCos(number + way * WalkSpeed * frame / FramesPerSecond / radius);
         var heading = new Vector3(cos, 0, -sin) * way;
         if (frame % 6 == 0)
-            puppet.Send(PacketType.AvatarPosition, new Motion(centre + new Vector3(sin, 0, cos) * radius, Quaternion.Look(heading), heading * WalkSpeed, default, default));
+            puppet.Send(
+                PacketType.AvatarPosition,
+                new Motion(
+                    centre + new Vector3(sin, 0, cos) * radius,
+                    Quaternion.Look(heading),
+                    heading * WalkSpeed,
+                    default,
+                    default
+                )
+            );
         if (frame % FramesPerSecond == 0)
             puppet.Send(PacketType.AvatarSkin, number % Skins.Count);
 

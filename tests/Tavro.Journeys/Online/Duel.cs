@@ -10,6 +10,9 @@ namespace Tavro.Journeys.Online;
 /// <summary>The two parts of a fight between players, and what both must agree on afterwards.</summary>
 public static class Duel
 {
+    /// <summary>The health that the loser lets himself drop to, because these fights run in real time.</summary>
+    private const float WeakenedShare = 0.2f;
+
     /// <summary>Searches, and starts the fight that is found as the menus do.</summary>
     public static async Task<FightSystemManager> Search(Player player, bool isRanked)
     {
@@ -27,7 +30,13 @@ public static class Duel
 
     public static async Task<FightSystemManager> Begin(Player player)
     {
-        var fight = await Bout.Enter(player);
+        var fight = await player.UntilFound<FightSystemManager>();
+
+        // The intro is his own affair, so it need not take its full time.
+        player.Performance.IsRealTime = false;
+        await player.Locate("Fight!");
+        player.Performance.IsRealTime = true;
+        await player.Click("Fight!");
         await player.Until(() => fight.IsFightStart);
         return fight;
     }
@@ -44,6 +53,10 @@ public static class Duel
     public static async Task Lose(Player player, FightSystemManager fight)
     {
         await new Masher(player, fight).Fight(until: () => ShareOf(fight.EnemyEntity!) < 1);
+        var self = fight.PlayerEntity!;
+        void Weaken() => self.Health.CurrentHealth = self.Health.MaxHealth * WeakenedShare;
+        Weaken();
+        self.ReviveEvent.Event += Weaken;
         await new PunchBag(player, fight).Fight();
         await Agree(player, fight, BattleStatus.Lost, BattleStatus.Won);
     }
@@ -52,7 +65,8 @@ public static class Duel
 
     private static async Task Agree(Player player, FightSystemManager fight, BattleStatus own, BattleStatus others)
     {
-        string Describe(PlayerEntity fighter) => $"boxer {fighter.SelectedBody}, health {ShareOf(fighter):F3}, {fighter.KnockdownCounter.Count} knockdowns";
+        string Describe(PlayerEntity fighter) =>
+            $"boxer {fighter.SelectedBody}, health {ShareOf(fighter):F3}, {fighter.KnockdownCounter.Count} knockdowns";
 
         var finish = fight.FightFinishController;
         await player.Until(() => !fight.PlayerObj!.IsActive);

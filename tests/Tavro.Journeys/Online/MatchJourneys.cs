@@ -1,10 +1,8 @@
 using Tavro.Boxing.Backend.Channels;
-using Tavro.Boxing.Backend.Inventory;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Animation;
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Boxing.Online.Spectating;
-using Tavro.Boxing.World;
 using Tavro.Boxing.World.Zones;
 using Tavro.Journeys.Support;
 using Tavro.Protocol.Economy;
@@ -17,7 +15,11 @@ public static class MatchJourneys
 
     [Journey]
     public static Task Two_players_fight_in_a_street_ring_while_a_third_watches(Stage stage) =>
-        Task.WhenAll(stage.Play(WinInTheStreet, new Seat("Maya")), stage.Play(LoseInTheStreet, new Seat("guest")), stage.Play(LookOn, new Seat("Lefty")));
+        Task.WhenAll(
+            stage.Play(WinInTheStreet, new Seat("Maya")),
+            stage.Play(LoseInTheStreet, new Seat("guest")),
+            stage.Play(LookOn, new Seat("Lefty"))
+        );
 
     [Journey]
     public static Task A_ranked_match_moves_both_ratings(Stage stage) =>
@@ -31,7 +33,10 @@ public static class MatchJourneys
     public static async Task A_fight_holds_together_over_a_slow_and_lossy_line(Stage stage)
     {
         using var relay = new Relay(stage.Server.Ports) { Delay = TimeSpan.FromMilliseconds(100) };
-        var players = Task.WhenAll(stage.Play(WinQuick, new Seat("Maya")), stage.Play(LoseQuick, new Seat("Rocco") { Ports = relay.Ports }));
+        var players = Task.WhenAll(
+            stage.Play(WinQuick, new Seat("Maya")),
+            stage.Play(LoseQuick, new Seat("Rocco") { Ports = relay.Ports })
+        );
 
         // A search is one frame, which a player would repeat by hand if it were lost.
         await stage.Hear("searching");
@@ -45,6 +50,7 @@ public static class MatchJourneys
         await player.Hear("watching");
         await StepInto(player, Ring.RingChangeMaterialOnTrigger!);
         await player.Until(() => player.HasLogged("[NetworkMatchStartCounter] 2 "));
+        Street.Avatar.Camera.Turn(right: 22, down: 0);
         await Wait.Seconds(0.5f);
         await player.Picture("ring-countdown");
 
@@ -57,20 +63,20 @@ public static class MatchJourneys
         await winning;
         Assert.True(fight.FightFinishController.DeltaGold > 0);
 
-        GoBack();
+        await player.Click("Back to city");
         await player.Meet("Guest");
         await player.Hear("seen");
     }
 
     private static async Task LoseInTheStreet(Player player)
     {
-        await player.Arrive(boxer: 4, isGuest: true);
+        await player.ArriveAsGuest();
         await StepInto(player, Ring.RingChangeMaterialOnTrigger2!);
         await player.Until(() => player.HasLogged("[NetworkMatchStartCounter]"), within: 180);
         var fight = await Duel.Begin(player);
         await Duel.Lose(player, fight);
         Assert.Equal(0, fight.FightFinishController.DeltaGold);
-        GoBack();
+        await player.Click("Back to city");
         await player.Hear("seen");
     }
 
@@ -78,16 +84,23 @@ public static class MatchJourneys
     {
         await player.Arrive(boxer: 5);
         var centre = Ring.ParentComponentPostion;
-        Street.StandAt(centre.ToWorld(new Vector3(-4.6f, 0, -1.6f)).Flat, facing: centre.ToWorld(new Vector3(0, 0, 1.2f)));
+        Street.StandAt(
+            centre.ToWorld(new Vector3(-4.1f, 0, 0.2f)).Flat,
+            facing: centre.ToWorld(new Vector3(0, 0, 2.4f))
+        );
         player.Board.Post("watching");
 
         await player.Until(() => Find.All<PlayerEntity>().Count == 2, within: 180);
         var boxers = Find.First<NetworkArenaBoxers>()!.Arenas.Single().Boxers;
-        PlayerAnimationHandler FigureOf(int skin) => boxers.Single(boxer => boxer.SkinID == skin).Obj.Require<PlayerAnimationHandler>();
-        await player.Until(() => FigureOf(skin: 1).IsPlaying(PlayerAnimationsEnum.RightCrossTop));
+        PlayerAnimationHandler FigureOf(int skin) =>
+            boxers.Single(boxer => boxer.SkinID == skin).Obj.Require<PlayerAnimationHandler>();
+        await player.Until(() => FigureOf(skin: 0).IsPlaying(PlayerAnimationsEnum.Knockdown_GetUp));
+        await player.Until(() =>
+            FigureOf(skin: 1).Animator!.GetCurrentState().Name is var state
+            && (state.EndsWith("Top") || state.EndsWith("Bottom"))
+        );
         await Wait.Seconds(0.3f);
         await player.Picture("ring-spectator");
-        await player.Until(() => FigureOf(skin: 4).IsPlaying(PlayerAnimationsEnum.Knockdown_GetUp));
 
         await player.Until(() => Find.All<PlayerEntity>() is []);
         await player.Meet("Maya");
@@ -104,7 +117,7 @@ public static class MatchJourneys
         await player.Until(() => RankedFightProperties.RankInfo.Value?.UserRating > Catalogue.StartingRating);
         Assert.Equal(Catalogue.RankedPurse.For(FightOutcome.Win).Gold, fight.FightFinishController.DeltaGold);
 
-        GoBack();
+        await player.Click("Back to city");
         await player.Meet("Rocco");
         player.Board.Post("seen");
     }
@@ -114,7 +127,7 @@ public static class MatchJourneys
         await player.Arrive(boxer: 4);
         await Duel.Lose(player, await Duel.Search(player, isRanked: true));
         await player.Until(() => RankedFightProperties.RankInfo.Value?.UserRating < Catalogue.StartingRating);
-        GoBack();
+        await player.Click("Back to city");
         await player.Hear("seen");
     }
 
@@ -129,7 +142,7 @@ public static class MatchJourneys
 
     private static async Task Vanish(Player player)
     {
-        await player.Arrive(boxer: 0, isGuest: true);
+        await player.ArriveAsGuest();
         await Duel.Search(player, isRanked: false);
         player.Board.Post("vanishing");
         Environment.Exit(0);
@@ -154,8 +167,8 @@ public static class MatchJourneys
     {
         var mark = corner.Object;
         Street.StandAt((mark.Position - mark.Forward * 2).Flat, facing: mark.Position);
-        return player.WalkOn(until: () => Vector3.Distance(Street.Avatar.PlayerRigidbody.Object.Position, mark.Position) < 0.5f);
+        return player.WalkOn(until: () =>
+            Vector3.Distance(Street.Avatar.PlayerRigidbody.Object.Position, mark.Position) < 0.5f
+        );
     }
-
-    private static void GoBack() => (Find.First<FightBackToWorld>(includeInactive: true) ?? new FightBackToWorld()).Back();
 }

@@ -32,7 +32,15 @@ public sealed class Puppet : IDisposable
     public void Send<T>(PacketType type, T payload)
         where T : unmanaged
     {
-        var header = new ObjectHeader(FrameKind.ObjectState, Room, CloneIndexes.Avatar, type, _owner, Stopwatch.GetTimestamp(), _owner);
+        var header = new ObjectHeader(
+            FrameKind.ObjectState,
+            Room,
+            CloneIndexes.Avatar,
+            type,
+            _owner,
+            Stopwatch.GetTimestamp(),
+            _owner
+        );
         _socket.Send(_frame.Begin(header).Write(payload).Written);
     }
 
@@ -65,5 +73,6 @@ public sealed class Puppet : IDisposable
         }
     }
 
-    private void Acknowledge(PacketType type) => _socket.Send(new FrameWriter().Begin(FrameKind.Acknowledgement).Write(type).Written);
+    private void Acknowledge(PacketType type) =>
+        _socket.Send(new FrameWriter().Begin(FrameKind.Acknowledgement).Write(type).Written);
 }

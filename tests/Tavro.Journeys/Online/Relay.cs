@@ -16,7 +16,11 @@ public sealed class Relay : IDisposable
         Ports = server with { WorldUdp = _lines[0].Port, FightUdp = _lines[1].Port };
         foreach (var line in _lines)
         {
-            _ = Carry(line.Near, arrival => line.Far.Send(arrival.Buffer), arrival => line.Game = arrival.RemoteEndPoint);
+            _ = Carry(
+                line.Near,
+                arrival => line.Far.Send(arrival.Buffer),
+                arrival => line.Game = arrival.RemoteEndPoint
+            );
             _ = Carry(line.Far, arrival => line.SendToGame(arrival.Buffer));
         }
     }

@@ -18,13 +18,16 @@ public static class SharedCityJourneys
 
     [Journey]
     public static Task Two_players_see_each_other_walk_and_chat(Stage stage) =>
-        Task.WhenAll(stage.Play(Listen, new Seat("Maya")), stage.Play(Talk, new Seat("Rocco")));
+        Task.WhenAll(stage.Play(Listen, new Seat("Maya")), stage.Play(Talk, new Seat("Rocco") { Phone = true }));
 
     [Journey]
     public static async Task The_city_works_after_junk_and_fills_again_after_a_restart(Stage stage)
     {
         using var relay = new Relay(stage.Server.Ports);
-        var players = Task.WhenAll(stage.Play(Endure, new Seat("Maya") { Ports = relay.Ports }), stage.Play(Endure, new Seat("Rocco")));
+        var players = Task.WhenAll(
+            stage.Play(Endure, new Seat("Maya") { Ports = relay.Ports }),
+            stage.Play(Endure, new Seat("Rocco"))
+        );
         await Task.WhenAll(stage.Hear("Maya met"), stage.Hear("Rocco met"));
 
         using var vandal = new UdpClient();
@@ -55,7 +58,15 @@ public static class SharedCityJourneys
         var spawn = await SpawnHeardBy(stage);
         using var crowd = new Crowd(stage.Server.Ports);
         string[] names = ["Rocco", "Haymaker", "Lefty", "Kuzma", "Nightowl", "ElToro"];
-        Vector3[] places = [new(-2.6f, 0, 2.5f), new(3, 0, 4), new(-1, 0, 9), new(7.5f, 0, 8), new(-8, 0, 8), new(3, 0, 14)];
+        Vector3[] places =
+        [
+            new(-2.6f, 0, 2.5f),
+            new(3, 0, 4),
+            new(-2.5f, 0, 11),
+            new(7.5f, 0, 8),
+            new(-8, 0, 8),
+            new(3, 0, 14),
+        ];
         foreach (var (name, place) in names.Zip(places))
             await crowd.AddWalker(spawn + place, radius: 1.2f, name);
         crowd.Start();
@@ -81,6 +92,8 @@ public static class SharedCityJourneys
         await Say(player, "Anyone up for a round?");
         await player.UntilSees("Maya: Only if you can take a punch");
         await Say(player, Challenge);
+        await player.UntilSees($"Rocco: {Challenge}");
+        await player.Picture("phone-chat");
         await player.Click("Global");
         await Say(player, "Hello, world");
         await player.Hear("heard");

@@ -1,6 +1,5 @@
 using Tavro.Boxing.Backend.Channels;
 using Tavro.Boxing.Chat;
-using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Online.Avatars;
 using Tavro.Boxing.Online.Sessions;
@@ -20,28 +19,22 @@ public static class Street
 
     extension(Player player)
     {
-        /// <summary>Arrives with an account named after his seat, or as a guest. From then on time is the wall's.</summary>
-        public async Task Arrive(int boxer, bool isGuest = false)
+        /// <summary>Arrives with an account named after his seat. From then on time is the wall's.</summary>
+        public async Task Arrive(int boxer)
         {
-            if (isGuest)
-            {
-                await player.Click("Play as guest");
-                await player.Click(Champions.All[boxer].Name);
-                await player.Click("Continue");
-            }
-            else
-            {
-                PlayerProperties.SetSelectedCharacterInfo(boxer, "");
-                await player.Register(player.Seat.Name);
-            }
-
-            await player.UntilFound<PlayerSystemManager>();
-            await player.UntilLoaded();
-            player.Performance.IsRealTime = true;
+            PlayerProperties.SetSelectedCharacterInfo(boxer, "");
+            await player.Register(player.Seat.Name);
+            await Settle(player);
             var sessions = await player.UntilFound<AuthUDPSession>();
-            await player.Until(() => isGuest || sessions is { WorldSession.Authorized: true, FightSession.Authorized: true });
-            await player.Until(() => WebSocketChatClient.Instance is { IsConnected: true });
-            player.Board.Post("spawn", $"{Spawn.X} {Spawn.Y} {Spawn.Z}");
+            await player.Until(() => sessions is { WorldSession.Authorized: true, FightSession.Authorized: true });
+        }
+
+        /// <summary>Arrives as the first boxer. From then on time is the wall's.</summary>
+        public async Task ArriveAsGuest()
+        {
+            await player.Click("Play as guest");
+            await player.Click("Continue");
+            await Settle(player);
         }
 
         /// <summary>Waits until the player of that name is seen, and yields his avatar.</summary>
@@ -70,5 +63,14 @@ public static class Street
         Avatar.Teleport(place);
         Avatar.PlayerRigidbody.Object.LookAt(facing with { Y = place.Y });
         Avatar.Camera.SwingBehindTarget();
+    }
+
+    private static async Task Settle(Player player)
+    {
+        await player.UntilFound<PlayerSystemManager>();
+        await player.UntilLoaded();
+        player.Performance.IsRealTime = true;
+        await player.Until(() => WebSocketChatClient.Instance is { IsConnected: true });
+        player.Board.Post("spawn", $"{Spawn.X} {Spawn.Y} {Spawn.Z}");
     }
 }

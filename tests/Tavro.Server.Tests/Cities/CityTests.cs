@@ -106,6 +106,10 @@ public sealed class CityTests : SwitchboardTest
             Assert.Single(onlookersOther.States(PacketType.FighterAnimation))
         );
 
+        high.State(PacketType.Hit, (byte)3, new byte[68]);
+        low.State(PacketType.HitReaction, (byte)1, new byte[5]);
+        Assert.Equal(-1031239678, BitConverter.ToInt32(onlookersOther.States(PacketType.FighterAnimation)[^1], 26));
+
         // A street fighter leaves on his Fight connection.
         highsOther.State(PacketType.Vitals, 0f, 1f, 1f);
         Pass(4);

@@ -54,11 +54,11 @@ public sealed class MatchTests : SwitchboardTest
         var (one, other, bystander) = (Seeker(1), Seeker(2), Connect(isWorld: false, 3));
         one.State(PacketType.ArenaReady, 4, 1000);
         other.State(PacketType.ArenaReady, 6, 1000);
-        one.State(PacketType.Hit);
+        one.State(PacketType.Hit, new byte[69]);
         Assert.Empty(one.Events(PacketType.CombatStart));
 
         other.State(PacketType.ArenaReady, 2, 1000);
-        one.State(PacketType.Hit);
+        one.State(PacketType.Hit, new byte[69]);
         one.State(PacketType.Vitals, 0f, float.NaN, 1f);
         Assert.Equal(
             [

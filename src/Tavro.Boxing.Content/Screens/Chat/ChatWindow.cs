@@ -44,7 +44,10 @@ public static class ChatWindow
             ? null
             : Row(KeyHint("Send", KeyCap("Enter")), KeyHint("Close", KeyCap("Esc"))).Spaced(20).Named(Hint);
 
-        var window = Panel("Chat window", tabs, Scroll(Column().Spaced(6)).Flexible().As(out var list), input, hint)
+        var window = Column(tabs, Scroll(Column().Spaced(6)).Flexible().As(out var list), input, hint)
+            .Named("Chat window")
+            .Backed(Theme.Card, Color.White.WithAlpha(0.95f))
+            .Blocking()
             .Padded(16)
             .Spaced(12)
             .Grouped(out var group, isVisible: false);
@@ -75,10 +78,10 @@ public static class ChatWindow
     // The time is written in a dark blue, which needs a light stamp under it.
     private static SceneObject Line() =>
         Column(
-                Image(Stamp).Anchored(Anchor.TopLeft, 0, 2).Sized(46, 18),
+                Image(Stamp).Anchored(Anchor.TopLeft, 0, 2).Sized(44, 18),
                 Paragraph("", LineStyle).Rich().As(out var text)
             )
-            .Padded(2.5f, 0)
+            .Padded(1.5f, 0)
             .With(new MessagePrefab { Text = text })
             .Object;
 
