@@ -11,12 +11,7 @@ public static class ObjectTweens
         public Tween ScaleTo(float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);
 
         public Tween ScaleTo(Vector3 scale, float seconds) =>
-            Tween.Of(
-                target,
-                seconds,
-                () => target.LocalScale,
-                (from, t) => target.LocalScale = Vector3.Lerp(from, scale, t)
-            );
+            Glide(target, scale, seconds, () => target.LocalScale, value => target.LocalScale = value);
 
         /// <summary>Swells by <paramref name="punch"/> and wobbles back to the scale it had.</summary>
         public Tween PunchScale(float punch, float seconds, int swings = 3) =>
@@ -33,20 +28,10 @@ public static class ObjectTweens
                 .Eased(Ease.Linear);
 
         public Tween MoveTo(Vector3 position, float seconds) =>
-            Tween.Of(
-                target,
-                seconds,
-                () => target.Position,
-                (from, t) => target.Position = Vector3.Lerp(from, position, t)
-            );
+            Glide(target, position, seconds, () => target.Position, value => target.Position = value);
 
         public Tween MoveLocallyTo(Vector3 position, float seconds) =>
-            Tween.Of(
-                target,
-                seconds,
-                () => target.LocalPosition,
-                (from, t) => target.LocalPosition = Vector3.Lerp(from, position, t)
-            );
+            Glide(target, position, seconds, () => target.LocalPosition, value => target.LocalPosition = value);
 
         /// <summary>Turns to a local rotation by the shortest way.</summary>
         public Tween RotateTo(Quaternion rotation, float seconds) =>
@@ -66,4 +51,7 @@ public static class ObjectTweens
                 (from, t) => target.LocalRotation = from * Quaternion.Euler(degrees * t)
             );
     }
+
+    private static Tween Glide(Part target, Vector3 to, float seconds, Func<Vector3> read, Action<Vector3> write) =>
+        Tween.Of(target, seconds, read, (from, t) => write(Vector3.Lerp(from, to, t)));
 }
