@@ -40,13 +40,20 @@ public sealed partial class Site
     /// <summary>Colour that takes no light and casts no shade: bulbs, neon, lit windows, the far skyline.</summary>
     public MeshBuilder Glow(int rgb, float strength = 1) => Tinted(Begin(Matt, isLit: false), rgb, strength);
 
+    /// <summary>A pattern that takes no light, such as the windows of a distant tower.</summary>
+    public MeshBuilder Glow(Pattern pattern, int rgb) =>
+        Tinted(Begin(Matt with { Texture = pattern.Texture }, isLit: false, pattern), rgb, 1);
+
+    /// <summary>Colour that takes no light and thins out with its alpha, for the shapes of <see cref="Hazes"/>.</summary>
+    public MeshBuilder Mist(Color color) =>
+        Begin(Hazes.Material with { Blending = Blending.Alpha }, isLit: false).Coloured(color);
+
     /// <summary>Light in the air, added to what lies behind. See <see cref="Hazes"/> for shapes with soft edges.</summary>
     public MeshBuilder Haze(int rgb, float strength = 1) => Tinted(Begin(Hazes.Material, isLit: false), rgb, strength);
 
     /// <summary>A soft dark patch on the ground around the origin, under a thing too small for the bake to notice.</summary>
     public void Footing(float width, float depth, float darkness = 0.6f) =>
-        Begin(Hazes.Material with { Blending = Blending.Alpha }, isLit: false)
-            .Coloured(Color.Hex(0x08080E, darkness))
+        Mist(Color.Hex(0x08080E, darkness))
             .Fade(
                 12,
                 3,
