@@ -62,7 +62,11 @@ internal static class CityPlan
     /// <summary>The promotion's badge, set into the ground.</summary>
     public static void Badge(this Site site, int ground, int ink, int trim, float width) =>
         site.FloorSign(
-            new Picture(512, 512, canvas => canvas.Badge(256, 256, 250, Color.Hex(ground), Color.Hex(ink), Color.Hex(trim)))
+            new Picture(
+                512,
+                512,
+                canvas => canvas.Badge(256, 256, 250, Color.Hex(ground), Color.Hex(ink), Color.Hex(trim))
+            )
             {
                 HasHoles = true,
             },

@@ -42,11 +42,18 @@ internal sealed record Brownstone(int Storeys, int Walls)
     public void Build(Plot plot)
     {
         var site = plot.Site;
-        var (stone, cornice) = (site.Pick(0xC8B49C, 0xB09480, 0xD8CCB8), site.Pick(0x3C5C54, 0x4A3430, 0xC0B098, 0x30343C));
+        var (stone, cornice) = (
+            site.Pick(0xC8B49C, 0xB09480, 0xD8CCB8),
+            site.Pick(0x3C5C54, 0x4A3430, 0xC0B098, 0x30343C)
+        );
         using (site.With(grain: 0.9f))
         {
             plot.PartyWalls(site.Clad(Pattern.Brick, 0x8A5C4C), LowestRoof, Height);
-            plot.Frontages((width, _) => site.Clad(IsHome ? Pattern.Stone : Pattern.Brick, Walls).Panel(new(0, Height / 2, 0), new(width, Height)));
+            plot.Frontages(
+                (width, _) =>
+                    site.Clad(IsHome ? Pattern.Stone : Pattern.Brick, Walls)
+                        .Panel(new(0, Height / 2, 0), new(width, Height))
+            );
         }
         using var trim = site.Trim();
         plot.Frontages(
@@ -91,8 +98,15 @@ internal sealed record Brownstone(int Storeys, int Walls)
             {
                 var y = Shop.Height + 1.75f + storey * Storey - (storey < 0 ? 0.3f : 0);
                 var isLit = site.Chance(0.48f);
-                site.Sign(site.Pick(isLit ? LitWindows : DarkWindows), new(x, y, -0.03f), 1.08f, isLit ? site.Roll(0.8f, 1.5f) : 0.9f);
-                dressings.Ledge(x, y - 1, 1.34f, 0.12f, 0.16f).Ledge(x, y + 1.08f, 1.44f, 0.26f, IsHome ? 0.26f : 0.12f);
+                site.Sign(
+                    site.Pick(isLit ? LitWindows : DarkWindows),
+                    new(x, y, -0.03f),
+                    1.08f,
+                    isLit ? site.Roll(0.8f, 1.5f) : 0.9f
+                );
+                dressings
+                    .Ledge(x, y - 1, 1.34f, 0.12f, 0.16f)
+                    .Ledge(x, y + 1.08f, 1.44f, 0.26f, IsHome ? 0.26f : 0.12f);
                 if (storey >= 0 && site.Chance(0.08f))
                     site.Paint(0xB8BCC0).Ledge(x, y - 0.72f, 0.66f, 0.42f, 0.4f);
             }
@@ -101,7 +115,9 @@ internal sealed record Brownstone(int Storeys, int Walls)
     private void Cornice(Site site, float width, int stone, int colour)
     {
         site.Paint(stone).Ledge(0, Shop.Height + 0.15f, width, 0.26f, 0.18f);
-        var cornice = site.Paint(colour).Ledge(0, Height - 0.5f, width, 0.8f, 0.14f).Ledge(0, Height, width + 0.3f, 0.3f, 0.8f);
+        var cornice = site.Paint(colour)
+            .Ledge(0, Height - 0.5f, width, 0.8f, 0.14f)
+            .Ledge(0, Height, width + 0.3f, 0.3f, 0.8f);
         cornice.Coloured(Color.Hex(colour) * 1.2f);
         foreach (var x in Layout.Spread(Bays(width) + 2, width + 0.8f))
             cornice.Box(new(x, Height - 0.5f, -0.3f), new(0.24f, 0.7f, 0.55f), Faces.Mounted & ~Faces.Top);

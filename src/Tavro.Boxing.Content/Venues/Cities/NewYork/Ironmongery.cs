@@ -19,7 +19,8 @@ internal static class Ironmongery
             for (var i = 0; i < landings; i++)
             {
                 var y = lowest + i * storey;
-                iron.Ledge(0, y, 2 * half, 0.1f, -reach).Railing(new(-half, y, reach), new(half, y, reach), 0.95f, 0.38f);
+                iron.Ledge(0, y, 2 * half, 0.1f, -reach)
+                    .Railing(new(-half, y, reach), new(half, y, reach), 0.95f, 0.38f);
                 foreach (var side in Layout.BothSides)
                     iron.Bar(new(side * half, y + 0.95f, reach), new(side * half, y + 0.95f, 0), 0.06f);
                 if (i == landings - 1)
@@ -32,7 +33,10 @@ internal static class Ironmongery
         public void WaterTank()
         {
             var iron = site.Glow(Soot);
-            site.Around(4, _ => iron.Bar(new(1, 0, 1), new(0.9f, 2, 0.9f), 0.14f).Bar(new(-1, 0, 1), new(0.9f, 2, 0.9f), 0.07f));
+            site.Around(
+                4,
+                _ => iron.Bar(new(1, 0, 1), new(0.9f, 2, 0.9f), 0.14f).Bar(new(-1, 0, 1), new(0.9f, 2, 0.9f), 0.07f)
+            );
             site.Paint(0x94684C)
                 .Lathe(Vector3.Zero, [new(0, 2), new(1.45f, 2), new(1.35f, 4.6f)], 10)
                 .Coloured(Color.Hex(0x4C4448))
@@ -48,9 +52,20 @@ internal static class Ironmongery
             const float top = 1.2f;
             var masonry = site.Paint(Color.Hex(walls) * 0.95f);
             for (var i = 0; i < steps; i++)
-                masonry.Block(0, top * i / steps, -1.2f + i * 0.14f, new(1.6f, top / steps, 2.4f - i * 0.28f), Faces.Front | Faces.Top);
+                masonry.Block(
+                    0,
+                    top * i / steps,
+                    -1.2f + i * 0.14f,
+                    new(1.6f, top / steps, 2.4f - i * 0.28f),
+                    Faces.Front | Faces.Top
+                );
             site.Put(
-                () => masonry.Extrusion([new(0, 0), new(0, 2), new(0.9f, 2), new(2.2f, 0.9f), new(2.55f, 0.9f), new(2.55f, 0)], -0.13f, 0.13f),
+                () =>
+                    masonry.Extrusion(
+                        [new(0, 0), new(0, 2), new(0.9f, 2), new(2.2f, 0.9f), new(2.55f, 0.9f), new(2.55f, 0)],
+                        -0.13f,
+                        0.13f
+                    ),
                 (-0.9f, 0, 90),
                 (0.9f, 0, 90)
             );

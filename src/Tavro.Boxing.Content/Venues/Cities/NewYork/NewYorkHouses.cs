@@ -29,18 +29,90 @@ internal static class NewYorkHouses
     {
         var (west, south, east, north) = square;
         var (beyondNorth, beyondSouth) = (north + Plot.Depth, south - Plot.Depth);
-        Row((west, north), (-street, north), Faces.Right, new(3, Brown), new(2, Buff) { Shop = Records, Advert = Artwork.Sponsors[0] }, new(3, Red) { Shop = Pizza, Neon = ("PIZZA", 0xFF7038) });
-        Row((street, north), (east, north), Faces.Left, new(3, Red) { IsGym = true, Neon = ("BOXING", Palette.Red) }, new(4, Grey) { Shop = Deli }, new(2, Brown) { Shop = Barber, Advert = Artwork.Sponsors[2] });
-        Row((east, north), (east, south), 0, new(3, Buff) { Shop = Laundry, Neon = ("HOTEL", Cyan) }, new(3, Brown), new(3, Plum), new(4, Red) { Shop = Noodles, Neon = ("EAT", Palette.Gold) }, new(2, Brown), new(3, Buff), new(4, Red) { Shop = Pawn });
-        Row((east, south), (street, south), Faces.Right, new(3, Plum), new(2, Brown) { Advert = Artwork.Sponsors[1] }, new(4, Buff) { Shop = Diner, Neon = ("DINER", Pink) });
-        Row((-street, south), (west, south), Faces.Left, new(3, Red) { Shop = Barber }, new(3, Brown), new(4, Grey) { Shop = Laundry });
-        Row((west, south), (west, north), 0, new(3, Red) { Shop = Deli }, new(2, Brown), new(3, Plum), new(2, Grey) { Shop = Pawn, Neon = ("LOANS", Palette.Green), Advert = Artwork.Sponsors[3] }, new(3, Brown), new(2, Buff), new(4, Red) { Shop = Diner, Neon = ("JAZZ", Pink) });
+        Row(
+            (west, north),
+            (-street, north),
+            Faces.Right,
+            new(3, Brown),
+            new(2, Buff) { Shop = Records, Advert = Artwork.Sponsors[0] },
+            new(3, Red) { Shop = Pizza, Neon = ("PIZZA", 0xFF7038) }
+        );
+        Row(
+            (street, north),
+            (east, north),
+            Faces.Left,
+            new(3, Red) { IsGym = true, Neon = ("BOXING", Palette.Red) },
+            new(4, Grey) { Shop = Deli },
+            new(2, Brown) { Shop = Barber, Advert = Artwork.Sponsors[2] }
+        );
+        Row(
+            (east, north),
+            (east, south),
+            0,
+            new(3, Buff) { Shop = Laundry, Neon = ("HOTEL", Cyan) },
+            new(3, Brown),
+            new(3, Plum),
+            new(4, Red) { Shop = Noodles, Neon = ("EAT", Palette.Gold) },
+            new(2, Brown),
+            new(3, Buff),
+            new(4, Red) { Shop = Pawn }
+        );
+        Row(
+            (east, south),
+            (street, south),
+            Faces.Right,
+            new(3, Plum),
+            new(2, Brown) { Advert = Artwork.Sponsors[1] },
+            new(4, Buff) { Shop = Diner, Neon = ("DINER", Pink) }
+        );
+        Row(
+            (-street, south),
+            (west, south),
+            Faces.Left,
+            new(3, Red) { Shop = Barber },
+            new(3, Brown),
+            new(4, Grey) { Shop = Laundry }
+        );
+        Row(
+            (west, south),
+            (west, north),
+            0,
+            new(3, Red) { Shop = Deli },
+            new(2, Brown),
+            new(3, Plum),
+            new(2, Grey)
+            {
+                Shop = Pawn,
+                Neon = ("LOANS", Palette.Green),
+                Advert = Artwork.Sponsors[3],
+            },
+            new(3, Brown),
+            new(2, Buff),
+            new(4, Red) { Shop = Diner, Neon = ("JAZZ", Pink) }
+        );
 
         // The elevated railway crosses the avenue in a gap behind the first houses.
-        Row((-street, beyondNorth + 5), (-street, 62), Faces.Left, new(3, Buff) { Shop = Noodles, Neon = ("BAR", Cyan) }, new(4, Brown) { Shop = Pawn });
-        Row((street, 62), (street, beyondNorth + 5), Faces.Right, new(4, Plum) { Shop = Records }, new(3, Grey) { Shop = Diner });
+        Row(
+            (-street, beyondNorth + 5),
+            (-street, 62),
+            Faces.Left,
+            new(3, Buff) { Shop = Noodles, Neon = ("BAR", Cyan) },
+            new(4, Brown) { Shop = Pawn }
+        );
+        Row(
+            (street, 62),
+            (street, beyondNorth + 5),
+            Faces.Right,
+            new(4, Plum) { Shop = Records },
+            new(3, Grey) { Shop = Diner }
+        );
         Row((-street, 62), (street, 62), 0, new Brownstone(2, Red) { Shop = Records, Advert = Artwork.Sponsors[1] });
-        Row((street, beyondSouth), (-street, beyondSouth), 0, new Brownstone(3, Brown) { Shop = Pizza, Neon = ("CLUB", Cyan) });
+        Row(
+            (street, beyondSouth),
+            (-street, beyondSouth),
+            0,
+            new Brownstone(3, Brown) { Shop = Pizza, Neon = ("CLUB", Cyan) }
+        );
 
         void Row((float, float) left, (float, float) right, Faces open, params Brownstone[] houses) =>
             site.Terrace(left, right, open, [.. houses.Select(house => (Action<Plot>)house.Build)]);

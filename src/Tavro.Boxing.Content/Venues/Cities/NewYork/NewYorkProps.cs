@@ -14,7 +14,12 @@ internal static class NewYorkProps
     private const int TransitGreen = 0x2C6450;
 
     private static readonly Picture Taxi = Artwork.Board("TAXI", Palette.Ink, 0xFFE890);
-    private static readonly Picture Subway = Artwork.Board("SUBWAY", Palette.Chalk, Palette.Ink, MaterialIconKind.SubwayVariant);
+    private static readonly Picture Subway = Artwork.Board(
+        "SUBWAY",
+        Palette.Chalk,
+        Palette.Ink,
+        MaterialIconKind.SubwayVariant
+    );
     private static readonly ParticleStyle Vapour = new()
     {
         Rate = 3,
@@ -34,7 +39,10 @@ internal static class NewYorkProps
         {
             site.Saloon(Yellow);
             site.Glow(0xFFE890, 1.6f).Block(-0.3f, 1.48f, 0, new(0.8f, 0.2f, 0.2f));
-            site.Put(() => site.Around(2, _ => site.Sign(Taxi, new(0, 1.58f, -0.11f), 0.8f, glow: 1.5f)), (-0.3f, 0, 0));
+            site.Put(
+                () => site.Around(2, _ => site.Sign(Taxi, new(0, 1.58f, -0.11f), 0.8f, glow: 1.5f)),
+                (-0.3f, 0, 0)
+            );
             var checks = site.Glow(Palette.Ink);
             foreach (var (i, x) in Layout.Spread(20, 1.9f).Index())
                 checks.Box(new(x, 0.62f + i % 2 * 0.09f, 0), new(0.095f, 0.09f, 1.86f), Faces.Front | Faces.Back);
@@ -44,7 +52,18 @@ internal static class NewYorkProps
         {
             using var trim = site.Trim();
             site.Paint(0xD03028)
-                .Lathe(Vector3.Zero, [new(0.17f, 0), new(0.12f, 0.08f), new(0.12f, 0.55f), new(0.17f, 0.58f), new(0.1f, 0.72f), new(0, 0.8f)], 8)
+                .Lathe(
+                    Vector3.Zero,
+                    [
+                        new(0.17f, 0),
+                        new(0.12f, 0.08f),
+                        new(0.12f, 0.55f),
+                        new(0.17f, 0.58f),
+                        new(0.1f, 0.72f),
+                        new(0, 0.8f),
+                    ],
+                    8
+                )
                 .Cylinder(new(-0.21f, 0.42f, 0), new(0.21f, 0.42f, 0), 0.06f, sides: 6);
             site.Solid(new(0, 0.4f, 0), new(0.3f, 0.8f, 0.3f));
             site.Footing(0.8f, 0.8f);
@@ -54,10 +73,12 @@ internal static class NewYorkProps
         public void TrafficLight()
         {
             using var trim = site.Trim();
-            site.Paint(0x4C5458).Tube([Vector3.Zero, new(0, 5.4f, 0), new(0.8f, 6.3f, 0), new(3.4f, 6.5f, 0)], 0.08f, 5);
+            site.Paint(0x4C5458)
+                .Tube([Vector3.Zero, new(0, 5.4f, 0), new(0.8f, 6.3f, 0), new(3.4f, 6.5f, 0)], 0.08f, 5);
             site.Paint(0xD8A020).Box(new(3.2f, 5.9f, 0), new(0.42f, 1.15f, 0.36f));
             foreach (var (i, lens) in ((int[])[0xFF3428, 0x403418, 0x183C2C]).Index())
-                site.Glow(lens, i == 0 ? 5 : 1).Cylinder(new(3.2f, 6.25f - i * 0.35f, -0.2f), new(3.2f, 6.25f - i * 0.35f, 0.2f), 0.13f, sides: 8);
+                site.Glow(lens, i == 0 ? 5 : 1)
+                    .Cylinder(new(3.2f, 6.25f - i * 0.35f, -0.2f), new(3.2f, 6.25f - i * 0.35f, 0.2f), 0.13f, sides: 8);
             site.Solid(Vector3.Up, new(0.2f, 2, 0.2f));
         }
 
@@ -65,10 +86,18 @@ internal static class NewYorkProps
         public void SteamStack()
         {
             for (var i = 0; i < 5; i++)
-                site.Paint(i % 2 == 0 ? 0xF06820 : Palette.Chalk).Lathe(new(0, i * 0.4f, 0), [new(0.42f - i * 0.04f, 0), new(0.38f - i * 0.04f, 0.4f)], 8);
+                site.Paint(i % 2 == 0 ? 0xF06820 : Palette.Chalk)
+                    .Lathe(new(0, i * 0.4f, 0), [new(0.42f - i * 0.04f, 0), new(0.38f - i * 0.04f, 0.4f)], 8);
             site.Solid(Vector3.Up, new(0.7f, 2, 0.7f));
             site.Footing(1.6f, 1.6f);
-            site.Fit(() => Node("Steam", new ParticleSystem(Vapour) { StartColor = Color.Hex(0xE0D0E0, 0.3f), PlaysWhenEnabled = true }).At(0, 2, 0).Turned(-90, 0, 0));
+            site.Fit(() =>
+                Node(
+                        "Steam",
+                        new ParticleSystem(Vapour) { StartColor = Color.Hex(0xE0D0E0, 0.3f), PlaysWhenEnabled = true }
+                    )
+                    .At(0, 2, 0)
+                    .Turned(-90, 0, 0)
+            );
         }
 
         /// <summary>Railed stairs, shuttered for the night, with a green globe on either side.</summary>
@@ -131,7 +160,9 @@ internal static class NewYorkProps
             foreach (var x in Layout.Spread(9, span))
                 steel.Coloured(Color.Hex(TransitGreen) * 1.3f).Box(new(x, deck - 0.5f, -1.75f), new(0.14f, 1, 0.12f));
             foreach (var side in Layout.BothSides)
-                steel.Block(side * 4.6f, 0, 0, new(0.45f, deck - 1, 0.45f)).Bar(new(side * 4.6f, deck - 2.6f, 0), new(side * 2.8f, deck - 0.9f, 0), 0.25f);
+                steel
+                    .Block(side * 4.6f, 0, 0, new(0.45f, deck - 1, 0.45f))
+                    .Bar(new(side * 4.6f, deck - 2.6f, 0), new(side * 2.8f, deck - 0.9f, 0), 0.25f);
             site.Lamp(new(0, deck + 1, -5), 0xFFD8B0, 1.6f, 11);
             using var running = site.With(motion: () => new Shuttle(new(-32, 0, 0), new(32, 0, 0), seconds: 9));
             foreach (var x in Layout.Spread(3, 33))

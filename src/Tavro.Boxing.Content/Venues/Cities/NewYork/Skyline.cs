@@ -7,7 +7,12 @@ namespace Tavro.Boxing.Content.Venues.Cities.NewYork;
 /// <summary>The towers that stand all around the square, with the last sun on their western faces.</summary>
 internal static class Skyline
 {
-    private static readonly Pattern[] Offices = [Lights(42, 16, 0.3f, 9), Lights(50, 16, 0.42f, 13), Lights(36, 16, 0.2f, 7)];
+    private static readonly Pattern[] Offices =
+    [
+        Lights(42, 16, 0.3f, 9),
+        Lights(50, 16, 0.42f, 13),
+        Lights(36, 16, 0.2f, 7),
+    ];
 
     public static void Build(Site site)
     {
@@ -22,7 +27,10 @@ internal static class Skyline
                 if (i == 0)
                     return;
                 var distance = i % 2 == 0 ? site.Roll(105, 125) : site.Roll(160, 200);
-                site.Put(() => Tower(site, site.Roll(17, 25), distance * site.Roll(0.42f, 0.6f)), (0, distance, site.Roll(15, 75)));
+                site.Put(
+                    () => Tower(site, site.Roll(17, 25), distance * site.Roll(0.42f, 0.6f)),
+                    (0, distance, site.Roll(15, 75))
+                );
             }
         );
     }
@@ -54,7 +62,8 @@ internal static class Skyline
             site.Glow(0xFFE0A0, 2.4f).Block(0, top, 0, new(width + 0.3f, 0.8f, width + 0.3f), Faces.Sides);
             foot = top;
         }
-        site.Glow(0xFFD890, 2.6f).Lathe(new(0, foot, 0), [new(5, 0), new(3.6f, 4), new(2, 5), new(1.4f, 11), new(0, 15)], 8);
+        site.Glow(0xFFD890, 2.6f)
+            .Lathe(new(0, foot, 0), [new(5, 0), new(3.6f, 4), new(2, 5), new(1.4f, 11), new(0, 15)], 8);
         Mast(site, foot + 13, 9);
     }
 
@@ -64,7 +73,11 @@ internal static class Skyline
             .Reshape(vertex =>
                 vertex with
                 {
-                    Color = Vector4.Lerp(new(0.6f, 0.62f, 0.8f, 1), new(2.4f, 1.3f, 0.85f, 1), Scalar.Clamp01(-vertex.Normal.X) * Scalar.Clamp01(vertex.Position.Y / 70)),
+                    Color = Vector4.Lerp(
+                        new(0.6f, 0.62f, 0.8f, 1),
+                        new(2.4f, 1.3f, 0.85f, 1),
+                        Scalar.Clamp01(-vertex.Normal.X) * Scalar.Clamp01(vertex.Position.Y / 70)
+                    ),
                 }
             );
 
@@ -85,7 +98,15 @@ internal static class Skyline
                 {
                     var busy = litShare * 2 * random.NextSingle();
                     for (var x = 0; x < Pattern.Pixels; x += cell)
-                        canvas.Block(x + 2, y + 3, paneWidth, 9, random.NextSingle() < busy ? Color.Hex(0xFFE0A0) * (0.7f + 0.3f * random.NextSingle()) : Color.Hex(0x30325A));
+                        canvas.Block(
+                            x + 2,
+                            y + 3,
+                            paneWidth,
+                            9,
+                            random.NextSingle() < busy
+                                ? Color.Hex(0xFFE0A0) * (0.7f + 0.3f * random.NextSingle())
+                                : Color.Hex(0x30325A)
+                        );
                 }
             }
         );

@@ -36,7 +36,14 @@ internal static class Fixtures
             var iron = site.Paint(colour)
                 .Lathe(
                     Vector3.Zero,
-                    [new(0.22f, 0), new(0.15f, 0.2f), new(0.13f, 0.9f), new(0.07f, 1.1f), new(0.05f, 4.1f), new(0, 4.6f)],
+                    [
+                        new(0.22f, 0),
+                        new(0.15f, 0.2f),
+                        new(0.13f, 0.9f),
+                        new(0.07f, 1.1f),
+                        new(0.05f, 4.1f),
+                        new(0, 4.6f),
+                    ],
                     6
                 );
             foreach (var side in Layout.BothSides)
@@ -95,7 +102,8 @@ internal static class Fixtures
                 .Cylinder(new(-0.6f, 0.28f, -0.55f), new(-0.6f, 0.28f, 0.55f), 0.28f)
                 .Block(0.75f, 0, 0, new(0.06f, 0.35f, 0.8f));
             foreach (var x in Layout.Spread(7, 1.7f))
-                site.Paint(site.Pick(0xD8382C, 0xF0C030, 0x6CA83C, 0xF08828)).Sphere(new(x, 1.08f, site.Roll(-0.3f, 0.2f)), 0.13f, 6);
+                site.Paint(site.Pick(0xD8382C, 0xF0C030, 0x6CA83C, 0xF08828))
+                    .Sphere(new(x, 1.08f, site.Roll(-0.3f, 0.2f)), 0.13f, 6);
         }
 
         /// <summary>A row of trestles that closes a street, and stops the avatar.</summary>
@@ -119,15 +127,44 @@ internal static class Fixtures
         public void Fountain(int stone, int water, float radius)
         {
             site.Paint(stone)
-                .Lathe(Vector3.Zero, [new(radius + 0.1f, 0), new(radius, 0.15f), new(radius, 0.45f), new(radius + 0.1f, 0.6f), new(radius - 0.3f, 0.6f), new(radius - 0.3f, 0.4f)], 16)
                 .Lathe(
                     Vector3.Zero,
-                    [new(0.55f, 0.4f), new(0.22f, 1), new(0.3f, 1.5f), new(1.15f, 1.85f), new(1.2f, 2), new(0.18f, 1.9f), new(0.12f, 2.6f), new(0.6f, 2.85f), new(0.1f, 2.85f), new(0.16f, 3.2f), new(0, 3.5f)]
+                    [
+                        new(radius + 0.1f, 0),
+                        new(radius, 0.15f),
+                        new(radius, 0.45f),
+                        new(radius + 0.1f, 0.6f),
+                        new(radius - 0.3f, 0.6f),
+                        new(radius - 0.3f, 0.4f),
+                    ],
+                    16
+                )
+                .Lathe(
+                    Vector3.Zero,
+                    [
+                        new(0.55f, 0.4f),
+                        new(0.22f, 1),
+                        new(0.3f, 1.5f),
+                        new(1.15f, 1.85f),
+                        new(1.2f, 2),
+                        new(0.18f, 1.9f),
+                        new(0.12f, 2.6f),
+                        new(0.6f, 2.85f),
+                        new(0.1f, 2.85f),
+                        new(0.16f, 3.2f),
+                        new(0, 3.5f),
+                    ]
                 );
             site.Glow(water).Lathe(Vector3.Zero, [new(radius - 0.25f, 0.45f), new(0, 0.45f)], 16);
             var jets = site.Mist(Color.Lerp(Color.Hex(water), Color.White, 0.7f).WithAlpha(0.55f));
-            site.Around(12, _ => jets.Tube(t => new(0, 1.98f + 0.3f * t - 1.85f * t * t, 1.15f + 0.6f * t), 5, 0.022f, 3));
-            site.Around(2, i => site.Put(() => site.Solid(Vector3.Up / 2, new(1.7f * radius, 1, 1.7f * radius)), (0, 0, i * 45)));
+            site.Around(
+                12,
+                _ => jets.Tube(t => new(0, 1.98f + 0.3f * t - 1.85f * t * t, 1.15f + 0.6f * t), 5, 0.022f, 3)
+            );
+            site.Around(
+                2,
+                i => site.Put(() => site.Solid(Vector3.Up / 2, new(1.7f * radius, 1, 1.7f * radius)), (0, 0, i * 45))
+            );
         }
 
         /// <summary>A painted wall or a hoarding: a sponsor's board in a frame.</summary>

@@ -19,7 +19,13 @@ internal static class Glazing
                 canvas.Block(0, 0, 64, 112 * blind, Color.Lerp(Color.Hex(top), Color.Hex(0xE8D8B8), 0.4f) * 0.85f);
                 if (curtains is { } cloth)
                     for (var fold = 0; fold < 6; fold++)
-                        canvas.Block(fold < 3 ? 4 + fold * 5 : 30 + fold * 5, 0, 5, 112, Color.Hex(cloth) * (1 - fold % 2 * 0.15f));
+                        canvas.Block(
+                            fold < 3 ? 4 + fold * 5 : 30 + fold * 5,
+                            0,
+                            5,
+                            112,
+                            Color.Hex(cloth) * (1 - fold % 2 * 0.15f)
+                        );
                 canvas.Block(0, 0, 64, 14, Color.Black.WithAlpha(0.25f));
                 canvas.Block(0, 0, 64, 112, wood, outline: 11);
                 canvas.Block(0, 48, 64, 5, wood);

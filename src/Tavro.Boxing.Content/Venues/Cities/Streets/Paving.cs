@@ -55,7 +55,8 @@ internal static class Paving
         {
             for (var i = 1; i < path.Length; i++)
                 using (site.Along(path[i - 1], path[i], out var length))
-                    site.Ground(rgb).Box(new(0, 0.03f, 0), new(length + 0.28f, 0.06f + i % 2 * 0.004f, 0.3f), Faces.Standing);
+                    site.Ground(rgb)
+                        .Box(new(0, 0.03f, 0), new(length + 0.28f, 0.06f + i % 2 * 0.004f, 0.3f), Faces.Standing);
         }
 
         /// <summary>A painted line, in dashes that fill a share of each period.</summary>

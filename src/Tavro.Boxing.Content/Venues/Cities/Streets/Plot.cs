@@ -21,5 +21,9 @@ internal sealed record Plot(Site Site, float Width, Faces Open)
 
     /// <summary>The parts of the other flanks that may show above the neighbours.</summary>
     public void PartyWalls(MeshBuilder finish, float from, float to) =>
-        finish.Box(new(0, (from + to) / 2, Depth / 2), new(Width, to - from, Depth), (Faces.Left | Faces.Right) & ~Open);
+        finish.Box(
+            new(0, (from + to) / 2, Depth / 2),
+            new(Width, to - from, Depth),
+            (Faces.Left | Faces.Right) & ~Open
+        );
 }

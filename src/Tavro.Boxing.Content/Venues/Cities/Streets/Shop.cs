@@ -5,7 +5,13 @@ using Tavro.Engine.Graphics.Modelling;
 namespace Tavro.Boxing.Content.Venues.Cities.Streets;
 
 /// <summary>A business on the ground floor: its name, its window and its door.</summary>
-internal sealed class Shop(string name, MaterialIconKind wares, int colour, int ink = Palette.Chalk, int light = 0xFFDFA0)
+internal sealed class Shop(
+    string name,
+    MaterialIconKind wares,
+    int colour,
+    int ink = Palette.Chalk,
+    int light = 0xFFDFA0
+)
 {
     /// <summary>The top of its fascia, in metres.</summary>
     public const float Height = 4.2f;

@@ -27,7 +27,8 @@ internal static class Vehicles
                 using var flank = site.At(Vector3.Zero, scale: new(1, 1, side));
                 body.Cylinder(new(0.7f, 0.74f, -0.7f), new(2.52f, 0.76f, -0.7f), 0.16f, 0.19f, 8)
                     .Extrusion([new(-0.9f, 0.8f), new(-2.7f, 1.14f), new(-2.45f, 0.6f)], -0.88f, -0.72f);
-                site.Paint(Palette.Chalk).Polygon(new(-2.3f, 0.8f, -0.93f), new(0.6f, 0.72f, -0.93f), new(-2.3f, 0.68f, -0.93f));
+                site.Paint(Palette.Chalk)
+                    .Polygon(new(-2.3f, 0.8f, -0.93f), new(0.6f, 0.72f, -0.93f), new(-2.3f, 0.68f, -0.93f));
                 site.Glow(0xFFF4DC).Sphere(new(2.5f, 0.76f, -0.7f), 0.14f, 6);
             }
         }
@@ -41,8 +42,12 @@ internal static class Vehicles
             site.Solid(new(0.15f, 1.5f, 0), new(6.4f, 3, 2.2f));
             site.Footing(8.6f, 3.8f, 0.85f);
             using var trim = site.Trim();
-            site.Glow(0x3C4C68).Box(new(2, 1.75f, 0), new(0.9f, 0.55f, 2.02f)).Box(new(2.4f, 1.75f, 0), new(0.42f, 0.55f, 1.65f));
-            site.Paint(Chrome).Box(new(3.35f, 0.5f, 0), new(0.15f, 0.2f, 1.9f)).Box(new(3.33f, 0.95f, 0), new(0.08f, 0.5f, 0.9f));
+            site.Glow(0x3C4C68)
+                .Box(new(2, 1.75f, 0), new(0.9f, 0.55f, 2.02f))
+                .Box(new(2.4f, 1.75f, 0), new(0.42f, 0.55f, 1.65f));
+            site.Paint(Chrome)
+                .Box(new(3.35f, 0.5f, 0), new(0.15f, 0.2f, 1.9f))
+                .Box(new(3.33f, 0.95f, 0), new(0.08f, 0.5f, 0.9f));
             site.Put(() => site.Around(2, _ => site.Sign(board, new(0, 2, -1.12f), 3.9f)), (-0.9f, 0, 0));
             foreach (var side in Layout.BothSides)
             foreach (var x in (float[])[-1.8f, 2.4f])
@@ -56,7 +61,8 @@ internal static class Vehicles
             site.Paint(lower).BevelledBox(new(0, 1, 0), new(length, 1.3f, 2.5f), 0.2f);
             site.Paint(upper).BevelledBox(new(0, 2.25f, 0), new(length - 0.06f, 1.9f, 2.44f), 0.32f);
             using var trim = site.Trim();
-            var panes = site.Glow(glass, 1.2f).Box(new(0, 2.25f, 0), new(length - 0.02f, 0.9f, 1.7f), Faces.Left | Faces.Right);
+            var panes = site.Glow(glass, 1.2f)
+                .Box(new(0, 2.25f, 0), new(length - 0.02f, 0.9f, 1.7f), Faces.Left | Faces.Right);
             foreach (var x in Layout.Spread((int)(length / 1.4f), length - 0.8f))
                 panes.Box(new(x, 2.25f, 0), new(1.05f, 0.9f, 2.48f), Faces.Front | Faces.Back);
             foreach (var side in Layout.BothSides)

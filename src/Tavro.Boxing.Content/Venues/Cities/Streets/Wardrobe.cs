@@ -27,7 +27,13 @@ internal sealed record Wardrobe(int[] Tops, int[] Trousers, Vector2[] Hat, int[]
             mesh.Coloured(person.Shirt)
                 .Lathe(
                     Vector3.Zero,
-                    [new(0.4f - Hem / 4, Hem), new(0.175f, 1.08f), new(0.215f, 1.36f), new(0.18f, 1.45f), new(0.06f, 1.51f)],
+                    [
+                        new(0.4f - Hem / 4, Hem),
+                        new(0.175f, 1.08f),
+                        new(0.215f, 1.36f),
+                        new(0.18f, 1.45f),
+                        new(0.06f, 1.51f),
+                    ],
                     8
                 );
         var (trousers, stride) = (Color.Hex(site.Pick(Trousers)), site.Roll(-0.12f, 0.12f));
@@ -51,7 +57,8 @@ internal sealed record Wardrobe(int[] Tops, int[] Trousers, Vector2[] Hat, int[]
         var hair = site.Chance(0.35f) ? 0.16f : 0.11f;
         mesh.Coloured(person.Hair).Ellipsoid(head + new Vector3(0, 0.145f - hair, 0.03f), new(0.107f, hair, 0.108f), 7);
         foreach (var side in Layout.BothSides)
-            mesh.Coloured(Color.Hex(0x201614)).Panel(head + new Vector3(side * 0.038f, 0.012f, -0.099f), new(0.024f, 0.02f));
+            mesh.Coloured(Color.Hex(0x201614))
+                .Panel(head + new Vector3(side * 0.038f, 0.012f, -0.099f), new(0.024f, 0.02f));
         mesh.Coloured(person.Skin * 0.6f).Panel(head + new Vector3(0, -0.06f, -0.092f), new(0.045f, 0.01f));
         if (site.Chance(HatShare))
             mesh.Coloured(Color.Hex(site.Pick(Hats))).Lathe(head + new Vector3(0, 0.05f, 0.01f), Hat, 8);
