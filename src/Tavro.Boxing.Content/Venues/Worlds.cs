@@ -1,4 +1,6 @@
 using Tavro.Boxing.Content.Venues.Arena;
+using Tavro.Boxing.Content.Venues.Cities.Havana;
+using Tavro.Boxing.Content.Venues.Cities.Moscow;
 using Tavro.Boxing.Content.Venues.Cities.NewYork;
 using Tavro.Boxing.Content.Venues.Gym;
 using Tavro.Boxing.Content.Venues.Yards;
@@ -14,9 +16,11 @@ public static class Worlds
         IsShared = false,
     };
     public static readonly World NewYork = new(WorldIndex.NewYork, NewYorkSquare.Atmosphere, NewYorkSquare.Build);
+    public static readonly World Moscow = new(WorldIndex.Moscow, MoscowSquare.Atmosphere, MoscowSquare.Build);
+    public static readonly World Havana = new(WorldIndex.Havana, HavanaSquare.Atmosphere, HavanaSquare.Build);
     public static readonly World Gym = new(WorldIndex.Gym, BoxingGym.Atmosphere, BoxingGym.Build) { IsShared = false };
     public static readonly World Yard = new(WorldIndex.BackYard, BackYard.Atmosphere, BackYard.Summer.Build);
     public static readonly World SecondYard = new(WorldIndex.SecondYard, BackYard.Atmosphere, BackYard.Autumn.Build);
 
-    public static IReadOnlyList<World> All => [Arena, NewYork, Gym, Yard, SecondYard];
+    public static IReadOnlyList<World> All => [Arena, NewYork, Moscow, Havana, Gym, Yard, SecondYard];
 }

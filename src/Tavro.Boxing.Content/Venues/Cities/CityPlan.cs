@@ -37,8 +37,8 @@ internal static class CityPlan
         site.Put(() => site.ComputerRing(floodlight), (0, 3.5f, 0));
         site.Put(() => site.StreetRing(city * RingsPerWorld, ringNames.West, floodlight), (-12.2f, 6, 0));
         site.Put(() => site.StreetRing(city * RingsPerWorld + 1, ringNames.East, floodlight), (12.2f, 6, 0));
-        site.Put(() => site.TeleportPad(pad), (-10.2f, -5.4f, -25));
-        site.Put(() => site.TeleportGate(gate), (10.4f, -4.6f, 25));
+        site.Put(() => site.TeleportPad(pad), (-9.4f, -5.2f, -25));
+        site.Put(() => site.TeleportGate(gate), (9.8f, -4.4f, 25));
     }
 
     /// <summary>People around the rings, clear of the ways to the marks and to the gym.</summary>

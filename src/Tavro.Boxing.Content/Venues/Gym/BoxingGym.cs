@@ -98,25 +98,9 @@ public static class BoxingGym
 
     private static void Bunting(Site site)
     {
-        const int flags = 36;
         int[] colours = [Palette.Red, Palette.Chalk, Palette.Blue, Palette.Gold];
         foreach (var slant in (float[])[-4, 4])
-        {
-            site.Glow(Palette.Iron).Tube(t => Along(t * flags), 12, 0.012f, 3);
-            for (var i = 0; i < flags; i++)
-            {
-                var (from, to) = (Along(i), Along(i + 0.8f));
-                var tip = (from + to) / 2 - Vector3.Up * 0.5f;
-                site.Glow(colours[i % colours.Length], 0.45f).Polygon(from, to, tip).Polygon(to, from, tip);
-            }
-
-            Vector3 Along(float flag) =>
-                new(
-                    (2 * flag / flags - 1) * Reach,
-                    TrussHeight - 0.7f * float.SinPi(flag / flags),
-                    slant * (2 * flag / flags - 1)
-                );
-        }
+            site.Bunting(new(-Reach, TrussHeight, -slant), new(Reach, TrussHeight, slant), 0.7f, colours, glow: 0.45f);
     }
 
     private static void FarWall(Site site)

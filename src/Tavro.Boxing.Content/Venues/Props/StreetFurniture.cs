@@ -82,7 +82,23 @@ public static class StreetFurniture
             for (var i = 1; i < bulbs; i++)
                 glass.Sphere(Along((float)i / bulbs) - Vector3.Up * 0.08f, 0.075f, 5);
 
-            Vector3 Along(float t) => Vector3.Lerp(from, to, t) - Vector3.Up * sag * 4 * t * (1 - t);
+            Vector3 Along(float t) => Slung(from, to, sag, t);
+        }
+
+        /// <summary>A sagging line of pennants.</summary>
+        public void Bunting(Vector3 from, Vector3 to, float sag, int[] colours, float glow)
+        {
+            var flags = (int)(Vector3.Distance(from, to) / 0.62f);
+            site.Glow(Palette.Iron).Tube(t => Slung(from, to, sag, t), 12, 0.012f, 3);
+            for (var i = 0; i < flags; i++)
+            {
+                var (left, right) = (Slung(from, to, sag, (float)i / flags), Slung(from, to, sag, (i + 0.8f) / flags));
+                var tip = (left + right) / 2 - Vector3.Up * 0.5f;
+                site.Glow(colours[i % colours.Length], glow).Polygon(left, right, tip).Polygon(right, left, tip);
+            }
         }
     }
+
+    private static Vector3 Slung(Vector3 from, Vector3 to, float sag, float t) =>
+        Vector3.Lerp(from, to, t) - Vector3.Up * sag * 4 * t * (1 - t);
 }

@@ -17,7 +17,7 @@ internal static class Skyline
     public static void Build(Site site)
     {
         site.Put(() => Spire(site), (-9, 215, 20));
-        site.Put(() => Tower(site, 22, 70), (19, 170, 15));
+        site.Put(() => Tower(site, 20, 58), (19, 170, 15));
         site.Put(() => Tower(site, 20, 52), (-24, 140, 10));
         const int towers = 26;
         site.Around(
@@ -28,7 +28,7 @@ internal static class Skyline
                     return;
                 var distance = i % 2 == 0 ? site.Roll(105, 125) : site.Roll(160, 200);
                 site.Put(
-                    () => Tower(site, site.Roll(17, 25), distance * site.Roll(0.42f, 0.6f)),
+                    () => Tower(site, site.Roll(17, 25), distance * site.Roll(0.33f, 0.46f)),
                     (0, distance, site.Roll(15, 75))
                 );
             }
