@@ -5,6 +5,7 @@ using Tavro.Boxing.Core.Loading;
 using Tavro.Boxing.Menus.Cities;
 using Tavro.Boxing.World;
 using Tavro.Engine.Devices;
+using static Tavro.Boxing.Content.Screens.Pages.PageWords;
 
 namespace Tavro.Boxing.Content.Screens.Pages;
 
@@ -13,20 +14,20 @@ internal static class CityScreen
 {
     private static readonly City[] Cities =
     [
-        new(WorldIndex.NewYork, Champions.All[0].Country, "Brownstones, neon and a fenced court at dusk."),
-        new(WorldIndex.Moscow, Champions.All[2].Country, "Red brick and fresh snow on a cold morning."),
-        new(WorldIndex.Havana, Champions.All[1].Country, "Pastel arcades by the sea wall, under a hard sun."),
+        new(WorldIndex.NewYork, Country.UnitedStates, "Brownstones, neon and a fenced court at dusk."),
+        new(WorldIndex.Moscow, Country.Russia, "Red brick and fresh snow on a cold morning."),
+        new(WorldIndex.Havana, Country.Cuba, "Pastel arcades and a sea wall at noon."),
     ];
 
     public static CityPage Build()
     {
         List<LocationSelectable> buttons = [.. Cities.Select(Card)];
-        var cards = PageWords.Cards(buttons).BelowTitle();
+        var cards = Cards(buttons).BelowTitle();
         var background = Image(Art.Backdrop, Color.Hex(0x383D52));
         var root = Box(
             "City page",
             background,
-            PageWords.PageTitle("Cities", "Every city has its own street rings, crowd and chat."),
+            PageTitle("Cities", "Every city has its own street rings, crowd and chat."),
             cards
         );
         var page = root.Add(
@@ -35,12 +36,7 @@ internal static class CityScreen
                 CanvasGroup = root.Group,
                 LoaderBackgroundTypeToSprites =
                 [
-                    .. LoadingPlaces.All.Select(place =>
-                        place with
-                        {
-                            Sprites = [PageWords.Covering(place.Sprites[0])],
-                        }
-                    ),
+                    .. LoadingPlaces.All.Select(place => place with { Sprites = [Covering(place.Sprites[0])] }),
                 ],
                 BackgroundImage = background,
             }
@@ -76,7 +72,7 @@ internal static class CityScreen
             )
             .Padded(IsPortrait ? 16 : Theme.Padding)
             .Anchored(Anchor.BottomEdge);
-        var face = PageWords.PictureCard(PageWords.Covering(place.Sprites[0]), words, frame);
+        var face = PictureCard(Covering(place.Sprites[0]), words, frame);
         var button = Pressable(place.LocationName, face).Undimmed();
         here.With(new ShownWhile { Condition = () => !button.Interactable });
 

@@ -1,3 +1,6 @@
+using Tavro.Boxing.Backend.Accounts;
+using Tavro.Protocol.Economy;
+
 namespace Tavro.Boxing.Content.Screens.Pages;
 
 /// <summary>The pieces that several pages are made of.</summary>
@@ -17,6 +20,20 @@ internal static class PageWords
             .Spaced(12)
             .Anchored(Anchor.TopLeft, PageMargin, 4)
             .High(TitleHeight - 4);
+
+    public static Button BackButton() => IconButton(Icons.ChevronLeft, size: 44).Named("Back");
+
+    /// <summary>What a win pays. A guest is paid nothing.</summary>
+    public static StackLayout Winnings(Purse purse) =>
+        GuestModeManager.IsGuestMode
+            ? Row(Icon(Art.Coin, 24), Label("Sign in to be paid for wins", Theme.Note))
+            : Row(
+                Label("A win pays", Theme.Caption).Tinted(Theme.Note.Color),
+                Icon(Art.Coin, 24),
+                Label($"{purse.Win.Gold}", Theme.Number),
+                Icon(Icons.Star, 24, Theme.Blue),
+                Label($"{purse.Win.Experience} XP", Theme.Number)
+            );
 
     /// <summary>What lies under the title, inside the margins.</summary>
     public static T BelowTitle<T>(this T part)

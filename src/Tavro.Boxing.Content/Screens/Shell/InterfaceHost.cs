@@ -1,5 +1,6 @@
 using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Content.Clips;
+using Tavro.Boxing.Content.Screens.Pages;
 using Tavro.Boxing.Menus;
 using Tavro.Boxing.Menus.Dialogs;
 using Tavro.Engine.Devices;
@@ -9,7 +10,8 @@ namespace Tavro.Boxing.Content.Screens.Shell;
 /// <summary>The templates of the city's menus and of their pop-up service.</summary>
 public static class InterfaceHost
 {
-    public static Action[] Preparations => [Art.Prepare, BoxerMeshes.Prepare, () => _ = FighterStateMachine.Shared];
+    public static Action[] Preparations =>
+        [Art.Prepare, Medals.Prepare, BoxerMeshes.Prepare, () => _ = FighterStateMachine.Shared];
 
     public static SceneObject Build()
     {

@@ -5,5 +5,11 @@ namespace Tavro.Boxing.Content.Screens.Shell;
 /// <summary>The pages of every canvas, in the order of their buttons. The first is the one that opens.</summary>
 internal static class MenuPages
 {
-    public static IReadOnlyList<MenuEntry> Build() => [new("City", Icons.CityVariant, CityScreen.Build())];
+    public static IReadOnlyList<MenuEntry> Build() =>
+        [
+            ModesScreen.Build(),
+            new("Boxer", Icons.Account, CharacterScreen.Build()),
+            new("Leaderboard", Icons.Trophy, LeaderboardScreen.Build()),
+            new("City", Icons.CityVariant, CityScreen.Build()),
+        ];
 }
