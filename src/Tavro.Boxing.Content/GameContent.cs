@@ -14,6 +14,7 @@ using Tavro.Boxing.Menus;
 using Tavro.Boxing.Menus.Dialogs;
 using Tavro.Boxing.Menus.SignIn;
 using Tavro.Boxing.Online.Avatars;
+using Tavro.Boxing.Tutorial;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Avatar;
 
@@ -46,6 +47,7 @@ public static class GameContent
         assets.AddService<FightSystemManager>(FightService.Build, FightService.Preparations);
         assets.AddService<InterfaceService>(InterfaceHost.Build, InterfaceHost.Preparations);
         assets.AddService<PopupService>(InterfaceHost.Popups);
+        assets.AddService<FightTutorialSystemManager>(TutorialService.Build, FightService.Preparations);
         foreach (var world in Worlds.All)
             world.Register(assets);
     }

@@ -8,6 +8,7 @@ public static class WorkshopScenes
     private static readonly (string Name, Func<IEnumerable<Part>> Build, Action[] Preparations)[] Scenes =
     [
         (FightScene.Name, FightScene.Build, []),
+        (TutorialScene.Name, TutorialScene.Build, []),
     ];
 
     public static IEnumerable<string> Names => Scenes.Select(scene => scene.Name);

@@ -1,5 +1,6 @@
 using Tavro.Boxing.Core.Currency;
 using Tavro.Boxing.Core.Loading;
+using Tavro.Boxing.Tutorial;
 using Tavro.Engine.Storage;
 
 namespace Tavro.Boxing.Core;
@@ -37,7 +38,7 @@ public sealed class PreloaderService : Component
 
     private static async Task StartTutorial()
     {
-        await Task.CompletedTask; // WIRE tutorial
+        (await DIContainer.GetService<FightTutorialSystemManager>()).Init();
         Log.Info("[PreloaderService] Init tutorial");
     }
 

@@ -8,6 +8,7 @@ public static class FightTags
     public const string Opponent = "Opponent";
     public const string FightPauseCanvas = "FightPauseCanvas";
     public const string TapRecoveryGame = "TapRecoveryGame";
+    public const string TutorialTapRecoveryGame = "TutorialTapRecoveryGame";
     public const string LeftPunchTop = "Button_LeftPunchTop";
     public const string LeftPunchBottom = "Button_LeftPunchBottom";
     public const string RightPunchTop = "Button_RightPunchTop";

@@ -6,13 +6,15 @@ namespace Tavro.Boxing.Content.Screens.Fight;
 /// <summary>The desktop's dial, whose rim shows where the player aims or guards.</summary>
 public static class AimOverlay
 {
+    public const string DialName = "Dial";
+
     private const float Size = 104;
 
     /// <param name="aim">For the fighter to carry beside his input.</param>
     public static SceneObject Build(out PlayerAimIndicator aim)
     {
         var dial = Box(
-                "Dial",
+                DialName,
                 Half("Head", turn: 90).As(out var up),
                 Half("Body", turn: -90).As(out var down),
                 Box("Guard", Icon(Icons.Shield, 36).Anchored(Anchor.Centre)).Inactive().As(out var guard),

@@ -13,8 +13,7 @@ public static class ControlsGuide
             new("Aim high or low", KeyCap(Icons.MouseMoveVertical)),
             new("Hold for hooks", KeyCap("Shift")),
             new("Hold for uppercuts", KeyCap("W")),
-            new("Dodge", KeyCap("A"), KeyCap("D")),
-            new("Guard where you aim", KeyCap("Space"), KeyCap("S")),
+            .. Defences(isMobile: false),
             new("Super attacks", KeyCap("1"), KeyCap("2"), KeyCap("3")),
             new("Pause", KeyCap("Esc")),
         ];
@@ -24,9 +23,16 @@ public static class ControlsGuide
             Gesture("Tap a glove to punch", Icons.BoxingGlove),
             Gesture("Swipe sideways for a hook", Icons.GestureSwipeHorizontal),
             Gesture("Swipe up for an uppercut", Icons.GestureSwipeUp),
+            .. Defences(isMobile: true),
+        ];
+
+    public static Hint[] Defences(bool isMobile) => isMobile ? [
             Gesture("Tap an arrow to dodge", Icons.ChevronDoubleLeft),
             Gesture("Lean the stick to guard that side", Icons.Shield),
-        ];
+] : [
+            new("Dodge", KeyCap("A"), KeyCap("D")),
+            new("Guard where you aim", KeyCap("Space"), KeyCap("S")),
+];
 
     /// <summary>One hint to a line.</summary>
     public static StackLayout List(Hint[] hints) =>

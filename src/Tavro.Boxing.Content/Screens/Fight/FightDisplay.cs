@@ -19,13 +19,14 @@ public static class FightDisplay
 
     private static float ClockWidth => IsPortrait ? 88 : 128;
 
-    public static SceneObject Build() =>
+    /// <param name="isPractice">Leaves out what only a real fight has: the clock, the supers and the knockdown marks.</param>
+    public static SceneObject Build(bool isPractice = false) =>
         Screen(
             "Fight display",
             Layer.FightDisplay,
-            Body().Inactive().As(out var desktop),
-            Body().Inactive().As(out var portrait),
-            Body().Inactive().As(out var landscape),
+            Body(isPractice).Inactive().As(out var desktop),
+            Body(isPractice).Inactive().As(out var portrait),
+            Body(isPractice).Inactive().As(out var landscape),
             new FightHUD
             {
                 BodyPC = desktop.Group,
@@ -34,17 +35,35 @@ public static class FightDisplay
             }
         );
 
+    /// <summary>The name of a gauge's object.</summary>
+    public static string NameOf(Gauge gauge, bool isPlayer) => $"{(isPlayer ? "Player" : "Opponent")}'s {gauge}";
+
+    /// <summary>An icon and a bar that follows the fighter.</summary>
+    public static StackLayout Meter(Gauge gauge, bool isPlayer)
+    {
+        var side = new Side(isPlayer);
+        var (icon, colour, height, bar) = gauge switch
+        {
+            Gauge.Health => (Icons.Heart, side.Colour, 24, side.Follower<HealthSlider>()),
+            Gauge.Stamina => (Icons.LightningBolt, StaminaColour, 12, side.Follower<StaminaSlider>()),
+            _ => (Icons.HeadFlash, DazeColour, 12, side.Follower<KnockdownRateSlide>()),
+        };
+        return side.Row(Icon(icon, 16, Color.Lerp(colour, Theme.Text, 0.25f)), side.Bar(colour, bar).High(height).Flexible())
+            .Spaced(4)
+            .Named(NameOf(gauge, isPlayer));
+    }
+
     /// <summary>One layout, which fits any window.</summary>
-    public static SceneObject Body() =>
+    private static SceneObject Body(bool isPractice) =>
         Box(
             "Body",
             Image(Theme.Scrim(0.85f, 0)).Anchored(Anchor.TopEdge).High(CornerHeight + 56),
-            Corner(new Side(IsPlayer: true)),
-            Corner(new Side(IsPlayer: false)),
-            Clock().Anchored(Anchor.Top, 0, Top + 18)
+            Corner(new Side(IsPlayer: true), isPractice),
+            Corner(new Side(IsPlayer: false), isPractice),
+            (isPractice ? PracticeSign() : Clock()).Anchored(Anchor.Top, 0, Top + 18)
         );
 
-    private static StackLayout Corner(Side side)
+    private static StackLayout Corner(Side side, bool isPractice)
     {
         var (outer, inner) = (IsPortrait ? Theme.Gap : Theme.Padding, ClockWidth / 2 + Theme.Gap);
         var portrait = Image().Inset(2);
@@ -52,35 +71,14 @@ public static class FightDisplay
         var bars = Column(
                 side.Row(
                         name,
-                        side.Row([.. Enumerable.Range(1, KnockdownMarks).Select(number => Mark(side, number))])
+                        isPractice ? null : side.Row([.. Enumerable.Range(1, KnockdownMarks).Select(number => Mark(side, number))])
                             .Spaced(4)
                     )
                     .High(24),
-                Meter(
-                    side,
-                    "Health",
-                    Icons.Heart,
-                    side.Colour,
-                    24,
-                    new HealthSlider { IsPlayer = side.IsPlayer, IsOpponent = !side.IsPlayer }
-                ),
-                Meter(
-                    side,
-                    "Stamina",
-                    Icons.LightningBolt,
-                    StaminaColour,
-                    12,
-                    new StaminaSlider { IsPlayer = side.IsPlayer, IsOpponent = !side.IsPlayer }
-                ),
-                Meter(
-                    side,
-                    "Knockdown",
-                    Icons.HeadFlash,
-                    DazeColour,
-                    12,
-                    new KnockdownRateSlide { IsPlayer = side.IsPlayer, IsOpponent = !side.IsPlayer }
-                ),
-                Supers(side)
+                Meter(Gauge.Health, side.IsPlayer),
+                LesserMeter(Gauge.Stamina, side),
+                LesserMeter(Gauge.Knockdown, side),
+                isPractice ? null : Supers(side)
             )
             .Spaced(3)
             .Flexible();
@@ -105,21 +103,8 @@ public static class FightDisplay
     }
 
     /// <summary>The health bar takes the corner's whole width, and the lesser ones leave the middle of the screen clear.</summary>
-    private static StackLayout Meter(
-        Side side,
-        string name,
-        Icons icon,
-        Color colour,
-        float height,
-        FighterBar behaviour
-    ) =>
-        side.Row(
-                Icon(icon, 16, Color.Lerp(colour, Theme.Text, 0.25f)),
-                side.Bar(colour, behaviour).High(height).Flexible(3),
-                behaviour is HealthSlider || IsPortrait ? null : Spacer().Flexible(2)
-            )
-            .Spaced(4)
-            .Named(name);
+    private static StackLayout LesserMeter(Gauge gauge, Side side) =>
+        side.Row(Meter(gauge, side.IsPlayer).Flexible(3), IsPortrait ? null : Spacer().Flexible(2)).Spaced(4);
 
     private static StackLayout Supers(Side side) =>
         side.Row([
@@ -166,6 +151,11 @@ public static class FightDisplay
             .Sized(18, 18);
     }
 
+    private static SceneObject PracticeSign() =>
+        Box("Practice", Label("Training", Theme.Subheading with { Size = ClockWidth * 0.18f }).Tinted(Theme.Gold).Centred())
+            .Backed(Theme.Card)
+            .Sized(ClockWidth, ClockWidth * 0.36f);
+
     private static SceneObject Clock()
     {
         var digits = Label(Theme.Title with { Size = ClockWidth * 0.31f }).Centred();
@@ -193,6 +183,9 @@ public static class FightDisplay
 
         /// <summary>Parts in their order from the screen's edge inwards.</summary>
         public StackLayout Row(params Part?[] parts) => Ui.Row(IsPlayer ? parts : [.. parts.Reverse()]);
+
+        public FighterBar Follower<T>()
+            where T : FighterBar, new() => new T { IsPlayer = IsPlayer, IsOpponent = !IsPlayer };
 
         public SceneObject Bar(Color colour, FighterBar behaviour) =>
             Ui.Bar(out var filling, colour, isMirrored: !IsPlayer)

@@ -11,7 +11,7 @@ public static class FightTouchControls
     private const float StickSize = 132;
 
     /// <summary>The guard and the input are for the fighter to carry.</summary>
-    public static SceneObject Build(out PlayerBlockSystem_Mobile guard, out PlayerInputMobile input)
+    public static SceneObject Build(out PlayerBlockSystem_Mobile guard, out PlayerInputMobile input, bool hasSupers)
     {
         var rim = AimOverlay.Quadrants(out var areas).Inset(-12).Inactive();
         var stick = Stick(StickSize).With(rim);
@@ -46,8 +46,8 @@ public static class FightTouchControls
                 )
                 .Anchored(Anchor.BottomRight, 24, 24),
             IsPortrait ? stick.Anchored(Anchor.Bottom, 0, 24) : stick.Anchored(Anchor.BottomLeft, 152, 40),
-            IsPortrait
-                ? supers.Anchored(Anchor.Bottom, 0, 48 + StickSize)
+            !hasSupers ? null
+                : IsPortrait ? supers.Anchored(Anchor.Bottom, 0, 48 + StickSize)
                 : supers.Anchored(Anchor.BottomRight, 144, 32)
         );
     }

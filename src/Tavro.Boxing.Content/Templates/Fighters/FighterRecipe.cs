@@ -40,6 +40,11 @@ public sealed record FighterRecipe(string Name)
     /// <summary>Whether he is the copy of another player's boxer.</summary>
     public bool IsNetworkOpponent { get; init; }
 
+    /// <summary>Without them he gains no charge, and has no buttons to spend it with.</summary>
+    public bool HasSupers { get; init; } = true;
+
+    public IReadOnlyList<SelectedPlayerFighter> Roster { get; init; } = FighterBodies.Roster;
+
     private bool IsPlayers => Control is FighterControl.Desktop or FighterControl.Phone;
 
     /// <summary>An opponent who stands still.</summary>
@@ -49,7 +54,7 @@ public sealed record FighterRecipe(string Name)
 
     public SceneObject Build()
     {
-        var body = Boxer is { } id ? FighterBodies.Roster[id].PlayerBodyPrefab() : null;
+        var body = Boxer is { } id ? Roster[id].PlayerBodyPrefab() : null;
         var logic = Node(
             "Logic",
             Combat().As(out var combat),
@@ -69,7 +74,7 @@ public sealed record FighterRecipe(string Name)
             new Health().As(out var health),
             Stamina().As(out var stamina),
             new KnockdownRate().As(out var knockdownRate),
-            new SuperPunch().As(out var superPunch),
+            (HasSupers ? new SuperPunch() : new SuperPunch { MaxPoints = 0 }).As(out var superPunch),
             new PlayerBlock().As(out var block),
             new PlayerDodge().As(out var dodge),
             Damage().As(out var damage),
@@ -97,7 +102,7 @@ public sealed record FighterRecipe(string Name)
                 KnockdownCounter = counter,
                 BodyParent = bodyParent,
                 CurrentBody = body,
-                Fighters = FighterBodies.Roster,
+                Fighters = Roster,
                 PlayerBaseStats = ChampionStats.All[0],
                 SelectedBody = Boxer ?? 0,
                 IsBotControlled = Boxer is not null,
@@ -159,7 +164,7 @@ public sealed record FighterRecipe(string Name)
                     Keys = FightTuning.Keys,
                 },
             ],
-            FighterControl.Phone => [FightTouchControls.Build(out var guard, out var input), guard, input],
+            FighterControl.Phone => [FightTouchControls.Build(out var guard, out var input, HasSupers), guard, input],
             FighterControl.Computer => [new AiPlayerBlockSystem(), ComputerTuning.Mind()],
             _ => [new PlayerBlockSystem()],
         };

@@ -14,8 +14,19 @@ public static class FightCameras
     /// <summary>Where the player's head is as he stands on his mark.</summary>
     private static readonly Vector3 PlayersHead = new(0, 1.52f, -0.55f);
 
-    /// <summary>The cameras that the tutorial needs too, for a tree of its own.</summary>
-    public static List<FightCameraData> Essentials(bool isMobile)
+    /// <summary>The tutorial's result shot finds the boxers where they stood, so it looks past the one on the canvas.</summary>
+    public static List<FightCameraData> Tutorial(bool isMobile)
+    {
+        var isUpright = isMobile && IsPortrait;
+        var (centre, startAngle) = isUpright ? (new Vector3(0, 0.6f, 0), 62) : (new Vector3(0, 0.85f, 0), 22);
+        return
+        [
+            .. Essentials(isMobile).Where(data => data.CameraType != Result),
+            Orbit(Result, Lens(50, isUpright), centre, radius: 3, height: 0.9f, startAngle, speed: 2),
+        ];
+    }
+
+    private static List<FightCameraData> Essentials(bool isMobile)
     {
         var isUpright = isMobile && IsPortrait;
         return

@@ -34,9 +34,7 @@ public static class FightService
     public static SceneObject Build(FighterPrefabConfig cast) =>
         Node(
                 "Fight",
-                Node("Player's mark").At(0, 0, -MarkDistance).As(out var playerMark),
-                Node("Opponent's mark").At(0, 0, MarkDistance).Turned(0, 180, 0).As(out var opponentMark),
-                Node("Posing mark").Turned(0, 180, 0).As(out var posingMark),
+                Marks(out var playerMark, out var opponentMark, out var posingMark),
                 new FightKnockdownController().As(out var referee),
                 new FightFinishController
                 {
@@ -63,6 +61,15 @@ public static class FightService
                 Sounds()
             )
             .Tagged(FightTags.FightSystemManager);
+
+    /// <summary>Where the two boxers start, and where a figure poses.</summary>
+    public static SceneObject Marks(out SceneObject player, out SceneObject opponent, out SceneObject posing) =>
+        Node(
+            "Marks",
+            player = Node("Player's mark").At(0, 0, -MarkDistance),
+            opponent = Node("Opponent's mark").At(0, 0, MarkDistance).Turned(0, 180, 0),
+            posing = Node("Posing mark").Turned(0, 180, 0)
+        );
 
     /// <summary>Everybody who can appear in a fight against that champion.</summary>
     public static FighterPrefabConfig Casting(int opponent) =>

@@ -7,6 +7,8 @@ public sealed class LoaderService : Component
 {
     private const float HideDelaySeconds = 4;
 
+    public static bool CoversScreen => DIContainer.TryGetService<LoaderService>() is { IsShown: true };
+
     public required LoadingCanvas Mobile { get; init; }
 
     /// <summary>A layout for <see cref="EnablePCLoading"/>, if the mobile one is not to serve for that too.</summary>

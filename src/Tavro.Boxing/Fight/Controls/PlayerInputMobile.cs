@@ -12,19 +12,21 @@ namespace Tavro.Boxing.Fight.Controls;
 /// <summary>Turns the phone's buttons into straight punches, dodges and supers, and swipes into the heavy punches.</summary>
 public sealed class PlayerInputMobile : FighterPart
 {
+    /// <summary>The share of the screen, from the top, in which a swipe goes to the head unless a template sets another.</summary>
+    public const float HeadShare = 0.7f;
+
     private Vector2? _startTouchPosition;
     private Vector2 _screenRatios;
 
     /// <summary>Marks the boundary between swipes to the head and to the body.</summary>
     public Element? Separator { get; init; }
 
-    /// <summary>The share of the screen, from the top, in which a swipe goes to the head.</summary>
-    public float ScreenHeightRatioMobile { get; init; } = 0.7f;
+    public float ScreenHeightRatioMobile { get; init; } = HeadShare;
 
     /// <summary>The share of the screen, from either side, in which an upward swipe is that side's uppercut.</summary>
     public float ScreenWidthRatioMobile { get; init; } = 0.5f;
 
-    public float ScreenHeightRatioTablet { get; init; } = 0.7f;
+    public float ScreenHeightRatioTablet { get; init; } = HeadShare;
     public float ScreenWidthRatioTablet { get; init; } = 0.5f;
 
     /// <summary>The pixels that a swipe must exceed.</summary>

@@ -1,17 +1,12 @@
 using Tavro.Boxing.Fight.Flow;
-using Tavro.Engine.Interface;
 using Tavro.Engine.Interface.Controls;
 
 namespace Tavro.Boxing.Fight.Knockdowns;
 
-/// <summary>Shows the get-up game while it runs.</summary>
-public sealed class FightTapGameCanvas : FightComponent
+/// <summary>Shows the get-up game while it runs, and no longer than the fight does.</summary>
+public sealed class FightTapGameCanvas : TapGameCanvas
 {
-    public required CanvasGroup CanvasGroup { get; init; }
     public required Slider TapSlider { get; init; }
-
-    /// <summary>For fingers. The game hears the mouse buttons by itself.</summary>
-    public required Button TapButton { get; init; }
 
     protected override void OnStart()
     {
@@ -21,18 +16,9 @@ public sealed class FightTapGameCanvas : FightComponent
         else
             Log.Warning("[FightTapGameCanvas] FightSystemManager not found!");
 
-        if (Find.ByTag(FightTags.TapRecoveryGame)?.Get<TapRecoveryGame>() is not { } game)
-        {
+        if (Find.ByTag(FightTags.TapRecoveryGame)?.Get<TapRecoveryGame>() is { } game)
+            Present(game, TapSlider);
+        else
             Log.Warning("[FightTapGameCanvas] TapRecoveryGame not found!");
-            return;
-        }
-        Listen(game.OnStartGame, Show);
-        Listen(game.OnEndGame, Hide);
-        TapButton.Clicked += game.RegisterTap;
-        (TapSlider.Max, TapSlider.Value) = (1, game.Progress);
     }
-
-    private void Show() => CanvasGroup.SetVisible(true);
-
-    private void Hide() => CanvasGroup.SetVisible(false);
 }

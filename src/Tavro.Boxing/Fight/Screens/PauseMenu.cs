@@ -12,7 +12,7 @@ public abstract class PauseMenu(bool isForMobile) : Component
     private static readonly Color OnlineTint = new(0.5f, 0.5f, 0.5f);
 
     public required SceneObject PauseUI { get; init; }
-    public required Button ResetButton { get; init; }
+    public Button? ResetButton { get; init; }
     public bool IsPaused { get; private set; }
 
     public virtual void TogglePause()
@@ -41,7 +41,7 @@ public abstract class PauseMenu(bool isForMobile) : Component
     protected override void OnStart()
     {
         if (KeyValueStore.Current.GetInt("IsOnline") > 0)
-            ResetButton.Object.Require<Image>().Color = OnlineTint;
+            ResetButton?.Object.Require<Image>().Color = OnlineTint;
         PauseUI.SetActive(false);
         Object.SetActive(isForMobile == (FightSystemManager.Instance?.IsMobilePlatform ?? Device.Current.IsMobile));
     }

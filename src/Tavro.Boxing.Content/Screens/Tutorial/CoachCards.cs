@@ -1,0 +1,107 @@
+using Tavro.Boxing.Content.Screens.Tutorial.Motion;
+using Tavro.Boxing.Tutorial;
+using Tavro.Boxing.Tutorial.Overlay;
+
+namespace Tavro.Boxing.Content.Screens.Tutorial;
+
+/// <summary>Makes the cards that the coach speaks through, and stacks them in one panel. Exercises are numbered as they come.</summary>
+public sealed class CoachCards(Praise praise)
+{
+    private const int Exercises = 11;
+
+    public static readonly TextStyle Speech = new(Font.SemiBold, 19, Theme.Text);
+
+    private readonly List<TextItem> _texts = [];
+    private int _exercise;
+
+    public IReadOnlyList<TextItem> Texts => _texts;
+    public StackLayout Panel { get; } = Column().Named("Instructions");
+
+    /// <summary>Picks words out in gold.</summary>
+    public static string Stress(string words) => RichText.Colored(words, Theme.Gold);
+
+    /// <param name="keys">What to press; none on a phone.</param>
+    /// <param name="countId">For an exercise whose punches are counted.</param>
+    public void Exercise(string id, Icons icon, string title, string words, Part? keys = null, string? countId = null)
+    {
+        var tally = countId is null ? null : Tally.Build(countId);
+        var caption = $"Exercise {++_exercise} of {Exercises}";
+        var card = Card(id, Emblem(icon, Theme.Red), caption, title, words, keys, tally?.TextObject, Steps());
+        if (tally is not null)
+            _texts.Add(tally);
+
+        // The last one is answered by the closing titles.
+        if (_exercise < Exercises)
+            praise.Watch(card);
+    }
+
+    /// <summary>A card that is only read.</summary>
+    public void Explanation(BarLesson lesson, Icons icon, string title, string words) =>
+        Card(
+            lesson.Text,
+            Emblem(icon, Theme.Blue),
+            "Know your bars",
+            title,
+            words,
+            keys: null,
+            tally: null,
+            ReadingTime.Line(FightTutorialSystemManager.ExplanationSeconds)
+        );
+
+    /// <summary>A line of advice beside the exercises, with something elsewhere on the screen that shows what it means.</summary>
+    public void Tip(string id, Part sign, string words, SceneObject illustration)
+    {
+        var label = Label(words, Speech with { Size = 17 }).Rich();
+        var tip = Row(sign, label).Centred().Padded(16, 0).Backed(Theme.Glass).High(44);
+        Add(id, label, tip.Object).SiblingIndex = IsPortrait ? int.MaxValue : 0;
+        _texts.Add(new TextItem(id, label) { TextObject = illustration.Inactive() });
+    }
+
+    private static SceneObject Emblem(Icons icon, Color colour)
+    {
+        var size = IsPortrait ? 64 : 80;
+        return Box("Emblem", Icon(icon, size * 0.68f).Anchored(Anchor.Centre))
+            .Backed(new Plate(colour * 1.1f, colour * 0.65f) { Radius = Plate.Round })
+            .Sized(size, size);
+    }
+
+    private StackLayout Steps() =>
+        Row([
+                .. Enumerable
+                    .Range(1, Exercises)
+                    .Select(step =>
+                        Image(Theme.Stripe, step < _exercise ? Theme.Green : step == _exercise ? Theme.Gold : Theme.Line)
+                            .High(5)
+                            .Flexible()
+                    ),
+            ])
+            .Spaced(4);
+
+    private SceneObject Card(
+        string id,
+        Part emblem,
+        string caption,
+        string title,
+        string words,
+        Part? keys,
+        Part? tally,
+        Part progress
+    )
+    {
+        var speech = Paragraph(words, Speech).Rich();
+        var heading = Column(Label(caption, Theme.Caption with { Size = 13 }), Label(title, Theme.Heading)).Spaced(0);
+        var body = Column(Row(heading.Flexible(), keys), speech).Spaced(4).Flexible();
+        var card = Column(Row(emblem, body, tally).Spaced(16), progress)
+            .Spaced(12)
+            .Padded(IsPortrait ? 16 : 20, 14)
+            .Backed(Theme.Card, Color.White.WithAlpha(0.96f));
+        return Add(id, speech, card.Object);
+    }
+
+    private SceneObject Add(string id, Label words, SceneObject card)
+    {
+        Panel.With(card.Named(id).Inactive().With(new CanvasGroup(), new Entrance()));
+        _texts.Add(new TextItem(id, words) { TextObject = card });
+        return card;
+    }
+}

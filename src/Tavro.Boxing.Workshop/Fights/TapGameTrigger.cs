@@ -1,0 +1,18 @@
+using Tavro.Boxing.Tutorial;
+using Tavro.Engine.Input;
+
+namespace Tavro.Boxing.Workshop.Fights;
+
+/// <summary>Starts the tutorial's get-up game, which no lesson does, at the press of a key.</summary>
+public sealed class TapGameTrigger : Component
+{
+    public required Key Key { get; init; }
+
+    public void StartGame() => Object.GetInParents<FightTutorialSystemManager>()?.StartTapGameEvent.Call();
+
+    protected override void OnUpdate()
+    {
+        if (InputState.Current.WasPressed(Key))
+            StartGame();
+    }
+}
