@@ -8,11 +8,9 @@ public sealed class TapGameTrigger : Component
 {
     public required Key Key { get; init; }
 
-    public void StartGame() => Object.GetInParents<FightTutorialSystemManager>()?.StartTapGameEvent.Call();
-
     protected override void OnUpdate()
     {
         if (InputState.Current.WasPressed(Key))
-            StartGame();
+            Object.GetInParents<FightTutorialSystemManager>()?.StartTapGameEvent.Call();
     }
 }

@@ -37,7 +37,7 @@ public static class TutorialScene
                 "Get-up practice",
                 Layer.PopUp,
                 trigger,
-                Button($"{trigger.Key}: get-up game", trigger.StartGame).Anchored(Anchor.Left, Theme.Padding),
+                Label($"{trigger.Key}: get-up game", Theme.Overlay).Anchored(Anchor.Left, Theme.Padding),
                 GetUpScreen.Layout(out var slider, out var tap).Grouped(out var group, isVisible: false),
                 new TutorialTapRecoveryGame(),
                 new TutorialFightTapGameCanvas

@@ -60,7 +60,9 @@ public static class TutorialJourneys
 
         var (self, partner) = (Fighter(FightTags.PlayerFighter), Fighter(FightTags.Opponent));
         await Wait.Seconds(2);
-        var exercise = player.VisibleTexts.Single(text => text.StartsWith("Exercise", StringComparison.OrdinalIgnoreCase));
+        var exercise = player.VisibleTexts.Single(text =>
+            text.StartsWith("Exercise", StringComparison.OrdinalIgnoreCase)
+        );
         for (var thrown = 0; thrown < 50; thrown++)
         {
             await learner.Throw(Blow.Uppercut, isLeft: true);

@@ -26,13 +26,14 @@ public static class ControlsGuide
             .. Defences(isMobile: true),
         ];
 
-    public static Hint[] Defences(bool isMobile) => isMobile ? [
-            Gesture("Tap an arrow to dodge", Icons.ChevronDoubleLeft),
-            Gesture("Lean the stick to guard that side", Icons.Shield),
-] : [
-            new("Dodge", KeyCap("A"), KeyCap("D")),
-            new("Guard where you aim", KeyCap("Space"), KeyCap("S")),
-];
+    public static Hint[] Defences(bool isMobile) =>
+        isMobile
+            ?
+            [
+                Gesture("Tap an arrow to dodge", Icons.ChevronDoubleLeft),
+                Gesture("Lean the stick to guard that side", Icons.Shield),
+            ]
+            : [new("Dodge", KeyCap("A"), KeyCap("D")), new("Guard where you aim", KeyCap("Space"), KeyCap("S"))];
 
     /// <summary>One hint to a line.</summary>
     public static StackLayout List(Hint[] hints) =>

@@ -48,7 +48,10 @@ public static class FightDisplay
             Gauge.Stamina => (Icons.LightningBolt, StaminaColour, 12, side.Follower<StaminaSlider>()),
             _ => (Icons.HeadFlash, DazeColour, 12, side.Follower<KnockdownRateSlide>()),
         };
-        return side.Row(Icon(icon, 16, Color.Lerp(colour, Theme.Text, 0.25f)), side.Bar(colour, bar).High(height).Flexible())
+        return side.Row(
+                Icon(icon, 16, Color.Lerp(colour, Theme.Text, 0.25f)),
+                side.Bar(colour, bar).High(height).Flexible()
+            )
             .Spaced(4)
             .Named(NameOf(gauge, isPlayer));
     }
@@ -71,8 +74,10 @@ public static class FightDisplay
         var bars = Column(
                 side.Row(
                         name,
-                        isPractice ? null : side.Row([.. Enumerable.Range(1, KnockdownMarks).Select(number => Mark(side, number))])
-                            .Spaced(4)
+                        isPractice
+                            ? null
+                            : side.Row([.. Enumerable.Range(1, KnockdownMarks).Select(number => Mark(side, number))])
+                                .Spaced(4)
                     )
                     .High(24),
                 Meter(Gauge.Health, side.IsPlayer),
@@ -152,7 +157,10 @@ public static class FightDisplay
     }
 
     private static SceneObject PracticeSign() =>
-        Box("Practice", Label("Training", Theme.Subheading with { Size = ClockWidth * 0.18f }).Tinted(Theme.Gold).Centred())
+        Box(
+                "Practice",
+                Label("Training", Theme.Subheading with { Size = ClockWidth * 0.18f }).Tinted(Theme.Gold).Centred()
+            )
             .Backed(Theme.Card)
             .Sized(ClockWidth, ClockWidth * 0.36f);
 

@@ -19,10 +19,30 @@ internal static class BarLessons
 
     public static void Write(CoachCards cards)
     {
-        cards.Explanation(BarLesson.Health, Icons.Heart, "Health", $"Yours is on the left, his on the right. At {Stress("no health")}, a boxer goes down.");
-        cards.Explanation(BarLesson.Knockdown, Icons.HeadFlash, "Knockdown", $"Heavy blows fill this bar. When it is {Stress("full")}, down he goes, whatever his health.");
-        cards.Explanation(BarLesson.Stamina, Icons.LightningBolt, "Stamina", $"Every punch costs some. {Stress("Take a breath")} when it runs low, or you will slow down.");
-        cards.Exercise(TutorialTexts.DefeatTheOpponent, Icons.BoxingGlove, "Knock him down", $"Now the punches count. Use everything I showed you, and {Stress("put him on the canvas")}!");
+        cards.Explanation(
+            BarLesson.Health,
+            Icons.Heart,
+            "Health",
+            $"Yours is on the left, his on the right. At {Stress("no health")}, a boxer goes down."
+        );
+        cards.Explanation(
+            BarLesson.Knockdown,
+            Icons.HeadFlash,
+            "Knockdown",
+            $"Heavy blows fill this bar. When it is {Stress("full")}, down he goes, whatever his health."
+        );
+        cards.Explanation(
+            BarLesson.Stamina,
+            Icons.LightningBolt,
+            "Stamina",
+            $"Every punch costs some. {Stress("Take a breath")} when it runs low, or you will slow down."
+        );
+        cards.Exercise(
+            TutorialTexts.DefeatTheOpponent,
+            Icons.BoxingGlove,
+            "Knock him down",
+            $"Now the punches count. Use everything I showed you, and {Stress("put him on the canvas")}!"
+        );
     }
 
     /// <summary>A shade, and twins of the display's bars that lie exactly over them and can be lifted above it.</summary>
@@ -41,7 +61,10 @@ internal static class BarLessons
     public static IEnumerable<UIArrow> Arrows(bool isMobile) =>
         from bar in Bars
         from isPlayer in Corners
-        select new UIArrow(bar.Lesson.Arrow(isPlayer, isMobile), Pointers.AtBar(FightDisplay.NameOf(bar.Gauge, isPlayer)));
+        select new UIArrow(
+            bar.Lesson.Arrow(isPlayer, isMobile),
+            Pointers.AtBar(FightDisplay.NameOf(bar.Gauge, isPlayer))
+        );
 
     private static SceneObject Twin(Gauge gauge, bool isPlayer) =>
         Pinned.To(FightDisplay.NameOf(gauge, isPlayer), FightDisplay.Meter(gauge, isPlayer).Named("Twin"));

@@ -70,7 +70,12 @@ public sealed class CoachCards(Praise praise)
                 .. Enumerable
                     .Range(1, Exercises)
                     .Select(step =>
-                        Image(Theme.Stripe, step < _exercise ? Theme.Green : step == _exercise ? Theme.Gold : Theme.Line)
+                        Image(
+                                Theme.Stripe,
+                                step < _exercise ? Theme.Green
+                                    : step == _exercise ? Theme.Gold
+                                    : Theme.Line
+                            )
                             .High(5)
                             .Flexible()
                     ),

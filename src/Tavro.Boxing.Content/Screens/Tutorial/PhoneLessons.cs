@@ -17,20 +17,64 @@ internal static class PhoneLessons
 
         cards.Exercise(LeftTapJab, tap, "The jab", $"Every fight starts with it. Tap a {Stress("glove on the left")}.");
         cards.Exercise(RightTapJab, tap, "The cross", $"Now the stronger hand. Tap a {Stress("glove on the right")}.");
-        cards.Exercise(LeftJabsText, tap, "Three jabs", $"Give me three with the {Stress("left gloves")}, high or low.", countId: LeftJabsCount);
-        cards.Exercise(RightJabsText, tap, "Three crosses", $"And three with the {Stress("right gloves")}. Mix high and low.", countId: RightJabsCount);
-        cards.Exercise(LeftSwipeHook, rightwards, "Left hook", $"Slower, but it stuns. Swipe across the screen {toRight}.");
+        cards.Exercise(
+            LeftJabsText,
+            tap,
+            "Three jabs",
+            $"Give me three with the {Stress("left gloves")}, high or low.",
+            countId: LeftJabsCount
+        );
+        cards.Exercise(
+            RightJabsText,
+            tap,
+            "Three crosses",
+            $"And three with the {Stress("right gloves")}. Mix high and low.",
+            countId: RightJabsCount
+        );
+        cards.Exercise(
+            LeftSwipeHook,
+            rightwards,
+            "Left hook",
+            $"Slower, but it stuns. Swipe across the screen {toRight}."
+        );
         cards.Exercise(RightSwipeHook, leftwards, "Right hook", $"The same from the other side. Swipe {toLeft}.");
-        cards.Exercise(LeftHooksText, rightwards, "Three left hooks", $"Swipe {toRight}, to the jaw or to the ribs.", countId: LeftHooksCount);
-        cards.Exercise(RightHooksText, leftwards, "Three right hooks", $"Now swipe {toLeft}. Turn your hips into them!", countId: RightHooksCount);
-        cards.Exercise(LeftSwipeUppercut, up, "Left uppercut", $"No guard stops this one. Swipe {Stress("up on the left half")} of the screen.");
-        cards.Exercise(RightSwipeUppercut, up, "Right uppercut", $"Your heaviest punch. Swipe {Stress("up on the right half")} of the screen.");
+        cards.Exercise(
+            LeftHooksText,
+            rightwards,
+            "Three left hooks",
+            $"Swipe {toRight}, to the jaw or to the ribs.",
+            countId: LeftHooksCount
+        );
+        cards.Exercise(
+            RightHooksText,
+            leftwards,
+            "Three right hooks",
+            $"Now swipe {toLeft}. Turn your hips into them!",
+            countId: RightHooksCount
+        );
+        cards.Exercise(
+            LeftSwipeUppercut,
+            up,
+            "Left uppercut",
+            $"No guard stops this one. Swipe {Stress("up on the left half")} of the screen."
+        );
+        cards.Exercise(
+            RightSwipeUppercut,
+            up,
+            "Right uppercut",
+            $"Your heaviest punch. Swipe {Stress("up on the right half")} of the screen."
+        );
 
         var gloves = Box(
             "Gloves",
             [
-                .. new[] { FightTags.LeftPunchTop, FightTags.LeftPunchBottom, FightTags.RightPunchTop, FightTags.RightPunchBottom }
-                    .Select(Pointers.Ring),
+                .. new[]
+                {
+                    FightTags.LeftPunchTop,
+                    FightTags.LeftPunchBottom,
+                    FightTags.RightPunchTop,
+                    FightTags.RightPunchBottom,
+                }.Select(Pointers.Ring),
             ]
         );
         cards.Tip(

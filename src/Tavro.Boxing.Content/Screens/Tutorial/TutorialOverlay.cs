@@ -19,7 +19,12 @@ public static class TutorialOverlay
         var (phone, illustrations) = Instructions(PhoneLessons.Write, praise, scrims);
 
         List<HighlightableHud> highlights = [];
-        UIArrow[] arrows = [.. PhoneLessons.Arrows(), .. BarLessons.Arrows(isMobile: false), .. BarLessons.Arrows(isMobile: true)];
+        UIArrow[] arrows =
+        [
+            .. PhoneLessons.Arrows(),
+            .. BarLessons.Arrows(isMobile: false),
+            .. BarLessons.Arrows(isMobile: true),
+        ];
         var coaching = Screen(
             "Coaching",
             Layer.Tutorial,
@@ -30,7 +35,9 @@ public static class TutorialOverlay
             Pointers.SwipeAcross(1).As(out var swipeRight),
             desktop.Panel,
             phone.Panel,
-            praise.Anchored(IsPortrait ? Anchor.Span(0.5f, 0.42f, 0.5f, 0.42f) : Anchor.Span(0.78f, 0.56f, 0.78f, 0.56f)),
+            praise.Anchored(
+                IsPortrait ? Anchor.Span(0.5f, 0.42f, 0.5f, 0.42f) : Anchor.Span(0.78f, 0.56f, 0.78f, 0.56f)
+            ),
             Button("Continue", tone: Tone.Main).Anchored(Anchor.Centre).As(out var button)
         );
         return Node(
@@ -97,7 +104,10 @@ public static class TutorialOverlay
             "Pause",
             Heading("Take a breather", Theme.Title),
             Paragraph("The coach will wait. If you quit now, the lesson starts afresh next time.", Theme.Note),
-            Row(Button("Quit game", pause.QuitGame).Flexible(), Button("Resume", pause.TogglePause, Tone.Main).Flexible())
+            Row(
+                Button("Quit game", pause.QuitGame).Flexible(),
+                Button("Resume", pause.TogglePause, Tone.Main).Flexible()
+            )
         );
         return Screen(
             "Pause",

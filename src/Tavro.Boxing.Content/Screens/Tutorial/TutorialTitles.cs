@@ -12,7 +12,10 @@ public static class TutorialTitles
         Titles(
                 "Welcome, rookie",
                 FightTutorialSystemManager.IntroductionSeconds,
-                Paragraph("I'm your coach. Before the city gets to see you, I'll teach you to punch. Gloves up!", CoachCards.Speech)
+                Paragraph(
+                    "I'm your coach. Before the city gets to see you, I'll teach you to punch. Gloves up!",
+                    CoachCards.Speech
+                )
             )
             .With(IsPortrait ? Logo(240).Anchored(Anchor.Top, 0, 32) : Logo(300).Anchored(Anchor.TopLeft, 48, 40));
 

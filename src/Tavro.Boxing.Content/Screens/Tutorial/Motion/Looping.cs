@@ -10,8 +10,7 @@ public sealed class Looping(float seconds, Action<SceneObject, float> pose) : Co
         new(0.7f, (part, phase) => part.Element.Position = reach * MathF.Sin(phase * MathF.PI));
 
     /// <summary>Lets it grow and fade, as a ring does on water.</summary>
-    public static Looping Ripple() =>
-        new(1, (part, phase) => part.Scaled(1 + 0.45f * phase).Group.Alpha = 1 - phase);
+    public static Looping Ripple() => new(1, (part, phase) => part.Scaled(1 + 0.45f * phase).Group.Alpha = 1 - phase);
 
     /// <summary>Carries it along a stroke about the middle of its parent, and fades it out at the end.</summary>
     public static Looping Swipe(Vector2 stroke) =>
