@@ -40,7 +40,7 @@ public sealed class Crowd(ServerPorts ports) : IDisposable
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         await http.PostAsJsonAsync(
             $"http://127.0.0.1:{ports.WorldRest}/bind-session",
-            new { session_id = await puppet.SessionId, token }
+            new { session_id = puppet.SessionId, token }
         );
     }
 
@@ -107,6 +107,7 @@ public sealed class Crowd(ServerPorts ports) : IDisposable
         {
             for (var i = 0; i < played.Length; i++)
             {
+                _members[i].Puppet.Listen();
                 var frame = (int)((clock.Elapsed.TotalSeconds + i * 0.618) * FramesPerSecond);
                 for (played[i] = Math.Max(played[i], frame - 6); played[i] < frame; )
                     _members[i].Play(++played[i]);

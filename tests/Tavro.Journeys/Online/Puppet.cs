@@ -11,23 +11,22 @@ public sealed class Puppet : IDisposable
 {
     private readonly UdpClient _socket;
     private readonly FrameWriter _frame = new();
-    private readonly TaskCompletionSource<int> _sessionId = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly byte[] _datagram = new byte[512];
     private readonly int _owner = Random.Shared.Next();
 
     public Puppet(int port)
     {
         _socket = new UdpClient($"{IPAddress.Loopback}", port);
-        Ping();
-        _ = Task.Run(Listen);
+        _socket.Send(_frame.Begin(FrameKind.Clock).Write(0L).Written);
+        while (SessionId == 0)
+            TakeNext();
     }
 
     /// <summary>Raised for each frame of another puppet, with the time that it took to arrive.</summary>
     public event Action<TimeSpan>? Relayed;
 
     public int Room { get; set; } = ObjectHeader.NoRoom;
-    public Task<int> SessionId => _sessionId.Task;
-
-    public void Ping() => _socket.Send(_frame.Begin(FrameKind.Clock).Write(0L).Written);
+    public int SessionId { get; private set; }
 
     public void Send<T>(PacketType type, T payload)
         where T : unmanaged
@@ -44,17 +43,18 @@ public sealed class Puppet : IDisposable
         _socket.Send(_frame.Begin(header).Write(payload).Written);
     }
 
-    public void Dispose() => _socket.Dispose();
-
-    private async Task Listen()
+    /// <summary>Takes in whatever has arrived.</summary>
+    public void Listen()
     {
-        var buffer = new byte[512];
-        while (true)
-            Take(new FrameReader(buffer.AsSpan(0, await _socket.Client.ReceiveAsync(buffer.AsMemory()))));
+        while (_socket.Available > 0)
+            TakeNext();
     }
 
-    private void Take(FrameReader frame)
+    public void Dispose() => _socket.Dispose();
+
+    private void TakeNext()
     {
+        var frame = new FrameReader(_datagram.AsSpan(0, _socket.Client.Receive(_datagram)));
         switch (frame.Kind)
         {
             case FrameKind.ObjectState:
@@ -62,7 +62,7 @@ public sealed class Puppet : IDisposable
                 break;
             case FrameKind.SessionId:
                 frame.Read<FrameKind>();
-                _sessionId.TrySetResult(frame.Read<int>());
+                SessionId = frame.Read<int>();
                 Acknowledge(PacketType.Session);
                 break;
             case FrameKind.Event:
