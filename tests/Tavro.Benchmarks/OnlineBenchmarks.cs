@@ -26,7 +26,6 @@ public static class OnlineBenchmarks
             puppet.Relayed += delay => delays.Enqueue(delay.TotalMilliseconds);
         await Task.Delay(TimeSpan.FromSeconds(5));
         Figure.Report("relay_p99_ms", delays.ToArray().Percentile(99), atMost: 10);
-        Console.WriteLine($"{delays.Count} {delays.ToArray().Median()} {delays.ToArray().Percentile(90)} gc {GC.CollectionCount(0)} {GC.GetTotalPauseDuration()} cpu {Environment.CpuUsage.TotalTime}"); //TMP
     }
 
     [Benchmark("crowd_update_ms", "crowd_frame_ms", Draws = true)]
@@ -47,7 +46,6 @@ public static class OnlineBenchmarks
         var sample = await FrameSample.Take(player);
         Figure.Report("crowd_update_ms", sample.MedianUpdateMs, atMost: 3);
         Figure.Report("crowd_frame_ms", sample.MedianFrameMs, atMost: 50);
- Console.WriteLine(sample.MeanAllocatedBytes); //TMP
     }
 
     /// <summary>Fills the square ahead of that place.</summary>

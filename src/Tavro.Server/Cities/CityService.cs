@@ -9,6 +9,8 @@ namespace Tavro.Server.Cities;
 /// <param name="onlookers">The Fight connection, on which street fights are watched.</param>
 internal sealed class CityService(MatchService matches, SessionTable onlookers, SteadyClock clock)
 {
+    private const double GoneToFightSeconds = 1;
+
     private readonly Dictionary<int, City> _cities = [];
     private readonly Dictionary<Session, Citizen> _citizens = [];
     private readonly FrameWriter _frame = new();
@@ -78,6 +80,11 @@ internal sealed class CityService(MatchService matches, SessionTable onlookers, 
 
     public void Tick()
     {
+        // A game that leaves for the arena stops this connection before its avatar can say goodbye.
+        foreach (var (session, citizen) in _citizens)
+            if (clock.Now - session.HeardAt >= GoneToFightSeconds && matches.IsFighting(session))
+                RemoveAvatar(citizen);
+
         foreach (var city in _cities.Values)
         {
             foreach (var (index, ring) in city.Rings)

@@ -30,6 +30,10 @@ public static class MatchJourneys
         Task.WhenAll(stage.Play(BeLeftAlone, new Seat("Maya")), stage.Play(Vanish, new Seat("guest")));
 
     [Journey]
+    public static Task A_player_who_leaves_at_the_entrance_frees_the_other_at_once(Stage stage) =>
+        Task.WhenAll(stage.Play(WaitInVain, new Seat("Maya")), stage.Play(WalkOut, new Seat("guest")));
+
+    [Journey]
     public static async Task A_fight_holds_together_over_a_slow_and_lossy_line(Stage stage)
     {
         using var relay = new Relay(stage.Server.Ports) { Delay = TimeSpan.FromMilliseconds(100) };
@@ -58,7 +62,8 @@ public static class MatchJourneys
         var winning = Duel.Win(player, fight);
         var landed = 0;
         fight.PlayerEntity!.CombatSystem.OnPunchHit.Event += () => landed++;
-        await player.Until(() => landed == 4);
+        await player.Until(() => landed == 2);
+        await Wait.Seconds(0.12f);
         await player.Picture("street-fight");
         await winning;
         Assert.True(fight.FightFinishController.DeltaGold > 0);
@@ -85,8 +90,8 @@ public static class MatchJourneys
         await player.Arrive(boxer: 5);
         var centre = Ring.ParentComponentPostion;
         Street.StandAt(
-            centre.ToWorld(new Vector3(-4.1f, 0, 0.2f)).Flat,
-            facing: centre.ToWorld(new Vector3(0, 0, 2.4f))
+            centre.ToWorld(new Vector3(3.9f, 0, -2.2f)).Flat,
+            facing: centre.ToWorld(new Vector3(0, 0, -1.8f))
         );
         player.Board.Post("watching");
 

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using Tavro.Boxing.Chat;
-using Tavro.Boxing.Content.Screens.Chat;
 using Tavro.Boxing.Online.Avatars;
 using Tavro.Boxing.World;
 using Tavro.Engine.Animation;
@@ -153,12 +152,7 @@ public static class SharedCityJourneys
         await player.Until(() => Vector3.Distance(avatar.Position, place) < 1);
     }
 
-    private static async Task OpenChat(Player player)
-    {
-        (GameChatUI.Instance ?? ChatWindow.Build().Spawn().Require<GameChatUI>()).Show();
-        InputState.Current.CapturePointer(false);
-        await Wait.Frames(2);
-    }
+    private static Task OpenChat(Player player) => player.Seat.Phone ? player.Click("Chat") : player.Press(Key.Enter);
 
     private static async Task Say(Player player, string text)
     {

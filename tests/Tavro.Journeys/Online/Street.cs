@@ -6,6 +6,7 @@ using Tavro.Boxing.Online.Sessions;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Avatar;
 using Tavro.Engine.Input;
+using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
 
 namespace Tavro.Journeys.Online;
@@ -23,7 +24,7 @@ public static class Street
         public async Task Arrive(int boxer)
         {
             PlayerProperties.SetSelectedCharacterInfo(boxer, "");
-            await player.Register(player.Seat.Name);
+            await player.EnterCityAs(player.Seat.Name);
             await Settle(player);
             var sessions = await player.UntilFound<AuthUDPSession>();
             await player.Until(() => sessions is { WorldSession.Authorized: true, FightSession.Authorized: true });
@@ -32,8 +33,7 @@ public static class Street
         /// <summary>Arrives as the first boxer. From then on time is the wall's.</summary>
         public async Task ArriveAsGuest()
         {
-            await player.Click("Play as guest");
-            await player.Click("Continue");
+            await player.EnterCityAsGuest();
             await Settle(player);
         }
 
@@ -46,7 +46,6 @@ public static class Street
 
         public async Task WalkOn(Func<bool> until)
         {
-            InputState.Current.CapturePointer(true);
             player.Hold(Key.W);
             await player.Until(until);
             player.Release(Key.W);
@@ -67,8 +66,6 @@ public static class Street
 
     private static async Task Settle(Player player)
     {
-        await player.UntilFound<PlayerSystemManager>();
-        await player.UntilLoaded();
         player.Performance.IsRealTime = true;
         await player.Until(() => WebSocketChatClient.Instance is { IsConnected: true });
         player.Board.Post("spawn", $"{Spawn.X} {Spawn.Y} {Spawn.Z}");

@@ -53,6 +53,17 @@ public sealed class CityTests : SwitchboardTest
     }
 
     [Fact]
+    public void A_player_who_has_gone_to_the_arena_does_not_linger_in_the_city()
+    {
+        var (leaver, neighbour) = (Citizen(1), Citizen(2));
+        Connect(isWorld: false, owner: 1).Search(isRanked: false);
+        Connect(isWorld: false, owner: 3).Search(isRanked: false);
+        leaver.Pings = false;
+        Pass(1.5);
+        Assert.Single(neighbour.States(PacketType.AvatarRemoval));
+    }
+
+    [Fact]
     public void An_avatars_name_is_answered_and_sent_again_once_its_owner_is_bound()
     {
         var (asker, subject) = (Citizen(1), Citizen(2));

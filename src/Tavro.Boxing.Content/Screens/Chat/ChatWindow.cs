@@ -46,13 +46,13 @@ public static class ChatWindow
 
         var window = Column(tabs, Scroll(Column().Spaced(6)).Flexible().As(out var list), input, hint)
             .Named("Chat window")
-            .Backed(Theme.Card, Color.White.WithAlpha(0.95f))
+            .Backed(Theme.Card)
             .Blocking()
             .Padded(16)
             .Spaced(12)
             .Grouped(out var group, isVisible: false);
         if (IsPortrait)
-            window.Anchored(Anchor.BottomEdge).High(560).Inset(12);
+            window.Anchored(Anchor.BottomEdge).High(440);
         else
             window
                 .Anchored(Anchor.BottomLeft, Theme.Padding, Theme.Padding)

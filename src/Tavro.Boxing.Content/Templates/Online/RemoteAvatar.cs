@@ -9,11 +9,12 @@ namespace Tavro.Boxing.Content.Templates.Online;
 public static class RemoteAvatar
 {
     private const float PlateHeight = 2.02f;
-    private const float PlateRange = 32;
+    private const float PlateRange = 28;
 
     /// <summary>Half a send interval more than the least, so that a late frame does not make him hesitate.</summary>
     private const float PlaybackDelay = 0.15f;
 
+    private static readonly Plate Tag = new(Theme.Blue, Theme.Blue * 0.75f) { Radius = Plate.Round, Border = Theme.Text, BorderWidth = 1.5f };
     private static readonly Plate Paper = new(Theme.Text) { Radius = 14 };
     private static readonly TextStyle Speech = new(Font.SemiBold, 22, Theme.Ground);
 
@@ -43,13 +44,12 @@ public static class RemoteAvatar
             .Backed(Paper)
             .Grouped(out var group, isVisible: false)
             .Inactive();
-        var plate = Row(
-                Image(Theme.Stripe, Theme.Blue).Sized(9, 20),
-                Label(Theme.Heading with { Size = 24 }).As(out var name)
-            )
-            .Padded(16, 0)
-            .Backed(Theme.SlantedGlass)
-            .High(36)
+        // Round and in plain letters, so that it is not taken for one of the city's signs.
+        var plate = Row(Icon(Icons.Account, 22), Label(Theme.Strong with { Size = 21 }).As(out var name))
+            .Spaced(4)
+            .Padded(12, 0)
+            .Backed(Tag)
+            .High(32)
             .Inactive();
         return Column(new WorldCanvas { Range = PlateRange, MetresPerUnit = 0.008f }, bubble, plate)
             .Spaced(16)
