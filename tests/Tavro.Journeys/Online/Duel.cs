@@ -1,8 +1,8 @@
-using Tavro.Boxing.Core;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Journeys.Fights;
+using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
 
 namespace Tavro.Journeys.Online;
@@ -13,18 +13,16 @@ public static class Duel
     /// <summary>The health that the loser lets himself drop to, because these fights run in real time.</summary>
     private const float WeakenedShare = 0.2f;
 
-    /// <summary>Searches, and starts the fight that is found as the menus do.</summary>
-    public static async Task<FightSystemManager> Search(Player player, bool isRanked)
+    public static async Task Search(Player player, bool isRanked)
     {
-        Street.Avatar.PlayersMatchReceiver.OponentFound += (matchId, card) =>
-        {
-            if (isRanked)
-                GameManager.Instance!.ActivateRankedFight(matchId, card);
-            else
-                GameManager.Instance!.ActivateQuickFight(matchId);
-        };
-        Street.Avatar.PlayersGlobalNetworkMatch.IsRanked = isRanked;
-        Street.Avatar.PlayersGlobalNetworkMatch.SearchMatch();
+        await player.OpenPage("Fight");
+        await player.Click(isRanked ? "Ranked" : "Quick fight");
+        await player.Click(isRanked ? "Find a ranked fight" : "Find a fight");
+    }
+
+    public static async Task<FightSystemManager> Match(Player player, bool isRanked)
+    {
+        await Search(player, isRanked);
         return await Begin(player);
     }
 

@@ -2,8 +2,10 @@ using Tavro.Boxing.Backend.Channels;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Animation;
 using Tavro.Boxing.Fight.Fighters;
+using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Online.Spectating;
 using Tavro.Boxing.World.Zones;
+using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
 using Tavro.Protocol.Economy;
 
@@ -30,8 +32,8 @@ public static class MatchJourneys
         Task.WhenAll(stage.Play(BeLeftAlone, new Seat("Maya")), stage.Play(Vanish, new Seat("guest")));
 
     [Journey]
-    public static Task A_player_who_leaves_at_the_entrance_frees_the_other_at_once(Stage stage) =>
-        Task.WhenAll(stage.Play(WaitInVain, new Seat("Maya")), stage.Play(WalkOut, new Seat("guest")));
+    public static Task A_player_who_quits_during_the_intro_frees_the_other_at_once(Stage stage) =>
+        Task.WhenAll(stage.Play(WaitInVain, new Seat("Maya")), stage.Play(Quit, new Seat("Rocco")));
 
     [Journey]
     public static async Task A_fight_holds_together_over_a_slow_and_lossy_line(Stage stage)
@@ -116,7 +118,7 @@ public static class MatchJourneys
     private static async Task WinRanked(Player player)
     {
         await player.Arrive(boxer: 1);
-        var fight = await Duel.Search(player, isRanked: true);
+        var fight = await Duel.Match(player, isRanked: true);
         Assert.Equal("Rocco", fight.OponentStatsData.Value?.Nickname);
         await Duel.Win(player, fight);
         await player.Until(() => RankedFightProperties.RankInfo.Value?.UserRating > Catalogue.StartingRating);
@@ -130,7 +132,7 @@ public static class MatchJourneys
     private static async Task LoseRanked(Player player)
     {
         await player.Arrive(boxer: 4);
-        await Duel.Lose(player, await Duel.Search(player, isRanked: true));
+        await Duel.Lose(player, await Duel.Match(player, isRanked: true));
         await player.Until(() => RankedFightProperties.RankInfo.Value?.UserRating < Catalogue.StartingRating);
         await player.Click("Back to city");
         await player.Hear("seen");
@@ -139,7 +141,7 @@ public static class MatchJourneys
     private static async Task BeLeftAlone(Player player)
     {
         await player.Arrive(boxer: 0);
-        var fight = await Duel.Search(player, isRanked: false);
+        var fight = await Duel.Match(player, isRanked: false);
         await player.Hear("vanishing");
         await player.Until(() => fight.HasEnded, within: 15);
         Assert.Equal(BattleStatus.Won, fight.FightFinishController.BattleStatus);
@@ -148,24 +150,51 @@ public static class MatchJourneys
     private static async Task Vanish(Player player)
     {
         await player.ArriveAsGuest();
-        await Duel.Search(player, isRanked: false);
+        await Duel.Match(player, isRanked: false);
         player.Board.Post("vanishing");
         Environment.Exit(0);
+    }
+
+    private static async Task WaitInVain(Player player)
+    {
+        await player.Arrive(boxer: 0);
+        await Duel.Search(player, isRanked: true);
+        var fight = await player.UntilFound<FightSystemManager>();
+        await player.Hear("quitting");
+        await player.Until(() => fight.HasEnded, within: 8);
+        Assert.Equal(BattleStatus.Won, fight.FightFinishController.BattleStatus);
+
+        // Whatever is left of the intro must not come back over the result.
+        player.Performance.IsRealTime = false;
+        await player.Locate("Back to city");
+        await Wait.Seconds(30);
+        Assert.Single(Find.All<PlayerEntity>());
+        await player.Click("Back to city");
+        await player.UntilInCity();
+    }
+
+    private static async Task Quit(Player player)
+    {
+        await player.Arrive(boxer: 0);
+        await Duel.Search(player, isRanked: true);
+        await player.UntilFound<FightSystemManager>();
+        await player.UntilLoaded();
+        player.Board.Post("quitting");
     }
 
     private static async Task WinQuick(Player player)
     {
         await player.Arrive(boxer: 1);
-        await Duel.Win(player, await Duel.Search(player, isRanked: false));
+        await Duel.Win(player, await Duel.Match(player, isRanked: false));
     }
 
     private static async Task LoseQuick(Player player)
     {
         await player.Arrive(boxer: 4);
-        var search = Duel.Search(player, isRanked: false);
+        await Duel.Search(player, isRanked: false);
         await Wait.RealSeconds(0.5f);
         player.Board.Post("searching");
-        await Duel.Lose(player, await search);
+        await Duel.Lose(player, await Duel.Begin(player));
     }
 
     private static Task StepInto(Player player, RingChangeMaterialOnTrigger corner)

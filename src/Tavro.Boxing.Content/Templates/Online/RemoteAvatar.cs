@@ -14,7 +14,12 @@ public static class RemoteAvatar
     /// <summary>Half a send interval more than the least, so that a late frame does not make him hesitate.</summary>
     private const float PlaybackDelay = 0.15f;
 
-    private static readonly Plate Tag = new(Theme.Blue, Theme.Blue * 0.75f) { Radius = Plate.Round, Border = Theme.Text, BorderWidth = 1.5f };
+    private static readonly Plate Tag = new(Theme.Blue, Theme.Blue * 0.75f)
+    {
+        Radius = Plate.Round,
+        Border = Theme.Text,
+        BorderWidth = 1.5f,
+    };
     private static readonly Plate Paper = new(Theme.Text) { Radius = 14 };
     private static readonly TextStyle Speech = new(Font.SemiBold, 22, Theme.Ground);
 

@@ -13,10 +13,19 @@ public sealed partial class FightSystemManager
 
     private void AwaitServersWord()
     {
+        FightFinishController.OnDisableHUD.Event += CutIntro;
         if (PlayerObj?.GetInChildren<ReadyToFightServerPacketListener>() is { } listener)
             listener.ReadyToFight += StartCombatPhase;
         else
             Log.Warning("[FightSystemManager] Can't find ReadyToFightServerPacketListener");
+    }
+
+    /// <summary>An opponent who quits ends the fight early, and the result must not share the stage with the intro.</summary>
+    private void CutIntro()
+    {
+        StopAllRoutines();
+        foreach (var figure in Object.GetAllInChildren<PlayerEntity>())
+            figure.Object.SetActive(false);
     }
 
     private void AnnounceReadiness()
