@@ -34,10 +34,16 @@ public static class ImpactBursts
             "Heavy impact",
             Flash(0.34f, Color.Hex(0xFF8A2A)),
             Flash(0.22f, Color.White),
-            Shockwave(),
+            Shockwave(Color.Hex(0xFFD9A0, 0.7f), size: 0.2f),
             Streaks(16, 3.8f, Color.Hex(0xFFB347)),
             Spray(34, 2.5f)
         );
+
+    /// <summary>Cool and dry, so that a guarded punch is never taken for one that landed.</summary>
+    public static SceneObject Block() =>
+        Node("Blocked impact", Shockwave(Color.Hex(0x7FB8FF), size: 0.12f), Streaks(10, 2, Color.Hex(0x9CCBFF)));
+
+    public static SceneObject Super() => Heavy().Named("Super impact").With(Shockwave(Theme.Gold, size: 0.32f));
 
     private static ParticleSystem Flash(float size, Color color) =>
         Emitter(
@@ -54,16 +60,12 @@ public static class ImpactBursts
             }
         );
 
-    private static ParticleSystem Shockwave() =>
-        Emitter(
-            "Shockwave",
-            Color.Hex(0xFFD9A0, 0.7f),
+    private static ParticleSystem Shockwave(Color color, float size) => Emitter("Shockwave", color,
             new()
             {
                 Material = Ring,
                 Burst = 1,
-                Lifetime = 0.22f,
-                Size = 0.2f,
+                Lifetime = 0.22f, Size = size,
                 EndScale = 4,
             }
         );

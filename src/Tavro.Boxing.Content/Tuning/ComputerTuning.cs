@@ -5,6 +5,9 @@ namespace Tavro.Boxing.Content.Tuning;
 /// <summary>How well the computer boxes. <c>./dev bench balance</c> measures it against simulated players.</summary>
 public static class ComputerTuning
 {
+    /// <summary>Per second. The computer pays no heed to its stamina, and so gets more of it back than a player.</summary>
+    public const float StaminaRecovery = 9;
+
     public static AI_CombatController Mind()
     {
         var punches = AttackTuning.Attacks;
@@ -26,12 +29,11 @@ public static class ComputerTuning
                 punches.LeftUppercut,
                 punches.RightUppercut,
             ],
-            PunchCooldownMin = 0.9f,
-            PunchCooldownMax = 2.2f,
-            TimeBeforeAttackResponse = 0.3f,
+            PunchCooldownMin = 0.9f, PunchCooldownMax = 2.2f,
+            TimeBeforeAttackResponse = 0.2f,
             DodgeChance = 18,
-            BlockChance = 35,
-            AttackResponseChance = 50,
+            BlockChance = 40,
+            AttackResponseChance = 85,
             SuperAttack1Chance = 8,
             SuperAttack2Chance = 12,
             SuperAttack3Chance = 40,

@@ -18,7 +18,7 @@ public static class FightTuning
 
     public const float TiredPercent = 20;
     public const float TiredAnimationSpeed = 0.88f;
-    public const float TiredCooldownFactor = 1.5f;
+    public const float TiredCooldownFactor = 2.2f;
 
     /// <summary>One punch may be ordered ahead, so that a click made a little early is not lost.</summary>
     public const int QueuedAttacks = 1;

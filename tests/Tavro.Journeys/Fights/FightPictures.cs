@@ -1,7 +1,6 @@
-using Tavro.Boxing.Content.Templates.Fights;
-using Tavro.Boxing.Content.Venues;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Cameras;
+using Tavro.Boxing.Fight.Combat;
 using Tavro.Boxing.Fight.Computer;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Workshop.Fights;
@@ -10,52 +9,57 @@ using Tavro.Journeys.Support;
 
 namespace Tavro.Journeys.Fights;
 
-/// <summary>The moments of a fight, posed for the tour.</summary>
+/// <summary>The moments of a fight, staged for the tour.</summary>
 public static class FightPictures
 {
-    [Journey(Scene = null, PicturesOnly = true)]
-    public static async Task Blows(Player player) => await Pose(player, "fight");
-
-    [Journey(Scene = null, PicturesOnly = true, Phone = true)]
-    public static async Task Upright(Player player) => await Pose(player, "upright");
-
-    private static async Task Pose(Player player, string p)
+    [Journey(Scene = FightScene.Name, PicturesOnly = true)]
+    public static async Task Moments(Player player)
     {
-        Worlds.Arena.Build().Spawn();
-        var fight = await Bout.Stage(player, opponent: 2);
+        var entering = Bout.Enter(player);
+        await Shot(player, FightCameraType.ArenaFlyover_1, seconds: 1.6f, "intro-flyover");
+        await Shot(player, FightCameraType.PlayerEntrance_0, seconds: 4, "intro-walk-in");
+        await Shot(player, FightCameraType.FaceOff, seconds: 1.8f, "intro-faceoff");
+
+        var fight = await entering;
         var (self, opponent) = (fight.PlayerEntity!, fight.EnemyEntity!);
         opponent.Object.Require<AI_CombatController>().Enabled = false;
-        await Wait.Seconds(6);
-        await player.Picture($"{p}-idle");
-        self.CombatSystem.RightCross();
-        await Wait.Seconds(0.5f);
-        await player.Picture($"{p}-hit");
-        await Wait.Seconds(2);
-        player.MoveMouse(new(-30, 30));
+        self.Object.Require<PlayerFightCameraSwitcher>().Remove();
+        (self.PlayerCurrentStats!.AttackAccuracy, self.PlayerCurrentStats.AttackCritChance) = (200, 100);
+        (opponent.PlayerCurrentStats!.AttackPenetration, self.PlayerCurrentStats.DefenseAvoidance) = (0, 0);
+        await Wait.Seconds(3);
+
+        player.MoveMouse(new Vector2(-30, 30));
         player.Hold(Key.Space);
         await Wait.Seconds(0.5f);
-        opponent.CombatSystem.LeftHook();
-        await Wait.Seconds(0.56f);
-        await player.Picture($"{p}-guard");
+        opponent.CombatSystem.LeftJab();
+        await Blow(player, self.DamageController.GetBlockedDamageEvent, count: 1, "fight-guard");
         player.Release(Key.Space);
-        await Wait.Seconds(2);
-        self.SuperPunch.Set(100);
-        self.CombatSystem.DoSelectedSuperAttack_3();
-        await Wait.Seconds(2.3f);
-        await player.Picture($"{p}-super");
-        await Wait.Seconds(1);
+
+        await player.Press(Key.MouseRight);
+        await Blow(player, opponent.DamageController.GetLightPunchEvent, count: 1, "fight-hit");
+
+        self.SuperPunch.Set(self.SuperPunch.MaxPoints);
+        await player.Press(Key.Digit3);
+        await Blow(player, opponent.DamageController.GetSuperPunchEvent, count: 4, "fight-super");
+
         opponent.Health.Death();
-        await Wait.Seconds(0.95f);
-        await player.Picture($"{p}-knockdown");
-        await Wait.Seconds(6);
-        FightCameraManager.Instance!.SwitchCamera(FightCameraType.RightHand);
-        self.CombatSystem.RightHook();
-        await Wait.Seconds(0.6f);
-        await player.Picture($"{p}-hand");
-        opponent.Health.Death();
+        await Shot(player, FightCameraType.OpponentKnockdown, seconds: 0.9f, "fight-knockdown");
+    }
+
+    private static async Task Shot(Player player, FightCameraType role, float seconds, string name)
+    {
+        await player.Until(() => FightCameraManager.Instance?.CurrentType == role);
+        await Wait.Seconds(seconds);
+        await player.Picture(name);
+    }
+
+    /// <summary>Takes the picture just after the last of so many blows, and lets both boxers recover.</summary>
+    private static async Task Blow(Player player, AdvancedEvent landed, int count, string name)
+    {
+        landed.Event += () => count--;
+        await player.Until(() => count <= 0, within: 5);
+        await Wait.Frames(3);
+        await player.Picture(name);
         await Wait.Seconds(2);
-        await player.Picture($"{p}-top");
-        await Wait.Seconds(3);
-        await player.Picture($"{p}-end");
     }
 }

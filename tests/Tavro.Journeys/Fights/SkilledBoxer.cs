@@ -11,8 +11,9 @@ public sealed class SkilledBoxer : SimulatedBoxer
 {
     private const float ReactionSeconds = 0.25f;
     private const float MisreadShare = 0.25f;
-    private const float GuardSeconds = 0.45f;
-    private const float StaminaKeptShare = 0.4f;
+    private const float GuardShare = 0.6f;
+    private const float GuardSeconds = 0.38f;
+    private const float StaminaKeptShare = 0.3f;
 
     private static readonly (Key Button, Key Modifier, PlayerActionDirection Aim)[] Repertoire =
     [
@@ -47,11 +48,11 @@ public sealed class SkilledBoxer : SimulatedBoxer
         else if (Time.Now >= _noticesAt)
         {
             _noticesAt = float.PositiveInfinity;
-            Defend(Opponent.CombatSystem.CurrentAttackData.AttackDirection);
+            Defend(Opponent.CombatSystem.CurrentAttackData);
         }
         else if (Self.IsPunching || Self.IsMoving || IsGuarding || Opponent.IsInKnockdown)
         {
-            _nextPunch = Time.Now + Dice.Range(0.1f, 0.4f);
+            _nextPunch = Time.Now + Dice.Range(0.05f, 0.25f);
         }
         else if (Time.Now >= _nextPunch)
         {
@@ -59,13 +60,14 @@ public sealed class SkilledBoxer : SimulatedBoxer
         }
     }
 
-    private void Defend(PlayerActionDirection incoming)
-    {
+    private void Defend(AttackActionData attack) { var incoming = attack.AttackDirection;
         var isMisread = Dice.Value < MisreadShare;
         var seen = CombatCalculator.NormalizeDirection(incoming);
 
-        // A guard can't go up in the middle of his own punch, but a dodge can cut it short.
-        if (incoming.IsQuadrant && !Self.IsPunching && Dice.Value < 0.6f)
+        // A guard can't go up in the middle of his own punch, and only a heavy blow is worth cutting that short for.
+        if (Self.IsPunching && attack.AttackType == AttackType.Light)
+            return;
+        if (incoming.IsQuadrant && !Self.IsPunching && Dice.Value < GuardShare)
         {
             Aim(isMisread ? seen : incoming);
             Player.Hold(Key.Space);

@@ -8,36 +8,55 @@ namespace Tavro.Boxing.Content.Templates.Fighters;
 /// <summary>What shows that a punch has landed: bursts, words, and for the player's own boxer the camera.</summary>
 internal static class FighterEffects
 {
+    /// <summary>By then the last drop of a burst has faded.</summary>
+    private const float BurstSeconds = 0.8f;
+
     /// <summary>Metres per second.</summary>
-    private const float WordRise = 0.22f;
+    private const float WordRise = 0.16f;
+
+    /// <summary>Metres from one word to the next in a column.</summary>
+    private const float WordLine = 0.115f;
 
     public static PlayerFightParticles Impacts() =>
         new()
         {
             LightPunchVFX = ImpactBursts.Light,
             HeavyPunchVFX = ImpactBursts.Heavy,
-            DestroyDelayTime = 1.2f,
+            DestroyDelayTime = BurstSeconds,
         };
 
-    /// <summary>The words rise beside the boxer, on the side that the gameplay camera leaves clear.</summary>
-    public static SceneObject Words(bool isPlayers) =>
-        Node(
+    public static PlayerImpactAccents Accents() =>
+        new()
+        {
+            Block = ImpactBursts.Block,
+            SuperBlow = ImpactBursts.Super,
+            DestroyDelayTime = BurstSeconds,
+        };
+
+    /// <summary>The words rise where the gameplay camera sees no boxer: beside them, or on a narrow screen above.</summary>
+    public static SceneObject Words(bool isPlayers)
+    {
+        var (players, opponents) = IsPortrait
+            ? (new Vector3(0.2f, 1.25f, 0.2f), new Vector3(0, 1.95f, 0))
+            : (new Vector3(-0.36f, 1.52f, -0.1f), new Vector3(-0.56f, 1.42f, 0));
+        return Node(
             "Words",
-            new PlayerCombatPopUp().OnNode("Beside the player").At(-0.28f, 1.5f, 0.35f).As(out var near),
-            new PlayerCombatPopUp().OnNode("Beside the opponent").At(-0.5f, 1.52f, 0).As(out var far),
+            new PlayerCombatPopUp().OnNode("As the player").At(players).As(out var near),
+            new PlayerCombatPopUp().OnNode("As the opponent").At(opponents).As(out var far),
             new PlayerCombatPopUpController
             {
                 OnPlayerPopUp = isPlayers ? near : far,
                 Hit = new FloatingWord(FloatingWords.Hit, WordRise),
-                Crit = new FloatingWord(FloatingWords.Critical, WordRise),
-                BlockBreak = new FloatingWord(FloatingWords.BlockBreak, WordRise),
                 Miss = new FloatingWord(FloatingWords.Miss, WordRise),
-                Dodge = new FloatingWord(FloatingWords.Dodge, WordRise),
-                Tired = new FloatingWord(FloatingWords.Tired, WordRise),
-                MinOffset = new Vector3(-0.04f, -0.02f, 0),
-                MaxOffset = new Vector3(0.04f, 0.02f, 0),
+                Crit = new FloatingWord(FloatingWords.Critical, WordRise, Lift: WordLine),
+                Dodge = new FloatingWord(FloatingWords.Dodge, WordRise, Lift: WordLine),
+                BlockBreak = new FloatingWord(FloatingWords.BlockBreak, WordRise, Lift: -WordLine),
+                Tired = new FloatingWord(FloatingWords.Tired, WordRise, Lift: -2 * WordLine),
+                MinOffset = new Vector3(-0.03f, -0.005f, 0),
+                MaxOffset = new Vector3(0.03f, 0.005f, 0),
             }
         );
+    }
 
     public static Part[] CameraWork() =>
         [

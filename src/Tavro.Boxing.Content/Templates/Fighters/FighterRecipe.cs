@@ -65,7 +65,7 @@ public sealed record FighterRecipe(string Name)
             FighterMotion.Controller(),
             new PlayerAnimationInfo { IsMine = IsPlayers },
             FighterSounds.Controller(),
-            FighterEffects.Impacts()
+            FighterEffects.Impacts(), FighterEffects.Accents()
         );
         logic.With(Controls(movement)).With(IsPlayers ? FighterEffects.CameraWork() : []);
 
@@ -113,10 +113,10 @@ public sealed record FighterRecipe(string Name)
         return fighter;
     }
 
-    private static Stamina Stamina() =>
+    private Stamina Stamina() =>
         new()
         {
-            StaminaRecoveryRate = FightTuning.StaminaRecovery,
+            StaminaRecoveryRate = Control == FighterControl.Computer ? ComputerTuning.StaminaRecovery : FightTuning.StaminaRecovery,
             TiredStartPercent = FightTuning.TiredPercent,
             TiredAnimationSpeed = FightTuning.TiredAnimationSpeed,
         };

@@ -12,7 +12,7 @@ public static class FightCameras
     private const float PortraitWidening = 1.55f;
 
     /// <summary>Where the player's head is as he stands on his mark.</summary>
-    private static readonly Vector3 PlayersHead = new(0, 1.52f, -0.55f);
+    private static readonly Vector3 PlayersHead = new(0, 1.5f, -0.53f);
 
     /// <summary>The tutorial's result shot finds the boxers where they stood, so it looks past the one on the canvas.</summary>
     public static List<FightCameraData> Tutorial(bool isMobile)
@@ -41,7 +41,7 @@ public static class FightCameras
                     }
                 ),
             OverTheShoulder(isUpright, followsAim: !isMobile),
-            Orbit(Result, Lens(40, isUpright), new(0, 1.3f, 0), radius: 2.75f, height: -0.2f, startAngle: 250, speed: 3)
+            Orbit(Result, Lens(42, isUpright), new(0, 1.15f, 0), radius: 2.75f, height: 0.1f, startAngle: 250, speed: 3)
                 .Moving(
                     new FightCameraZoomOut
                     {
@@ -79,11 +79,7 @@ public static class FightCameras
             OnTheCanvas(PlayerKnockdown, isUpright, side: -1),
             Orbit(
                 FinishTop,
-                Lens(52, isUpright),
-                new(0, 0.3f, 0),
-                radius: 2.4f,
-                height: 3.2f,
-                startAngle: -15,
+                Lens(48, isUpright), new(0, 0.4f, 0), radius: 2.3f, height: isUpright ? 4.2f : 3, startAngle: isUpright ? 55 : -15,
                 speed: 12
             ),
             AtTheGlove(LeftHand, isUpright, side: -1),
@@ -101,8 +97,8 @@ public static class FightCameras
     private static FightCameraData OverTheShoulder(bool isUpright, bool followsAim)
     {
         var (from, at, lens) = isUpright
-            ? (new Vector3(0.62f, 1.95f, -1.6f), new Vector3(-0.08f, 1.25f, 0.45f), 60f)
-            : (new Vector3(0.82f, 1.74f, -1.35f), new Vector3(-0.06f, 1.4f, 0.5f), 41f);
+            ? (new Vector3(0.95f, 2.1f, -2.05f), new Vector3(-0.07f, 1.25f, 0.35f), 46f)
+            : (new Vector3(1.25f, 1.8f, -1.7f), new Vector3(-0.04f, 1.43f, 0.35f), 27f);
         var follow = new FightCameraFollow
         {
             IsFollowPlayer = true,
@@ -111,12 +107,12 @@ public static class FightCameras
         };
         var focus = new FightCameraBodyHeadFocus
         {
-            BodyFocusOffset = 4,
-            LeftBlockFocusOffset = -1.5f,
-            RightBlockFocusOffset = 1.5f,
+            BodyFocusOffset = 2,
+            LeftBlockFocusOffset = -1,
+            RightBlockFocusOffset = 1,
             HeadFocusFOV = lens,
-            BodyFocusFOV = lens + 4,
-            BlockFocusFOV = lens + 2,
+            BodyFocusFOV = lens + 2.5f,
+            BlockFocusFOV = lens + 1,
         };
         return Still(Gameplay, lens, from, at).Moving(follow, followsAim ? focus : null);
     }
@@ -125,8 +121,8 @@ public static class FightCameras
     private static FightCameraData OnTheCanvas(FightCameraType role, bool isUpright, float side)
     {
         var (from, at) = isUpright
-            ? (new Vector3(1.3f, 1.7f, 2.85f), new Vector3(0, 0.65f, 0.75f))
-            : (new Vector3(2.6f, 1.0f, 2.2f), new Vector3(0, 0.8f, 0.65f));
+            ? (new Vector3(1.3f, 3f, 3.2f), new Vector3(0, 0.15f, 1.15f))
+            : (new Vector3(2.75f, 1.25f, 1.6f), new Vector3(0, 0.78f, 0.75f));
         var end = new Vector3(1, 1, side);
         return Still(role, Lens(42, isUpright), from * end, at * end)
             .Moving(
@@ -140,7 +136,7 @@ public static class FightCameras
     }
 
     private static FightCameraData AtTheGlove(FightCameraType role, bool isUpright, float side) =>
-        Still(role, Lens(40, isUpright), from: new(side * 1.55f, 1.35f, -0.95f), at: new(0, 1.42f, 0.25f))
+        Still(role, Lens(34, isUpright), from: new(side * 1.8f, 1.4f, isUpright ? -1.5f : -0.8f), at: new(0, 1.42f, 0.2f))
             .Moving(new FightCameraFollowHand { FollowSpeed = 0.06f });
 
     private static FightCameraData Orbit(

@@ -36,6 +36,7 @@ public static class FightArena
         Stands.Build(site);
         Rigging.Build(site);
         site.Around(2, end => Entrance.Build(site, end == 0 ? Palette.Blue : Palette.Red));
+        site.Fit(() => Node("Lighting desk", new LightingDesk()));
         return site.Bake("Arena");
     }
 }

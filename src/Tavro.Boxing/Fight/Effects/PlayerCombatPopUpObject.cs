@@ -1,9 +1,8 @@
-using Tavro.Engine.Graphics;
 using Tavro.Engine.Interface;
 
 namespace Tavro.Boxing.Fight.Effects;
 
-/// <summary>A word that pops up, rises with its face to the camera, and fades.</summary>
+/// <summary>A word that pops up, rises and fades. The world canvas that it is on keeps its face to the camera.</summary>
 public sealed class PlayerCombatPopUpObject : Component
 {
     /// <summary>Metres per second.</summary>
@@ -32,12 +31,7 @@ public sealed class PlayerCombatPopUpObject : Component
         Object.Destroy(DestroyDelay);
     }
 
-    protected override void OnUpdate()
-    {
-        Object.Position += Vector3.Up * (Speed * Time.Delta);
-        if (Camera.Main is { } camera)
-            Object.LookAt(camera.Object.Position);
-    }
+    protected override void OnUpdate() => Object.Position += Vector3.Up * (Speed * Time.Delta);
 
     private IEnumerable<Wait> Fade()
     {

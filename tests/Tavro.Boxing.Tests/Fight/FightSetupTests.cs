@@ -1,0 +1,97 @@
+using Tavro.Boxing.Backend.Channels;
+using Tavro.Boxing.Content.Boxers;
+using Tavro.Boxing.Content.Templates.Fighters;
+using Tavro.Boxing.Content.Tuning;
+using Tavro.Boxing.Fight.Cameras;
+using Tavro.Boxing.Fight.Cameras.Moves;
+using Tavro.Boxing.Fight.Effects;
+using Tavro.Boxing.Fight.Fighters;
+using Tavro.Engine.Graphics;
+
+namespace Tavro.Boxing.Tests.Fight;
+
+public sealed class FightSetupTests : RingTest
+{
+    public override void Dispose()
+    {
+        QuickFightProperties.Initialize();
+        PlayerProperties.SetSelectedCharacterInfo(0, "");
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(null, 3)]
+    [InlineData(5, 5)]
+    public void The_player_poses_and_fights_as_his_pick_or_else_his_own_boxer_with_full_bars(int? pick, int boxer)
+    {
+        QuickFightProperties.Initialize();
+        PlayerProperties.SetSelectedCharacterInfo(3, "");
+        if (pick is { } id)
+            QuickFightProperties.SetQuickFightProperties(PRESET);
+        SetUp();
+
+        Assert.Equal(Champions.All[boxer], Find.First<BoxerModel>()!.Champion);
+        Assert.Equal(Champions.All[boxer], Red.Object.Require<BoxerModel>().Champion);
+        var stats = ChampionStats.All[boxer].StatsData;
+        Assert.Equal(
+            (stats.MaxHealth, stats.MaxStamina, stats.MaxKnockdown),
+            (Red.Health.CurrentHealth, Red.Stamina.CurrentStamina, Red.KnockdownRate.CurrentKnockdownRate)
+        );
+    }
+
+    [Fact]
+    public void A_figure_without_statistics_or_body_stands_quietly_and_refuses_an_unknown_skin()
+    {
+        var figure = FighterRecipe.Figure.Build().Spawn().Require<PlayerEntity>();
+        RunFrames(3);
+        Assert.DoesNotContain(Logged, entry => entry.Level != LogLevel.Info);
+
+        figure.UpdateSelectedBody(6);
+        AssertErrorLogged("Invalid skinID: 6");
+        Assert.Null(figure.CurrentBody);
+    }
+
+    [Fact]
+    public void A_new_body_punches_bruises_and_shows_one_impact_for_a_hit()
+    {
+        StartFight();
+        Red.UpdateSelectedBody(4);
+        Blue.UpdateSelectedBody(1);
+        Dice.Source = new ScriptedDice();
+        RunFrames(2);
+
+        Red.CombatSystem.LeftJab();
+        RunUntil(() => Blue.DamageController.LastPunchResult is not null);
+        RunFrames(2);
+
+        Assert.Single(SceneManager.ActiveScene.Roots, root => root.Name == "Light impact");
+        Assert.True(Blue.Object.Require<BoxerModel>().Skin.Properties!.GetFloat("_BRUISES_FACTOR") > 0);
+    }
+
+    [Fact]
+    public void One_camera_films_at_a_time_and_a_zoom_out_gives_its_lens_back()
+    {
+        SetUp();
+        var cameras = FightCameraManager.Instance!;
+        var lens = cameras.Cameras[FightCameraType.Result].FieldOfView;
+        foreach (var role in Enum.GetValues<FightCameraType>())
+        {
+            cameras.SwitchCamera(role);
+            RunSeconds(1);
+            Assert.Same(cameras.Cameras[role], Assert.Single(Find.All<Camera>(), camera => camera.Subject is null));
+        }
+        Assert.Equal(lens, cameras.Cameras[FightCameraType.Result].FieldOfView);
+    }
+
+    [Fact]
+    public void Slow_motion_ends_by_the_real_clock_even_if_the_fight_is_gone()
+    {
+        SetUp();
+        Manager.Object.Require<PunchSlowMotion>().StartSlowMotion();
+        Manager.Object.Destroy();
+        RunSeconds(1.9f);
+        Assert.Equal(0.5f, Time.Scale);
+        RunSeconds(0.2f);
+        Assert.Equal(1, Time.Scale);
+    }
+}
