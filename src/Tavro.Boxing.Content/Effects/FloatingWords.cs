@@ -28,14 +28,14 @@ public static class FloatingWords
 
     public static SceneObject Miss() => Word("MISS", Theme.Muted, height: 0.14f);
 
-    public static SceneObject Dodge() => Word("DODGE", Theme.Blue, height: 0.16f);
+    public static SceneObject Dodge() => Word("DODGE", Theme.Blue, height: 0.16f, lift: 0.12f);
 
     public static SceneObject BlockBreak() => Word("BLOCK BREAK!", Theme.Red, height: 0.18f, lift: -0.13f);
 
-    public static SceneObject Tired() => Word("TIRED", Theme.Green, height: 0.16f).With(Sound(SoundBank.Shared.Pant));
+    public static SceneObject Tired() => Word("TIRED", Theme.Green, height: 0.16f, lift: -0.25f).With(Sound(SoundBank.Shared.Pant));
 
     /// <param name="height">That of the picture, in metres.</param>
-    /// <param name="lift">Metres that keep it clear of "HIT", when one punch earns both.</param>
+    /// <param name="lift">Metres that keep it clear of the words that can appear with it.</param>
     private static SceneObject Word(string text, Color color, float height, float lift = 0)
     {
         var image = Ui.Image(Painted.GetOrAdd(text, Paint, color)).Turned(0, 0, 6);

@@ -41,7 +41,7 @@ public static class ImpactBursts
 
     /// <summary>Cool and dry, so that a guarded punch is never taken for one that landed.</summary>
     public static SceneObject Block() =>
-        Node("Blocked impact", Shockwave(Color.Hex(0x7FB8FF), size: 0.12f), Streaks(10, 2, Color.Hex(0x9CCBFF)));
+        Node("Blocked impact", Shockwave(Color.Hex(0x5AA2FF), size: 0.26f), Streaks(18, 3.4f, Color.Hex(0x9CCBFF)));
 
     public static SceneObject Super() => Heavy().Named("Super impact").With(Shockwave(Theme.Gold, size: 0.32f));
 

@@ -28,7 +28,7 @@ public static class AttackTuning
         StaminaCost = 7,
         Accuracy = 16,
         IsCrit = true,
-        KnockdownPoint = 1.6f,
+        KnockdownPoint = 2.5f,
         KnockdownPointInBlock = 0.3f,
         KnockdownMultiplier = 0.01f,
         SuperPunchPoint = 1.5f,
@@ -39,32 +39,32 @@ public static class AttackTuning
         Modifier = 1.1f,
         StaminaCost = 9,
         Accuracy = 12,
-        KnockdownPoint = 2.2f,
+        KnockdownPoint = 3.5f,
         SuperPunchPoint = 2,
     };
 
     private static readonly AttackActionData Hook = new()
     {
         AttackType = AttackType.Heavy,
-        Modifier = 1.8f,
+        Modifier = 2,
         StaminaCost = 16,
         Accuracy = 6,
         StunDuration = 0.45f,
         IsCrit = true,
         IsInterrupt = true,
-        KnockdownPoint = 4.5f,
+        KnockdownPoint = 7.5f,
         KnockdownPointInBlock = 1,
-        KnockdownMultiplier = 0.025f,
+        KnockdownMultiplier = 0.04f,
         SuperPunchPoint = 3,
     };
 
     private static readonly AttackActionData Uppercut = Hook with
     {
-        Modifier = 2.2f,
+        Modifier = 2.4f,
         StaminaCost = 20,
         Accuracy = 0,
         StunDuration = 0.6f,
-        KnockdownPoint = 6,
+        KnockdownPoint = 10,
         SuperPunchPoint = 3.5f,
     };
 
@@ -172,8 +172,7 @@ public static class AttackTuning
             SuperHitAnimHash = reaction,
             SuperAttackCooldown = float.Lerp(timing.Hits[^1], timing.Length, RecoveryShare),
             StunDuration = timing.Length,
-            KnockdownPoint = 3,
-            KnockdownPointInBlock = 2,
+            KnockdownPoint = 4, KnockdownPointInBlock = 2,
             KnockdownMultiplier = 0.01f,
         };
         return new SpecialSkillResource(new SpecialSkillData(name, new AttackActionResource(blow), [buff]));

@@ -15,11 +15,11 @@ public static class ChampionStats
         new()
         {
             MaxHealth = MathF.Round(float.Lerp(620, 860, bars.Health)),
-            MaxKnockdown = float.Lerp(80, 110, bars.Health),
-            KnockdownRegenerationRate = 1.5f,
+            MaxKnockdown = float.Lerp(55, 80, bars.Health),
+            KnockdownRegenerationRate = 2.5f,
             KnockdownScale = 1,
             MaxStamina = float.Lerp(65, 115, bars.Stamina),
-            StaminaRegenerationRate = float.Lerp(2.5f, 6, bars.Stamina),
+            StaminaRegenerationRate = float.Lerp(1.5f, 4, bars.Stamina),
             DefenseStaminaRegRate = 26,
             AttackPower = float.Lerp(32, 42, bars.Strength),
             DefenseDurability = float.Lerp(10, 25, bars.Strength),
@@ -27,7 +27,7 @@ public static class ChampionStats
             DefenseAvoidance = float.Lerp(-4, 22, bars.Speed),
             AttackAccuracy = float.Lerp(72, 96, bars.Technic),
             AttackCritChance = float.Lerp(2, 18, bars.Technic),
-            DefenseProtection = float.Lerp(35, 55, bars.Technic),
+            DefenseProtection = float.Lerp(42, 60, bars.Technic),
             AttackCritRate = float.Lerp(1.3f, 1.9f, bars.Power),
             AttackPenetration = float.Lerp(0, 12, bars.Power),
         };

@@ -6,7 +6,7 @@ namespace Tavro.Boxing.Content.Tuning;
 public static class ComputerTuning
 {
     /// <summary>Per second. The computer pays no heed to its stamina, and so gets more of it back than a player.</summary>
-    public const float StaminaRecovery = 9;
+    public const float StaminaRecovery = 10;
 
     public static AI_CombatController Mind()
     {
@@ -20,7 +20,6 @@ public static class ComputerTuning
                 punches.LeftJab,
                 punches.LeftJabMiddle,
                 punches.RightCross,
-                punches.RightCross,
                 punches.RightCrossMiddle,
                 punches.LeftHook,
                 punches.LeftHookMiddle,
@@ -29,10 +28,11 @@ public static class ComputerTuning
                 punches.LeftUppercut,
                 punches.RightUppercut,
             ],
-            PunchCooldownMin = 0.9f, PunchCooldownMax = 2.2f,
-            TimeBeforeAttackResponse = 0.2f,
+            PunchCooldownMin = 0.7f, PunchCooldownMax = 1.6f,
+            // By then the next punch of a player who never lets up has landed, and he is open.
+            TimeBeforeAttackResponse = 0.75f,
             DodgeChance = 18,
-            BlockChance = 40,
+            BlockChance = 50,
             AttackResponseChance = 85,
             SuperAttack1Chance = 8,
             SuperAttack2Chance = 12,

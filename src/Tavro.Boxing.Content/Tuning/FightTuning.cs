@@ -16,9 +16,9 @@ public static class FightTuning
     /// <summary>Stamina per second, on top of the boxer's own.</summary>
     public const float StaminaRecovery = 1;
 
-    public const float TiredPercent = 20;
+    public const float TiredPercent = 25;
     public const float TiredAnimationSpeed = 0.88f;
-    public const float TiredCooldownFactor = 2.2f;
+    public const float TiredCooldownFactor = 2.8f;
 
     /// <summary>One punch may be ordered ahead, so that a click made a little early is not lost.</summary>
     public const int QueuedAttacks = 1;

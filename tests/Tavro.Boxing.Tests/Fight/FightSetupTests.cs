@@ -27,7 +27,7 @@ public sealed class FightSetupTests : RingTest
         QuickFightProperties.Initialize();
         PlayerProperties.SetSelectedCharacterInfo(3, "");
         if (pick is { } id)
-            QuickFightProperties.SetQuickFightProperties(PRESET);
+            QuickFightProperties.SetQuickFightProperties(new() { ChampionId = id, ChampionName = "Pick" });
         SetUp();
 
         Assert.Equal(Champions.All[boxer], Find.First<BoxerModel>()!.Champion);

@@ -25,7 +25,8 @@ public static class FightPictures
         opponent.Object.Require<AI_CombatController>().Enabled = false;
         self.Object.Require<PlayerFightCameraSwitcher>().Remove();
         (self.PlayerCurrentStats!.AttackAccuracy, self.PlayerCurrentStats.AttackCritChance) = (200, 100);
-        (opponent.PlayerCurrentStats!.AttackPenetration, self.PlayerCurrentStats.DefenseAvoidance) = (0, 0);
+        (opponent.PlayerCurrentStats!.AttackPenetration, opponent.PlayerCurrentStats.AttackCritChance) = (0, 0);
+        self.PlayerCurrentStats.DefenseAvoidance = 0;
         await Wait.Seconds(3);
 
         player.MoveMouse(new Vector2(-30, 30));

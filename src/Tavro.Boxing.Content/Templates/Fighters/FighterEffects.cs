@@ -14,9 +14,6 @@ internal static class FighterEffects
     /// <summary>Metres per second.</summary>
     private const float WordRise = 0.16f;
 
-    /// <summary>Metres from one word to the next in a column.</summary>
-    private const float WordLine = 0.115f;
-
     public static PlayerFightParticles Impacts() =>
         new()
         {
@@ -33,12 +30,12 @@ internal static class FighterEffects
             DestroyDelayTime = BurstSeconds,
         };
 
-    /// <summary>The words rise where the gameplay camera sees no boxer: beside them, or on a narrow screen above.</summary>
+    /// <summary>The words keep clear of the opponent: over the player's back, and beside or above the opponent.</summary>
     public static SceneObject Words(bool isPlayers)
     {
         var (players, opponents) = IsPortrait
             ? (new Vector3(0.2f, 1.25f, 0.2f), new Vector3(0, 1.95f, 0))
-            : (new Vector3(-0.36f, 1.52f, -0.1f), new Vector3(-0.56f, 1.42f, 0));
+            : (new Vector3(-0.05f, 1.3f, 0), new Vector3(-0.64f, 1.42f, -0.1f));
         return Node(
             "Words",
             new PlayerCombatPopUp().OnNode("As the player").At(players).As(out var near),
@@ -48,10 +45,10 @@ internal static class FighterEffects
                 OnPlayerPopUp = isPlayers ? near : far,
                 Hit = new FloatingWord(FloatingWords.Hit, WordRise),
                 Miss = new FloatingWord(FloatingWords.Miss, WordRise),
-                Crit = new FloatingWord(FloatingWords.Critical, WordRise, Lift: WordLine),
-                Dodge = new FloatingWord(FloatingWords.Dodge, WordRise, Lift: WordLine),
-                BlockBreak = new FloatingWord(FloatingWords.BlockBreak, WordRise, Lift: -WordLine),
-                Tired = new FloatingWord(FloatingWords.Tired, WordRise, Lift: -2 * WordLine),
+                Crit = new FloatingWord(FloatingWords.Critical, WordRise),
+                Dodge = new FloatingWord(FloatingWords.Dodge, WordRise),
+                BlockBreak = new FloatingWord(FloatingWords.BlockBreak, WordRise),
+                Tired = new FloatingWord(FloatingWords.Tired, WordRise),
                 MinOffset = new Vector3(-0.03f, -0.005f, 0),
                 MaxOffset = new Vector3(0.03f, 0.005f, 0),
             }

@@ -50,9 +50,12 @@ public sealed class AI_CombatController : FighterPart
             ThrowAnyPunch();
     }
 
-    protected override void OnCreate() => _nextPunchTime = Time.Now + Dice.Range(EarliestFirstPunch, LatestFirstPunch);
-
-    protected override void OnStart() => WatchThePlayer().Forget();
+    // Counted from the bell. Counted from its creation before the intro, the first punch would come with the bell.
+    protected override void OnStart()
+    {
+        _nextPunchTime = Time.Now + Dice.Range(EarliestFirstPunch, LatestFirstPunch);
+        WatchThePlayer().Forget();
+    }
 
     protected override void OnUpdate()
     {

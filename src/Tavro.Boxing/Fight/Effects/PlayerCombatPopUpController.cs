@@ -72,6 +72,6 @@ public sealed class PlayerCombatPopUpController : FighterPart
     private void Show(FloatingWord? word)
     {
         if (word is { IsOn: true })
-            OnPlayerPopUp.CreatePopUp(word.Prefab, GetRandomOffset() + word.Lift * Vector3.Up, word.FloatingSpeed);
+            OnPlayerPopUp.CreatePopUp(word.Prefab, GetRandomOffset() , word.FloatingSpeed);
     }
 }
