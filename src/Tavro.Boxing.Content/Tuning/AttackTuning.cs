@@ -25,7 +25,7 @@ public static class AttackTuning
     {
         AttackType = AttackType.Light,
         Modifier = 0.8f,
-        StaminaCost = 7,
+        StaminaCost = 9,
         Accuracy = 16,
         IsCrit = true,
         KnockdownPoint = 2.5f,
@@ -36,8 +36,7 @@ public static class AttackTuning
 
     private static readonly AttackActionData Cross = Jab with
     {
-        Modifier = 1.1f,
-        StaminaCost = 9,
+        Modifier = 1.1f, StaminaCost = 12,
         Accuracy = 12,
         KnockdownPoint = 3.5f,
         SuperPunchPoint = 2,
@@ -47,7 +46,7 @@ public static class AttackTuning
     {
         AttackType = AttackType.Heavy,
         Modifier = 2,
-        StaminaCost = 16,
+        StaminaCost = 20,
         Accuracy = 6,
         StunDuration = 0.45f,
         IsCrit = true,
@@ -61,7 +60,7 @@ public static class AttackTuning
     private static readonly AttackActionData Uppercut = Hook with
     {
         Modifier = 2.4f,
-        StaminaCost = 20,
+        StaminaCost = 25,
         Accuracy = 0,
         StunDuration = 0.6f,
         KnockdownPoint = 10,

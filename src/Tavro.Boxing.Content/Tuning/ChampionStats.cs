@@ -15,12 +15,12 @@ public static class ChampionStats
         new()
         {
             MaxHealth = MathF.Round(float.Lerp(620, 860, bars.Health)),
-            MaxKnockdown = float.Lerp(55, 80, bars.Health),
-            KnockdownRegenerationRate = 2.5f,
+            MaxKnockdown = float.Lerp(46, 68, bars.Health),
+            KnockdownRegenerationRate = 3,
             KnockdownScale = 1,
             MaxStamina = float.Lerp(65, 115, bars.Stamina),
-            StaminaRegenerationRate = float.Lerp(1.5f, 4, bars.Stamina),
-            DefenseStaminaRegRate = 26,
+            StaminaRegenerationRate = float.Lerp(1.5f, 4.5f, bars.Stamina),
+            DefenseStaminaRegRate = 55,
             AttackPower = float.Lerp(32, 42, bars.Strength),
             DefenseDurability = float.Lerp(10, 25, bars.Strength),
             AttackSpeed = bars.Speed,

@@ -6,7 +6,7 @@ namespace Tavro.Boxing.Content.Tuning;
 public static class ComputerTuning
 {
     /// <summary>Per second. The computer pays no heed to its stamina, and so gets more of it back than a player.</summary>
-    public const float StaminaRecovery = 10;
+    public const float StaminaRecovery = 11;
 
     public static AI_CombatController Mind()
     {
@@ -31,8 +31,8 @@ public static class ComputerTuning
             PunchCooldownMin = 0.7f, PunchCooldownMax = 1.6f,
             // By then the next punch of a player who never lets up has landed, and he is open.
             TimeBeforeAttackResponse = 0.75f,
-            DodgeChance = 18,
-            BlockChance = 50,
+            DodgeChance = 16,
+            BlockChance = 52,
             AttackResponseChance = 85,
             SuperAttack1Chance = 8,
             SuperAttack2Chance = 12,

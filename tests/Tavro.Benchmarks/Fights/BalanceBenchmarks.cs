@@ -38,11 +38,6 @@ public static class BalanceBenchmarks
         var byChampion = contested.GroupBy(fight => fight.Champion).Select(WinPercent).ToList();
         Figure.Report("balance_champion_worst_win_pct", byChampion.Min(), atLeast: 1);
         Figure.Report("balance_champion_best_win_pct", byChampion.Max(), atMost: 99);
-        foreach (var l in played)
-            Console.WriteLine(
-                $"DBG {l.Select(f => f.Seconds).Median():0}s timeouts {l.Count(f => f.Seconds > 119)} "
-                    + string.Join(" ", l.GroupBy(f => f.Champion).Select(g => $"{WinPercent(g):0}"))
-            );
 
         async Task<List<Outcome>> Play(Func<Player, Task> script)
         {
@@ -61,19 +56,16 @@ public static class BalanceBenchmarks
     private static async Task FightAll(Player player, Func<FightSystemManager, Task> box)
     {
         Time.Scale = Pace;
-        var dbg = new SortedDictionary<string, float>(); //DBG
         var (outcomes, champions) = (new List<Outcome>(), Champions.All.Count);
         for (var i = 0; i < Fights; i++)
         {
             PlayerProperties.SetSelectedCharacterInfo(i % champions, "");
             var fight = await Bout.Stage(player, opponent: i / champions % champions);
-            foreach (var (n, e) in new[] { ("P", fight.PlayerEntity!), ("A", fight.EnemyEntity!) }) { void A(string k, float v = 1) => dbg[n + k] = dbg.GetValueOrDefault(n + k) + v / Fights; e.CombatSystem.OnStartAttack.Event += () => { A("start" + e.CombatSystem.CurrentAttackData.AttackType); if (e.Stamina.IsTired) A("tired"); }; e.CombatSystem.OnPunchHit.Event += () => A("hitframes"); e.Health.HitEvent.Event += () => A("taken", -e.Health.LastAmountOfChange); e.KnockdownEvent.Event += () => A(e.KnockdownRate.LastAmountOfChange > 0 && e.Health.LastAmountOfChange < -600 ? "kdBar" : "kdHp"); } //DBG
             await box(fight);
             var hasWon = fight.FightFinishController.BattleStatus == BattleStatus.Won;
             outcomes.Add(new Outcome(i % champions, hasWon, fight.FightTime - fight.CurrentFightTimer));
             await Bout.Clear(fight);
         }
-        Console.WriteLine("DBG " + player.Seat.Name + " " + string.Join(" ", dbg.Select(d => $"{d.Key}={d.Value:0.#}")));
         player.Board.Post(player.Seat.Name, JsonSerializer.Serialize(outcomes));
     }
 

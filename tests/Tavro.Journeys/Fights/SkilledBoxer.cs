@@ -13,7 +13,7 @@ public sealed class SkilledBoxer : SimulatedBoxer
     private const float MisreadShare = 0.25f;
     private const float GuardShare = 0.6f;
     private const float GuardSeconds = 0.38f;
-    private const float StaminaKeptShare = 0.4f;
+    private const float StaminaKeptShare = 0.33f;
 
     private static readonly (Key Button, Key Modifier, PlayerActionDirection Aim)[] Repertoire =
     [
