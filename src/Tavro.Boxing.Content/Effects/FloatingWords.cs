@@ -32,7 +32,8 @@ public static class FloatingWords
 
     public static SceneObject BlockBreak() => Word("BLOCK BREAK!", Theme.Red, height: 0.18f, lift: -0.13f);
 
-    public static SceneObject Tired() => Word("TIRED", Theme.Green, height: 0.16f, lift: -0.25f).With(Sound(SoundBank.Shared.Pant));
+    public static SceneObject Tired() =>
+        Word("TIRED", Theme.Green, height: 0.16f, lift: -0.25f).With(Sound(SoundBank.Shared.Pant));
 
     /// <param name="height">That of the picture, in metres.</param>
     /// <param name="lift">Metres that keep it clear of the words that can appear with it.</param>

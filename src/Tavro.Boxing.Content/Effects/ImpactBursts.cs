@@ -60,12 +60,16 @@ public static class ImpactBursts
             }
         );
 
-    private static ParticleSystem Shockwave(Color color, float size) => Emitter("Shockwave", color,
+    private static ParticleSystem Shockwave(Color color, float size) =>
+        Emitter(
+            "Shockwave",
+            color,
             new()
             {
                 Material = Ring,
                 Burst = 1,
-                Lifetime = 0.22f, Size = size,
+                Lifetime = 0.22f,
+                Size = size,
                 EndScale = 4,
             }
         );

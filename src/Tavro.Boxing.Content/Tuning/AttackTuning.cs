@@ -36,7 +36,8 @@ public static class AttackTuning
 
     private static readonly AttackActionData Cross = Jab with
     {
-        Modifier = 1.1f, StaminaCost = 12,
+        Modifier = 1.1f,
+        StaminaCost = 12,
         Accuracy = 12,
         KnockdownPoint = 3.5f,
         SuperPunchPoint = 2,
@@ -171,7 +172,8 @@ public static class AttackTuning
             SuperHitAnimHash = reaction,
             SuperAttackCooldown = float.Lerp(timing.Hits[^1], timing.Length, RecoveryShare),
             StunDuration = timing.Length,
-            KnockdownPoint = 4, KnockdownPointInBlock = 2,
+            KnockdownPoint = 4,
+            KnockdownPointInBlock = 2,
             KnockdownMultiplier = 0.01f,
         };
         return new SpecialSkillResource(new SpecialSkillData(name, new AttackActionResource(blow), [buff]));

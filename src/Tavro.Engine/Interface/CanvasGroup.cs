@@ -8,6 +8,9 @@ public sealed class CanvasGroup : Component
     public bool BlocksRaycasts { get; set; } = true;
     public bool IgnoresParentGroups { get; set; }
 
+    /// <summary>Spares the layout of what is below it while it is hidden, so nothing there may be measured then.</summary>
+    public bool RestsWhenHidden { get; set; }
+
     /// <summary>Sets the alpha and both flags at once.</summary>
     public void SetVisible(bool isVisible)
     {

@@ -98,7 +98,10 @@ public sealed class UserInterface
 
     private void Visit(SceneObject node, Element frame, float alpha, Rect clip)
     {
-        if (node.Get<CanvasGroup>() is { } group)
+        var group = node.Get<CanvasGroup>();
+        if (group is { RestsWhenHidden: true, Alpha: <= 0, BlocksRaycasts: false })
+            return;
+        if (group is not null)
             alpha = Scalar.Clamp01(group.Alpha) * (group.IgnoresParentGroups ? 1 : alpha);
         for (var i = 0; i < node.Components.Count; i++)
             if (

@@ -18,8 +18,16 @@ public sealed class AttackTests : RingTest
         var hits = Count(combat.OnPunchHit);
         AttackActionResource[] punches =
         [
-            Attacks.LeftJab, Attacks.LeftJabMiddle, Attacks.LeftHook, Attacks.LeftHookMiddle, Attacks.LeftUppercut,
-            Attacks.RightCross, Attacks.RightCrossMiddle, Attacks.RightHook, Attacks.RightHookMiddle, Attacks.RightUppercut,
+            Attacks.LeftJab,
+            Attacks.LeftJabMiddle,
+            Attacks.LeftHook,
+            Attacks.LeftHookMiddle,
+            Attacks.LeftUppercut,
+            Attacks.RightCross,
+            Attacks.RightCrossMiddle,
+            Attacks.RightHook,
+            Attacks.RightHookMiddle,
+            Attacks.RightUppercut,
         ];
         foreach (var (index, punch) in punches.Index())
         {
@@ -54,7 +62,10 @@ public sealed class AttackTests : RingTest
         combat.RightCross();
         RunUntil(() => !combat.IsPunchMoment);
 
-        var (jab, cross) = (Attacks.LeftJab.AttackActionData.StaminaCost, Attacks.RightCross.AttackActionData.StaminaCost);
+        var (jab, cross) = (
+            Attacks.LeftJab.AttackActionData.StaminaCost,
+            Attacks.RightCross.AttackActionData.StaminaCost
+        );
         Assert.Equal([jab, jab, 3 * jab, cross], costs);
     }
 

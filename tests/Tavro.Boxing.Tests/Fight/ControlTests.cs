@@ -6,8 +6,7 @@ namespace Tavro.Boxing.Tests.Fight;
 
 public sealed class ControlTests : RingTest
 {
-    private string? Thrown =>
-        Red.CombatSystem.IsPunchMoment ? Red.CombatSystem.CurrentAttackData.AttackAnimName : null;
+    private string? Thrown => Red.CombatSystem.IsPunchMoment ? Red.CombatSystem.CurrentAttackData.AttackAnimName : null;
 
     [Theory]
     [InlineData(1, new[] { Key.MouseLeft }, "LeftJabTop")]

@@ -3,7 +3,6 @@ using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Content.Templates.Fighters;
 using Tavro.Boxing.Content.Tuning;
 using Tavro.Boxing.Fight.Cameras;
-using Tavro.Boxing.Fight.Cameras.Moves;
 using Tavro.Boxing.Fight.Effects;
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Engine.Graphics;

@@ -1,7 +1,5 @@
-using Tavro.Boxing.Content.Templates.Fighters;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Cameras;
-using Tavro.Boxing.Fight.Fighters;
 using Tavro.Boxing.Fight.Knockdowns;
 using Tavro.Engine.Input;
 

@@ -68,7 +68,11 @@ public sealed class PunchOutcomeTests : RingTest
         Assert.Equal(outcome, Describe(result));
         Assert.Equal(0, unusedAtResult);
         Assert.Equal(damage, Blue.Health.MaxHealth - Blue.Health.CurrentHealth, 0.01f);
-        Assert.Equal(knockdownPoints, Blue.KnockdownRate.MaxKnockdownRate - Blue.KnockdownRate.CurrentKnockdownRate, 0.01f);
+        Assert.Equal(
+            knockdownPoints,
+            Blue.KnockdownRate.MaxKnockdownRate - Blue.KnockdownRate.CurrentKnockdownRate,
+            0.01f
+        );
         Assert.Equal(result.IsBlockBreak ? None : guard, Blue.PlayerBlock.CurrentBlock);
         Assert.Equal(None, Blue.PlayerDodge.CurrentDodge);
     }

@@ -4,6 +4,7 @@ using Tavro.Boxing.Content.Tuning;
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Attacks;
+using Tavro.Boxing.Fight.Computer;
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Engine.Input;
@@ -65,7 +66,7 @@ public abstract class RingTest : EngineTest
     private static SceneObject MindlessComputer()
     {
         var boxer = FighterRecipe.Computer(2).Build();
-        boxer.Require<Boxing.Fight.Computer.AI_CombatController>().Enabled = false;
+        boxer.Require<AI_CombatController>().Enabled = false;
         return boxer;
     }
 }

@@ -1,7 +1,5 @@
 using Tavro.Boxing.Backend.Inventory;
 using Tavro.Boxing.Fight;
-using Tavro.Boxing.Fight.Cameras;
-using Tavro.Boxing.Fight.Defence;
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Workshop.Fights;
@@ -42,7 +40,12 @@ public static class FightJourneys
         await Expect(player, fight, BattleStatus.Draw, BattleOverReason.Timer);
     }
 
-    private static async Task Expect(Player player, FightSystemManager fight, BattleStatus status, BattleOverReason reason)
+    private static async Task Expect(
+        Player player,
+        FightSystemManager fight,
+        BattleStatus status,
+        BattleOverReason reason
+    )
     {
         (BattleStatus, BattleOverReason)? shown = null;
         fight.FightFinishController.OnFinish += (itsStatus, itsReason, _, _) => shown = (itsStatus, itsReason);

@@ -1,8 +1,6 @@
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Cameras;
-using Tavro.Boxing.Fight.Combat;
 using Tavro.Boxing.Fight.Computer;
-using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Workshop.Fights;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Support;

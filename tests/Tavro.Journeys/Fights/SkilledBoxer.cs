@@ -60,7 +60,9 @@ public sealed class SkilledBoxer : SimulatedBoxer
         }
     }
 
-    private void Defend(AttackActionData attack) { var incoming = attack.AttackDirection;
+    private void Defend(AttackActionData attack)
+    {
+        var incoming = attack.AttackDirection;
         var isMisread = Dice.Value < MisreadShare;
         var seen = CombatCalculator.NormalizeDirection(incoming);
 

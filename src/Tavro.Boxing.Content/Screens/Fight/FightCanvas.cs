@@ -10,8 +10,9 @@ namespace Tavro.Boxing.Content.Screens.Fight;
 /// <summary>Everything that a fight shows on top of the ring.</summary>
 public static class FightCanvas
 {
-    public static SceneObject Build() =>
-        Node(
+    public static SceneObject Build()
+    {
+        var canvas = Node(
             "Fight canvas",
             new MousePointerController { IsLockOnStart = false },
             new FightBackToWorld().As(out var backToWorld),
@@ -22,6 +23,12 @@ public static class FightCanvas
             ResultScreen.Build(backToWorld.Back, out var result),
             PauseScreen(entrance, result, backToWorld.Back)
         );
+
+        // Most of it is hidden while the boxers fight, and would cost more of each frame than they do.
+        foreach (var group in canvas.GetAllInChildren<CanvasGroup>())
+            group.RestsWhenHidden = true;
+        return canvas;
+    }
 
     private static SceneObject PauseScreen(FightStartCanvas entrance, FightResultCanvas result, Action leave)
     {

@@ -65,7 +65,8 @@ public sealed record FighterRecipe(string Name)
             FighterMotion.Controller(),
             new PlayerAnimationInfo { IsMine = IsPlayers },
             FighterSounds.Controller(),
-            FighterEffects.Impacts(), FighterEffects.Accents()
+            FighterEffects.Impacts(),
+            FighterEffects.Accents()
         );
         logic.With(Controls(movement)).With(IsPlayers ? FighterEffects.CameraWork() : []);
 
@@ -116,7 +117,8 @@ public sealed record FighterRecipe(string Name)
     private Stamina Stamina() =>
         new()
         {
-            StaminaRecoveryRate = Control == FighterControl.Computer ? ComputerTuning.StaminaRecovery : FightTuning.StaminaRecovery,
+            StaminaRecoveryRate =
+                Control == FighterControl.Computer ? ComputerTuning.StaminaRecovery : FightTuning.StaminaRecovery,
             TiredStartPercent = FightTuning.TiredPercent,
             TiredAnimationSpeed = FightTuning.TiredAnimationSpeed,
         };

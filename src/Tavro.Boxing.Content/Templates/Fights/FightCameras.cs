@@ -79,7 +79,11 @@ public static class FightCameras
             OnTheCanvas(PlayerKnockdown, isUpright, side: -1),
             Orbit(
                 FinishTop,
-                Lens(48, isUpright), new(0, 0.4f, 0), radius: 2.3f, height: isUpright ? 4.2f : 3, startAngle: isUpright ? 55 : -15,
+                Lens(48, isUpright),
+                new(0, 0.4f, 0),
+                radius: 2.3f,
+                height: isUpright ? 4.2f : 3,
+                startAngle: isUpright ? 55 : -15,
                 speed: 12
             ),
             AtTheGlove(LeftHand, isUpright, side: -1),
@@ -136,7 +140,12 @@ public static class FightCameras
     }
 
     private static FightCameraData AtTheGlove(FightCameraType role, bool isUpright, float side) =>
-        Still(role, Lens(34, isUpright), from: new(side * 1.8f, 1.4f, isUpright ? -1.5f : -0.8f), at: new(0, 1.42f, 0.2f))
+        Still(
+                role,
+                Lens(34, isUpright),
+                from: new(side * 1.8f, 1.4f, isUpright ? -1.5f : -0.8f),
+                at: new(0, 1.42f, 0.2f)
+            )
             .Moving(new FightCameraFollowHand { FollowSpeed = 0.06f });
 
     private static FightCameraData Orbit(

@@ -72,6 +72,6 @@ public sealed class PlayerCombatPopUpController : FighterPart
     private void Show(FloatingWord? word)
     {
         if (word is { IsOn: true })
-            OnPlayerPopUp.CreatePopUp(word.Prefab, GetRandomOffset() , word.FloatingSpeed);
+            OnPlayerPopUp.CreatePopUp(word.Prefab, GetRandomOffset(), word.FloatingSpeed);
     }
 }
