@@ -8,6 +8,7 @@ public static class WorkshopScenes
     private static readonly (string Name, Func<IEnumerable<Part>> Build, Action[] Preparations)[] Scenes =
     [
         (FightScene.Name, FightScene.Build, []),
+        (SparringScene.Name, SparringScene.Build, SparringScene.Preparations),
         (TutorialScene.Name, TutorialScene.Build, []),
     ];
 

@@ -6,6 +6,7 @@ using Tavro.Boxing.Fight.Cameras;
 using Tavro.Boxing.Fight.Effects;
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Engine.Graphics;
+using Tavro.Engine.Interface.Drawing;
 
 namespace Tavro.Boxing.Tests.Fight;
 
@@ -26,7 +27,16 @@ public sealed class FightSetupTests : RingTest
         QuickFightProperties.Initialize();
         PlayerProperties.SetSelectedCharacterInfo(3, "");
         if (pick is { } id)
-            QuickFightProperties.SetQuickFightProperties(new() { ChampionId = id, ChampionName = "Pick" });
+            QuickFightProperties.SetQuickFightProperties(
+                new()
+                {
+                    ChampionId = id,
+                    ChampionName = "Pick",
+                    ChampionModel = () => Node("Model"),
+                    ChampionCountrySprite = Plate.Plain,
+                    ChampionProfileSprite = Plate.Plain,
+                }
+            );
         SetUp();
 
         Assert.Equal(Champions.All[boxer], Find.First<BoxerModel>()!.Champion);

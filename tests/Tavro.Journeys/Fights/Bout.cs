@@ -13,11 +13,8 @@ public static class Bout
     public static async Task<FightSystemManager> Enter(Player player)
     {
         var fight = await player.UntilFound<FightSystemManager>();
-        var isAtEntrance = false;
-        fight.OnActivateEntranceCanvas.Event += () => isAtEntrance = true;
-        await player.Until(() => isAtEntrance);
-        fight.EnterGameplayPhase();
-        await Wait.Frames(2);
+        await player.Click("Fight!");
+        await player.Until(() => fight.IsFightStart, within: 1);
         return fight;
     }
 

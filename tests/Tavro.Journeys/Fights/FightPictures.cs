@@ -15,7 +15,6 @@ public static class FightPictures
     {
         var entering = Bout.Enter(player);
         await Shot(player, FightCameraType.ArenaFlyover_1, seconds: 1.6f, "intro-flyover");
-        await Shot(player, FightCameraType.PlayerEntrance_0, seconds: 4, "intro-walk-in");
         await Shot(player, FightCameraType.FaceOff, seconds: 1.8f, "intro-faceoff");
 
         var fight = await entering;

@@ -7,12 +7,16 @@ using Tavro.Boxing.Fight.Attacks;
 using Tavro.Boxing.Fight.Effects;
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Engine.Animation;
+using Tavro.Protocol.Inventory;
 
 namespace Tavro.Boxing.Content.Templates.Fighters;
 
 /// <summary>The champions as fighters: each one's body, rigged for the ring, with his statistics.</summary>
 public static class FighterBodies
 {
+    /// <summary>The set id of a champion's own kit, which belongs to no set.</summary>
+    private const int OwnKit = -1;
+
     private const float BruisePerHit = 0.025f;
     private const float SweatPerPunch = 0.02f;
 
@@ -30,6 +34,9 @@ public static class FighterBodies
         var model = BoxerModel.Build(champion);
         model[HumanBone.LeftHand].With(new LeftHandReceiver(), new PlayerLeftHand());
         model[HumanBone.RightHand].With(new RightHandReceiver(), new PlayerRightHand());
+        model.With([
+            .. Enum.GetValues<WearType>().Select(type => new WearableItem { Type = type, SetTypeID = OwnKit }),
+        ]);
         return Node(
             "Body",
             Points(model[HumanBone.Head], model[HumanBone.Chest]),
