@@ -111,7 +111,7 @@ public static class SparringScene
             Panel(
                     "Readouts",
                     Row(Label("Animation", Theme.Caption), Spacer(), time),
-                    KeyHint("Swap corners", KeyCap("Tab"))
+                    Label("Tab swaps corners", Theme.Note)
                 )
                 .Anchored(Anchor.TopLeft, 24, 24)
                 .Wide(240),
@@ -122,7 +122,7 @@ public static class SparringScene
                         .Anchored(Anchor.Centre)
                         .Sized(80, 80)
                         .As(out var needle),
-                    Icon(Theme.Disc, 16, Theme.Gold).Anchored(Anchor.Centre).As(out var blob),
+                    Image(Theme.Disc, Theme.Gold).Sized(16, 16).Anchored(Anchor.Centre).As(out var blob),
                     new PlayerAimIndicatorBlob
                     {
                         CursorUI = needle,
