@@ -10,6 +10,10 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
 {
     private const string BruisesProperty = "_BRUISES_FACTOR";
     private const string SweatProperty = "_SWEAT_PARAMETER";
+    private const string GlowProperty = "_VFXGlowingPower";
+
+    /// <summary>How much of its own colour a surface gains for each unit of glow. A negative glow darkens it.</summary>
+    private const float GlowGain = 2.5f;
 
     private readonly GL _gl = driver.Gl;
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> _programs = [];
@@ -28,7 +32,8 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
         {
             var (material, properties) = (drawable.Renderer.Material, drawable.Renderer.Properties);
             var program = Use(ShaderChoice.ForColour(drawable, view, driver.IsSoftware));
-            program.Set("uColour", new Vector4(material.Color.ToLinear(), material.Color.A));
+            var glow = 1 + GlowGain * (properties?.GetFloat(GlowProperty) ?? 0);
+            program.Set("uColour", new Vector4(material.Color.ToLinear() * glow, material.Color.A));
             program.Set("uEmission", material.Emission.ToLinear());
             program.Set("uGloss", material.Gloss);
             if (material.Shading == Shading.Skin)

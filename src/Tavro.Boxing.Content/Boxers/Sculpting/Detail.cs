@@ -8,7 +8,7 @@ internal readonly record struct Detail(float Coarseness)
     public static readonly Detail Coarse = new(2.8f);
 
     /// <summary>Whether laces, teeth and the like are worth their triangles.</summary>
-    public bool IsFine => this == Fine;
+    public bool IsFine => Coarseness <= Fine.Coarseness;
 
     public float Cell(float finest) => finest * Coarseness;
 

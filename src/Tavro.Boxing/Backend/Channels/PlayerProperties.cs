@@ -85,6 +85,15 @@ public static class PlayerProperties
         OnPlayersPropertiesChange?.Invoke();
     }
 
+    /// <summary>Takes away the bonuses of every wear at once.</summary>
+    public static void ClearEquipment()
+    {
+        (Hp, Power) = (0, 0);
+        PlayerStats.ForEach(stat => stat.Value = 0);
+        WearSetReference = Enum.GetValues<WearType>().ToDictionary(slot => slot, _ => NoSet);
+        OnPlayersPropertiesChange?.Invoke();
+    }
+
     public static PlayerPropertiesStruct GetAllCurrentPlayerProperties() => new(Hp, Power, PlayerStats);
 
     internal static void ForgetUserName() => KeyValueStore.Current.SetString(NameKey, GuestName);

@@ -15,7 +15,7 @@ public abstract class InventoryItemView : Component
     public required Button ItemButtonReference { get; init; }
     public Vector3 ScalePunchVector { get; init; } = new(0.12f);
     public float ScalePunchDuration { get; init; } = 0.2f;
-    public ItemRarity Rarity { get; protected set; }
+    public ItemRarity Rarity { get; private set; }
     public bool IsEquipped { get; private set; }
 
     public virtual void SetBackgroundImage(Sprite? sprite) => BackgroundImage.Sprite = sprite;
@@ -24,10 +24,7 @@ public abstract class InventoryItemView : Component
 
     public void SetEquipmentStatus(bool isEquipped)
     {
-        if (
-            isEquipped
-            && Color.TryParseHtml(RarityColors.RarityColorsDictionary.GetValueOrDefault(Rarity), out var color)
-        )
+        if (isEquipped && RarityColors.Of(Rarity) is { } color)
             EquipStroke.Color = color;
         IsEquipped = isEquipped;
         EquipStroke.Object.SetActive(isEquipped);
@@ -39,4 +36,10 @@ public abstract class InventoryItemView : Component
             .PunchScale(ScalePunchVector, ScalePunchDuration)
             .OnComplete(Object.KillTweens)
             .OnComplete(onAnimationCompletedAction);
+
+    protected void SetRarity(ItemRarity rarity)
+    {
+        Rarity = rarity;
+        SetBackgroundImage(RelativeCollections.GetRarityStyle(rarity)?.BackgroundSprite);
+    }
 }

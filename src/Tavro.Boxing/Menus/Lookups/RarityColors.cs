@@ -14,4 +14,7 @@ public static class RarityColors
             [ItemRarity.Professional] = "#FF9AF4",
             [ItemRarity.Legendary] = "#FDF74F",
         };
+
+    public static Color? Of(ItemRarity rarity) =>
+        Color.TryParseHtml(RarityColorsDictionary.GetValueOrDefault(rarity), out var color) ? color : null;
 }

@@ -15,6 +15,9 @@ public static class RelativeCollections
 
     public static Stat? GetStatById(string id) => StatsInfoList.Find(entry => entry.StatID == id).StatInfo;
 
+    public static RarityStyle? GetRarityStyle(ItemRarity rarity) =>
+        RarityToBackgroundSpriteList.Find(style => style.Rarity == rarity);
+
     public static Sprite? GetTargetWearSprite(int setID, int wearType) =>
         (WearSets.Find(set => set.SetTypeID == setID), (WearType)wearType) switch
         {

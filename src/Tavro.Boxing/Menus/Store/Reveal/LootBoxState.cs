@@ -1,0 +1,9 @@
+namespace Tavro.Boxing.Menus.Store.Reveal;
+
+public enum LootBoxState
+{
+    Starting,
+    Opening,
+    Ending,
+    Waiting,
+}
