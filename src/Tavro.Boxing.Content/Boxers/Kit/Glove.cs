@@ -30,6 +30,13 @@ internal static class Glove
 
     public static Layers Sculpt(Outfit outfit, Detail detail)
     {
+        var (leather, laces) = Unworn(outfit, detail);
+        return new Layers(Leather: Bind(leather), Matt: laces is null ? null : Bind(laces));
+    }
+
+    /// <summary>The glove by itself, in its own space.</summary>
+    public static (Mesh Leather, Mesh? Laces) Unworn(Outfit outfit, Detail detail)
+    {
         var fist = Padding
             .ToMesh(detail.Cell(0.016f))
             .Within(point => point.Z)
@@ -46,15 +53,13 @@ internal static class Glove
             .Painted(outfit.Gloves)
             .Dyed(outfit.Trim, point => point.Z + 0.068f, point => -0.012f - point.Z, point => point.Y + 0.04f);
         var laces = detail.IsFine
-            ? Bind(
-                Laces.Cross(
+            ? Laces.Cross(
                     4,
                     (share, side) => new(side * 0.017f, -0.051f - 0.008f * share * share, -0.07f + 0.115f * share),
                     -Vector3.Up
                 )
-            )
             : null;
-        return new Layers(Leather: Bind(Shaping.Join(fist, cuff)), Matt: laces);
+        return (Shaping.Join(fist, cuff), laces);
     }
 
     /// <summary>One arm of the maker's mark on the back of the hand.</summary>

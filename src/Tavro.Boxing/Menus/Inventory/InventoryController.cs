@@ -1,4 +1,6 @@
+using Tavro.Boxing.Backend.Accounts;
 using Tavro.Boxing.Backend.Inventory;
+using Tavro.Boxing.Menus.Dialogs;
 using Tavro.Boxing.Menus.Framework;
 using Tavro.Boxing.Menus.Inventory.Tiles;
 using Tavro.Engine.Interface;
@@ -23,14 +25,18 @@ public sealed class InventoryController : Component
     /// <summary>Locked during a load, whose reply would undo a change that was made meanwhile.</summary>
     public required CanvasGroup Slots { get; init; }
 
-    public ListingState State { get; private set; }
+    /// <summary>The listing with its tabs, for which the notice stands in until the inventory is there.</summary>
+    public required CanvasGroup Listing { get; init; }
+
+    public required PageNotice Notice { get; init; }
 
     /// <summary>Completes once the inventory has been asked for. Only the reply to the latest request is shown.</summary>
     public Task Initialize()
     {
         ClearInventory();
         var load = ++_latestLoad;
-        State = ListingState.Loading;
+        Listing.SetVisible(false);
+        Notice.ShowLoading();
         Slots.SetInteractive(false);
         InventoryManager.GetInventory(
             (_, equipment) =>
@@ -38,7 +44,11 @@ public sealed class InventoryController : Component
                 if (this.Exists() && load == _latestLoad)
                     OnInventoryReceived(equipment);
             },
-            _ => State = load == _latestLoad ? ListingState.Unreachable : State
+            _ =>
+            {
+                if (this.Exists() && load == _latestLoad)
+                    OnInventoryFailed();
+            }
         );
         return Task.CompletedTask;
     }
@@ -133,7 +143,16 @@ public sealed class InventoryController : Component
         LoadEquipmentToUI(equipment);
         SelectionsTabController.Initialize(GetWearSelectables, GetSkillSelectables);
         Slots.SetInteractive(true);
-        State = ListingState.Loaded;
+        Listing.SetVisible(true);
+        Notice.Hide();
+    }
+
+    private void OnInventoryFailed()
+    {
+        if (GuestModeManager.IsGuestMode)
+            Notice.ShowGuest("Sign in to collect gloves, shorts, shoes and skills, and to keep them.");
+        else
+            Notice.ShowUnreachable(() => Initialize().Forget());
     }
 
     private T AddTile<T>(Template template, List<T> tiles, bool isShown)

@@ -1,4 +1,5 @@
 using Tavro.Boxing.Backend.Accounts;
+using Tavro.Boxing.Menus.Dialogs;
 using Tavro.Boxing.Menus.Framework;
 using Tavro.Boxing.Menus.Store.Reveal;
 
@@ -12,7 +13,7 @@ public sealed class StorePage : Page
 
     public required List<AnimatedGridView> ShopControllers { get; init; }
     public required List<UILootBoxSystemDemo> Reveals { get; init; }
-    public required SceneObject GuestNotice { get; init; }
+    public required PageNotice GuestNotice { get; init; }
 
     public override Task Initialize()
     {
@@ -48,7 +49,10 @@ public sealed class StorePage : Page
         var isOpen = !GuestModeManager.IsGuestMode;
         ShopControllers.ForEach(grid => grid.Object.SetActive(isOpen));
         PcStoreNavigation?.Object.SetActive(isOpen);
-        GuestNotice.SetActive(!isOpen);
+        if (isOpen)
+            GuestNotice.Hide();
+        else
+            GuestNotice.ShowGuest("Sign in to open chests, and to take free gear from the daily shop.");
     }
 
     private void ShowGrids()

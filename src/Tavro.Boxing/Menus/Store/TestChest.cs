@@ -1,7 +1,6 @@
 using Tavro.Boxing.Backend.Inventory;
-using Tavro.Boxing.Core;
+using Tavro.Boxing.Menus.Dialogs;
 using Tavro.Boxing.Menus.Framework;
-using Tavro.Boxing.Menus.Popups;
 using Tavro.Boxing.Menus.Store.Reveal;
 using Tavro.Protocol;
 using Tavro.Protocol.Inventory;
@@ -11,7 +10,6 @@ namespace Tavro.Boxing.Menus.Store;
 /// <summary>Buys a chest, or takes the day's random item, and has what came out revealed.</summary>
 public sealed class TestChest : Component
 {
-    private PopupService? _popupService;
     private bool _isWaiting;
 
     /// <summary>The price label, on an offer that has a price.</summary>
@@ -51,13 +49,7 @@ public sealed class TestChest : Component
             Fail
         );
 
-    protected override void OnEnable()
-    {
-        ShadowedText?.SetText($"{Price}");
-        FetchPopupService().Forget();
-    }
-
-    private async Task FetchPopupService() => _popupService = await DIContainer.GetService<PopupService>();
+    protected override void OnEnable() => ShadowedText?.SetText($"{Price}");
 
     private void Receive(ItemData? item)
     {
@@ -85,7 +77,7 @@ public sealed class TestChest : Component
             return;
         }
 
-        _popupService?.Show("exeption", new ExeptionPopup.Data("Not enough currency", "There is not enough currency to buy a chest!"));
+        ExeptionPopup.Tell("Not enough currency", "There is not enough currency to buy a chest!");
         Log.Error("[TestChest] Не хватает валюты для покупки сундука!");
     }
 }
