@@ -20,12 +20,27 @@ internal static class ChestClips
             [],
             new AnimatorLayer(
                 State(LootBoxDemo.Disappears, 0.1f, _ => new(Size: 0.001f)),
-                State(LootBoxDemo.Appears, 0.4f, t => new(Size: 0.001f + Ease.OutBack.At(t / 0.4f))) with { ReturnsTo = LootBoxDemo.Idle },
-                State(LootBoxDemo.Drops, 0.9f, Drop, Sound(Landing, () => SoundBank.Shared.Fall)) with { ReturnsTo = LootBoxDemo.Idle },
+                State(LootBoxDemo.Appears, 0.4f, t => new(Size: 0.001f + Ease.OutBack.At(t / 0.4f))) with
+                {
+                    ReturnsTo = LootBoxDemo.Idle,
+                },
+                State(LootBoxDemo.Drops, 0.9f, Drop, Sound(Landing, () => SoundBank.Shared.Fall)) with
+                {
+                    ReturnsTo = LootBoxDemo.Idle,
+                },
                 State(LootBoxDemo.Idle, 1.6f, Rattle),
                 State(LootBoxDemo.Opens, 0.8f, t => new(Lid: OpenDegrees * Ease.InOutCubic.At(t / 0.8f))),
-                State(LootBoxDemo.Closes, 0.5f, t => new(Lid: OpenDegrees * (1 - Ease.OutBounce.At(t / 0.5f)))) with { ReturnsTo = LootBoxDemo.Idle },
-                State(LootBoxDemo.QuickOpens, 0.7f, Burst, Sound(0.02f, () => SoundBank.Shared.Critical), Sound(0.1f, () => SoundBank.Shared.Fanfare))
+                State(LootBoxDemo.Closes, 0.5f, t => new(Lid: OpenDegrees * (1 - Ease.OutBounce.At(t / 0.5f)))) with
+                {
+                    ReturnsTo = LootBoxDemo.Idle,
+                },
+                State(
+                    LootBoxDemo.QuickOpens,
+                    0.7f,
+                    Burst,
+                    Sound(0.02f, () => SoundBank.Shared.Critical),
+                    Sound(0.1f, () => SoundBank.Shared.Fanfare)
+                )
             )
         );
 
@@ -53,7 +68,12 @@ internal static class ChestClips
     private static AnimationEvent Sound(float time, Func<AudioClip> clip) =>
         AnimationEvent.For<AudioSource>(time, source => source.PlayOneShot(clip()));
 
-    private static AnimatorState State(string name, float seconds, Func<float, Pose> poseAt, params AnimationEvent[] events)
+    private static AnimatorState State(
+        string name,
+        float seconds,
+        Func<float, Pose> poseAt,
+        params AnimationEvent[] events
+    )
     {
         var steps = (int)(seconds * SamplesPerSecond);
         Pose[] poses = [.. Enumerable.Range(0, steps + 1).Select(step => poseAt(seconds * step / steps))];
@@ -64,7 +84,10 @@ internal static class ChestClips
             Scales = [.. poses.Select(pose => pose.Size * (Vector3.One + pose.Squash * new Vector3(0.5f, -1, 0.5f)))],
         };
         var lid = new Track(LidBone) { Rotations = [.. poses.Select(pose => Quaternion.Euler(-pose.Lid, 0, 0))] };
-        return new(name, new AnimationClip(name, seconds, [box, lid]) { Loops = name == LootBoxDemo.Idle, Events = events });
+        return new(
+            name,
+            new AnimationClip(name, seconds, [box, lid]) { Loops = name == LootBoxDemo.Idle, Events = events }
+        );
     }
 
     /// <summary>Metres, shares of the chest's size, and degrees.</summary>

@@ -24,8 +24,14 @@ internal sealed record ChestLook(Color Wood, Color Metal, Color Jewel)
             () =>
                 new MeshRenderer(
                     new Mesh(Asset.ChestMesh.Vertices, Asset.ChestMesh.Indices),
-                    Asset.GetMaterial(MaterialType.DiffuseAndSpecular) with { Texture = Asset.ChestTexture }
-                ).OnNode("Chest").Turned(4, -27, 0).Object,
+                    Asset.GetMaterial(MaterialType.DiffuseAndSpecular) with
+                    {
+                        Texture = Asset.ChestTexture,
+                    }
+                )
+                    .OnNode("Chest")
+                    .Turned(4, -27, 0)
+                    .Object,
             new(0, 0.35f, 0),
             span: 1.48f,
             side: 640

@@ -46,23 +46,57 @@ internal static class ChestModel
         {
             for (var row = 0; row < Planks; row++)
                 wood.Coloured(look.Wood * (0.8f + 0.12f * row))
-                    .BevelledBox(new(0, (row + 0.5f) * Plank, side * (HalfDepth - 0.03f)), new(2 * HalfWidth, Plank, 0.06f), 0.012f)
-                    .BevelledBox(new(side * (HalfWidth - 0.03f), (row + 0.5f) * Plank, 0), new(0.06f, Plank, 2 * HalfDepth), 0.012f);
+                    .BevelledBox(
+                        new(0, (row + 0.5f) * Plank, side * (HalfDepth - 0.03f)),
+                        new(2 * HalfWidth, Plank, 0.06f),
+                        0.012f
+                    )
+                    .BevelledBox(
+                        new(side * (HalfWidth - 0.03f), (row + 0.5f) * Plank, 0),
+                        new(0.06f, Plank, 2 * HalfDepth),
+                        0.012f
+                    );
             Rim(metal, side, 0.04f);
             Rim(metal, side, BoxHeight - 0.036f);
             foreach (var face in Sides)
             {
-                metal.BevelledBox(new(side * (HalfWidth - 0.025f), BoxHeight / 2, face * (HalfDepth - 0.025f)), new(0.1f, BoxHeight, 0.1f), 0.016f);
-                metal.BevelledBox(new(side * (HalfWidth - 0.025f), 0.05f, face * (HalfDepth - 0.025f)), new(0.16f, 0.13f, 0.16f), 0.026f);
-                metal.BevelledBox(new(side * StrapX, BoxHeight / 2, face * HalfDepth), new(0.075f, BoxHeight - 0.02f, 0.036f), 0.012f);
+                metal.BevelledBox(
+                    new(side * (HalfWidth - 0.025f), BoxHeight / 2, face * (HalfDepth - 0.025f)),
+                    new(0.1f, BoxHeight, 0.1f),
+                    0.016f
+                );
+                metal.BevelledBox(
+                    new(side * (HalfWidth - 0.025f), 0.05f, face * (HalfDepth - 0.025f)),
+                    new(0.16f, 0.13f, 0.16f),
+                    0.026f
+                );
+                metal.BevelledBox(
+                    new(side * StrapX, BoxHeight / 2, face * HalfDepth),
+                    new(0.075f, BoxHeight - 0.02f, 0.036f),
+                    0.012f
+                );
             }
             foreach (var height in (float[])[0.17f, 0.3f])
-                metal.Sphere(new(side * StrapX, height, HalfDepth + 0.014f), 0.017f).Sphere(new(side * (HalfWidth - 0.025f), height, HalfDepth + 0.021f), 0.017f);
+                metal
+                    .Sphere(new(side * StrapX, height, HalfDepth + 0.014f), 0.017f)
+                    .Sphere(new(side * (HalfWidth - 0.025f), height, HalfDepth + 0.021f), 0.017f);
             metal.Sphere(new(side * (HalfWidth + 0.01f), 0.31f, 0), 0.036f);
-            metal.Tube(turn => new(side * (HalfWidth + 0.03f), 0.235f + 0.075f * float.CosPi(2 * turn), 0.09f * float.SinPi(2 * turn)), 20, 0.014f);
+            metal.Tube(
+                turn =>
+                    new(
+                        side * (HalfWidth + 0.03f),
+                        0.235f + 0.075f * float.CosPi(2 * turn),
+                        0.09f * float.SinPi(2 * turn)
+                    ),
+                20,
+                0.014f
+            );
         }
 
-        var light = new MeshBuilder { Tint = new Vector4(4, 3, 1.2f, 1) }.Floor(new(0, BoxHeight - 0.06f, 0), new(2 * HalfWidth - 0.08f, 2 * HalfDepth - 0.08f));
+        var light = new MeshBuilder { Tint = new Vector4(4, 3, 1.2f, 1) }.Floor(
+            new(0, BoxHeight - 0.06f, 0),
+            new(2 * HalfWidth - 0.08f, 2 * HalfDepth - 0.08f)
+        );
         return Shaping.Join(Grained(wood), Burnished(metal), light.ToMesh());
     }
 
@@ -74,10 +108,20 @@ internal static class ChestModel
             var (from, to) = (Arch((float)stave / Staves, -0.012f), Arch((stave + 1f) / Staves, -0.012f));
             using (wood.At((from + to) / 2, Quaternion.Look(to - from)))
                 wood.Coloured(look.Wood * (stave % 2 == 0 ? 1.12f : 0.98f))
-                    .BevelledBox(Vector3.Zero, new(2 * HalfWidth - 0.02f, 0.04f, Vector3.Distance(from, to) + 0.008f), 0.011f);
+                    .BevelledBox(
+                        Vector3.Zero,
+                        new(2 * HalfWidth - 0.02f, 0.04f, Vector3.Distance(from, to) + 0.008f),
+                        0.011f
+                    );
         }
 
-        Vector2[] gable = [.. Enumerable.Range(0, 13).Select(i => Arch(i / 12f, -0.02f)).Select(point => new Vector2(point.Z, point.Y))];
+        Vector2[] gable =
+        [
+            .. Enumerable
+                .Range(0, 13)
+                .Select(i => Arch(i / 12f, -0.02f))
+                .Select(point => new Vector2(point.Z, point.Y)),
+        ];
         foreach (var side in Sides)
         {
             using (wood.At(new(side * (HalfWidth - 0.03f), 0, 0), Quaternion.Euler(0, 90, 0)))
@@ -92,7 +136,15 @@ internal static class ChestModel
     /// <summary>A shield with a cut stone in it, which hangs from the lid's front.</summary>
     private static Mesh Clasp(ChestLook look)
     {
-        Vector2[] shield = [new(-0.11f, 0.1f), new(0, 0.14f), new(0.11f, 0.1f), new(0.11f, -0.06f), new(0, -0.17f), new(-0.11f, -0.06f)];
+        Vector2[] shield =
+        [
+            new(-0.11f, 0.1f),
+            new(0, 0.14f),
+            new(0.11f, 0.1f),
+            new(0.11f, -0.06f),
+            new(0, -0.17f),
+            new(-0.11f, -0.06f),
+        ];
         var clasp = new MeshBuilder();
         using (clasp.At(new(0, BoxHeight, HalfDepth)))
         {
@@ -103,7 +155,12 @@ internal static class ChestModel
                 var (from, to) = (shield[i], shield[(i + 1) % shield.Length]);
                 clasp
                     .Coloured(look.Jewel * (i % 2 == 0 ? 1.1f : 0.75f))
-                    .Polygon(new(to * 0.66f, 0.056f), new(from * 0.66f, 0.056f), new(from * 0.34f, 0.09f), new(to * 0.34f, 0.09f));
+                    .Polygon(
+                        new(to * 0.66f, 0.056f),
+                        new(from * 0.66f, 0.056f),
+                        new(from * 0.34f, 0.09f),
+                        new(to * 0.34f, 0.09f)
+                    );
             }
             clasp.Coloured(look.Jewel * 1.25f).Extrusion([.. shield.Select(corner => corner * 0.34f)], 0.06f, 0.09f);
         }
@@ -114,35 +171,64 @@ internal static class ChestModel
     private static void Rim(MeshBuilder metal, int side, float height) =>
         metal
             .BevelledBox(new(0, height, side * (HalfDepth - 0.012f)), new(2 * HalfWidth + 0.06f, 0.07f, 0.086f), 0.016f)
-            .BevelledBox(new(side * (HalfWidth - 0.012f), height, 0), new(0.086f, 0.07f, 2 * HalfDepth + 0.06f), 0.016f);
+            .BevelledBox(
+                new(side * (HalfWidth - 0.012f), height, 0),
+                new(0.086f, 0.07f, 2 * HalfDepth + 0.06f),
+                0.016f
+            );
 
     private static void Hoop(MeshBuilder metal, float x, float width)
     {
-        (float Across, float Out)[] section = [(-0.5f, -0.045f), (-0.5f, 0.014f), (-0.36f, 0.028f), (0.36f, 0.028f), (0.5f, 0.014f), (0.5f, -0.045f)];
+        (float Across, float Out)[] section =
+        [
+            (-0.5f, -0.045f),
+            (-0.5f, 0.014f),
+            (-0.36f, 0.028f),
+            (0.36f, 0.028f),
+            (0.5f, 0.014f),
+            (0.5f, -0.045f),
+        ];
         foreach (var (from, to) in section.Zip(section.Skip(1)))
-            metal.Sheet(1, 20, (u, v) => Arch(v, float.Lerp(from.Out, to.Out, u)) + Vector3.Right * (x + width * float.Lerp(from.Across, to.Across, u)));
+            metal.Sheet(
+                1,
+                20,
+                (u, v) =>
+                    Arch(v, float.Lerp(from.Out, to.Out, u))
+                    + Vector3.Right * (x + width * float.Lerp(from.Across, to.Across, u))
+            );
         for (var rivet = 1; rivet < 6; rivet++)
             metal.Sphere(Arch(rivet / 6f, 0.024f) + Vector3.Right * x, 0.017f);
     }
 
     /// <summary>A point of the lid's curve, from the front at 0 over the top to the back at 1, and so far out from it.</summary>
     private static Vector3 Arch(float share, float standOff) =>
-        new(0, BoxHeight + 0.02f + (LidHeight + standOff) * float.SinPi(share), (HalfDepth + standOff) * float.CosPi(share));
+        new(
+            0,
+            BoxHeight + 0.02f + (LidHeight + standOff) * float.SinPi(share),
+            (HalfDepth + standOff) * float.CosPi(share)
+        );
 
     private static Mesh Grained(MeshBuilder wood) =>
         wood.Reshape(vertex =>
                 vertex with
                 {
-                    Uv = MathF.Abs(vertex.Normal.X) > 0.9f
-                        ? new(0.5f + vertex.Position.Z, 0.1f + vertex.Position.Y)
-                        : new(0.5f + 0.9f * vertex.Position.X, 0.35f + 0.65f * (vertex.Position.Y - vertex.Position.Z)),
+                    Uv =
+                        MathF.Abs(vertex.Normal.X) > 0.9f
+                            ? new(0.5f + vertex.Position.Z, 0.1f + vertex.Position.Y)
+                            : new(
+                                0.5f + 0.9f * vertex.Position.X,
+                                0.35f + 0.65f * (vertex.Position.Y - vertex.Position.Z)
+                            ),
                 }
             )
             .ToMesh();
 
     // Metal takes the grain's white corner, and a painted reflection: bright sky above, dark floor below.
     private static Mesh Burnished(MeshBuilder metal) =>
-        metal.ToMesh().Changed(vertex => vertex with { Uv = default }).Shaded(vertex => 0.55f + 0.6f * vertex.Position.Y + 0.3f * vertex.Normal.Y);
+        metal
+            .ToMesh()
+            .Changed(vertex => vertex with { Uv = default })
+            .Shaded(vertex => 0.55f + 0.6f * vertex.Position.Y + 0.3f * vertex.Normal.Y);
 
     private static void PaintGrain(SKCanvas canvas)
     {

@@ -35,7 +35,13 @@ internal static class ChestStudio
         Stretch = 0.04f,
     };
 
-    private static readonly ParticleStyle Flash = new() { Burst = 2, Lifetime = 0.45f, Size = 0.9f, EndScale = 2.4f };
+    private static readonly ParticleStyle Flash = new()
+    {
+        Burst = 2,
+        Lifetime = 0.45f,
+        Size = 0.9f,
+        EndScale = 2.4f,
+    };
 
     private static readonly ParticleStyle Embers = new()
     {
@@ -55,18 +61,29 @@ internal static class ChestStudio
         var box = Node(ChestClips.BoxBone, lid);
         var chest = Node("Chest", box, new Animator(ChestClips.Machine), new AudioSource());
         var skeleton = new Skeleton(chest, [box, lid]);
-        chest.With(new SkinnedMeshRenderer(look.Asset.ChestMesh, look.Asset.Materials[0], skeleton) { CastsShadows = true }.OnNode("Mesh"));
+        chest.With(
+            new SkinnedMeshRenderer(look.Asset.ChestMesh, look.Asset.Materials[0], skeleton)
+            {
+                CastsShadows = true,
+            }.OnNode("Mesh")
+        );
         driver = chest.Add(
             new LootBoxDemo
             {
                 ChestsDB = new SOChestsDB(look.Asset),
                 ParticlesSpawnChest = Waiting(Dust, Theme.Muted.WithAlpha(0.35f)).At(0, 0.05f, 0),
-                ParticlesSpawnCard = Waiting(Sparks, Color.White).With(Waiting(Flash, Color.White)).At(0, 0.55f, 0.1f).Turned(-90, 0, 0),
+                ParticlesSpawnCard = Waiting(Sparks, Color.White)
+                    .With(Waiting(Flash, Color.White))
+                    .At(0, 0.55f, 0.1f)
+                    .Turned(-90, 0, 0),
                 ParticlesDisappearChest = Waiting(Dust, look.Metal).At(0, 0.3f, 0),
             }
         );
 
-        var camera = new Camera { FieldOfView = 30 }.OnNode("Camera").At(0, 2.1f, 5.8f).Facing(new(0, 1.02f, 0));
+        var camera = new Camera { FieldOfView = 30 }
+            .OnNode("Camera")
+            .At(0, 2.1f, 5.8f)
+            .Facing(new(0, 1.02f, 0));
         camera.Subject = Node(
             "Studio",
             Studio.Lights(),
@@ -76,7 +93,9 @@ internal static class ChestStudio
             driver.ParticlesSpawnChest,
             driver.ParticlesSpawnCard,
             driver.ParticlesDisappearChest,
-            new ParticleSystem(Embers) { StartColor = Theme.Gold }.OnNode("Embers").Turned(-90, 0, 0)
+            new ParticleSystem(Embers) { StartColor = Theme.Gold }
+                .OnNode("Embers")
+                .Turned(-90, 0, 0)
         );
         return camera;
     }

@@ -16,7 +16,12 @@ internal static class GearPictures
     private static readonly (Livery Livery, Lazy<Mesh> Glove, Lazy<Mesh> Leg, Lazy<Mesh> Boot)[] Kits =
     [
         .. Livery.All.Select(livery =>
-            (livery, new Lazy<Mesh>(() => GloveIn(livery)), new Lazy<Mesh>(() => LegIn(livery)), new Lazy<Mesh>(() => BootIn(livery)))
+            (
+                livery,
+                new Lazy<Mesh>(() => GloveIn(livery)),
+                new Lazy<Mesh>(() => LegIn(livery)),
+                new Lazy<Mesh>(() => BootIn(livery))
+            )
         ),
     ];
 
@@ -74,7 +79,10 @@ internal static class GearPictures
     private static Mesh BootIn(Livery livery)
     {
         var boot = Boot.Sculpt(livery.Outfit, CloseUp);
-        var upper = livery.Decorate(Unbound(boot.Leather), point => Wrapped(point.X - 0.17f, point.Z, (point.Y - 0.01f) / 0.25f));
+        var upper = livery.Decorate(
+            Unbound(boot.Leather),
+            point => Wrapped(point.X - 0.17f, point.Z, (point.Y - 0.01f) / 0.25f)
+        );
         return Unbound(upper, boot.Matt).Placed(new Vector3(-0.17f, 0, 0));
     }
 

@@ -41,9 +41,13 @@ internal sealed record Livery(WearSet Set, Outfit Outfit, params (Color Color, F
 
     /// <param name="place">Takes a point to its share of the way round the piece, and of the way up from where the motif begins.</param>
     public Mesh Decorate(Mesh piece, Func<Vector3, Vector2> place) =>
-        Motif.Aggregate(piece, (mesh, layer) => mesh.Dyed(layer.Color, point => place(point).Y, point => layer.Covers(place(point))));
+        Motif.Aggregate(
+            piece,
+            (mesh, layer) => mesh.Dyed(layer.Color, point => place(point).Y, point => layer.Covers(place(point)))
+        );
 
-    private static Outfit Plain(int colour, int trim) => new(Color.Hex(colour), Color.Hex(colour), Color.Hex(colour), Color.Hex(trim));
+    private static Outfit Plain(int colour, int trim) =>
+        new(Color.Hex(colour), Color.Hex(colour), Color.Hex(colour), Color.Hex(trim));
 
     /// <summary>Rises from 0 to 1 and falls again, once for each whole number.</summary>
     private static float Teeth(float x) => 1 - MathF.Abs(2 * Scalar.Repeat(x, 1) - 1);

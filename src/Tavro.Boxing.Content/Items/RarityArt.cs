@@ -37,7 +37,11 @@ internal static class RarityArt
         outline.AddRoundRect(new SKRect(0, 0, Side, Side), 15, 15);
         using var plate = outline.Detach();
         canvas.ClipPath(plate, antialias: true);
-        canvas.Fill(plate, Color.Lerp(Theme.Surface, deep, 0.24f + 0.3f * shine), Color.Lerp(Theme.Ground, deep, 0.1f + 0.12f * shine));
+        canvas.Fill(
+            plate,
+            Color.Lerp(Theme.Surface, deep, 0.24f + 0.3f * shine),
+            Color.Lerp(Theme.Ground, deep, 0.1f + 0.12f * shine)
+        );
         canvas.Glow(Middle, Middle - 14, 160, colour.WithAlpha(0.3f + 0.3f * shine));
         PaintRays(canvas, new(Middle, Middle - 14), 200, colour.WithAlpha(0.1f + 0.4f * shine));
         using var foot = Painting.Polygon(0, 180, Side, 180, Side, Side, 0, Side);
@@ -50,7 +54,12 @@ internal static class RarityArt
     private static void PaintRays(SKCanvas canvas, SKPoint centre, float reach, Color colour)
     {
         const int Count = 14;
-        using var fade = SKShader.CreateRadialGradient(centre, reach, [colour.ToSkia(), colour.WithAlpha(0).ToSkia()], SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateRadialGradient(
+            centre,
+            reach,
+            [colour.ToSkia(), colour.WithAlpha(0).ToSkia()],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { IsAntialias = true, Shader = fade };
         var disc = SKRect.Create(centre.X - reach, centre.Y - reach, 2 * reach, 2 * reach);
         for (var ray = 0; ray < Count; ray++)

@@ -21,9 +21,20 @@ internal static class SkillPictures
             [106] = Moment(5, PlayerAnimationsEnum.RightUppercut, FightTimings.Uppercut.Hit, yaw: 45, span: 0.88f),
         };
 
-    private static TextureSprite Moment(int champion, PlayerAnimationsEnum state, float seconds, float yaw, float span) =>
+    private static TextureSprite Moment(
+        int champion,
+        PlayerAnimationsEnum state,
+        float seconds,
+        float yaw,
+        float span
+    ) =>
         Snapshots.Of(
-            () => BoxerModel.Build(Champions.All[champion]).With(new Animator(FighterStateMachine.Shared)).Turned(0, yaw, 0).Object,
+            () =>
+                BoxerModel
+                    .Build(Champions.All[champion])
+                    .With(new Animator(FighterStateMachine.Shared))
+                    .Turned(0, yaw, 0)
+                    .Object,
             Vector3.Zero,
             span,
             pose: figure =>
@@ -33,7 +44,8 @@ internal static class SkillPictures
                 animator.Advance(0);
                 Expression.Angry.ShowOn(model);
                 var gloves = (model[HumanBone.LeftHand].Position + model[HumanBone.RightHand].Position) / 2;
-                figure.Position -= Vector3.Lerp(model[HumanBone.Head].Position, gloves, 0.45f) + new Vector3(0, 0.03f, 0);
+                figure.Position -=
+                    Vector3.Lerp(model[HumanBone.Head].Position, gloves, 0.45f) + new Vector3(0, 0.03f, 0);
             }
         );
 }

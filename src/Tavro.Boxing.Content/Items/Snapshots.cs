@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tavro.Boxing.Content.Boxers.Showcase;
+using Tavro.Engine;
 using Tavro.Engine.Graphics;
 
 namespace Tavro.Boxing.Content.Items;
@@ -12,7 +13,13 @@ internal static class Snapshots
     /// <summary>A sprite that is photographed when it is first drawn. Its subject faces +Z, towards the camera.</summary>
     /// <param name="span">The metres that the picture takes in, around the focus.</param>
     /// <param name="pose">Is given the subject once that is awake.</param>
-    public static TextureSprite Of(Func<SceneObject> build, Vector3 focus, float span, int side = 384, Action<SceneObject>? pose = null) =>
+    public static TextureSprite Of(
+        Func<SceneObject> build,
+        Vector3 focus,
+        float span,
+        int side = 384,
+        Action<SceneObject>? pose = null
+    ) =>
         new(() =>
         {
             var subject = build();

@@ -54,10 +54,10 @@ internal static class Glove
             .Dyed(outfit.Trim, point => point.Z + 0.068f, point => -0.012f - point.Z, point => point.Y + 0.04f);
         var laces = detail.IsFine
             ? Laces.Cross(
-                    4,
-                    (share, side) => new(side * 0.017f, -0.051f - 0.008f * share * share, -0.07f + 0.115f * share),
-                    -Vector3.Up
-                )
+                4,
+                (share, side) => new(side * 0.017f, -0.051f - 0.008f * share * share, -0.07f + 0.115f * share),
+                -Vector3.Up
+            )
             : null;
         return (Shaping.Join(fist, cuff), laces);
     }

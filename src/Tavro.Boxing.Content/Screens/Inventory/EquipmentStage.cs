@@ -16,7 +16,12 @@ internal static class EquipmentStage
 {
     private static float SlotSide => IsPortrait ? 84 : 96;
 
-    public static SceneObject Build(InventoryInputControl input, InventoryStatsView stats, out EquipmentController equipment, out CanvasGroup slots)
+    public static SceneObject Build(
+        InventoryInputControl input,
+        InventoryStatsView stats,
+        out EquipmentController equipment,
+        out CanvasGroup slots
+    )
     {
         SceneObject[] figures = [.. Champions.All.Select(champion => FightPoster.Figure(champion).Inactive())];
         equipment = new EquipmentController
@@ -38,10 +43,16 @@ internal static class EquipmentStage
             WearSlot(equipment.ShortsEquipment, WearType.Shorts, rookie.ShortsSprite),
             WearSlot(equipment.ShoesEquipment, WearType.Shoes, rookie.ShoesSprite)
         );
-        var skills = Column(
-            [.. equipment.SkillEquipmentList.Select((tile, index) => Slot(tile, $"Skill {index + 1}", Icons.LightningBolt.Sprite, new PCSkillSlotComponent()))]
+        var skills = Column([
+            .. equipment.SkillEquipmentList.Select(
+                (tile, index) =>
+                    Slot(tile, $"Skill {index + 1}", Icons.LightningBolt.Sprite, new PCSkillSlotComponent())
+            ),
+        ]);
+        var totals = Row(
+            Total("Health", Icons.Heart.In(Theme.Red), equipment.HpLabel),
+            Total("Power", Icons.BoxingGlove.In(Theme.Blue), equipment.PowerLabel)
         );
-        var totals = Row(Total("Health", Icons.Heart.In(Theme.Red), equipment.HpLabel), Total("Power", Icons.BoxingGlove.In(Theme.Blue), equipment.PowerLabel));
         var (reach, gap, lift) = IsPortrait ? (204, 4, 14) : (168, 20, 48);
         return Box(
             "Stage",
@@ -51,7 +62,12 @@ internal static class EquipmentStage
                 .Anchored(Anchor.Span(0.5f, 0, 0.5f, 1))
                 .Wide(IsPortrait ? 280 : 400)
                 .Inset(top: -24, bottom: IsPortrait ? 36 : 48),
-            Box("Slots", gear.Spaced(gap).Anchored(Anchor.Centre, -reach, lift), skills.Spaced(gap).Anchored(Anchor.Centre, reach, lift)).Grouped(out slots),
+            Box(
+                    "Slots",
+                    gear.Spaced(gap).Anchored(Anchor.Centre, -reach, lift),
+                    skills.Spaced(gap).Anchored(Anchor.Centre, reach, lift)
+                )
+                .Grouped(out slots),
             totals.Spaced(0).Anchored(Anchor.Bottom)
         );
     }

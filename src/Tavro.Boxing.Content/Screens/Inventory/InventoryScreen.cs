@@ -30,13 +30,19 @@ internal static class InventoryScreen
             SelectionsScrollRect = Scroll(grid.Padded(2)).Inset(right: -10),
             StatsScrollRect = IsPortrait ? Scroll(stats) : null,
         };
-        var noWears = Hint(Icons.TreasureChest, "No spare gear", "Open a chest in the store, or take today's free offers.");
+        var noWears = Hint(
+            Icons.TreasureChest,
+            "No spare gear",
+            "Open a chest in the store, or take today's free offers."
+        );
         var noSkills = Hint(Icons.LightningBolt, "No spare skills", "Win fights: new skills come with your level.");
         var listing = Panel(
                 "Listing",
                 Row(tabs.WearTabButton, tabs.SkillsTabButton, tabs.StatsTabButton).Spaced(0),
                 Box("Items", tabs.SelectionsScrollRect, tabs.StatsScrollRect, noWears, noSkills).Flexible(),
-                Device.Current.IsMobile ? null : Row(KeyHint("Carry to a slot to equip, or out of it to take off", KeyCap(Icons.Mouse))).Centred()
+                Device.Current.IsMobile
+                    ? null
+                    : Row(KeyHint("Carry to a slot to equip, or out of it to take off", KeyCap(Icons.Mouse))).Centred()
             )
             .Padded(20)
             .Spaced(12);
@@ -53,14 +59,45 @@ internal static class InventoryScreen
             Notice = Notices.Page(),
         };
 
-        var shelf = Box("Shelf", listing, inventory.Notice, new EmptyListing { Inventory = inventory, NoWears = noWears, NoSkills = noSkills }).Wide(ListingWidth);
+        var shelf = Box(
+                "Shelf",
+                listing,
+                inventory.Notice,
+                new EmptyListing
+                {
+                    Inventory = inventory,
+                    NoWears = noWears,
+                    NoSkills = noSkills,
+                }
+            )
+            .Wide(ListingWidth);
         var body = IsPortrait
             ? Column(stage.High(UprightStageHeight), shelf.Flexible()).Spaced(12).Padded(0, 8)
-            : Row(Panel("Statistics", Heading("Statistics"), Label("From the stars of your gear", Theme.Note), Divider(), stats).Padded(20).Spaced(12).Wide(StatsWidth), stage.Flexible(), shelf)
+            : Row(
+                    Panel(
+                            "Statistics",
+                            Heading("Statistics"),
+                            Label("From the stars of your gear", Theme.Note),
+                            Divider(),
+                            stats
+                        )
+                        .Padded(20)
+                        .Spaced(12)
+                        .Wide(StatsWidth),
+                    stage.Flexible(),
+                    shelf
+                )
                 .Aligned(Align.Start, Align.Stretch)
                 .Padded(Theme.Padding);
         var page = Box("Inventory", equipment, inventory, tabs, input, body, overlay);
-        return page.Add(new InventoryPage { CanvasGroup = page.Group, EquipmentController = equipment, InventoryController = inventory });
+        return page.Add(
+            new InventoryPage
+            {
+                CanvasGroup = page.Group,
+                EquipmentController = equipment,
+                InventoryController = inventory,
+            }
+        );
     }
 
     private static InventoryInputControl Gestures(SceneObject listing, out SceneObject overlay)
@@ -84,9 +121,19 @@ internal static class InventoryScreen
 
     private static InventoryStatsView StatsTable()
     {
-        var rows = Catalogue.Statistics.Select(stat => (stat.Id, Row: ItemCards.Stat(stat.Name, StatIcons.Of(stat), "0"))).ToList();
+        var rows = Catalogue
+            .Statistics.Select(stat => (stat.Id, Row: ItemCards.Stat(stat.Name, StatIcons.Of(stat), "0")))
+            .ToList();
         var table = Column([.. rows.Select(row => row.Row.Flexible())]).Spaced(2).Flexible();
-        return table.Object.Add(new InventoryStatsView { StatsIdToValueRelationList = [.. rows.Select(row => new StatIDToValueLabelStruct(row.Id, row.Row.StatValue))] });
+        return table.Object.Add(
+            new InventoryStatsView
+            {
+                StatsIdToValueRelationList =
+                [
+                    .. rows.Select(row => new StatIDToValueLabelStruct(row.Id, row.Row.StatValue)),
+                ],
+            }
+        );
     }
 
     private static SelectionTab ListingTab(string name, Icons icon)
@@ -108,7 +155,11 @@ internal static class InventoryScreen
     }
 
     private static SceneObject Hint(Icons icon, string title, string advice) =>
-        Column(Icon(icon, 56, Theme.Line), Label(title, Theme.Heading).Centred(), Paragraph(advice, Theme.Note with { Size = 17 }).Centred())
+        Column(
+                Icon(icon, 56, Theme.Line),
+                Label(title, Theme.Heading).Centred(),
+                Paragraph(advice, Theme.Note with { Size = 17 }).Centred()
+            )
             .Anchored(Anchor.Centre)
             .Wide(320)
             .Object;

@@ -60,7 +60,10 @@ internal static class ItemCards
     public static SkillInfoView Skill()
     {
         var tile = ItemTiles.Skill(TileSide);
-        var (energy, type) = (Stat("Energy cost", Icons.LightningBolt.In(Theme.Gold)), Stat("Type", Icons.BoxingGlove.Sprite));
+        var (energy, type) = (
+            Stat("Energy cost", Icons.LightningBolt.In(Theme.Gold)),
+            Stat("Type", Icons.BoxingGlove.Sprite)
+        );
         var description = Paragraph("", Theme.Note with { Size = IsTouched ? 19 : 16 });
         var card = Card.Around(tile, null, energy, type, Divider(), description);
         return card.Mount(
@@ -99,20 +102,32 @@ internal static class ItemCards
         return Row(row.StatIcon, row.StatText, row.StatValue).High(size + 8).Object.Add(row);
     }
 
-    private static (Card Card, (WearView Tile, ChangeableStat Hp, ChangeableStat Power, List<ChangeableStat> Stars) Rows) WearCard(string? badge)
+    private static (
+        Card Card,
+        (WearView Tile, ChangeableStat Hp, ChangeableStat Power, List<ChangeableStat> Stars) Rows
+    ) WearCard(string? badge)
     {
         var tile = ItemTiles.Wear(TileSide);
         var (hp, power) = (Stat("Health", Icons.Heart.In(Theme.Red)), Stat("Power", Icons.BoxingGlove.In(Theme.Blue)));
         List<ChangeableStat> stars =
         [
-            .. Enumerable.Range(1, Catalogue.MaxStars).Select(star => Stat(star == 1 ? "Needs 1 star" : $"Needs {star} stars", Icons.Lock.In(Theme.Line))),
+            .. Enumerable
+                .Range(1, Catalogue.MaxStars)
+                .Select(star => Stat(star == 1 ? "Needs 1 star" : $"Needs {star} stars", Icons.Lock.In(Theme.Line))),
         ];
-        return (Card.Around(tile, badge, [hp, power, Divider(), Label("Star bonuses", Theme.Caption), .. stars]), (tile, hp, power, stars));
+        return (
+            Card.Around(tile, badge, [hp, power, Divider(), Label("Star bonuses", Theme.Caption), .. stars]),
+            (tile, hp, power, stars)
+        );
     }
 
     private sealed record Card(StackLayout Body, Label Title, ChangeableStat Rarity, Button? Equip, Button? Background)
     {
-        private static readonly Plate Ground = new(Theme.Raised, Theme.Surface) { Radius = Theme.Radius + 2, Border = Theme.Muted };
+        private static readonly Plate Ground = new(Theme.Raised, Theme.Surface)
+        {
+            Radius = Theme.Radius + 2,
+            Border = Theme.Muted,
+        };
 
         public static Card Around(InventoryItemView tile, string? badge, params ReadOnlySpan<Part?> rows)
         {
@@ -120,7 +135,10 @@ internal static class ItemCards
             var rarity = Stat("Rarity", Icons.DiamondStone.Sprite);
             var equip = IsTouched ? Button("Equip", tone: Tone.Main, height: 60).Inset(top: 10) : null;
             var body = Column(
-                    Row(tile.Displayed(TileSide), Column(badge is null ? null : Row(Badge(badge, Theme.Blue)), title).Spaced(4).Flexible())
+                    Row(
+                            tile.Displayed(TileSide),
+                            Column(badge is null ? null : Row(Badge(badge, Theme.Blue)), title).Spaced(4).Flexible()
+                        )
                         .Spaced(14)
                         .Inset(bottom: 6),
                     rarity

@@ -17,8 +17,17 @@ internal static class ItemTiles
     public static WearView Wear(float side = Side, (Label Title, Label Rarity)? captions = null)
     {
         var unit = side / Side;
-        SceneObject[] stars = [.. Enumerable.Range(0, Catalogue.MaxStars).Select(_ => Icon(RarityArt.Star, 19 * unit).Object)];
-        var button = Tile("Wear", unit, Icons.ChevronDoubleUp, out var parts, Row(stars).Centred().Spaced(-2 * unit).Anchored(Anchor.Bottom, 0, 6 * unit));
+        SceneObject[] stars =
+        [
+            .. Enumerable.Range(0, Catalogue.MaxStars).Select(_ => Icon(RarityArt.Star, 19 * unit).Object),
+        ];
+        var button = Tile(
+            "Wear",
+            unit,
+            Icons.ChevronDoubleUp,
+            out var parts,
+            Row(stars).Centred().Spaced(-2 * unit).Anchored(Anchor.Bottom, 0, 6 * unit)
+        );
         parts.Picture.Inset(left: 4 * unit, top: 2 * unit, right: 4 * unit, bottom: 8 * unit);
         return button.Object.Add(
             new WearView
@@ -82,8 +91,22 @@ internal static class ItemTiles
             Icon(mark, 14 * unit, Theme.Gold),
             Label(Theme.Number with { Size = 16 * unit })
         );
-        var tag = Row(parts.Mark, parts.Number.Inset(right: 3 * unit)).Spaced(0).Padded(2 * unit, 0).Backed(Tag).High(19 * unit);
-        return Pressable(name, Box("Face", parts.Plate, parts.Picture, tag.Anchored(Anchor.TopLeft, 4 * unit, 4 * unit), foot, parts.Stroke));
+        var tag = Row(parts.Mark, parts.Number.Inset(right: 3 * unit))
+            .Spaced(0)
+            .Padded(2 * unit, 0)
+            .Backed(Tag)
+            .High(19 * unit);
+        return Pressable(
+            name,
+            Box(
+                "Face",
+                parts.Plate,
+                parts.Picture,
+                tag.Anchored(Anchor.TopLeft, 4 * unit, 4 * unit),
+                foot,
+                parts.Stroke
+            )
+        );
     }
 
     private sealed record Parts(Image Plate, Image Picture, Image Stroke, Image Mark, Label Number);

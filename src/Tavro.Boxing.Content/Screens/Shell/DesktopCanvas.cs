@@ -7,7 +7,7 @@ internal static class DesktopCanvas
 {
     public static SceneObject Build()
     {
-        var menu = new MenuParts(PageButton, isHiddenAtFirst: true);
+        var menu = new MenuParts(entry => PageButton(entry.Title, entry.Icon), isHiddenAtFirst: true);
         var pointer = new MousePointerController();
         var hints = Box("Hints", KeyHints().As(out var keys));
         var cover = Backdrop().Grouped(out var coverGroup, isVisible: false);
@@ -62,12 +62,12 @@ internal static class DesktopCanvas
         );
     }
 
-    private static PCPageNavigationButton PageButton(MenuEntry entry)
+    public static PCPageNavigationButton PageButton(string title, Icons icon)
     {
         var plate = Image(Theme.TabOn).Filled(Fill.FromLeft, 0).Anchored(Anchor.Fill);
-        var name = Label(entry.Title, Theme.Subheading with { Size = 19 }).Tinted(Theme.Note.Color);
-        var face = Row(plate, Icon(entry.Icon, 18), name).Centred().Spaced(6).Padded(16, 0);
-        var button = Pressable(entry.Title, face, Theme.Stripe).High(44).Undimmed();
+        var name = Label(title, Theme.Subheading with { Size = 19 }).Tinted(Theme.Note.Color);
+        var face = Row(plate, Icon(icon, 18), name).Centred().Spaced(6).Padded(16, 0);
+        var button = Pressable(title, face, Theme.Stripe).High(44).Undimmed();
         return button.Object.Add(
             new PCPageNavigationButton
             {

@@ -1,5 +1,6 @@
 using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Content.Clips;
+using Tavro.Boxing.Content.Items;
 using Tavro.Boxing.Content.Screens.Pages;
 using Tavro.Boxing.Menus;
 using Tavro.Boxing.Menus.Dialogs;
@@ -11,7 +12,7 @@ namespace Tavro.Boxing.Content.Screens.Shell;
 public static class InterfaceHost
 {
     public static Action[] Preparations =>
-        [Art.Prepare, Medals.Prepare, BoxerMeshes.Prepare, () => _ = FighterStateMachine.Shared];
+        [Art.Prepare, Medals.Prepare, GearPictures.Prepare, BoxerMeshes.Prepare, () => _ = FighterStateMachine.Shared];
 
     public static SceneObject Build()
     {

@@ -16,7 +16,10 @@ internal static class LookupTables
             DefaultWearSprite = Icons.BoxingGlove.Sprite,
             StatsInfoList =
             [
-                .. Catalogue.Statistics.Select(stat => new StatIdToInfoStruct(stat.Id, new Stat(stat.Name, StatIcons.Of(stat)))),
+                .. Catalogue.Statistics.Select(stat => new StatIdToInfoStruct(
+                    stat.Id,
+                    new Stat(stat.Name, StatIcons.Of(stat))
+                )),
             ],
             SkillTypeToSpriteList =
             [

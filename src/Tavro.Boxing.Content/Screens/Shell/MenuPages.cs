@@ -1,4 +1,6 @@
+using Tavro.Boxing.Content.Screens.Inventory;
 using Tavro.Boxing.Content.Screens.Pages;
+using Tavro.Boxing.Content.Screens.Store;
 
 namespace Tavro.Boxing.Content.Screens.Shell;
 
@@ -8,6 +10,8 @@ internal static class MenuPages
     public static IReadOnlyList<MenuEntry> Build() =>
         [
             ModesScreen.Build(),
+            new("Inventory", Icons.BagPersonal, InventoryScreen.Build()),
+            new("Store", Icons.Store, StoreScreen.Build()),
             new("Boxer", Icons.Account, CharacterScreen.Build()),
             new("Leaderboard", Icons.Trophy, LeaderboardScreen.Build()),
             new("City", Icons.CityVariant, CityScreen.Build()),

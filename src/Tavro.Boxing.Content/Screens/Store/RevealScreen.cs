@@ -18,7 +18,18 @@ internal static class RevealScreen
         var card = Box(
             "Card",
             rays.With(new TintedLike { Source = rarity }).Anchored(Anchor.Centre).Sized(680, 680),
-            Column(tile.With(new AnimateScale { IsAnimateOnStart = false, StartScale = new(1.15f), ScaleCurve = new(0.3f) }), name, rarity)
+            Column(
+                    tile.With(
+                        new AnimateScale
+                        {
+                            IsAnimateOnStart = false,
+                            StartScale = new(1.15f),
+                            ScaleCurve = new(0.3f),
+                        }
+                    ),
+                    name,
+                    rarity
+                )
                 .Spaced(4)
                 .Padded(12)
                 .Backed(Theme.Card)
@@ -35,14 +46,26 @@ internal static class RevealScreen
             ScaleCurve = new(0.5f, Ease.InOutQuad),
         };
 
-        var counter = Row(Icon(Icons.Cards, 24, Theme.Gold), Label(Theme.Number).As(out var count)).Padded(18, 0).Backed(Theme.SlantedGlass).High(40);
-        var open = Box("Closed", Label(title, Theme.Hero with { Size = 64 }).Centred().Anchored(Anchor.Centre, 0, 190), Prompt("open"));
+        var counter = Row(Icon(Icons.Cards, 24, Theme.Gold), Label(Theme.Number).As(out var count))
+            .Padded(18, 0)
+            .Backed(Theme.SlantedGlass)
+            .High(40);
+        var open = Box(
+            "Closed",
+            Label(title, Theme.Hero with { Size = 64 }).Centred().Anchored(Anchor.Centre, 0, 190),
+            Prompt("open")
+        );
         var camera = ChestStudio.Build(look, out var driver);
         var reveal = new UILootBoxSystemDemo
         {
             LootBox = driver,
-            Counter = counter.With(new AnimateScale { ScaleCurve = new(0.3f) }).Object.Add(new CardCounter { CounterText = count }),
-            TextYouGot = Label("You got", Theme.Title).Tinted(Theme.Gold).Anchored(Anchor.Centre, 0, IsPortrait ? 390 : 312).Object,
+            Counter = counter
+                .With(new AnimateScale { ScaleCurve = new(0.3f) })
+                .Object.Add(new CardCounter { CounterText = count }),
+            TextYouGot = Label("You got", Theme.Title)
+                .Tinted(Theme.Gold)
+                .Anchored(Anchor.Centre, 0, IsPortrait ? 390 : 312)
+                .Object,
             TextPressContinue = Prompt("continue"),
             TextPressOpen = open,
             Item = tile,

@@ -14,15 +14,25 @@ internal static class StoreScreen
     public static StorePage Build()
     {
         var notice = Toast();
-        List<UILootBoxSystemDemo> reveals = [.. Catalogue.Chests.Zip(ChestLook.OnSale, (chest, look) => RevealScreen.Build(look, chest.Title))];
+        List<UILootBoxSystemDemo> reveals =
+        [
+            .. Catalogue.Chests.Zip(ChestLook.OnSale, (chest, look) => RevealScreen.Build(look, chest.Title)),
+        ];
         var chests = Chests(reveals, notice);
         reveals.Add(RevealScreen.Build(ChestLook.Gift, "Daily gift"));
         var daily = DailyShop(reveals[^1], notice);
 
         var navigation = Device.Current.IsMobile ? null : Navigation(chests, daily);
         var body = navigation is null
-            ? Scroll(Column(Headed(chests, "Chests"), Headed(daily, "Daily shop")).Spaced(Theme.Padding).Padded(0, 16)).Inset(left: 10).Object
-            : Box("Grids", navigation.Anchored(Anchor.Top), chests.Anchored(Anchor.BottomEdge), daily.Anchored(Anchor.BottomEdge, 0, 8))
+            ? Scroll(Column(Headed(chests, "Chests"), Headed(daily, "Daily shop")).Spaced(Theme.Padding).Padded(0, 16))
+                .Inset(left: 10)
+                .Object
+            : Box(
+                    "Grids",
+                    navigation.Anchored(Anchor.Top),
+                    chests.Anchored(Anchor.BottomEdge),
+                    daily.Anchored(Anchor.BottomEdge, 0, 8)
+                )
                 .Anchored(Anchor.Centre)
                 .Sized(1232, 592);
         var guest = Notices.Page();
@@ -41,8 +51,12 @@ internal static class StoreScreen
 
     private static AnimatedGridView Chests(List<UILootBoxSystemDemo> reveals, StoreNotice notice)
     {
-        List<ChestView> cards = [.. Catalogue.Chests.Select((chest, i) => OfferCards.Chest(chest, ChestLook.OnSale[i], reveals[i], notice))];
-        return Shelf(OfferCards.ChestSize, cards).Add(new AnimatedGridView { ItemsCG = [.. cards.Select(card => card.Object.Group)] });
+        List<ChestView> cards =
+        [
+            .. Catalogue.Chests.Select((chest, i) => OfferCards.Chest(chest, ChestLook.OnSale[i], reveals[i], notice)),
+        ];
+        return Shelf(OfferCards.ChestSize, cards)
+            .Add(new AnimatedGridView { ItemsCG = [.. cards.Select(card => card.Object.Group)] });
     }
 
     private static DailyShopController DailyShop(UILootBoxSystemDemo reveal, StoreNotice notice)
@@ -82,8 +96,13 @@ internal static class StoreScreen
             new(DesktopCanvas.PageButton("Chests", Icons.TreasureChest), chests),
             new(DesktopCanvas.PageButton("Daily shop", Icons.CalendarStar), daily),
         ];
-        var row = Row([.. relations.Select(relation => relation.TargetButton.Wide(220))]).Spaced(0).Backed(Theme.SlantedGlass).Object;
-        return row.Add(new PCStoreNavigation { NavBarCanvasGroup = row.Group, ButtonToGridViewRelationList = relations });
+        var row = Row([.. relations.Select(relation => relation.TargetButton.Wide(220))])
+            .Spaced(0)
+            .Backed(Theme.SlantedGlass)
+            .Object;
+        return row.Add(
+            new PCStoreNavigation { NavBarCanvasGroup = row.Group, ButtonToGridViewRelationList = relations }
+        );
     }
 
     private static StoreNotice Toast()

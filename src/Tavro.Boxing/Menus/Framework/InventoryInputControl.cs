@@ -15,13 +15,23 @@ public abstract class InventoryInputControl : Component
     public Action<SkillView>? OnSkillDisarmAction { get; private set; }
 
     /// <summary>Keeps the listing's own lists, not copies of them.</summary>
-    public virtual void InitializeEquipmentBehaviour(List<WearView> wearsList, List<SkillView> skillsList, Action<WearView> onWearEquipAction, Action<SkillView> onSkillEquipAction)
+    public virtual void InitializeEquipmentBehaviour(
+        List<WearView> wearsList,
+        List<SkillView> skillsList,
+        Action<WearView> onWearEquipAction,
+        Action<SkillView> onSkillEquipAction
+    )
     {
         (UnequippedWearViews, UnequippedSkillViews) = (wearsList, skillsList);
         (OnWearEquipAction, OnSkillEquipAction) = (onWearEquipAction, onSkillEquipAction);
     }
 
-    public virtual void InitializeDisarmBehaviour(List<WearView> equippedWearViewsList, List<SkillView> equippedSkillViewsList, Action<WearView> onWearDisarmAction, Action<SkillView> onSkillDisarmAction)
+    public virtual void InitializeDisarmBehaviour(
+        List<WearView> equippedWearViewsList,
+        List<SkillView> equippedSkillViewsList,
+        Action<WearView> onWearDisarmAction,
+        Action<SkillView> onSkillDisarmAction
+    )
     {
         (EquippedWearViews, EquippedSkillViews) = (equippedWearViewsList, equippedSkillViewsList);
         (OnWearDisarmAction, OnSkillDisarmAction) = (onWearDisarmAction, onSkillDisarmAction);

@@ -27,14 +27,22 @@ public sealed class EquipmentController : Component
     // The two controllers refer to each other, so this one finds the other.
     private InventoryController InventoryController => field ??= Object.Require<InventoryController>();
 
-    private SkillView NextSkillSlot => SkillEquipmentList.Find(slot => !slot.Object.ActiveSelf) ?? SkillEquipmentList[^1];
+    private SkillView NextSkillSlot =>
+        SkillEquipmentList.Find(slot => !slot.Object.ActiveSelf) ?? SkillEquipmentList[^1];
 
     public void Initialize(PlayerEquipmentData? startingEquipment)
     {
         UserCharView?.DetermineCharsModel();
         if (startingEquipment is { } start)
         {
-            foreach (var wear in new[] { start.GloveEquipment, start.ShortsEquipment, start.ShoesEquipment }.OfType<ItemData>())
+            foreach (
+                var wear in new[]
+                {
+                    start.GloveEquipment,
+                    start.ShortsEquipment,
+                    start.ShoesEquipment,
+                }.OfType<ItemData>()
+            )
                 EquipWear(wear);
             if (start.SkillsEquipmentList.Count <= MostStartingSkills)
                 start.SkillsEquipmentList.ForEach(EquipSkill);
@@ -96,7 +104,9 @@ public sealed class EquipmentController : Component
     public void DisarmSkill(SkillView slot)
     {
         Occupy(slot, false);
-        InventoryInputControl.ReturnEquippedSkillToInventory(InventoryController.AddNewSkillToInventory(slot.CachedItemData!));
+        InventoryInputControl.ReturnEquippedSkillToInventory(
+            InventoryController.AddNewSkillToInventory(slot.CachedItemData!)
+        );
         InventoryManager.UpdateEquipment(GetCurrentEquipmentFromUI());
     }
 
@@ -106,7 +116,10 @@ public sealed class EquipmentController : Component
             GlovesId = WornIn(GlovesEquipment),
             ShortsId = WornIn(ShortsEquipment),
             SneakersId = WornIn(ShoesEquipment),
-            SuperAttack = [.. SkillEquipmentList.Where(slot => slot.IsEquipped).Select(slot => slot.CachedItemData!.Id)],
+            SuperAttack =
+            [
+                .. SkillEquipmentList.Where(slot => slot.IsEquipped).Select(slot => slot.CachedItemData!.Id),
+            ],
         };
 
     public void UpdateStats()

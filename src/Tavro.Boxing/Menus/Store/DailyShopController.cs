@@ -48,7 +48,9 @@ public sealed class DailyShopController : AnimatedGridView
     public void DisablePurchasedItems()
     {
         var equipment = InventoryManager.CurrentEquipment;
-        var worn = new[] { equipment.GlovesId, equipment.ShortsId, equipment.SneakersId }.Select(InventoryManager.GetItemDataById);
+        var worn = new[] { equipment.GlovesId, equipment.ShortsId, equipment.SneakersId }.Select(
+            InventoryManager.GetItemDataById
+        );
         var owned = InventoryManager.InventoryWears.Concat(worn).Select(wear => wear?.IdPrefab).ToHashSet();
         foreach (var offer in DailyShopItems.Where(offer => owned.Contains(offer.ShopItemDataData!.IdPrefab)))
             offer.HandleSoldOutBlock(true);
@@ -98,7 +100,14 @@ public sealed class DailyShopController : AnimatedGridView
 
         offer.ReferenceButton.Interactable = false;
         if (offer.ShopItemDataData is { } wear)
-            InventoryManager.AddItem(wear.IdPrefab, wear.Forge, wear.Level, wear.Rarity, _ => OnPurchased(offer), error => OnPurchaseFailed(offer, error));
+            InventoryManager.AddItem(
+                wear.IdPrefab,
+                wear.Forge,
+                wear.Level,
+                wear.Rarity,
+                _ => OnPurchased(offer),
+                error => OnPurchaseFailed(offer, error)
+            );
     }
 
     // The mark goes on at once: the page may close, and its routines stop, before the punch is over.

@@ -11,12 +11,17 @@ public sealed class StoreNotice : Component
     public required Label Message { get; init; }
     public required CanvasGroup Group { get; init; }
 
-    public static bool IsAlreadyTaken(string error) => error.Contains("already taken", StringComparison.OrdinalIgnoreCase);
+    public static bool IsAlreadyTaken(string error) =>
+        error.Contains("already taken", StringComparison.OrdinalIgnoreCase);
 
     public void AnnounceAdded() => Show("Added to your inventory.");
 
     public void Explain(string error) =>
-        Show(IsAlreadyTaken(error) ? "Already taken today. Come back tomorrow." : "The store cannot be reached. Try again.");
+        Show(
+            IsAlreadyTaken(error)
+                ? "Already taken today. Come back tomorrow."
+                : "The store cannot be reached. Try again."
+        );
 
     private void Show(string text)
     {

@@ -10,23 +10,39 @@ public sealed class MobileInventoryControl : InventoryInputControl
     public required WearInfoView WearInfoView { get; init; }
     public required SkillInfoView SkillInfoView { get; init; }
 
-    public override void InitializeEquipmentBehaviour(List<WearView> wearsList, List<SkillView> skillsList, Action<WearView> onWearEquipAction, Action<SkillView> onSkillEquipAction)
+    public override void InitializeEquipmentBehaviour(
+        List<WearView> wearsList,
+        List<SkillView> skillsList,
+        Action<WearView> onWearEquipAction,
+        Action<SkillView> onSkillEquipAction
+    )
     {
         base.InitializeEquipmentBehaviour(wearsList, skillsList, onWearEquipAction, onSkillEquipAction);
         SetupWearsEquipBehaviour();
         SetupSkillsEquipBehaviour();
     }
 
-    public override void InitializeDisarmBehaviour(List<WearView> equippedWearViewsList, List<SkillView> equippedSkillViewsList, Action<WearView> onWearDisarmAction, Action<SkillView> onSkillDisarmAction)
+    public override void InitializeDisarmBehaviour(
+        List<WearView> equippedWearViewsList,
+        List<SkillView> equippedSkillViewsList,
+        Action<WearView> onWearDisarmAction,
+        Action<SkillView> onSkillDisarmAction
+    )
     {
-        base.InitializeDisarmBehaviour(equippedWearViewsList, equippedSkillViewsList, onWearDisarmAction, onSkillDisarmAction);
+        base.InitializeDisarmBehaviour(
+            equippedWearViewsList,
+            equippedSkillViewsList,
+            onWearDisarmAction,
+            onSkillDisarmAction
+        );
         SetWearsDisarmBehaviour();
         SetSkillsDisarmBehaviour();
     }
 
     public override void ReturnEquippedWearToInventory(WearView wearView) => SetUnequippedWearClickBehaviour(wearView);
 
-    public override void ReturnEquippedSkillToInventory(SkillView skillView) => SetUnequippedSkillClickBehaviour(skillView);
+    public override void ReturnEquippedSkillToInventory(SkillView skillView) =>
+        SetUnequippedSkillClickBehaviour(skillView);
 
     public override void Refresh()
     {
@@ -48,13 +64,17 @@ public sealed class MobileInventoryControl : InventoryInputControl
 
     public void SetSkillsDisarmBehaviour() => EquippedSkillViews.ForEach(SetEquippedSkillClickBehaviour);
 
-    public void SetUnequippedWearClickBehaviour(WearView tile) => OfferOnTap(tile, () => OnWearEquipAction?.Invoke(tile));
+    public void SetUnequippedWearClickBehaviour(WearView tile) =>
+        OfferOnTap(tile, () => OnWearEquipAction?.Invoke(tile));
 
-    public void SetUnequippedSkillClickBehaviour(SkillView tile) => OfferOnTap(tile, () => OnSkillEquipAction?.Invoke(tile));
+    public void SetUnequippedSkillClickBehaviour(SkillView tile) =>
+        OfferOnTap(tile, () => OnSkillEquipAction?.Invoke(tile));
 
-    public void SetEquippedWearClickBehaviour(WearView slot) => OfferOnTap(slot, () => OnWearDisarmAction?.Invoke(slot));
+    public void SetEquippedWearClickBehaviour(WearView slot) =>
+        OfferOnTap(slot, () => OnWearDisarmAction?.Invoke(slot));
 
-    public void SetEquippedSkillClickBehaviour(SkillView slot) => OfferOnTap(slot, () => OnSkillDisarmAction?.Invoke(slot));
+    public void SetEquippedSkillClickBehaviour(SkillView slot) =>
+        OfferOnTap(slot, () => OnSkillDisarmAction?.Invoke(slot));
 
     private static void ShowOnTap(InventoryItemView tile, PopUp popUp, Action fill)
     {

@@ -29,7 +29,11 @@ public sealed class PCDragComponent : Component, IPressHandler, IDragHandler
     private PCHoverComponent Hover => field ??= Object.Require<PCHoverComponent>();
 
     public void Initialize(Action? onCorrectEquipSlotClick, Action? onClickElsewhere, SceneObject dragParent) =>
-        (_onCorrectEquipSlotClick, _onClickElsewhere, _dragParent) = (onCorrectEquipSlotClick, onClickElsewhere, dragParent);
+        (_onCorrectEquipSlotClick, _onClickElsewhere, _dragParent) = (
+            onCorrectEquipSlotClick,
+            onClickElsewhere,
+            dragParent
+        );
 
     public void OnPointerDown(PointerEvent pointer) => _pressedAt = pointer.Position;
 
@@ -88,7 +92,8 @@ public sealed class PCDragComponent : Component, IPressHandler, IDragHandler
     {
         UserInterface.Current.RaycastAll(point, _castResults);
         var isOverItsSlot = Object.Get<WearView>()?.ItemData is { } wear
-            ? InventoryManager.GetExtendedItemData(wear) is { } entry && SearchForWearParticularWearSlot((WearType)entry.Type)
+            ? InventoryManager.GetExtendedItemData(wear) is { } entry
+                && SearchForWearParticularWearSlot((WearType)entry.Type)
             : SearchForSkillSlot();
         PutBack();
         (isOverItsSlot ? _onCorrectEquipSlotClick : _onClickElsewhere)?.Invoke();

@@ -12,16 +12,31 @@ public sealed class PCInventoryControl : InventoryInputControl
     public required SceneObject DragItemsParent { get; init; }
     public required SceneObject ItemsDefaultParent { get; init; }
 
-    public override void InitializeEquipmentBehaviour(List<WearView> wearsList, List<SkillView> skillsList, Action<WearView> onWearEquipAction, Action<SkillView> onSkillEquipAction)
+    public override void InitializeEquipmentBehaviour(
+        List<WearView> wearsList,
+        List<SkillView> skillsList,
+        Action<WearView> onWearEquipAction,
+        Action<SkillView> onSkillEquipAction
+    )
     {
         base.InitializeEquipmentBehaviour(wearsList, skillsList, onWearEquipAction, onSkillEquipAction);
         SetupUnequippedItemsHoverBehaviour();
         SetUnequippedItemsDragBehaviour();
     }
 
-    public override void InitializeDisarmBehaviour(List<WearView> equippedWearViewsList, List<SkillView> equippedSkillViewsList, Action<WearView> onWearDisarmAction, Action<SkillView> onSkillDisarmAction)
+    public override void InitializeDisarmBehaviour(
+        List<WearView> equippedWearViewsList,
+        List<SkillView> equippedSkillViewsList,
+        Action<WearView> onWearDisarmAction,
+        Action<SkillView> onSkillDisarmAction
+    )
     {
-        base.InitializeDisarmBehaviour(equippedWearViewsList, equippedSkillViewsList, onWearDisarmAction, onSkillDisarmAction);
+        base.InitializeDisarmBehaviour(
+            equippedWearViewsList,
+            equippedSkillViewsList,
+            onWearDisarmAction,
+            onSkillDisarmAction
+        );
         SetupEquippedItemsHoverBehaviour();
         SetupEquippedItemsDragBehaviour();
     }

@@ -27,7 +27,11 @@ public sealed class SkillInfoView : ItemInfoView
         var type = (SkillType)skillTypeID;
         SetupRarity(rarity);
         EnergyCost.Initialize($"{energyCost}");
-        Type.Initialize($"{type}", "Type", RelativeCollections.SpriteToSkillTypeList.Find(row => row.SkillType == type).TargetSprite);
+        Type.Initialize(
+            $"{type}",
+            "Type",
+            RelativeCollections.SpriteToSkillTypeList.Find(row => row.SkillType == type).TargetSprite
+        );
     }
 
     /// <summary>The pop-up takes the text's height at this frame's layout.</summary>

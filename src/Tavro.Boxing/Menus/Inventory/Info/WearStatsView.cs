@@ -44,5 +44,6 @@ public abstract class WearStatsView : ItemInfoView
         return (WearType)entry.Type;
     }
 
-    private static string Percentage(float fraction) => (fraction * 100).ToString("0.##", CultureInfo.InvariantCulture) + "%";
+    private static string Percentage(float fraction) =>
+        (fraction * 100).ToString("0.##", CultureInfo.InvariantCulture) + "%";
 }

@@ -19,8 +19,20 @@ public sealed class AnimateAToBUi : CurveAnimator
 
     protected override void Show(float time)
     {
-        Subject.Element.Position = Vector2.Lerp(PointA.Element.Position, PointB.Element.Position, Scalar.Clamp01(MoveCurve.Evaluate(time)));
-        Subject.LocalRotation = Quaternion.Lerp(PointA.LocalRotation, PointB.LocalRotation, RotationCurve.Evaluate(time));
-        Subject.LocalScale = Vector3.Lerp(PointA.LocalScale, PointB.LocalScale, Scalar.Clamp01(ScaleCurve.Evaluate(time)));
+        Subject.Element.Position = Vector2.Lerp(
+            PointA.Element.Position,
+            PointB.Element.Position,
+            Scalar.Clamp01(MoveCurve.Evaluate(time))
+        );
+        Subject.LocalRotation = Quaternion.Lerp(
+            PointA.LocalRotation,
+            PointB.LocalRotation,
+            RotationCurve.Evaluate(time)
+        );
+        Subject.LocalScale = Vector3.Lerp(
+            PointA.LocalScale,
+            PointB.LocalScale,
+            Scalar.Clamp01(ScaleCurve.Evaluate(time))
+        );
     }
 }
