@@ -1,5 +1,6 @@
 using Tavro.Boxing.Core.Loading;
 using Tavro.Boxing.Fight.Fighters;
+using Tavro.Engine.Graphics;
 
 namespace Tavro.Boxing.Tutorial;
 
@@ -15,6 +16,9 @@ public sealed class Pupil : FighterPart
 
     public required Component Input { get; init; }
 
+    /// <summary>Taken off the screen when he has won.</summary>
+    public SceneObject? AimDial { get; init; }
+
     protected override void OnStart()
     {
         if (Player.Opponent is { } partner)
@@ -26,6 +30,13 @@ public sealed class Pupil : FighterPart
     private void Celebrate()
     {
         _hasWon = true;
-        CallAfter(SecondsBeforeCheer, Player.OnWinAnimation.Call);
+        AimDial?.SetActive(false);
+        CallAfter(SecondsBeforeCheer, PlayToTheCamera);
+    }
+
+    private void PlayToTheCamera()
+    {
+        Player.TargetOpponent = Camera.Main?.Object;
+        Player.OnWinAnimation.Call();
     }
 }

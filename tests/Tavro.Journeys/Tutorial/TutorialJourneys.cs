@@ -1,3 +1,5 @@
+using Tavro.Boxing.Content.Screens.Fight;
+using Tavro.Boxing.Content.Screens.Tutorial.Motion;
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Fighters;
@@ -7,6 +9,7 @@ using Tavro.Boxing.Workshop.Fights;
 using Tavro.Boxing.World.Avatar;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Input;
+using Tavro.Engine.Interface;
 using Tavro.Engine.Storage;
 using Tavro.Journeys.Fights;
 using Tavro.Journeys.Support;
@@ -45,11 +48,13 @@ public static class TutorialJourneys
         await learner.UntilReads("Welcome, rookie");
         await player.Until(() => player.IsLoading);
         await player.Press(Key.Escape);
-        while (player.IsLoading)
+        for (var clicks = 0; clicks < 12; clicks++)
         {
-            await player.Press(Key.MouseLeft);
-            await player.Press(Key.MouseRight);
+            await player.Press(clicks % 2 == 0 ? Key.MouseLeft : Key.MouseRight);
+            await Wait.Seconds(0.25f);
         }
+        await player.UntilLoaded();
+        await Wait.Seconds(2);
         Assert.True(learner.Reads("The jab"));
 
         await player.Press(Key.Escape);
@@ -59,10 +64,6 @@ public static class TutorialJourneys
         Assert.True(IsPointerLocked);
 
         var (self, partner) = (Fighter(FightTags.PlayerFighter), Fighter(FightTags.Opponent));
-        await Wait.Seconds(2);
-        var exercise = player.VisibleTexts.Single(text =>
-            text.StartsWith("Exercise", StringComparison.OrdinalIgnoreCase)
-        );
         for (var thrown = 0; thrown < 50; thrown++)
         {
             await learner.Throw(Blow.Uppercut, isLeft: true);
@@ -70,7 +71,13 @@ public static class TutorialJourneys
             await Wait.Seconds(0.8f);
         }
         Assert.True(self.Stamina.IsTired);
-        Assert.True(learner.Reads(exercise));
+        Assert.True(learner.Reads("The jab"));
+
+        await Wait.Seconds(2);
+        await learner.Throw(Blow.Straight, isLeft: true);
+        await learner.UntilReads("Good!");
+        await Wait.Seconds(0.3f);
+        await player.Picture("tutorial-praise");
 
         var deadline = Time.RealNow + 600;
         while (!learner.Reads("Knock him down"))
@@ -101,6 +108,16 @@ public static class TutorialJourneys
     }
 
     private static PlayerEntity Fighter(string tag) => Find.ByTag(tag)!.Require<PlayerEntity>();
+
+    /// <summary>Both its highlight and its arrow's frame must cover that part of the real display.</summary>
+    private static void AssertPointsAt(string name)
+    {
+        var target = Find.ByName(name)!.Element.ScreenBounds;
+        var covering = Find.All<Pinned>()
+            .Select(pin => pin.Element.ScreenBounds)
+            .Count(pin => Vector2.Distance(pin.Min, target.Min) + Vector2.Distance(pin.Max, target.Max) < 1);
+        Assert.Equal(2, covering);
+    }
 
     private static async Task FirstEvening(Player player, string picturePrefix)
     {
@@ -133,6 +150,8 @@ public static class TutorialJourneys
         {
             await learner.UntilReads(title);
             await learner.Picture(picture);
+            AssertPointsAt(FightDisplay.NameOf(Enum.Parse<Gauge>(title), isPlayer: true));
+            AssertPointsAt(FightDisplay.NameOf(Enum.Parse<Gauge>(title), isPlayer: false));
         }
         await learner.KnockHimDown();
 

@@ -8,6 +8,7 @@ namespace Tavro.Boxing.Content.Screens.Tutorial;
 public sealed class CoachCards(Praise praise)
 {
     private const int Exercises = 11;
+    private const float TipHeight = 40;
 
     public static readonly TextStyle Speech = new(Font.SemiBold, 19, Theme.Text);
 
@@ -20,13 +21,16 @@ public sealed class CoachCards(Praise praise)
     /// <summary>Picks words out in gold.</summary>
     public static string Stress(string words) => RichText.Colored(words, Theme.Gold);
 
-    /// <param name="keys">What to press; none on a phone.</param>
+    public void Exercise(string id, Icons icon, string title, string words, string? countId = null) =>
+        Exercise(id, Emblems.Of(icon, Theme.Red), title, words, keys: null, countId);
+
+    /// <param name="keys">What to press.</param>
     /// <param name="countId">For an exercise whose punches are counted.</param>
-    public void Exercise(string id, Icons icon, string title, string words, Part? keys = null, string? countId = null)
+    public void Exercise(string id, Part emblem, string title, string words, Part? keys, string? countId)
     {
         var tally = countId is null ? null : Tally.Build(countId);
         var caption = $"Exercise {++_exercise} of {Exercises}";
-        var card = Card(id, Emblem(icon, Theme.Red), caption, title, words, keys, tally?.TextObject, Steps());
+        var card = Card(id, emblem, caption, title, words, keys, tally?.TextObject, Steps());
         if (tally is not null)
             _texts.Add(tally);
 
@@ -39,7 +43,7 @@ public sealed class CoachCards(Praise praise)
     public void Explanation(BarLesson lesson, Icons icon, string title, string words) =>
         Card(
             lesson.Text,
-            Emblem(icon, Theme.Blue),
+            Emblems.Of(icon, Theme.Blue),
             "Know your bars",
             title,
             words,
@@ -48,21 +52,13 @@ public sealed class CoachCards(Praise praise)
             ReadingTime.Line(FightTutorialSystemManager.ExplanationSeconds)
         );
 
-    /// <summary>A line of advice beside the exercises, with something elsewhere on the screen that shows what it means.</summary>
+    /// <summary>A line of advice above the exercises, with something elsewhere on the screen that shows what it means.</summary>
     public void Tip(string id, Part sign, string words, SceneObject illustration)
     {
         var label = Label(words, Speech with { Size = 17 }).Rich();
-        var tip = Row(sign, label).Centred().Padded(16, 0).Backed(Theme.Glass).High(44);
-        Add(id, label, tip.Object).SiblingIndex = IsPortrait ? int.MaxValue : 0;
+        var tip = Row(sign, label).Centred().Padded(16, 0).Backed(Theme.Glass).High(TipHeight);
+        Add(id, label, tip.Anchored(Anchor.TopEdge, 0, -TipHeight - Theme.Gap).Object);
         _texts.Add(new TextItem(id, label) { TextObject = illustration.Inactive() });
-    }
-
-    private static SceneObject Emblem(Icons icon, Color colour)
-    {
-        var size = IsPortrait ? 64 : 80;
-        return Box("Emblem", Icon(icon, size * 0.68f).Anchored(Anchor.Centre))
-            .Backed(new Plate(colour * 1.1f, colour * 0.65f) { Radius = Plate.Round })
-            .Sized(size, size);
     }
 
     private StackLayout Steps() =>

@@ -10,14 +10,14 @@ internal static class DesktopLessons
     private const string HookKey = "Shift";
     private const string UppercutKey = "W";
 
-    private static readonly Hand Left = new("Left", Icons.MouseLeftClickOutline);
-    private static readonly Hand Right = new("Right", Icons.MouseRightClickOutline);
+    private static readonly Hand Left = new("Left");
+    private static readonly Hand Right = new("Right");
 
     /// <returns>What points at the controls, for the overlay to carry.</returns>
     public static SceneObject Write(CoachCards cards)
     {
         void Ask(string id, Hand hand, string? heldKey, string title, string words, string? countId = null) =>
-            cards.Exercise(id, hand.Icon, title, words, Keys(heldKey, hand), countId);
+            cards.Exercise(id, Emblems.Mouse(hand == Left), title, words, Keys(heldKey, hand), countId);
 
         Ask(
             LeftMouseJab,
@@ -113,7 +113,7 @@ internal static class DesktopLessons
             KeyCap($"{hand.Side} click")
         );
 
-    private sealed record Hand(string Side, Icons Icon)
+    private sealed record Hand(string Side)
     {
         public string Button => Stress($"{Side.ToLowerInvariant()} mouse button");
     }

@@ -21,15 +21,15 @@ internal static class PhoneLessons
             LeftJabsText,
             tap,
             "Three jabs",
-            $"Give me three with the {Stress("left gloves")}, high or low.",
-            countId: LeftJabsCount
+            $"Give me three with the {Stress("left gloves")}.",
+            LeftJabsCount
         );
         cards.Exercise(
             RightJabsText,
             tap,
             "Three crosses",
-            $"And three with the {Stress("right gloves")}. Mix high and low.",
-            countId: RightJabsCount
+            $"And three with the {Stress("right gloves")}.",
+            RightJabsCount
         );
         cards.Exercise(
             LeftSwipeHook,
@@ -42,15 +42,15 @@ internal static class PhoneLessons
             LeftHooksText,
             rightwards,
             "Three left hooks",
-            $"Swipe {toRight}, to the jaw or to the ribs.",
-            countId: LeftHooksCount
+            $"Swipe {toRight}, three times.",
+            LeftHooksCount
         );
         cards.Exercise(
             RightHooksText,
             leftwards,
             "Three right hooks",
             $"Now swipe {toLeft}. Turn your hips into them!",
-            countId: RightHooksCount
+            RightHooksCount
         );
         cards.Exercise(
             LeftSwipeUppercut,

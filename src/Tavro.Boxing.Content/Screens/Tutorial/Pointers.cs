@@ -10,7 +10,7 @@ internal static class Pointers
     private const float SwipeLength = 300;
 
     /// <summary>The share of the screen's height at which swipes are shown: clear of the cards and of the buttons.</summary>
-    private static float SwipeHeight => IsPortrait ? 0.5f : 0.56f;
+    private static float SwipeHeight => IsPortrait ? 0.45f : 0.44f;
 
     /// <summary>A pulsing ring round the round control of that name.</summary>
     public static SceneObject Ring(string control) =>
@@ -40,7 +40,7 @@ internal static class Pointers
                 .Padded(16, 0)
                 .Backed(Theme.SlantedGlass)
                 .High(32)
-                .Anchored(Anchor.Centre, 0, rise);
+                .Anchored(IsPortrait ? Anchor.Centre : Anchor.Right, 0, rise);
 
         var height = 1 - PlayerInputMobile.HeadShare;
         return Box(
@@ -79,7 +79,7 @@ internal static class Pointers
             .Backed(new Plate(Theme.Ground.WithAlpha(0.6f)) { Radius = Plate.Round });
         var finger = Box(
             "Finger",
-            Image(Theme.Disc, Theme.Text.WithAlpha(0.9f)),
+            Image(Theme.Disc, Theme.Gold),
             Icon(Icons.HandPointingUp, 84, Theme.Ground).Anchored(Anchor.Centre, 8, -36),
             Icon(Icons.HandPointingUp, 72).Anchored(Anchor.Centre, 8, -36),
             new CanvasGroup(),

@@ -36,7 +36,7 @@ public static class TutorialOverlay
             desktop.Panel,
             phone.Panel,
             praise.Anchored(
-                IsPortrait ? Anchor.Span(0.5f, 0.42f, 0.5f, 0.42f) : Anchor.Span(0.78f, 0.56f, 0.78f, 0.56f)
+                IsPortrait ? Anchor.Span(0.5f, 0.42f, 0.5f, 0.42f) : Anchor.Span(0.78f, 0.46f, 0.78f, 0.46f)
             ),
             Button("Continue", tone: Tone.Main).Anchored(Anchor.Centre).As(out var button)
         );

@@ -10,14 +10,10 @@ public static class TutorialTitles
 {
     public static SceneObject Welcome() =>
         Titles(
-                "Welcome, rookie",
-                FightTutorialSystemManager.IntroductionSeconds,
-                Paragraph(
-                    "I'm your coach. Before the city gets to see you, I'll teach you to punch. Gloves up!",
-                    CoachCards.Speech
-                )
-            )
-            .With(IsPortrait ? Logo(240).Anchored(Anchor.Top, 0, 32) : Logo(300).Anchored(Anchor.TopLeft, 48, 40));
+            "Welcome, rookie",
+            FightTutorialSystemManager.IntroductionSeconds,
+            Paragraph("I'm your coach. Before the city gets to see you, you'll learn to throw a punch. Gloves up!", CoachCards.Speech)
+        ).With(IsPortrait ? Logo(240).Anchored(Anchor.Top, 0, 32) : Logo(260).Anchored(Anchor.BottomRight, 48, 48));
 
     public static SceneObject Farewell() =>
         Titles(
@@ -35,6 +31,7 @@ public static class TutorialTitles
         return Screen(
             heading,
             Layer.Tutorial,
+            Image(Theme.Scrim(0, 0.85f)).Anchored(Anchor.BottomEdge).High(280),
             IsPortrait
                 ? panel.Anchored(Anchor.Bottom, 0, Theme.Padding).Wide(492)
                 : panel.Anchored(Anchor.BottomLeft, 48, 48).Wide(408)

@@ -14,15 +14,15 @@ public static class FightCameras
     /// <summary>Where the player's head is as he stands on his mark.</summary>
     private static readonly Vector3 PlayersHead = new(0, 1.5f, -0.53f);
 
-    /// <summary>The tutorial's result shot finds the boxers where they stood, so it looks past the one on the canvas.</summary>
+    /// <summary>The tutorial's result shot finds the boxers where they stood: the player in front, his partner down behind him.</summary>
     public static List<FightCameraData> Tutorial(bool isMobile)
     {
         var isUpright = isMobile && IsPortrait;
-        var (centre, startAngle) = isUpright ? (new Vector3(0, 0.6f, 0), 62) : (new Vector3(0, 0.85f, 0), 22);
+        var (centre, startAngle) = isUpright ? (new Vector3(0, 0.75f, -0.1f), 283) : (new Vector3(0, 1.1f, -0.3f), 292);
         return
         [
             .. Essentials(isMobile).Where(data => data.CameraType != Result),
-            Orbit(Result, Lens(50, isUpright), centre, radius: 3, height: 0.9f, startAngle, speed: 2),
+            Orbit(Result, Lens(50, isUpright), centre, radius: 2.6f, height: 0.55f, startAngle, speed: 2),
         ];
     }
 

@@ -9,6 +9,9 @@ public sealed class Looping(float seconds, Action<SceneObject, float> pose) : Co
     public static Looping Bob(Vector2 reach) =>
         new(0.7f, (part, phase) => part.Element.Position = reach * MathF.Sin(phase * MathF.PI));
 
+    /// <summary>Dims it for a moment, as if it were pressed.</summary>
+    public static Looping Blink() => new(1, (part, phase) => part.Group.Alpha = phase < 0.8f ? 1 : 0.45f);
+
     /// <summary>Lets it grow and fade, as a ring does on water.</summary>
     public static Looping Ripple() => new(1, (part, phase) => part.Scaled(1 + 0.45f * phase).Group.Alpha = 1 - phase);
 
