@@ -1,6 +1,5 @@
 using Tavro.Boxing.Content.Screens.Tutorial;
 using Tavro.Boxing.Tutorial.Overlay;
-using Tavro.Engine.Tests;
 
 namespace Tavro.Boxing.Tests.Tutorial;
 
@@ -35,7 +34,9 @@ public sealed class TutorialOverlayTests : EngineTest
             overlay.ShowArrowAtUIElement(bar.Arrow(isPlayers: true, isMobile));
             overlay.ShowArrowAtUIElement(bar.Arrow(isPlayers: false, isMobile).ToUpperInvariant());
 
-            var (_, shadow, highlight) = overlay.HighlightableHuds.Single(hud => hud.HudName == bar.Highlight(isMobile));
+            var (_, shadow, highlight) = overlay.HighlightableHuds.Single(hud =>
+                hud.HudName == bar.Highlight(isMobile)
+            );
             Assert.True(shadow.ActiveSelf);
             Assert.Equal([shadow, highlight], shadow.Parent!.Children.TakeLast(2));
             Assert.Equal(2, overlay.UIArrows.Count(arrow => arrow.Arrow!.ActiveSelf));

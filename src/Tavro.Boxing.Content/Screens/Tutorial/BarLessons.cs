@@ -48,7 +48,7 @@ internal static class BarLessons
     /// <summary>A shade, and twins of the display's bars that lie exactly over them and can be lifted above it.</summary>
     public static SceneObject Highlights(bool isMobile, List<HighlightableHud> highlights)
     {
-        var shade = Image(null, Theme.Ground.WithAlpha(0.62f)).Object;
+        var shade = Image(null, Theme.Ground.WithAlpha(0.5f)).Object;
         var display = Box("Highlights", new CanvasGroup(), shade);
         foreach (var (lesson, gauge) in Bars)
         {
@@ -63,7 +63,7 @@ internal static class BarLessons
         from isPlayer in Corners
         select new UIArrow(
             bar.Lesson.Arrow(isPlayer, isMobile),
-            Pointers.AtBar(FightDisplay.NameOf(bar.Gauge, isPlayer))
+            Pointers.AtBar(FightDisplay.NameOf(bar.Gauge, isPlayer), isPlayer ? -1 : 1)
         );
 
     private static SceneObject Twin(Gauge gauge, bool isPlayer) =>

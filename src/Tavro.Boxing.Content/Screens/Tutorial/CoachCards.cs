@@ -95,7 +95,7 @@ public sealed class CoachCards(Praise praise)
         var card = Column(Row(emblem, body, tally).Spaced(16), progress)
             .Spaced(12)
             .Padded(IsPortrait ? 16 : 20, 14)
-            .Backed(Theme.Card, Color.White.WithAlpha(0.96f));
+            .Backed(Theme.Card);
         return Add(id, speech, card.Object);
     }
 

@@ -38,13 +38,7 @@ internal static class PhoneLessons
             $"Slower, but it stuns. Swipe across the screen {toRight}."
         );
         cards.Exercise(RightSwipeHook, leftwards, "Right hook", $"The same from the other side. Swipe {toLeft}.");
-        cards.Exercise(
-            LeftHooksText,
-            rightwards,
-            "Three left hooks",
-            $"Swipe {toRight}, three times.",
-            LeftHooksCount
-        );
+        cards.Exercise(LeftHooksText, rightwards, "Three left hooks", $"Swipe {toRight}, three times.", LeftHooksCount);
         cards.Exercise(
             RightHooksText,
             leftwards,

@@ -25,8 +25,13 @@ internal static class Pointers
     public static SceneObject AtGlove(string button, float side) =>
         Ring(button).With(Arrow(side < 0 ? Anchor.Right : Anchor.Left, side * Vector2.UnitX));
 
-    public static SceneObject AtBar(string bar) =>
-        Pinned.To(bar, Image(Theme.Frame, Theme.Gold).Inset(-4), Arrow(Anchor.Bottom, Vector2.UnitY));
+    /// <summary>The arrow stands towards the middle of the screen, where no other bar lies below the longest.</summary>
+    public static SceneObject AtBar(string bar, float side) =>
+        Pinned.To(
+            bar,
+            Image(Theme.Frame, Theme.Gold).Inset(-4),
+            Arrow(Anchor.Point(0.5f - side * 0.3f, 0), Vector2.UnitY)
+        );
 
     public static SceneObject SwipeAcross(float towards) => Swipe(towards * Vector2.UnitX, 0.5f);
 

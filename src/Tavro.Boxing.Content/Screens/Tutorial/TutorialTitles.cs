@@ -10,10 +10,14 @@ public static class TutorialTitles
 {
     public static SceneObject Welcome() =>
         Titles(
-            "Welcome, rookie",
-            FightTutorialSystemManager.IntroductionSeconds,
-            Paragraph("I'm your coach. Before the city gets to see you, you'll learn to throw a punch. Gloves up!", CoachCards.Speech)
-        ).With(IsPortrait ? Logo(240).Anchored(Anchor.Top, 0, 32) : Logo(260).Anchored(Anchor.BottomRight, 48, 48));
+                "Welcome, rookie",
+                FightTutorialSystemManager.IntroductionSeconds,
+                Paragraph(
+                    "I'm your coach. Before the city gets to see you, you'll learn to throw a punch. Gloves up!",
+                    CoachCards.Speech
+                )
+            )
+            .With(IsPortrait ? Logo(240).Anchored(Anchor.Top, 0, 32) : Logo(260).Anchored(Anchor.BottomRight, 48, 48));
 
     public static SceneObject Farewell() =>
         Titles(

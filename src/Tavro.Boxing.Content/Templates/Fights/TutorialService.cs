@@ -60,7 +60,9 @@ public static class TutorialService
         where TInput : Component
     {
         var boxer = (recipe with { HasSupers = false }).Build();
-        return boxer.With(new Pupil { Input = boxer.Require<TInput>(), AimDial = boxer.FindChild(AimOverlay.DialName) });
+        return boxer.With(
+            new Pupil { Input = boxer.Require<TInput>(), AimDial = boxer.FindChild(AimOverlay.DialName) }
+        );
     }
 
     private static SceneObject SparringPartner()
