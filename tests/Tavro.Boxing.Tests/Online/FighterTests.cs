@@ -117,6 +117,23 @@ public sealed class FighterTests : NetworkTest
     }
 
     [Fact]
+    public void Sending_allocates_nothing()
+    {
+        Begin();
+        Own.AnimationHandler.SetAnimationHash((int)PlayerAnimationsEnum.Blocking, 1);
+        RunSeconds(1);
+        var senders = Own
+            .Object.GetAllInChildren<NetworkPacket>()
+            .FindAll(packet => packet is not HitReactionPacketController);
+        senders.ForEach(packet => packet.SendFight());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var packet in senders)
+            packet.SendFight();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void The_copy_is_down_from_the_servers_count_to_its_restore()
     {
         Begin();

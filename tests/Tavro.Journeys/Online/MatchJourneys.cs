@@ -89,7 +89,7 @@ public static class MatchJourneys
 
     private static async Task LookOn(Player player)
     {
-        await player.Arrive(boxer: 5);
+        await player.Arrive(boxer: 1);
         var centre = Ring.ParentComponentPostion;
         Street.StandAt(
             centre.ToWorld(new Vector3(3.9f, 0, -2.2f)).Flat,
@@ -131,7 +131,7 @@ public static class MatchJourneys
 
     private static async Task LoseRanked(Player player)
     {
-        await player.Arrive(boxer: 4);
+        await player.Arrive(boxer: 0);
         await Duel.Lose(player, await Duel.Match(player, isRanked: true));
         await player.Until(() => RankedFightProperties.RankInfo.Value?.UserRating < Catalogue.StartingRating);
         await player.Click("Back to city");
@@ -190,7 +190,7 @@ public static class MatchJourneys
 
     private static async Task LoseQuick(Player player)
     {
-        await player.Arrive(boxer: 4);
+        await player.Arrive(boxer: 0);
         await Duel.Search(player, isRanked: false);
         await Wait.RealSeconds(0.5f);
         player.Board.Post("searching");

@@ -63,7 +63,7 @@ public static class SharedCityJourneys
             new(3, 0, 4),
             new(-2.5f, 0, 11),
             new(7.5f, 0, 8),
-            new(-8, 0, 8),
+            new(-11.5f, 0, 8),
             new(3, 0, 14),
         ];
         foreach (var (name, place) in names.Zip(places))
@@ -74,7 +74,7 @@ public static class SharedCityJourneys
 
     private static async Task WatchTheCrowd(Player player)
     {
-        await player.Arrive(boxer: 3);
+        await player.Arrive(boxer: 1);
         await player.Meet("ElToro");
         await Wait.Seconds(2);
         await player.Picture("city-players");
@@ -82,7 +82,7 @@ public static class SharedCityJourneys
 
     private static async Task Talk(Player player)
     {
-        await player.Arrive(boxer: 2);
+        await player.Arrive(boxer: 0);
         await player.Hear("listening");
         StandAt(Spawn + new Vector3(3, 0, 6), facing: Spawn);
         await player.WalkOn(until: () => Vector3.Distance(Avatar.PlayerRigidbody.Object.Position, Spawn) < 3.6f);
@@ -92,6 +92,7 @@ public static class SharedCityJourneys
         await player.UntilSees("Maya: Only if you can take a punch");
         await Say(player, Challenge);
         await player.UntilSees($"Rocco: {Challenge}");
+        await Wait.Seconds(0.5f);
         await player.Picture("phone-chat");
         await player.Click("Global");
         await Say(player, "Hello, world");
@@ -100,7 +101,7 @@ public static class SharedCityJourneys
 
     private static async Task Listen(Player player)
     {
-        await player.Arrive(boxer: 3);
+        await player.Arrive(boxer: 1);
         var rocco = await player.Meet("Rocco");
         player.Board.Post("listening");
         await player.Until(() => rocco.Require<Animator>().GetFloat("Speed") > 1);

@@ -20,7 +20,7 @@ public static class Street
 
     extension(Player player)
     {
-        /// <summary>Arrives with an account named after his seat. From then on time is the wall's.</summary>
+        /// <summary>Arrives with an account named after his seat, as boxer 0 or 1, the free ones. From then on time is the wall's.</summary>
         public async Task Arrive(int boxer)
         {
             PlayerProperties.SetSelectedCharacterInfo(boxer, "");

@@ -37,7 +37,11 @@ public sealed class BattleResultServerPacketListener : NetworkEventPacket
         (finish.DeltaGold, finish.DeltaExp) = (result.DeltaGold, result.DeltaExp);
 
         if (!GuestModeManager.IsGuestMode)
+        {
             InventoryManager.GetRankInfo(rank => RankedFightProperties.RankInfo.Value = rank);
+            // The result names no level, and the result screen shows the way to the next.
+            InventoryManager.RefreshConsumables();
+        }
         finish.ReasonCode = result.Reason switch
         {
             Finish.Knockout => BattleOverReason.KO,
