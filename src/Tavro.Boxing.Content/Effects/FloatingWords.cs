@@ -21,19 +21,19 @@ public static class FloatingWords
 
     private static readonly ConcurrentDictionary<string, TextureSprite> Painted = [];
 
-    public static SceneObject Hit() => Word("HIT", Theme.Text, height: 0.13f);
+    public static SceneObject Hit() => Word("HIT", Theme.Text, height: 0.09f);
 
     public static SceneObject Critical() =>
-        Word("CRITICAL!", Theme.Gold, height: 0.2f, lift: 0.13f).With(Sound(SoundBank.Shared.Critical));
+        Word("CRITICAL!", Theme.Gold, height: 0.14f, lift: 0.09f).With(Sound(SoundBank.Shared.Critical));
 
-    public static SceneObject Miss() => Word("MISS", Theme.Muted, height: 0.14f);
+    public static SceneObject Miss() => Word("MISS", Theme.Muted, height: 0.1f);
 
-    public static SceneObject Dodge() => Word("DODGE", Theme.Blue, height: 0.16f, lift: 0.12f);
+    public static SceneObject Dodge() => Word("DODGE", Theme.Blue, height: 0.12f, lift: 0.09f);
 
-    public static SceneObject BlockBreak() => Word("BLOCK BREAK!", Theme.Red, height: 0.18f, lift: -0.13f);
+    public static SceneObject BlockBreak() => Word("BLOCK BREAK!", Theme.Red, height: 0.13f, lift: -0.09f);
 
     public static SceneObject Tired() =>
-        Word("TIRED", Theme.Green, height: 0.16f, lift: -0.25f).With(Sound(SoundBank.Shared.Pant));
+        Word("TIRED", Theme.Green, height: 0.12f, lift: 0.19f).With(Sound(SoundBank.Shared.Pant));
 
     /// <param name="height">That of the picture, in metres.</param>
     /// <param name="lift">Metres that keep it clear of the words that can appear with it.</param>

@@ -34,8 +34,8 @@ internal static class FighterEffects
     public static SceneObject Words(bool isPlayers)
     {
         var (players, opponents) = IsPortrait
-            ? (new Vector3(0.2f, 1.25f, 0.2f), new Vector3(0, 1.95f, 0))
-            : (new Vector3(-0.05f, 1.3f, 0), new Vector3(-0.64f, 1.42f, -0.1f));
+            ? (new Vector3(0.16f, 1.22f, 0.1f), new Vector3(0, 1.9f, 0))
+            : (new Vector3(0.03f, 1.27f, 0), new Vector3(-0.55f, 1.45f, -0.05f));
         return Node(
             "Words",
             new PlayerCombatPopUp().OnNode("As the player").At(players).As(out var near),

@@ -102,7 +102,7 @@ public static class FightCameras
     {
         var (from, at, lens) = isUpright
             ? (new Vector3(0.95f, 2.1f, -2.05f), new Vector3(-0.07f, 1.25f, 0.35f), 46f)
-            : (new Vector3(1.25f, 1.8f, -1.7f), new Vector3(-0.04f, 1.43f, 0.35f), 27f);
+            : (new Vector3(1.25f, 1.8f, -1.7f), new Vector3(-0.04f, 1.43f, 0.35f), 28f);
         var follow = new FightCameraFollow
         {
             IsFollowPlayer = true,
@@ -125,7 +125,7 @@ public static class FightCameras
     private static FightCameraData OnTheCanvas(FightCameraType role, bool isUpright, float side)
     {
         var (from, at) = isUpright
-            ? (new Vector3(1.3f, 3f, 3.2f), new Vector3(0, 0.15f, 1.15f))
+            ? (new Vector3(1.3f, 3f, 3.2f), new Vector3(0, 0.55f, 0.9f))
             : (new Vector3(2.75f, 1.25f, 1.6f), new Vector3(0, 0.98f, 0.75f));
         var end = new Vector3(1, 1, side);
         return Still(role, Lens(isUpright ? 42 : 49, isUpright), from * end, at * end)
