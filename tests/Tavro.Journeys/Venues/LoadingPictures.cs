@@ -64,6 +64,28 @@ public static class LoadingPictures
             }
         );
 
+    [Journey(Scene = null, PicturesOnly = true, Window = Size)]
+    public static async Task Cities(Player player)
+    {
+        await Portrait(player, Worlds.NewYork, champion: 0, from: new(-2.4f, 1.2f, 13.9f), yaw: 14);
+        await Portrait(player, Worlds.Moscow, champion: 1, from: new(1.5f, 1.2f, 12.5f), yaw: -20);
+        await Portrait(player, Worlds.Havana, champion: 4, from: new(3.5f, 1.2f, 16.6f), yaw: -28);
+    }
+
+    /// <summary>A champion on guard, right of the middle, in front of a city's sights.</summary>
+    private static Task Portrait(Player player, World city, int champion, Vector3 from, float yaw) =>
+        Shoot(
+            player,
+            city,
+            "square",
+            view =>
+            {
+                var gaze = Quaternion.Euler(0, yaw, 0);
+                view.Pose(champion, from.Flat + gaze.Rotate(new(0.55f, 0, 2.1f)), yaw + 200, "Idle", 0.3f);
+                view.Aim(from, from + gaze.Rotate(new(0, 0.2f, 1)), 52);
+            }
+        );
+
     private static async Task Shoot(Player player, World world, string name, Action<Viewpoint> arrange)
     {
         var view = new Viewpoint(player, world);

@@ -2,6 +2,7 @@ using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Content.Boxers.Faces;
 using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Content.Venues;
+using Tavro.Boxing.World.Zones;
 using Tavro.Engine.Animation;
 using Tavro.Engine.Graphics;
 using Tavro.Journeys.Support;
@@ -21,6 +22,8 @@ public sealed class Viewpoint
         (settings.Skybox, settings.HaloStrength) = (air.Sky, air.HaloStrength);
         (settings.Fog, settings.FogColor, settings.FogDensity) = (air.FogDensity > 0, air.FogColor, air.FogDensity);
         Root = world.Build().With(_camera.OnNode("Viewpoint")).Spawn();
+        // They would ask for the game's services.
+        Find.All<Teleport>().ForEach(teleport => teleport.Enabled = false);
     }
 
     public SceneObject Root { get; }

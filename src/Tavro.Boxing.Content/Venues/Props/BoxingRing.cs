@@ -41,13 +41,15 @@ public static class BoxingRing
         );
 
     /// <param name="height">How far the canvas is above the floor that the ring stands on.</param>
-    public static void Ring(this Site site, RingStyle style, float height)
+    /// <param name="grain">The finest detail of the light on its ropes and posts, in metres.</param>
+    public static void Ring(this Site site, RingStyle style, float height, float grain = 0.22f)
     {
         using var fine = site.With(grain: 0.22f);
         site.FloorSign(style.Mat, Vector3.Zero, 2 * Apron);
         site.Solid(new(0, 0.7f - height / 2, 0), new(2 * Post + 0.2f, 1.4f + height, 2 * Post + 0.2f));
         if (height > 0.1f)
             Platform(site, style, height);
+        using var rigging = site.With(grain);
         site.Around(4, side => Side(site, style));
         site.Around(4, corner => Corner(site, Corners[corner]));
     }
@@ -84,7 +86,7 @@ public static class BoxingRing
     {
         using var unshading = site.With(castsShade: false);
         foreach (var (height, colour) in RopeHeights.Zip(style.Ropes))
-            site.Paint(colour).Tube(t => new((2 * t - 1) * Ropes, height - Sag * float.SinPi(t), Ropes), 8, 0.026f, 8);
+            site.Paint(colour).Tube(t => new((2 * t - 1) * Ropes, height - Sag * float.SinPi(t), Ropes), 6, 0.026f, 6);
         foreach (var x in (float[])[-1, 1])
             site.Paint(Palette.Chalk).Box(new(x, 0.87f - Sag * 0.87f, Ropes), new(0.032f, 0.96f, 0.056f));
     }

@@ -10,10 +10,11 @@ public static class StreetFurniture
     {
         public void Tree(float height, int leaves, int bark = 0x5A4432)
         {
+            using var coarse = site.With(grain: 0.9f);
             var wood = site.Paint(bark)
                 .Cylinder(Vector3.Zero, new(0, height * 0.6f, 0), height * 0.032f, height * 0.018f, 7);
             site.Solid(Vector3.Up, new(0.5f, 2, 0.5f));
-            using var coarse = site.With(grain: 0.8f);
+
             site.Foliage(new(0, height * 0.78f, 0), height * 0.25f, Color.Hex(leaves));
             site.Around(
                 6,

@@ -103,9 +103,9 @@ public static class StreetRings
     private static void Stage(Site site, RingStyle style, float floodlight)
     {
         using (site.At(0, CanvasLevel, 0))
-            site.Ring(style, CanvasLevel);
+            site.Ring(style, CanvasLevel, grain: 1.2f);
 
-        using var unshading = site.With(castsShade: false);
+        using var unshading = site.With(grain: 1.5f, castsShade: false);
         var steel = site.Paint(0x4A5060);
         foreach (var height in (float[])[GantryHeight, 3.7f])
         foreach (var x in (float[])[-4.1f, 4.1f])

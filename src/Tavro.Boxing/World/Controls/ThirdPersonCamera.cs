@@ -8,7 +8,7 @@ namespace Tavro.Boxing.World.Controls;
 public sealed class ThirdPersonCamera : Component
 {
     // Degrees; a positive pitch looks down.
-    private const float RestingPitch = 6;
+    private const float RestingPitch = 2.5f;
     private const float LowestPitch = -25;
     private const float HighestPitch = 60;
 
@@ -17,7 +17,7 @@ public sealed class ThirdPersonCamera : Component
     private const float UprightView = 75;
 
     // Metres.
-    private const float PivotHeight = 1.65f;
+    private const float PivotHeight = 1.8f;
     private const float FullDistance = 4.2f;
     private const float Clearance = 0.25f;
     private const float LowestHeight = 0.35f;

@@ -13,7 +13,7 @@ public sealed class ThirdPersonInput : Component
     public const string PadXAxis = "LookX";
     public const string PadYAxis = "LookY";
 
-    private const float MouseDegreesPerPixel = 0.14f;
+    public const float MouseDegreesPerPixel = 0.14f;
     private const float PadPitchDegreesPerSecond = 45;
 
     /// <summary>The avatar runs when the stick is pushed further than this.</summary>

@@ -9,7 +9,7 @@ namespace Tavro.Boxing.Content.Venues.Cities.Havana;
 internal static class Bay
 {
     private const float Level = -1.2f;
-    private const int Coral = 0xE0CCA4;
+    private const int Coral = 0xF0D4A0;
 
     private static readonly Pattern Waves = new(
         26,
@@ -44,7 +44,8 @@ internal static class Bay
     public static void Build(Site site)
     {
         site.Glow(Waves, 0xFFFFFF)
-            .Lathe(new(10, Level, 10), [new(380, 0), new(110, 0), new(45, 0), new(12, 0)], 12)
+            .Sheet(6, 6, (u, v) => new(-30 + 290 * u * u, Level, CityPlan.North + 300 * (1 - v) * (1 - v)))
+            .Sheet(4, 1, (u, v) => new(30 + 230 * u * u, Level, CityPlan.North - 40 * v))
             .Reshape(vertex =>
                 vertex with
                 {
@@ -52,7 +53,7 @@ internal static class Bay
                         Color
                             .Lerp(
                                 Color.Hex(0x30E0D8),
-                                Color.Hex(0x1468C8),
+                                Color.Hex(0x1478D8),
                                 Scalar.InverseLerp(20, 120, vertex.Position.Length())
                             )
                             .ToLinear(),
@@ -61,14 +62,14 @@ internal static class Bay
                 }
             );
         using var far = site.With(grain: 20, castsShade: false);
-        site.Put(() => Fort(site), (24, 112, 10));
-        site.Put(() => Dome(site), (-40, 72, 0));
+        site.Put(() => Fort(site), (15, 128, 10));
+        site.Put(() => Dome(site), (-54, 108, 0));
         Waterfront(site, new(-7, 0, 33), new(-26, 0, 110));
         Waterfront(site, new(-26, 0, 110), new(-12, 0, 230));
         Waterfront(site, new(150, 0, 40), new(40, 0, 2));
         Waterfront(site, new(200, 0, 120), new(150, 0, 40));
-        site.Put(() => Boat(site, Palette.Red), (12, 52, 20), (70, 70, -30));
-        site.Put(() => Boat(site, Palette.Gold), (42, 44, 160), (2, 84, 0));
+        site.Put(() => Boat(site, Palette.Red), (26, 62, 20), (70, 70, -30));
+        site.Put(() => Boat(site, Palette.Gold), (42, 44, 160), (-5, 92, 0));
         site.Put(() => Steeple(site), (-16, -52, 0), (-50, -8, 0), (48, -24, 0));
     }
 
@@ -91,7 +92,7 @@ internal static class Bay
         var houses = (int)(length / 10);
         foreach (var x in Layout.Spread(houses, length))
         {
-            var size = new Vector3(length / houses, site.Pick(7, 10.5f, 10.5f, 14), 10);
+            var size = new Vector3(length / houses, site.Pick(7, 7, 10.5f), 10);
             site.Clad(Windows, site.Pick(HavanaHouses.Pastels)).Block(x, 0, 5, size, Faces.Sides & ~Faces.Back);
             site.Paint(Casa.White).Block(x, size.Y, 5, new(size.X + 0.5f, 0.6f, 10.8f), Faces.Sides | Faces.Bottom);
         }
@@ -100,7 +101,11 @@ internal static class Bay
     private static void Fort(Site site)
     {
         foreach (var x in Layout.Spread(12, 90))
-            site.Foliage(new(x + 34, Level, site.Roll(-6, 0)), site.Roll(5, 7.5f), Color.Hex(0x9C8C74));
+            site.Foliage(
+                new(x + 34, Level, site.Roll(-6, 0)),
+                site.Roll(4, 6),
+                Color.Hex(site.Pick(0xB09878, 0xB09878, 0x68A050))
+            );
         var stone = site.Paint(Coral);
         foreach (var (x, radius, height) in ((float, float, float)[])[(13, 13, 10), (32, 17, 12.5f), (56, 18, 9.5f)])
         {
@@ -118,7 +123,7 @@ internal static class Bay
     private static void Dome(Site site)
     {
         var stone = site.Paint(Casa.White)
-            .Lathe(new(0, 12, 0), [new(11, 0), new(11, 8), new(7, 8)], 16)
+            .Lathe(Vector3.Zero, [new(11, 0), new(11, 20), new(7, 20)], 16)
             .Lathe(new(0, 26.5f, 0), [new(7, 0), new(10.4f, 0), new(10.4f, 1.4f), new(8.2f, 1.6f), new(8.2f, 4)], 16)
             .Lathe(new(0, 39, 0), [new(2, 0), new(1.6f, 3.6f), new(2, 3.8f), new(0.4f, 5.4f), new(0, 9)], 8);
         site.Paint(0x9C9484).Lathe(new(0, 20, 0), [new(7.6f, 0), new(7.6f, 6.5f)], 16);

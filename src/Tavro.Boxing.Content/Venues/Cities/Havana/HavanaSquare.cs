@@ -73,9 +73,9 @@ public static class HavanaSquare
     public static Venue Build()
     {
         var site = new Site(
-            new Daylight(Sky: Color.Hex(0x90A8D0), Bounce: Color.Hex(0xCCB498))
+            new Daylight(Sky: Color.Hex(0x98B0D8), Bounce: Color.Hex(0xF0DCC0))
             {
-                Sun = Color.Hex(0xFFF0D0) * 1.02f,
+                Sun = Color.Hex(0xFFF0D0) * 0.98f,
                 SunDirection = Sunlight,
             }
         );
@@ -85,7 +85,7 @@ public static class HavanaSquare
         site.SeaWall(new(Shore.X, 0, Square.North), new(Square.East, 0, Square.North));
         site.SeaWall(new(Square.East, 0, Square.North), new(Square.East, 0, Shore.Y));
         site.Overcast(11, Color.White, Color.Hex(0xC8DCF4), plumpness: 0.75f);
-        using (site.With(grain: 0.35f))
+        using (site.With(grain: 0.5f))
             Grounds(site);
         Furnish(site);
         Traffic(site);
@@ -101,7 +101,7 @@ public static class HavanaSquare
             Pattern.Cobbles,
             [.. Road.Without(Plaza), new(-4, Square.South - Plot.Depth, 4, Square.South)]
         );
-        site.Pave(Sandstone, Pattern.Slabs, Plaza with { South = walk.North });
+        site.Pave(0xD89C74, Pattern.Slabs, Plaza with { South = walk.North });
         site.Pave(0xFFFFFF, Tiles, walk);
         site.Kerb(Casa.White, Plaza.Outline);
         site.Kerb(Casa.White, Road.Outline);
@@ -127,8 +127,8 @@ public static class HavanaSquare
         site.Spectators(People);
         site.Put(
             () => site.Palm(site.Roll(6, 8.5f)),
-            (-7, -10, 0),
-            (7.4f, -10.5f, 0),
+            (-7.4f, -11.6f, 0),
+            (7.6f, -11.8f, 0),
             (-16.5f, -10, 0),
             (16.5f, -10, 0),
             (-12, -15.5f, 0),
@@ -139,11 +139,11 @@ public static class HavanaSquare
             (19, 12.5f, 0),
             (-6, -22.5f, 0),
             (6, -22.5f, 0),
-            (3, 22, 0),
-            (15, 22, 0),
+            (9.6f, 22, 0),
+            (19, 22, 0),
             (28.5f, 22, 0),
             (28.5f, 9, 0),
-            (-6.5f, 13, 0)
+            (-2.6f, 22.4f, 0)
         );
         foreach (var side in Layout.BothSides)
         {
@@ -173,16 +173,16 @@ public static class HavanaSquare
                 site.Blossom(new(side * x, 0.4f, site.Roll(-15, -11.5f)), site.Roll(0.6f, 0.9f));
         }
         site.Put(() => site.Fountain(0xF0E4C8, 0x48D0E0, 2.2f), (0, -21.4f, 0));
-        site.Put(site.Cannon, (8, 22.4f, 0), (25, 22.4f, 15), (29, 15, 90));
+        site.Put(site.Cannon, (5, 22.4f, 0), (25, 22.4f, 15), (29, 15, 90));
         site.Put(
             () => site.Barrow(0x2C98B0, Artwork.Board("COCO FRÍO", Palette.Chalk, 0x2C8848), 0xF8B828, 0xE84848),
             (16.5f, -4.8f, 30),
-            (-1.5f, 22.2f, 0)
+            (14.5f, 22.2f, 0)
         );
         site.Put(
             () => People.Bystander(site),
-            (-5.8f, -5.6f, -70),
-            (-5, -5.9f, 110),
+            (-13.6f, -4, -70),
+            (-12.8f, -4.3f, 110),
             (17.1f, -3.7f, 30),
             (-12.2f, -19.6f, 160),
             (12.2f, -22, 20),
@@ -200,9 +200,9 @@ public static class HavanaSquare
         (int Colour, float X, float Z, float Yaw)[] cars =
         [
             (0xF0588C, 6.4f, 15.6f, 0),
-            (0x28B8C0, -3, 19, 180),
+            (0x28B8C0, -13.5f, 15.6f, 0),
             (0xE03030, 20, 19, 180),
-            (0xF8C030, -19, 19, 180),
+            (0xF8C030, -22, 19, 180),
             (0x3878E0, 22, -9, 90),
             (0x58C070, -22, -4, -90),
             (0xE03030, -25.6f, -20, 90),

@@ -16,6 +16,7 @@ internal static class Tropics
         {
             const int drums = 7;
             Vector3 crown = new(site.Roll(-0.9f, 0.9f), height, site.Roll(-0.9f, 0.9f));
+            using var coarse = site.With(grain: 0.7f);
             var trunk = site.Paint(0);
             for (var i = 0; i < drums; i++)
                 trunk
@@ -23,23 +24,11 @@ internal static class Tropics
                     .Tube([Stem(i), Stem(i + 1.03f)], 0.24f - i * 0.014f, 6);
             site.Solid(Vector3.Up, new(0.45f, 2, 0.45f));
             using var top = site.At(crown);
-            using var coarse = site.With(grain: 0.6f);
+
             var leaves = site.Paint(0x7C6030).Sphere(Vector3.Zero, 0.36f, 5);
             site.Around(13, i => Frond(site, leaves, rise: 0.15f + i % 3 * 0.5f + site.Roll(0, 0.2f)));
 
             Vector3 Stem(float drum) => Vector3.Up * height * drum / drums + crown.Flat * MathF.Pow(drum / drums, 2);
-        }
-
-        /// <summary>A mass of leaves with flowers spilling from it.</summary>
-        public void Blossom(Vector3 centre, float radius)
-        {
-            using var trim = site.Trim();
-            site.Foliage(centre, radius, Color.Hex(0x489840));
-            site.Foliage(
-                centre + new Vector3(0.4f, 0.35f, -0.4f) * radius,
-                radius * 0.7f,
-                Color.Hex(site.Pick(0xF04898, 0xF85848))
-            );
         }
 
         public void FlowerPot()
@@ -82,7 +71,7 @@ internal static class Tropics
 
     private static void Frond(Site site, MeshBuilder leaves, float rise)
     {
-        const int pairs = 7;
+        const int pairs = 9;
         const float length = 3.1f;
         var green = Color.Lerp(Color.Hex(0x388838), Color.Hex(0x84C040), rise / 1.3f);
         for (var i = 0; i < pairs; i++)

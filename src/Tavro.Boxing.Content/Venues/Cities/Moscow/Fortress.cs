@@ -69,14 +69,16 @@ internal static class Fortress
             }
         }
 
-        /// <summary>A square tower on the origin, 7 m wide, with a gate, a clock and a spire.</summary>
+        /// <summary>A square tower on the origin, 6 m wide, with a gate, a clock and a spire.</summary>
         public void GateTower()
         {
+            site.Solid(new(0, 10, 0), new(6, 20, 6));
+            using var scaled = site.At(Vector3.Zero, scale: new(0.84f));
             using (site.With(grain: 0.8f))
                 site.Clad(Pattern.Brick, Brick)
                     .Block(0, 0, 0, new(7, 10, 7), Faces.Sides)
                     .Block(0, 10, 0, new(4.4f, 5, 4.4f), Faces.Sides);
-            site.Solid(new(0, 10, 0), new(7, 20, 7));
+
             using var trim = site.Trim();
             var stone = site.Paint(Limestone)
                 .Block(0, 9.6f, 0, new(7.6f, 0.45f, 7.6f), Faces.All)
@@ -100,8 +102,8 @@ internal static class Fortress
             stone.Arch(new(0, 0, -3.54f), 4.2f, 5.6f);
             site.Clad(Pattern.Planks, 0x5C4030).Arch(new(0, 0, -3.58f), 3.3f, 5.1f);
             site.Belfry(15.1f, 1.8f, 2.2f, Brick);
-            site.Paint(Verdigris).Lathe(new(0, 17.3f, 0), [new(2, 0), new(1.4f, 0.7f), new(0.08f, 6)], 8);
-            site.Star(new(0, 24, 0), 1);
+            site.Paint(Verdigris).Lathe(new(0, 17.3f, 0), [new(2, 0), new(1.4f, 0.7f), new(0.08f, 5)], 8);
+            site.Star(new(0, 23, 0), 1);
         }
 
         public void RoundTower()

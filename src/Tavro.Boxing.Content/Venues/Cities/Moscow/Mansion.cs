@@ -59,11 +59,11 @@ internal sealed record Mansion(int Storeys, int Walls)
         var bays = (int)(width / Bay);
         var stucco = site.Paint(White)
             .Ledge(0, Height - 0.25f, width + 0.4f, 0.5f, 0.45f)
-            .Ledge(0, Shop.Height + 0.15f, width, 0.3f, 0.3f);
+            .Ledge(0, Shop.Height + 0.15f, width, 0.3f, 0.1f);
         foreach (var x in Layout.Spread(bays + 1, (width - 0.5f) * (bays + 1) / bays))
             stucco.Box(
-                new(x, (Shop.Height + Height) / 2, -0.09f),
-                new(0.4f, Height - Shop.Height, 0.18f),
+                new(x, (Shop.Height + Height) / 2 + 0.15f, -0.09f),
+                new(0.4f, Height - Shop.Height - 0.3f, 0.18f),
                 Faces.Sides & ~Faces.Back
             );
         var isPlainBelow = !isFront || Shop is null && !IsGym;

@@ -23,13 +23,13 @@ internal static class MoscowBuildings
         var (west, south, east, north) = square;
         const float close = 52;
         site.Rampart(new(west, 0, 3), new(west, 0, north));
-        site.Rampart(new(west, 0, north), new(-19, 0, north));
-        site.Rampart(new(-15, 0, north + 6), new(-15, 0, close));
+        site.Rampart(new(west, 0, north), new(-18, 0, north));
+        site.Rampart(new(-15, 0, north + 5), new(-15, 0, close));
         site.Rampart(new(-15, 0, close), new(16, 0, close));
-        site.Put(site.GateTower, (-16, north + 3, 0));
+        site.Put(site.GateTower, (-15.2f, north + 2.4f, 0));
         site.Put(site.RoundTower, (west - 1, north + 1, 0), (west - 1.5f, 3, 0));
         site.Put(site.Cathedral, (-2.5f, 43, 0));
-        site.Put(site.GoldenChurch, (-38, 48, -35));
+        site.Put(site.GoldenChurch, (-42, 62, -35));
         site.Put(() => site.Fir(13), (-38, 14, 0), (-24, 32, 0), (-40, 8, 0), (12, 40, 0));
 
         site.Terrace(
@@ -85,9 +85,9 @@ internal static class MoscowBuildings
     private static void Skyline(Site site)
     {
         using var far = site.With(grain: 30, castsShade: false);
-        site.Put(() => HighRise(site), (62, 150, 20), (-40, -170, 10));
+        site.Put(() => HighRise(site), (76, 200, 20), (-40, -170, 10));
         site.Put(() => Needle(site), (170, -20, 0));
-        foreach (var bearing in (float[])[48, 66, 84, 112, 135, 158, 176, 212, 236, 258, 280])
+        foreach (var bearing in (float[])[54, 68, 84, 112, 135, 158, 176, 212, 236, 258, 280])
             using (site.At(0, 0, 0, bearing))
             using (site.At(0, 0, site.Roll(95, 120), site.Roll(-30, 30)))
                 site.Clad(PanelBlock.Panels, site.Pick(0xF0E8E0, 0xC8DCF0, 0xF0D8C0))

@@ -29,7 +29,7 @@ public static class MoscowSquare
     };
 
     public static readonly Atmosphere Atmosphere = new(
-        new Sky(Color.Hex(0x5C8CD4), Color.Hex(0xF8E4DC), Color.Hex(0xD8DCEC))
+        new Sky(Color.Hex(0x4480DC), Color.Hex(0xF8E4DC), Color.Hex(0xD8DCEC))
         {
             SunDirection = -Sunlight,
             SunGlow = Color.Hex(0xFFE0B8),
@@ -46,14 +46,14 @@ public static class MoscowSquare
     )
     {
         FogColor = Color.Hex(0xD4DCF0),
-        FogDensity = 0.0036f,
+        FogDensity = 0.0028f,
         HaloStrength = 0.25f,
     };
 
     public static Venue Build()
     {
         var site = new Site(
-            new Daylight(Sky: Color.Hex(0xA4B8E4), Bounce: Color.Hex(0xB0B4CC))
+            new Daylight(Sky: Color.Hex(0xA8BCE8), Bounce: Color.Hex(0xC4C4D4))
             {
                 Sun = Color.Hex(0xFFDCB0) * 1.12f,
                 SunDirection = Sunlight,
@@ -168,12 +168,16 @@ public static class MoscowSquare
             (-8, -24, 0),
             (25, -23, 0),
             (-27, -24.5f, 0),
+            (-9.5f, 13.8f, 0),
+            (2.6f, 18, 0),
+            (26, -5, 0),
             (-10, -35, 0),
             (14, -35, 0)
         );
         site.Put(
             () => site.Fir(site.Roll(5, 7)),
-            (-22, 21, 0),
+            (-24.5f, 21.5f, 0),
+            (21, 8, 0),
             (-26, 8, 0),
             (-10.5f, 28, 0),
             (4.6f, 28, 0),
@@ -181,21 +185,28 @@ public static class MoscowSquare
             (7.5f, -23.5f, 0)
         );
         site.Put(() => site.FestiveFir(11), (15, -16.5f, 0));
-        site.Put(() => site.Stall(MoscowBuildings.Tea), (22.5f, -12, 70), (-6.5f, 19.5f, 0));
+        site.Put(() => site.Stall(MoscowBuildings.Tea), (22.5f, -12, 70), (-9, 19.5f, 0), (-21, 18, -30));
         site.Put(() => site.Stall(MoscowBuildings.Gifts), (23, -17.5f, 100), (16.5f, 18, 10));
         site.Put(() => site.Stall(MoscowBuildings.Bakery), (17, -23.5f, 165), (-22, 2.5f, -80));
-        site.Put(site.Snowman, (-5.6f, -7.4f, -25), (10, -13, 60));
+        site.Put(site.Snowman, (-4.9f, -5.6f, -25), (10, -13, 60));
         site.Put(
             () => site.LampPost(0),
-            (-5.2f, -13, 90),
-            (5.2f, -13, 90),
+            (-5.4f, -17.8f, 90),
+            (5.4f, -17.8f, 90),
             (-5.2f, -25, 90),
             (5.2f, -25, 90),
-            (3.5f, 21, 0),
+            (-4.5f, 21, 0),
             (13, 21, 0),
             (27, -7, 90)
         );
-        site.Put(() => site.ParkBench(0x8C4C2C), (-5.6f, -16, -90), (5.6f, -16, 90), (5.6f, -20, 90), (-14, 15, 0));
+        site.Put(
+            () => site.ParkBench(0x8C4C2C),
+            (-5.6f, -11.6f, -90),
+            (5.6f, -11.6f, 90),
+            (5.6f, -20, 90),
+            (-12, 15, 180),
+            (-1, 15, 180)
+        );
         site.Put(
             () => People.Bystander(site),
             (5.9f, -6.6f, 60),

@@ -15,11 +15,11 @@ internal static class Winter
 
     private static readonly ParticleStyle Flakes = new()
     {
-        Rate = 70,
-        Radii = new(26, 26, 4),
+        Rate = 110,
+        Radii = new(22, 24, 4),
         Lifetime = (5, 7),
         Speed = (0.7f, 1.2f),
-        Size = (0.05f, 0.09f),
+        Size = (0.07f, 0.12f),
         Spread = 25,
         FadeIn = 0.15f,
         Material = ParticleMaterials.Matter,
@@ -61,10 +61,12 @@ internal static class Winter
         public void Birch(float height)
         {
             var lean = new Vector3(site.Roll(-0.5f, 0.5f), height, site.Roll(-0.5f, 0.5f));
-            var bark = site.Paint(0xF0ECE4).Cylinder(Vector3.Zero, lean, 0.17f, 0.02f, 6);
-            site.Solid(Vector3.Up, new(0.35f, 2, 0.35f));
-            site.Footing(1.4f, 1.4f, 0.2f);
             using var trim = site.Trim();
+            var bark = site.Paint(0xF0ECE4)
+                .Lathe(Vector3.Zero, [new(0.26f, 0), new(0.15f, 0.3f)], 6)
+                .Cylinder(Vector3.Zero, lean, 0.17f, 0.02f, 6);
+            site.Solid(Vector3.Up, new(0.35f, 2, 0.35f));
+            site.Footing(2.4f, 2.4f, 0.2f);
             var (scars, twigs) = (site.Glow(0x38343C), site.Glow(Snow));
             for (var i = 0; i < 26; i++)
                 using (site.At(lean * i / 42, Quaternion.Euler(0, i * 137, 0)))
@@ -73,16 +75,16 @@ internal static class Winter
             {
                 var share = 0.34f + i * 0.048f;
                 using var fork = site.At(lean * share, Quaternion.Euler(0, i * 137, 0));
-                var tip = new Vector3(0, 1.3f, 1) * height * 0.26f * (1.2f - share);
+                var tip = new Vector3(0, 1.3f, 1) * height * 0.32f * (1.2f - share);
                 bark.Tube([Vector3.Zero, tip], 0.028f, 3);
-                for (var spray = 0; spray < 9; spray++)
+                for (var spray = 0; spray < 18; spray++)
                 {
                     var root =
                         tip * site.Roll(0.45f, 1.1f) + new Vector3(site.Roll(-0.55f, 0.55f), 0, site.Roll(-0.3f, 0.4f));
                     Vector3 across = new(site.Roll(-0.2f, 0.2f), -0.22f, site.Roll(-0.2f, 0.2f));
                     twigs
                         .Coloured(Color.Hex(site.Pick(0xF8F0E8, 0xE4E8F4, 0xC4D0E8, 0xF0D078, 0xE8B850)))
-                        .Leaf(root, root + across, root - Vector3.Up * site.Roll(0.6f, 1.1f));
+                        .Leaf(root, root + across, root - Vector3.Up * site.Roll(0.45f, 0.9f));
                 }
             }
         }
@@ -92,7 +94,7 @@ internal static class Winter
             const int tiers = 5;
             site.Solid(Vector3.Up, new(height * 0.36f, 2, height * 0.36f));
             site.Footing(height * 0.8f, height * 0.8f, 0.35f);
-            using var coarse = site.With(grain: 1.2f);
+            using var coarse = site.With(grain: 2);
             var boughs = site.Paint(0);
             for (var tier = 0; tier < tiers; tier++)
             {

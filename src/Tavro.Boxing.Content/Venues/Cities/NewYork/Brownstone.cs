@@ -97,12 +97,12 @@ internal sealed record Brownstone(int Storeys, int Walls)
             for (var storey = !isFront || IsHome && bay > 0 ? -1 : 0; storey < Storeys; storey++)
             {
                 var y = Shop.Height + 1.75f + storey * Storey - (storey < 0 ? 0.3f : 0);
-                var isLit = site.Chance(0.48f);
+                var isLit = site.Chance(0.55f);
                 site.Sign(
                     site.Pick(isLit ? LitWindows : DarkWindows),
                     new(x, y, -0.03f),
                     1.08f,
-                    isLit ? site.Roll(0.8f, 1.5f) : 0.9f
+                    isLit ? site.Roll(1, 2) : 0.9f
                 );
                 dressings
                     .Ledge(x, y - 1, 1.34f, 0.12f, 0.16f)

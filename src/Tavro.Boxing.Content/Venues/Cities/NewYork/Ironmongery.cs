@@ -90,15 +90,15 @@ internal static class Ironmongery
                 word.Length * cell + 24,
                 canvas =>
                 {
-                    canvas.Fill(Color.Lerp(Color.Hex(Soot), tube, 0.14f));
+                    canvas.Fill(Color.Lerp(Color.Hex(Soot), tube, 0.08f));
                     canvas.Block(5, 5, 74, word.Length * cell + 14, tube, outline: 4);
                     foreach (var (i, letter) in word.Index())
-                        canvas.Words($"{letter}", 40, 12 + (i + 0.5f) * cell, 78, Color.Lerp(tube, Color.White, 0.35f));
+                        canvas.Words($"{letter}", 40, 12 + (i + 0.5f) * cell, 78, Color.Lerp(tube, Color.White, 0.12f));
                 }
             );
             var size = face.SizeAt(width);
             site.Glow(Soot).Block(0, 0, 0, new(size, 0.2f), Faces.All);
-            site.Around(2, _ => site.Sign(face, new(0, size.Y / 2, -0.12f), width, glow: 3.2f));
+            site.Around(2, _ => site.Sign(face, new(0, size.Y / 2, -0.12f), width, glow: 2.6f));
             site.Lamp(new(0, size.Y / 2, -1), colour, 2.4f, 8);
         }
     }

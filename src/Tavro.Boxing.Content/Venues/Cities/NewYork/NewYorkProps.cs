@@ -77,7 +77,7 @@ internal static class NewYorkProps
                 .Tube([Vector3.Zero, new(0, 5.4f, 0), new(0.8f, 6.3f, 0), new(3.4f, 6.5f, 0)], 0.08f, 5);
             site.Paint(0xD8A020).Box(new(3.2f, 5.9f, 0), new(0.42f, 1.15f, 0.36f));
             foreach (var (i, lens) in ((int[])[0xFF3428, 0x403418, 0x183C2C]).Index())
-                site.Glow(lens, i == 0 ? 5 : 1)
+                site.Glow(lens, i == 0 ? 1.8f : 1)
                     .Cylinder(new(3.2f, 6.25f - i * 0.35f, -0.2f), new(3.2f, 6.25f - i * 0.35f, 0.2f), 0.13f, sides: 8);
             site.Solid(Vector3.Up, new(0.2f, 2, 0.2f));
         }

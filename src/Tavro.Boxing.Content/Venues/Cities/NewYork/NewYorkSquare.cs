@@ -28,10 +28,10 @@ public static class NewYorkSquare
     );
 
     public static readonly Atmosphere Atmosphere = new(
-        new Sky(Color.Hex(0x242C78), Color.Hex(0xFF9468), Color.Hex(0x383048))
+        new Sky(Color.Hex(0x2430A0), Color.Hex(0xFF9078), Color.Hex(0x383048))
         {
-            SunDirection = new(-0.5f, 0.1f, 0.8f),
-            SunGlow = Color.Hex(0xFF9858),
+            SunDirection = new(-0.25f, 0.14f, 0.95f),
+            SunGlow = Color.Hex(0xFF9848) * 1.15f,
         },
         () =>
             new LightRig
@@ -45,15 +45,15 @@ public static class NewYorkSquare
             }
     )
     {
-        FogColor = Color.Hex(0x9C6C98),
-        FogDensity = 0.0026f,
+        FogColor = Color.Hex(0x9070B0),
+        FogDensity = 0.002f,
         HaloStrength = 0.6f,
     };
 
     public static Venue Build()
     {
         var site = new Site(
-            new Daylight(Sky: Color.Hex(0x8484BC), Bounce: Color.Hex(0x947C88))
+            new Daylight(Sky: Color.Hex(0x848CCC), Bounce: Color.Hex(0x9C88A0))
             {
                 Sun = Color.Hex(0xFFA060) * 1.2f,
                 SunDirection = Sunlight,
@@ -124,8 +124,8 @@ public static class NewYorkSquare
         var court = CityPlan.Rings;
         var (strips, walk) = (Park.Without(court), new Area(-6.5f, Park.South, 6.5f, court.South));
         site.Pave(0xA8A09C, Pattern.Slabs, strips[0], strips[2], strips[3]);
-        site.Pave(0x3C7078, Paving.Asphalt, court);
-        site.Pave(0xB07C68, Pattern.Cobbles, walk);
+        site.Pave(0x3C8890, Paving.Asphalt, court);
+        site.Pave(0x9C9098, Pattern.Cobbles, walk);
         foreach (var (west, east) in ((float, float)[])[(Park.West, walk.West), (walk.East, Park.East)])
         {
             Area side = new(west, Park.South, east, court.South);
@@ -175,6 +175,8 @@ public static class NewYorkSquare
         );
         site.Put(
             () => site.LampPost(1),
+            (-4.9f, 13, 90),
+            (4.9f, 13, 90),
             (-15, 21.2f, 0),
             (15.5f, 21.2f, 0),
             (-28.2f, 8, 90),
@@ -217,8 +219,10 @@ public static class NewYorkSquare
             site.Festoon(new(side * 6.8f, 4.4f, -12), new(side * 6.8f, 4.4f, -23), sag: 0.7f);
             site.Festoon(new(side * 4.1f, 5.5f, 7.7f), new(side * 8.1f, 5.5f, 10.2f), sag: 0.4f);
             site.Put(() => Hedge(site), (side * 13.5f, -20.3f, 0));
+            site.Put(() => Planter(site), (side * 4.9f, -10.4f, 0));
         }
         site.Put(() => site.Fountain(Stone, 0x4C88B0, 2.4f), (0, -22.6f, 0));
+        site.Lamp(new(0, 4.5f, -10), 0xFFC888, 2.2f, 12);
         site.Put(site.SubwayEntrance, (-11, -23.6f, -90));
         site.Put(
             () => site.Barrow(0xC8CCD4, Artwork.Board("HOT DOGS", Palette.Chalk, 0xC82C28), 0x2C64C8, Palette.Gold),
@@ -251,6 +255,16 @@ public static class NewYorkSquare
         site.Solid(new(0, 0.5f, 0), new(9, 1, 1.2f));
     }
 
+    private static void Planter(Site site)
+    {
+        using var trim = site.Trim();
+        site.Clad(Pattern.Stone, Stone).Block(0, 0, 0, new(1, 0.45f, 2.6f));
+        foreach (var z in Layout.Spread(3, 2.3f))
+            site.Blossom(new(0, 0.62f, z), 0.46f);
+        site.Solid(new(0, 0.5f, 0), new(1, 1, 2.6f));
+        site.Footing(2, 3.9f);
+    }
+
     private static void Traffic(Site site)
     {
         site.Put(
@@ -272,6 +286,7 @@ public static class NewYorkSquare
             (-14, -31.8f, 0)
         );
         site.Put(() => site.Lorry(0x2C64A8, Artwork.Sponsors[4]), (-19, 19.2f, 180), (19, -31.7f, 0));
+        site.Lamp(new(0, 6, 23), 0xFFC888, 2, 13);
         site.Put(site.TrafficLight, (-4.8f, 21.2f, 0), (4.8f, -33.6f, 180));
         site.Put(site.SteamStack, (-23.5f, -3, 0), (3, 25.5f, 0));
     }

@@ -16,7 +16,7 @@ internal static class Skyline
 
     public static void Build(Site site)
     {
-        site.Put(() => Spire(site), (-9, 215, 20));
+        site.Put(() => Spire(site), (-7, 255, 20));
         site.Put(() => Tower(site, 20, 58), (19, 170, 15));
         site.Put(() => Tower(site, 20, 52), (-24, 140, 10));
         const int towers = 26;
@@ -26,9 +26,9 @@ internal static class Skyline
             {
                 if (i == 0)
                     return;
-                var distance = i % 2 == 0 ? site.Roll(105, 125) : site.Roll(160, 200);
+                var distance = i % 2 == 0 ? site.Roll(120, 140) : site.Roll(160, 200);
                 site.Put(
-                    () => Tower(site, site.Roll(17, 25), distance * site.Roll(0.33f, 0.46f)),
+                    () => Tower(site, site.Roll(17, 25), distance * site.Roll(0.3f, 0.42f)),
                     (0, distance, site.Roll(15, 75))
                 );
             }
@@ -38,8 +38,8 @@ internal static class Skyline
     private static void Tower(Site site, float width, float height)
     {
         var (pattern, steps) = (site.Pick(Offices), site.Pick(1, 2, 3));
-        // What lies lower is hidden by the houses, except down the avenue.
-        var foot = MathF.Abs(site.ToWorld(Vector3.Zero).X) < 40 ? 0 : 12f;
+        // What lies lower is hidden by the houses; less so down the avenue.
+        var foot = MathF.Abs(site.ToWorld(Vector3.Zero).X) < 40 ? 12 : 20f;
         for (var step = 0; step < steps; step++)
         {
             var top = height * (1 - 0.11f * (steps - 1 - step));
@@ -74,7 +74,7 @@ internal static class Skyline
                 vertex with
                 {
                     Color = Vector4.Lerp(
-                        new(0.6f, 0.62f, 0.8f, 1),
+                        new(0.85f, 0.8f, 0.8f, 1),
                         new(2.4f, 1.3f, 0.85f, 1),
                         Scalar.Clamp01(-vertex.Normal.X) * Scalar.Clamp01(vertex.Position.Y / 70)
                     ),
@@ -93,7 +93,7 @@ internal static class Skyline
             canvas =>
             {
                 var random = new Random(paneWidth);
-                canvas.Fill(Color.Hex(0x484870));
+                canvas.Fill(Color.Hex(0x404878));
                 for (var y = 0; y < Pattern.Pixels; y += cell)
                 {
                     var busy = litShare * 2 * random.NextSingle();
@@ -104,8 +104,8 @@ internal static class Skyline
                             paneWidth,
                             9,
                             random.NextSingle() < busy
-                                ? Color.Hex(0xFFE0A0) * (0.7f + 0.3f * random.NextSingle())
-                                : Color.Hex(0x30325A)
+                                ? Color.Hex(0xFFE090) * (0.8f + 0.2f * random.NextSingle())
+                                : Color.Hex(0x2C3260)
                         );
                 }
             }

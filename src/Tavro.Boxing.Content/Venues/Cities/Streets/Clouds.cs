@@ -14,10 +14,10 @@ internal static class Clouds
             count,
             i =>
             {
-                var elevation = 9 + i * 3 % 4 * 6 + site.Roll(0, 5);
+                var elevation = 7 + i * 3 % 4 * 4 + site.Roll(0, 5);
                 using var bearing = site.At(Vector3.Zero, Quaternion.Euler(-elevation, site.Roll(-8, 8), 0));
                 var (cloud, span) = (site.Mist(Color.White), site.Roll(50, 90));
-                foreach (var x in Layout.Spread(6, span))
+                foreach (var x in Layout.Spread(5, span))
                 {
                     var height = span * site.Roll(0.16f, 0.26f) * (1 - 1.2f * MathF.Abs(x) / span) * plumpness;
                     Vector3 centre = new(x, height * 0.6f + site.Roll(-2, 2), Distance);
@@ -30,7 +30,7 @@ internal static class Clouds
     {
         var puff = new MeshBuilder()
             .Fade(
-                14,
+                12,
                 2,
                 (u, v) =>
                     (new(new Vector2(float.CosPi(2 * u), float.SinPi(2 * u)) * MathF.Sqrt(v), 0), v < 1 ? above.A : 0)

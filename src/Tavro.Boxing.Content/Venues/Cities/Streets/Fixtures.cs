@@ -59,6 +59,17 @@ internal static class Fixtures
                 site.Lamp(new(0, 3.9f, 0), flame, 2.6f * lamplight, 10);
         }
 
+        /// <summary>A mass of leaves, dotted with flowers.</summary>
+        public void Blossom(Vector3 centre, float radius)
+        {
+            using var trim = site.Trim();
+            site.Foliage(centre, radius, Color.Hex(0x489840));
+            var (petals, size) = (site.Glow(site.Pick(0xF858A8, 0xF85040, 0xF8D040), 0.85f), 0.06f + 0.04f * radius);
+            for (var i = 0; i < 22; i++)
+                using (site.At(centre, Quaternion.Euler(70 - i * 4, i * 137, 0)))
+                    petals.Lathe(new(0, 0, -radius), [new(size, -0.4f * size), new(0, size)], 4);
+        }
+
         public void ParkBench(int colour)
         {
             using var trim = site.Trim();

@@ -53,6 +53,7 @@ internal static class Paving
         /// <summary>A row of stones along a path, low enough to walk over.</summary>
         public void Kerb(int rgb, params ReadOnlySpan<Vector3> path)
         {
+            using var coarse = site.With(grain: 1.4f);
             for (var i = 1; i < path.Length; i++)
                 using (site.Along(path[i - 1], path[i], out var length))
                     site.Ground(rgb)

@@ -1,0 +1,83 @@
+using Tavro.Boxing.Core;
+using Tavro.Boxing.Fight.Flow;
+using Tavro.Boxing.Online;
+using Tavro.Boxing.World;
+using Tavro.Boxing.World.Zones;
+using Tavro.Engine.Input;
+using Tavro.Journeys.Menus;
+using Tavro.Journeys.Online;
+using Tavro.Journeys.Support;
+
+namespace Tavro.Journeys.Venues;
+
+public static class CityJourneys
+{
+    /// <summary>From the spawn point, between two rings, to the eastern door of the gym.</summary>
+    private static readonly Vector3[] WayToTheGym = [new(2.5f, 0, -5), new(6.4f, 0, 0), new(6.4f, 0, 14)];
+
+    [Journey]
+    public static async Task A_guest_walks_through_every_city_the_gym_and_a_fight_and_back(Player player)
+    {
+        await player.EnterCityAsGuest();
+        await player.Picture("city-newyork");
+        await player.TravelBy<Teleport>(WorldIndex.Moscow);
+        await player.Picture("city-moscow");
+        await player.TravelBy<Teleport>(WorldIndex.Havana);
+        await player.Picture("city-havana");
+        await player.TravelBy<Teleport>(WorldIndex.NewYork);
+        foreach (var city in (int[])[WorldIndex.Havana, WorldIndex.Moscow, WorldIndex.NewYork])
+            await player.TravelBy<TeleportManual>(city);
+
+        foreach (var place in WayToTheGym)
+            await player.RunTo(place);
+        await player.GoThrough(Find.First<GymActivator>()!);
+        Assert.NotNull(Find.First<GymHallManager>());
+        await player.TravelBy<TeleportManual>(WorldIndex.NewYork);
+
+        await player.RunTo(Find.First<RingActivatorSinglePlayer>()!.Object.Position);
+        await player.Click("Fight!", within: 60);
+        await player.UntilSees("01:");
+
+        await player.Until(() => FightSystemManager.Instance!.HasEnded, within: 180);
+        await player.Click("Back to city");
+        await player.UntilFound<RingActivatorSinglePlayer>();
+        await player.UntilInCity();
+        await player.RunTo(Street.Spawn + 3 * Vector3.Forward);
+        Assert.Equal(WorldIndex.NewYork, NetworkPacket.RoomWorld);
+    }
+
+    [Journey]
+    public static async Task The_avatar_slides_along_the_edge_of_each_square_and_stays_inside(Player player)
+    {
+        await player.EnterCityAsGuest();
+        (int City, Vector3 Start, float Edge)[] ends =
+        [
+            (WorldIndex.NewYork, new(0, 0, 26), 30),
+            (WorldIndex.Moscow, new(-5, 0, 23), 25),
+            (WorldIndex.Havana, new(18, 0, 22), 24),
+        ];
+        foreach (var (city, start, edge) in ends)
+        {
+            if (city != NetworkPacket.RoomWorld)
+                await player.TravelBy<Teleport>(city);
+            Street.Avatar.Teleport(start);
+            var end = Time.Now + 4;
+            await player.RunUntil(() => new(0.3f, 0, 1), () => Time.Now > end);
+            Assert.InRange(Walker.Position.Z, edge - 1.5f, edge);
+            Assert.True(Walker.Position.X > start.X + 2, $"Stuck at {Walker.Position}");
+            Street.Avatar.Teleport(Street.Spawn);
+        }
+    }
+
+    [Journey(Phone = true)]
+    public static async Task The_stick_walks_the_avatar_on_a_phone(Player player)
+    {
+        await player.EnterCityAsGuest();
+        await player.Picture("phone-city");
+        var stick = await player.Locate("Stick");
+        await player.PointerDown(stick);
+        await player.PointerMove(stick + new Vector2(0, 60));
+        await player.Until(() => Walker.Position.Z > Street.Spawn.Z + 3);
+        await player.PointerUp(stick);
+    }
+}
