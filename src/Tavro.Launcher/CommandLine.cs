@@ -35,6 +35,10 @@ public static class CommandLine
         {
             return Refuse(exception.Message);
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return Refuse($"Can't use a file that the game needs: {exception.Message}");
+        }
     }
 
     private static int Refuse(string reason)

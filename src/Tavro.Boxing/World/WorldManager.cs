@@ -112,7 +112,12 @@ public sealed class WorldManager : Component
         }
     }
 
-    protected override void OnDestroy() => _loadHandle?.Completed -= OnLoadCompleted;
+    // A world that is still on its way would arrive with nobody left to unload it.
+    protected override void OnDestroy()
+    {
+        if (_loadHandle is { IsDone: false })
+            SceneManager.Unload(_loadHandle).Forget();
+    }
 
     private static void OnLoadCompleted(SceneHandle handle)
     {

@@ -71,19 +71,35 @@ internal sealed class AuthenticationService
     private AuthData RegisterWithEmail(ApiRequest request)
     {
         var form = request.Body<RegisterEmailRequest>();
-        var (email, hash) = (Profiles.CheckedEmail(form.Email), Profiles.CheckedPasswordHash(form.Password));
-        return _database.Transact(sql =>
-            _sessions.Begin(Profiles.Create(sql, form.Nickname, _time.GetUtcNow(), email, hash))
-        );
+        var email = Profiles.CheckedEmail(form.Email);
+        return Register(request, form.Nickname, email, form.Password);
     }
 
     private AuthData RegisterDevice(ApiRequest request)
     {
         var form = request.Body<RegisterHWIDRequest>();
-        return _database.Transact(sql =>
-            _sessions.Begin(Profiles.Create(sql, form.Nickname, _time.GetUtcNow(), deviceHash: DeviceHash(form.Hwid)))
-        );
+        return Register(request, form.Nickname, deviceHash: DeviceHash(form.Hwid));
     }
+
+    // A refusal tells that an address is taken, so it counts against its sender like a wrong password.
+    private AuthData Register(
+        ApiRequest request,
+        string nickname,
+        string? email = null,
+        string? password = null,
+        string? deviceHash = null
+    ) =>
+        _limiter.Try(
+            request.Sender,
+            $"register {email ?? deviceHash} {nickname}",
+            () =>
+            {
+                var hash = password is null ? null : Profiles.CheckedPasswordHash(password);
+                return _database.Transact(sql =>
+                    _sessions.Begin(Profiles.Create(sql, nickname, _time.GetUtcNow(), email, hash, deviceHash))
+                );
+            }
+        );
 
     private AuthData LoginWithEmail(ApiRequest request)
     {

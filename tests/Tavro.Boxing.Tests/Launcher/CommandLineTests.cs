@@ -12,9 +12,23 @@ public sealed class CommandLineTests
     [InlineData("--platform toaster", "toaster")]
     [InlineData("--scene nowhere", "The scenes are:")]
     [InlineData("--data-dir /dev/null/tavro", "Can't write to the data folder")]
-    public async Task Bad_input_gets_one_clear_line_and_a_failing_exit(string arguments, string expected)
+    public Task Bad_input_gets_one_clear_line_and_a_failing_exit(string arguments, string expected) =>
+        AssertRefused(expected, arguments.Split(' '));
+
+    [Fact]
+    public async Task So_does_a_file_in_the_data_folder_that_cannot_be_written()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Game).Assembly.Location, .. arguments.Split(' ')])
+        var folder = Directory.CreateTempSubdirectory("tavro-launch-");
+        folder.CreateSubdirectory("analytics.jsonl");
+
+        await AssertRefused("analytics.jsonl", "--data-dir", folder.FullName, "--server", "127.0.0.1");
+
+        folder.Delete(recursive: true);
+    }
+
+    private static async Task AssertRefused(string expected, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Game).Assembly.Location, .. arguments])
         {
             RedirectStandardError = true,
         };

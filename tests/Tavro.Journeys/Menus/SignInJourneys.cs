@@ -54,6 +54,13 @@ public static class SignInJourneys
     }
 
     [Journey]
+    public static async Task A_form_sent_twice_loads_one_city(Stage stage)
+    {
+        await stage.Play(OpenAccount, new Seat("at home") { Scene = null });
+        await stage.Play(SignInTwiceAtOnce, new Seat("elsewhere"));
+    }
+
+    [Journey]
     public static async Task An_unreachable_server_is_named_and_the_form_kept(Stage stage)
     {
         await stage.Server.Stop();
@@ -156,6 +163,19 @@ public static class SignInJourneys
         await player.Press(Key.Enter);
         await UntilSignInEnds(player);
         Assert.True(AuthenticationManager.IsAuthenticated);
+    }
+
+    private static async Task SignInTwiceAtOnce(Player player)
+    {
+        await player.Locate("Sign in");
+        AuthenticationManager.LoginWithEmail(Email, Player.Password);
+        AuthenticationManager.LoginWithEmail(Email, Player.Password);
+
+        // The frame stalls until both replies are in.
+        SpinWait.SpinUntil(() => !Background.IsBusy);
+        await player.UntilInCity();
+
+        Assert.Single(Find.All<WorldSpawnPoint>());
     }
 
     private static async Task SignInToNobody(Player player)

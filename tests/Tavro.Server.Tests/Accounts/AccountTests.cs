@@ -145,6 +145,21 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task A_sender_whose_registrations_keep_failing_is_cut_off_for_a_minute()
+    {
+        await Register("Ann");
+
+        List<int> probes = [];
+        for (var i = 0; i < 32; i++)
+            probes.Add(await Stranger.StatusOf("/register/hwid", new { hwid = $"device {i}", nickname = "Ann" }));
+        probes.Add(await Stranger.StatusOf("/register/email", new { email = Email, password = Password, nickname = "Eve" }));
+
+        Assert.Equal((30, 3), (probes.Count(409), probes.Count(429)));
+        Clock.Skip(TimeSpan.FromMinutes(1));
+        await Register("Eve");
+    }
+
+    [Fact]
     public async Task Deleting_an_account_leaves_nothing_of_it()
     {
         var ann = await Register("Ann");

@@ -8,8 +8,9 @@ namespace Tavro.Boxing.Backend.Channels;
 /// <summary>The local player between screens: name, chosen boxer and the bonuses of what is worn.</summary>
 public static class PlayerProperties
 {
+    public const string CharacterKey = "CharacterID";
+
     private const string NameKey = "PlayerName";
-    private const string CharacterKey = "CharacterID";
     private const string HairColorKey = "CharacterHairColorCode";
     private const string GuestName = "Guest";
     private const int NoSet = -1;

@@ -10,6 +10,8 @@ namespace Tavro.Boxing.Menus.SignIn;
 /// <summary>The sign-in screen: switches its panels, tries the stored token, and ends sign-in.</summary>
 public sealed class LoginPopUp : PopUp
 {
+    private bool _hasEnded;
+
     public static event Action? OnAuthEnd;
 
     public required ScalePunchButton GuestButton { get; init; }
@@ -64,8 +66,9 @@ public sealed class LoginPopUp : PopUp
 
     private static void Note(string line) => Log.Info($"[LoginPopUp] {line}");
 
-    private static void EndSignIn()
+    private void EndSignIn()
     {
+        _hasEnded = true;
         Note("Самоуничтожение");
         OnAuthEnd?.Invoke();
         DIContainer.Deinitialize<AuthService>();
@@ -110,8 +113,8 @@ public sealed class LoginPopUp : PopUp
 
     private void Admit(string line)
     {
-        // A slow token check may answer when the player has long gone on as a guest.
-        if (!this.Exists())
+        // A form sent twice answers twice, and a slow token check may answer when the player has gone on as a guest.
+        if (_hasEnded || !this.Exists())
             return;
         Note(line);
         CharacterSelectionController.Instance?.Hide();

@@ -47,7 +47,7 @@ public sealed class WorldUserView : Component
         if (IsUser)
         {
             PlayerProperties.OnUserdataChange += OnProfileChanged;
-            SelectAndInitBody(KeyValueStore.Current.GetInt("CharacterID"));
+            SelectAndInitBody(KeyValueStore.Current.GetInt(PlayerProperties.CharacterKey));
         }
         Object.Get<NetworkSkin>()?.SkinChangeEvent += OnSkinReceived;
 
