@@ -29,10 +29,7 @@ public static class WorldJourneys
     private static WorldManager Worlds => DIContainer.TryGetService<WorldManager>()!;
 
     private static (int Previous, int Last) StoredCities =>
-        (
-            KeyValueStore.Current.GetInt("PreviousLoadedCityIndex"),
-            KeyValueStore.Current.GetInt("LastLoadedCityIndex")
-        );
+        (KeyValueStore.Current.GetInt("PreviousLoadedCityIndex"), KeyValueStore.Current.GetInt("LastLoadedCityIndex"));
 
     [Journey]
     public static async Task A_fight_ends_in_the_city_where_it_began_and_one_from_the_gym_in_Moscow(Player player)

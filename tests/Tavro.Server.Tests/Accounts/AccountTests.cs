@@ -152,9 +152,19 @@ public sealed class AccountTests : ServerTest
         List<int> probes = [];
         for (var i = 0; i < 32; i++)
             probes.Add(await Stranger.StatusOf("/register/hwid", new { hwid = $"device {i}", nickname = "Ann" }));
-        probes.Add(await Stranger.StatusOf("/register/email", new { email = Email, password = Password, nickname = "Eve" }));
+        probes.Add(
+            await Stranger.StatusOf(
+                "/register/email",
+                new
+                {
+                    email = Email,
+                    password = Password,
+                    nickname = "Eve",
+                }
+            )
+        );
 
-        Assert.Equal((30, 3), (probes.Count(409), probes.Count(429)));
+        Assert.Equal([.. Enumerable.Repeat(409, 30), 429, 429, 429], probes);
         Clock.Skip(TimeSpan.FromMinutes(1));
         await Register("Eve");
     }
