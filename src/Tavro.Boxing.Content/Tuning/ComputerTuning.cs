@@ -28,8 +28,8 @@ public static class ComputerTuning
                 punches.LeftUppercut,
                 punches.RightUppercut,
             ],
-            PunchCooldownMin = 0.8f,
-            PunchCooldownMax = 1.65f,
+            PunchCooldownMin = 0.85f,
+            PunchCooldownMax = 1.8f,
             // By then the next punch of a player who never lets up has landed, and he is open.
             TimeBeforeAttackResponse = 0.75f,
             DodgeChance = 16,
