@@ -1,7 +1,10 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
 using Tavro.Boxing.Content.Venues.Kit;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Support;
+using Tavro.Server.Tests;
 
 namespace Tavro.Journeys.Menus;
 
@@ -23,13 +26,44 @@ public static class MenuPictures
     [Journey(PicturesOnly = true, Phone = true)]
     public static Task Sideways(Player player) => Tour(player, "sideways-", isTurned: true);
 
+    private static async Task RegisterRivals(Player player)
+    {
+        (string Nickname, int Rating)[] rivals =
+        [
+            ("IronMaya", 2140),
+            ("Rocco", 1890),
+            ("Southpaw Sue", 1610),
+            ("Lefty", 1475),
+            ("Kid Thunder", 1290),
+            ("Bo", 1080),
+            ("GlassJaw", 910),
+        ];
+        var act = player.Performance.Act;
+        var serverFolder = StageServer.OptionsIn(act.StageFolder).DataDirectory;
+        await using var database = new SqliteConnection(
+            $"Data Source={Directory.GetFiles(serverFolder, "*.db").Single()}"
+        );
+        foreach (var (nickname, rating) in rivals)
+        {
+            var form = new
+            {
+                email = Player.EmailOf($"rival{rating}"),
+                password = Player.Password,
+                nickname,
+            };
+            var rival = await new Caller(act.Ports).SignIn("/register/email", form);
+            database.Execute("UPDATE accounts SET rating = @rating WHERE id = @Id", new { rating, rival.Id });
+        }
+    }
+
     private static async Task Tour(Player player, string prefix, bool isTurned = false)
     {
+        await RegisterRivals(player);
         await player.EnterCityAs("Ann");
         if (isTurned)
             await player.Click("Turn");
         await Picture("hud");
-        await (Device.Current.IsMobile ? player.Click("Pause") : player.Press(Key.Escape));
+        await player.OpenPauseMenu();
         await Picture("pause-menu");
         await player.Click("Delete account");
         await Picture("confirmation");

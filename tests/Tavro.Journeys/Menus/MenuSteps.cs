@@ -1,5 +1,7 @@
+using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Menus;
 using Tavro.Boxing.Menus.Framework;
+using Tavro.Boxing.Menus.HeadsUp;
 using Tavro.Boxing.Menus.Navigation;
 using Tavro.Boxing.World.Avatar;
 using Tavro.Engine.Devices;
@@ -13,6 +15,8 @@ public static class MenuSteps
 {
     extension(Player player)
     {
+        public string GoldShown => Find.First<HUDController>()!.HudCurrencyView.GoldText.Text;
+
         public async Task EnterCityAs(string nickname)
         {
             await player.Locate("Play as guest");
@@ -32,7 +36,22 @@ public static class MenuSteps
             await player.UntilFound<InterfaceCanvas>();
             await player.UntilFound<PlayerSystemManager>();
             await player.UntilLoaded();
+
+            // The pages are initialised a frame apart, and a phone cannot be turned until a moment later.
+            await Wait.Seconds(1);
         }
+
+        public async Task BuyAndApply(Champion champion)
+        {
+            await player.OpenPage("Boxer");
+            await player.Click(champion.Name);
+            await player.Click("Buy");
+            await player.Click("Select");
+            await player.UntilSees("Your boxer");
+        }
+
+        public async Task OpenPauseMenu() =>
+            await (Device.Current.IsMobile ? player.Click("Pause") : player.Press(Key.Escape));
 
         /// <summary>Opens the menu if need be, and goes to the page whose button says this.</summary>
         public async Task OpenPage(string title)

@@ -29,7 +29,7 @@ internal static class ChampionParts
         stage = Box(
             "Champions",
             IsPortrait
-                ? figure.Inset(top: TitleHeight - 24, right: 250, bottom: 204)
+                ? figure.Anchored(Anchor.Left, -16, 72).Sized(336, 520)
                 : figure.Anchored(Anchor.Span(0.5f, 0, 0.5f, 1), -36).Wide(420).Inset(bottom: 12),
             portraits
         );
@@ -44,7 +44,7 @@ internal static class ChampionParts
         return IsPortrait
             ? Box(
                 "Details",
-                panel.Padded(16).Spaced(12).Anchored(Anchor.Right, PageMargin, 64).Wide(240),
+                panel.Padded(16).Spaced(12).Anchored(Anchor.Right, PageMargin, 112).Wide(236),
                 action.Anchored(Anchor.Bottom, 0, 16).Wide(508)
             )
             : Column(panel, action).Spaced(20).Anchored(Anchor.Right, PageMargin, 0).Wide(392).Object;
@@ -114,7 +114,7 @@ internal static class ChampionParts
     private static SceneObject Portrait()
     {
         var picture = Image().Inset(2);
-        var name = Label(Theme.Subheading with { Size = IsPortrait ? 11 : 17 }).Centred();
+        var name = Label(Theme.Subheading with { Size = IsPortrait ? 15 : 21 }).Centred();
         var padlock = Box("Lock", Icon(Icons.Lock, 16, Theme.Gold).Anchored(Anchor.Centre))
             .Backed(Theme.Disc, Theme.Ground)
             .Sized(26, 26);
@@ -136,7 +136,7 @@ internal static class ChampionParts
                 SelectedVisualsCG = highlight,
                 ProfileImage = picture,
                 LockImage = padlock.Group,
-                NameText = name,
+                SurnameText = name,
             }
         );
     }

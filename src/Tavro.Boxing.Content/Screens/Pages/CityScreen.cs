@@ -65,11 +65,13 @@ internal static class CityScreen
             .Centred()
             .Backed(Theme.Slanted(Theme.Gold));
         var travel = Row(Icon(Icons.Airplane, 20), Label("Travel", Theme.Subheading)).Centred().Backed(Theme.TabOn);
+        var action = Box("Action", travel, here);
         var words = Column(
                 Row(Image(Flags.Of(city.Country)).Sized(42, 28), name).Spaced(12),
-                Paragraph(city.Remark, Theme.Note).Tinted(Theme.Text),
-                Box("Action", travel, here).High(IsPortrait ? 40 : 48).Inset(top: IsPortrait ? 0 : 8)
+                Label(city.Remark, Theme.Note).Tinted(Theme.Text),
+                IsPortrait ? action.Anchored(Anchor.TopRight, 16, 20).Sized(184, 40) : action.High(48).Inset(top: 8)
             )
+            .Spaced(IsPortrait ? 2 : 8)
             .Padded(IsPortrait ? 16 : Theme.Padding)
             .Anchored(Anchor.BottomEdge);
         var face = PictureCard(Covering(place.Sprites[0]), words, frame);

@@ -4,7 +4,7 @@ using Tavro.Engine.Graphics;
 
 namespace Tavro.Boxing.Content.Screens.Pages;
 
-/// <summary>Paints a rank's medal. The higher its tier, the more it carries: a star, laurels, wings, a crown.</summary>
+/// <summary>Paints a rank's medal. The higher its tier, the more it carries: laurels, wings, a crown.</summary>
 internal static class MedalArt
 {
     private const int Side = 512;
@@ -39,10 +39,15 @@ internal static class MedalArt
                     canvas.Restore();
                 }
                 Disc(canvas, metal, points: tier == 3 ? 8 : 12 + 2 * tier, spike: 16 + 5 * tier);
-                if (tier == Metals.Length - 1)
-                    Emblem(canvas, Icons.Crown, Middle, 78, 170, metal);
+
                 Emblem(canvas, Icons.BoxingGlove, Middle, Middle - 8, 150, metal);
                 Banner(canvas, metal);
+                if (tier < Metals.Length - 1)
+                    return;
+
+                // The last rank has no divisions to number.
+                Emblem(canvas, Icons.Star, Middle, 428, 84, metal);
+                Emblem(canvas, Icons.Crown, Middle, 78, 170, metal);
             }
         );
 

@@ -8,7 +8,15 @@ internal static class PageWords
 {
     public const float TitleHeight = 76;
 
+    private static readonly Plate Mount = new(Theme.Ground)
+    {
+        Radius = Theme.Radius,
+        Border = Theme.Line,
+        BorderWidth = 1,
+    };
+
     public static float PageMargin => IsPortrait ? 16 : 40;
+    private static float FootHeight => IsPortrait ? 64 : 112;
 
     /// <summary>The line at a page's top left. With a button, it leads back.</summary>
     public static StackLayout PageTitle(string title, string? remark = null, Button? back = null) =>
@@ -46,11 +54,18 @@ internal static class PageWords
             .Spaced(IsPortrait ? 12 : 24)
             .With([.. cards.Select(card => card.Flexible())]);
 
-    /// <summary>A card that is all picture, darkened towards its foot for the words that stand there.</summary>
+    /// <summary>A card whose picture fades into a dark foot, for the words that stand there.</summary>
     public static SceneObject PictureCard(Sprite picture, params ReadOnlySpan<Part?> parts) =>
-        Box("Face", Image(picture).Inset(2), Image(Theme.Scrim(0, 1)).Anchored(Anchor.Span(0, 0, 1, 0.7f)).Inset(2))
+        Box(
+                "Face",
+                Image(picture).Inset(2, 2, 2, FootHeight),
+                Image(Theme.Scrim(0, 1))
+                    .Anchored(Anchor.BottomEdge, 0, FootHeight - 1)
+                    .High(FootHeight)
+                    .Inset(left: 2, right: 2)
+            )
             .With(parts)
-            .Backed(Theme.Card);
+            .Backed(Mount);
 
     /// <summary>A picture that fills its rectangle, cut to it.</summary>
     public static Sprite Covering(Sprite picture) =>

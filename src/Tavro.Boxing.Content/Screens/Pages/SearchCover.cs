@@ -31,7 +31,7 @@ internal sealed class SearchCover
             Stop.Wide(240).Inset(top: 8),
             Box("Offer", offer).Sized(440, offer is null ? 1 : 64)
         );
-        Root = Box("Searching", Image(null, Theme.Ground.WithAlpha(0.94f)).Blocking(), column.Centred().Spaced(16))
+        Root = Box("Searching", Image(Art.Backdrop, Color.Hex(0xB0B0B0)).Blocking(), column.Centred().Spaced(16))
             .Inactive();
     }
 

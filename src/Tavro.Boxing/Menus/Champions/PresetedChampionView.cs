@@ -11,7 +11,7 @@ public sealed class PresetedChampionView : BasicSelection
 
     public required Image ProfileImage { get; init; }
     public required CanvasGroup LockImage { get; init; }
-    public required Label NameText { get; init; }
+    public required Label SurnameText { get; init; }
 
     public ChampionPreset? ChampionPresetData { get; private set; }
 
@@ -19,7 +19,8 @@ public sealed class PresetedChampionView : BasicSelection
     {
         ChampionPresetData = preset;
         ProfileImage.Sprite = preset.ChampionProfileSprite;
-        NameText.Text = preset.ChampionName;
+        ReferenceButton.Object.Name = preset.ChampionName;
+        SurnameText.Text = preset.ChampionName.Split(' ')[^1];
         SetChampionLockState(preset);
         LoadSkins(preset);
     }
