@@ -56,8 +56,11 @@ public static class MenuSteps
         /// <summary>Opens the menu if need be, and goes to the page whose button says this.</summary>
         public async Task OpenPage(string title)
         {
-            if (Find.First<Page>() is null)
+            if (Find.First<Page>() is not { CanvasGroup.Alpha: > 0 })
+            {
+                await player.UntilInCity();
                 await (Device.Current.IsMobile ? player.Click("Menu") : player.Press(Key.Tab));
+            }
 
             var navigation = await player.UntilFound<NavigationController>();
             var (page, button) = navigation.PagesToButtonsList.Single(entry =>

@@ -8,6 +8,8 @@ internal static class PageWords
 {
     public const float TitleHeight = 76;
 
+    private const float FadeHeight = 104;
+
     private static readonly Plate Mount = new(Theme.Ground)
     {
         Radius = Theme.Radius,
@@ -16,7 +18,7 @@ internal static class PageWords
     };
 
     public static float PageMargin => IsPortrait ? 16 : 40;
-    private static float FootHeight => IsPortrait ? 64 : 112;
+    private static float FootHeight => IsPortrait ? 72 : 112;
 
     /// <summary>The line at a page's top left. With a button, it leads back.</summary>
     public static StackLayout PageTitle(string title, string? remark = null, Button? back = null) =>
@@ -61,7 +63,7 @@ internal static class PageWords
                 Image(picture).Inset(2, 2, 2, FootHeight),
                 Image(Theme.Scrim(0, 1))
                     .Anchored(Anchor.BottomEdge, 0, FootHeight - 1)
-                    .High(FootHeight)
+                    .High(FadeHeight)
                     .Inset(left: 2, right: 2)
             )
             .With(parts)
