@@ -3,6 +3,7 @@ using Tavro.Boxing.Content.Screens.Shell;
 using Tavro.Boxing.Menus.Dialogs;
 using Tavro.Engine.Interface;
 using Tavro.Engine.Interface.Controls;
+using Tavro.Engine.Interface.Controls;
 using static Tavro.Boxing.Content.Screens.Kit.Ui;
 
 namespace Tavro.Boxing.Tests.Menus;
@@ -56,8 +57,8 @@ public sealed class DialogTests : EngineTest
             ConfirmationText = Label(Theme.Body),
             PositiveChoiceText = Label(Theme.Body),
             NegativeChoiceText = Label(Theme.Body),
-            PositiveChoiceButton = Button("Yes"),
-            NegativeChoiceButton = Button("No"),
+            PositiveChoiceButton = new Button().OnNode("Yes"),
+            NegativeChoiceButton = new Button().OnNode("No"),
         };
         Node(
                 "Question",

@@ -81,20 +81,8 @@ internal static class AccountMenus
     private static StackLayout Keys() =>
         Column(
                 Divider(),
-                Row(
-                    KeyHint("Walk", KeyCap("W"), KeyCap("A"), KeyCap("S"), KeyCap("D")),
-                    Spacer(),
-                    KeyHint("Run", KeyCap("Shift")),
-                    Spacer(),
-                    KeyHint("Look", KeyCap(Icons.Mouse))
-                ),
-                Row(
-                    KeyHint("Menu", KeyCap("Tab")),
-                    Spacer(),
-                    KeyHint("Chat", KeyCap("Enter")),
-                    Spacer(),
-                    KeyHint("Back", KeyCap("Esc"))
-                )
+                Row(HeadsUpDisplay.WalkingKeys()).Centred().Spaced(20),
+                Row(HeadsUpDisplay.MenuKeys()).Centred().Spaced(20)
             )
             .Spaced(12)
             .Inset(top: 6);

@@ -51,14 +51,8 @@ internal static class DesktopCanvas
 
         return Box(
             "Keys",
-            Strip(
-                    KeyHint("Walk", KeyCap("W"), KeyCap("A"), KeyCap("S"), KeyCap("D")),
-                    KeyHint("Run", KeyCap("Shift")),
-                    KeyHint("Look", KeyCap(Icons.Mouse))
-                )
-                .Anchored(Anchor.BottomLeft, Theme.Padding, 16),
-            Strip(KeyHint("Menu", KeyCap("Tab")), KeyHint("Chat", KeyCap("Enter")), KeyHint("Pause", KeyCap("Esc")))
-                .Anchored(Anchor.BottomRight, Theme.Padding, 16)
+            Strip(HeadsUpDisplay.WalkingKeys()).Anchored(Anchor.BottomLeft, Theme.Padding, 16),
+            Strip(HeadsUpDisplay.MenuKeys()).Anchored(Anchor.BottomRight, Theme.Padding, 16)
         );
     }
 

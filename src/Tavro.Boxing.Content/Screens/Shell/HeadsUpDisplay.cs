@@ -43,6 +43,16 @@ internal static class HeadsUpDisplay
     public static PCAdditionalCurrencyView RepeatedCurrencies() =>
         Currencies((gold, gems) => new PCAdditionalCurrencyView { GoldText = gold, GemText = gems });
 
+    public static Part[] WalkingKeys() =>
+        [
+            KeyHint("Walk", KeyCap("W"), KeyCap("A"), KeyCap("S"), KeyCap("D")),
+            KeyHint("Run", KeyCap("Shift")),
+            KeyHint("Look", KeyCap(Icons.Mouse)),
+        ];
+
+    public static Part[] MenuKeys() =>
+        [KeyHint("Menu", KeyCap("Tab")), KeyHint("Chat", KeyCap("Enter")), KeyHint("Pause", KeyCap("Esc"))];
+
     /// <summary>A guest's sign-out needs no server, and leads to the sign-in screen.</summary>
     public static Button SignInButton(float height = 40) =>
         Button("Sign in", AuthenticationManager.Logout, Tone.Gold, Icons.Login, height);
@@ -62,14 +72,14 @@ internal static class HeadsUpDisplay
                 Bar(out var experience, Theme.Blue).High(9).Flexible()
             )
             .Spaced(5);
-        if (GuestModeManager.IsGuestMode)
-            progress.Inactive();
+        var unsaved = Label("Progress is not kept", Theme.Caption with { Size = 11 });
+        (GuestModeManager.IsGuestMode ? progress.Object : unsaved.Object).Inactive();
 
         var card = Row(
                 Box("Portrait", portrait)
                     .Backed(new Plate(Theme.Blue * 0.8f, Theme.Raised) { Radius = Theme.Radius })
                     .Sized(48, 48),
-                Column(name, progress).Spaced(0).Flexible()
+                Column(name, progress, unsaved).Spaced(0).Flexible()
             )
             .Padded(4)
             .Named("Profile")

@@ -1,3 +1,4 @@
+using Tavro.Boxing.Backend.Accounts;
 using Tavro.Boxing.Backend.Inventory;
 using Tavro.Boxing.Menus.Framework;
 using Tavro.Engine.Interface;
@@ -22,7 +23,8 @@ public sealed class PresetedChampionView : BasicSelection
         ReferenceButton.Object.Name = preset.ChampionName;
         SurnameText.Text = preset.ChampionName.Split(' ')[^1];
         SetChampionLockState(preset);
-        LoadSkins(preset);
+        if (!GuestModeManager.IsGuestMode)
+            LoadSkins(preset);
     }
 
     public void LoadSkins(ChampionPreset preset) =>
