@@ -3,7 +3,6 @@ using Tavro.Boxing.Content.Screens.Shell;
 using Tavro.Boxing.Menus.Dialogs;
 using Tavro.Engine.Interface;
 using Tavro.Engine.Interface.Controls;
-using Tavro.Engine.Interface.Controls;
 using static Tavro.Boxing.Content.Screens.Kit.Ui;
 
 namespace Tavro.Boxing.Tests.Menus;

@@ -42,7 +42,7 @@ internal static class RankedScreen
         var standing = IsPortrait
             ? Column(showcase.Flexible(), details).BelowTitle()
             : Row(showcase.Wide(520), details.Wide(560)).Centred().Spaced(48).Inset(top: 24);
-        var cover = new SearchCover("Someone close to your rating.", Theme.Gold);
+        var cover = new SearchCover("Your rating is at stake.", Theme.Gold);
         var (back, notice) = (BackButton(), Notices.Page());
         var root = Box("Ranked page", standing, notice, PageTitle("Ranked", back: back), cover.Root);
         var page = new RankedPage
