@@ -20,16 +20,22 @@ public static class Background
     public static Task<T> Run<T>(Func<T> work) => Track(Task.Run(work));
 
     /// <summary>Counts a task that is under way already, such as a request.</summary>
-    public static async Task<T> Track<T>(Task<T> task)
+    public static Task<T> Track<T>(Task<T> task)
     {
+        if (task.IsCompleted)
+            return task;
+
+        // It counts until whoever waits has been told: in between, a fast clock could run through minutes.
+        var tracked = new TaskCompletionSource<T>();
         Interlocked.Increment(ref _pending);
-        try
-        {
-            return await task.ConfigureAwait(false);
-        }
-        finally
-        {
-            Interlocked.Decrement(ref _pending);
-        }
+        task.ContinueWith(
+            ended =>
+            {
+                tracked.SetFromTask(ended);
+                Interlocked.Decrement(ref _pending);
+            },
+            TaskScheduler.Default
+        );
+        return tracked.Task;
     }
 }
