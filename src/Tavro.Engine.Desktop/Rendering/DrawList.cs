@@ -96,7 +96,7 @@ internal sealed class DrawList(GpuCache<Skeleton, Pose> poses)
         var frustum = new Frustum(renderer.Object.WorldMatrix * view.WorldToClip);
         var (mesh, all) = (new Bounds(renderer.Mesh.Min, renderer.Mesh.Max), Bounds.Empty);
         _instances.EnsureCapacity(_instances.Count + renderer.Instances.Length);
-foreach (ref readonly var instance in renderer.Instances.AsSpan(0, renderer.Count))
+        foreach (ref readonly var instance in renderer.Instances.AsSpan(0, renderer.Count))
         {
             var bounds = mesh.Transformed(instance.Placement);
             if (!frustum.Touches(bounds))

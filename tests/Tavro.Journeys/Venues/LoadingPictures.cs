@@ -68,7 +68,7 @@ public static class LoadingPictures
     public static async Task Cities(Player player)
     {
         await Portrait(player, Worlds.NewYork, champion: 0, from: new(-2.4f, 1.2f, 13.9f), yaw: 14);
-        await Portrait(player, Worlds.Moscow, champion: 1, from: new(1.5f, 1.2f, 12.5f), yaw: -20);
+        await Portrait(player, Worlds.Moscow, champion: 1, from: new(3, 1.2f, 14), yaw: -18);
         await Portrait(player, Worlds.Havana, champion: 4, from: new(3.5f, 1.2f, 16.6f), yaw: -28);
     }
 

@@ -32,11 +32,19 @@ internal static class Bay
         7,
         canvas =>
         {
-            canvas.Fill(Color.White * 0.94f);
+            canvas.Fill(Color.White * 0.88f);
             for (var i = 0; i < 4; i++)
             {
-                canvas.Block(i % 2 * 128, i / 2 * 128 + 116, 128, 12, Color.White);
-                canvas.Block(i % 2 * 128 + 42, i / 2 * 128 + 30, 44, 76, Color.Hex(0x58687C));
+                var (x, y) = (i % 2 * 128 + 64, i / 2 * 128);
+                foreach (var (half, colour) in ((int, Color)[])[(27, Color.White), (19, Color.Hex(0x587C9C))])
+                {
+                    canvas.Disc(x, y + 46, half, colour);
+                    canvas.Block(x - half, y + 46, 2 * half, 70, colour);
+                }
+                canvas.Block(x - 64, y + 114, 128, 9, Color.White);
+                canvas.Block(x - 64, y + 123, 128, 5, Color.White * 0.6f);
+                for (var bar = 0; bar < 8; bar++)
+                    canvas.Block(x - 36 + bar * 9, y + 86, 9, 28, Color.White * 0.3f, outline: 2);
             }
         }
     );
@@ -63,7 +71,7 @@ internal static class Bay
             );
         using var far = site.With(grain: 20, castsShade: false);
         site.Put(() => Fort(site), (15, 128, 10));
-        site.Put(() => Dome(site), (-54, 108, 0));
+        site.Put(() => Dome(site), (-37, 104, 0));
         Waterfront(site, new(-7, 0, 33), new(-26, 0, 110));
         Waterfront(site, new(-26, 0, 110), new(-12, 0, 230));
         Waterfront(site, new(150, 0, 40), new(40, 0, 2));
@@ -95,6 +103,7 @@ internal static class Bay
             var size = new Vector3(length / houses, site.Pick(7, 7, 10.5f), 10);
             site.Clad(Windows, site.Pick(HavanaHouses.Pastels)).Block(x, 0, 5, size, Faces.Sides & ~Faces.Back);
             site.Paint(Casa.White).Block(x, size.Y, 5, new(size.X + 0.5f, 0.6f, 10.8f), Faces.Sides | Faces.Bottom);
+            site.Foliage(new(x + site.Roll(-4, 4), 1.6f, -1), 1.9f, Color.Hex(0x58A040));
         }
     }
 

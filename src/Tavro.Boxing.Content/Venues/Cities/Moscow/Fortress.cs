@@ -109,10 +109,13 @@ internal static class Fortress
         public void RoundTower()
         {
             using (site.With(grain: 1))
-                site.Clad(Pattern.Brick, Brick)
-                    .Lathe(Vector3.Zero, [new(3.5f, 0), new(3.1f, 8.5f), new(3.7f, 9.5f), new(3.7f, 11)], 8);
+                site.Around(8, _ => site.Clad(Pattern.Brick, Brick).Panel(new(0, 5.5f, -3.1f), new(2.57f, 11)));
             site.Solid(new(0, 10, 0), new(6.4f, 20, 6.4f));
             using var trim = site.Trim();
+            site.Paint(Limestone)
+                .Lathe(Vector3.Zero, [new(3.6f, 0), new(3.6f, 1.1f), new(3.3f, 1.3f)], 8)
+                .Lathe(new(0, 9.8f, 0), [new(3.3f, 0), new(3.8f, 0.9f)], 8);
+            site.Around(8, i => site.Glow(0x30242C).Arch(new(0, 4 + i % 2 * 3, -3.13f), 0.45f, 1.4f));
             site.Paint(Winter.Snow).Lathe(new(0, 11, 0), [new(3.8f, -0.3f), new(4, 0), new(2, 1.2f)], 8);
             site.Belfry(11.8f, 2.2f, 2.2f, Brick);
             site.Paint(Verdigris).Lathe(new(0, 14, 0), [new(2.5f, 0), new(1.7f, 0.8f), new(0, 6.5f)], 8);

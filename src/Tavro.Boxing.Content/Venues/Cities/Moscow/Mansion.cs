@@ -68,7 +68,7 @@ internal sealed record Mansion(int Storeys, int Walls)
             );
         var isPlainBelow = !isFront || Shop is null && !IsGym;
         if (isPlainBelow)
-            site.Clad(Pattern.Stone, 0xB8B0B0).Ledge(0, 0.5f, width, 1, 0.12f);
+            site.Clad(Pattern.Stone, 0xB8B0B0).Ledge(0, 0.5f, width + 0.24f, 1, 0.12f);
         foreach (var x in Layout.Spread(bays, width - 0.5f))
             for (var storey = isPlainBelow ? -1 : 0; storey < Storeys; storey++)
             {

@@ -67,25 +67,26 @@ internal static class MoscowBuildings
             new PanelBlock(6, 0xC85850) { Shop = Tea }.Build,
             new PanelBlock(9, 0x4C80C0).Build
         );
-        site.Terrace(
-            (tramway.East, tramway.North),
-            (tramway.East, south),
-            0,
-            new Mansion(2, Azure) { Shop = Gifts }.Build
-        );
-        site.Terrace(
-            (tramway.West, south),
-            (tramway.West, tramway.North),
-            0,
-            new Mansion(2, Ochre) { Shop = Grocer }.Build
-        );
+        site.Terrace((tramway.East, tramway.North), (tramway.East, south), 0, Depot);
+        site.Terrace((tramway.West, south), (tramway.West, tramway.North), 0, Depot);
         Skyline(site);
+    }
+
+    /// <summary>Closes an end of the tramway, whose rails run under its gates.</summary>
+    private static void Depot(Plot plot)
+    {
+        new Mansion(2, Ochre).Build(plot);
+        var site = plot.Site;
+        using var trim = site.Trim();
+        site.Paint(Fortress.Limestone).Ledge(0, 2.15f, plot.Width, 4.3f, 0.3f);
+        foreach (var x in Layout.Spread(2, 8))
+            site.Clad(Pattern.Planks, Fortress.Verdigris).Arch(new(x, 0, -0.33f), 3.3f, 4);
     }
 
     private static void Skyline(Site site)
     {
         using var far = site.With(grain: 30, castsShade: false);
-        site.Put(() => HighRise(site), (76, 200, 20), (-40, -170, 10));
+        site.Put(() => HighRise(site), (52, 190, 20), (-40, -170, 10));
         site.Put(() => Needle(site), (170, -20, 0));
         foreach (var bearing in (float[])[54, 68, 84, 112, 135, 158, 176, 212, 236, 258, 280])
             using (site.At(0, 0, 0, bearing))

@@ -100,6 +100,8 @@ internal static class Ironmongery
             site.Glow(Soot).Block(0, 0, 0, new(size, 0.2f), Faces.All);
             site.Around(2, _ => site.Sign(face, new(0, size.Y / 2, -0.12f), width, glow: 2.6f));
             site.Lamp(new(0, size.Y / 2, -1), colour, 2.4f, 8);
+            using (site.At(new(0, size.Y / 2, -0.2f), scale: new(1.7f, size.Y * 0.9f, 1)))
+                site.Haze(colour, 0.45f).Halo(Vector3.Zero, 1);
         }
     }
 }

@@ -7,6 +7,9 @@ namespace Tavro.Boxing.Content.Venues.Cities.NewYork;
 /// <summary>The towers that stand all around the square, with the last sun on their western faces.</summary>
 internal static class Skyline
 {
+    /// <summary>The share of a tower's width that each tier gives up.</summary>
+    private const float Setback = 0.24f;
+
     private static readonly Pattern[] Offices =
     [
         Lights(42, 16, 0.3f, 9),
@@ -16,7 +19,7 @@ internal static class Skyline
 
     public static void Build(Site site)
     {
-        site.Put(() => Spire(site), (-7, 255, 20));
+        site.Put(() => Spire(site), (-5, 225, 20));
         site.Put(() => Tower(site, 20, 58), (19, 170, 15));
         site.Put(() => Tower(site, 20, 52), (-24, 140, 10));
         const int towers = 26;
@@ -28,7 +31,7 @@ internal static class Skyline
                     return;
                 var distance = i % 2 == 0 ? site.Roll(120, 140) : site.Roll(160, 200);
                 site.Put(
-                    () => Tower(site, site.Roll(17, 25), distance * site.Roll(0.3f, 0.42f)),
+                    () => Tower(site, site.Roll(15, 22), distance * site.Roll(0.38f, 0.5f)),
                     (0, distance, site.Roll(15, 75))
                 );
             }
@@ -43,11 +46,16 @@ internal static class Skyline
         for (var step = 0; step < steps; step++)
         {
             var top = height * (1 - 0.11f * (steps - 1 - step));
-            Tier(site, pattern, width * (1 - 0.24f * step), foot, top);
+            Tier(site, pattern, width * (1 - Setback * step), foot, top);
             foot = top;
         }
-        if (steps == 2)
-            site.Glow(0x3C6C74).Lathe(new(0, height, 0), [new(width * 0.53f, 0), new(0, width * 0.5f)], 4);
+        if (site.Chance(0.15f))
+            site.Glow(0x3C6C74)
+                .Lathe(
+                    new(0, height, 0),
+                    [new(width * 0.707f * (1 - Setback * (steps - 1)), 0), new(0, width * 0.6f)],
+                    4
+                );
         else
             Mast(site, height, 9);
     }

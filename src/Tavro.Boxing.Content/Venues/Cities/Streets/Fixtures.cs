@@ -55,8 +55,10 @@ internal static class Fixtures
             }
             site.Solid(Vector3.Up, new(0.3f, 2, 0.3f));
             site.Footing(1.1f, 1.1f, 0.45f);
-            if (lamplight > 0)
-                site.Lamp(new(0, 3.9f, 0), flame, 2.6f * lamplight, 10);
+            if (lamplight == 0)
+                return;
+            site.Lamp(new(0, 3.9f, 0), flame, 2.6f * lamplight, 10);
+            site.Put(() => site.Haze(flame, 0.3f).Halo(new(0, 4.1f, 0), 1.7f), (0, 0, 45), (0, 0, -45));
         }
 
         /// <summary>A mass of leaves, dotted with flowers.</summary>
@@ -64,10 +66,11 @@ internal static class Fixtures
         {
             using var trim = site.Trim();
             site.Foliage(centre, radius, Color.Hex(0x489840));
-            var (petals, size) = (site.Glow(site.Pick(0xF858A8, 0xF85040, 0xF8D040), 0.85f), 0.06f + 0.04f * radius);
-            for (var i = 0; i < 22; i++)
-                using (site.At(centre, Quaternion.Euler(70 - i * 4, i * 137, 0)))
-                    petals.Lathe(new(0, 0, -radius), [new(size, -0.4f * size), new(0, size)], 4);
+            var (petals, size) = (site.Glow(site.Pick(0xF858A8, 0xF85040, 0xF8D040), 0.85f), 0.035f + 0.05f * radius);
+            for (var i = 0; i < 30; i++)
+                using (site.At(centre, Quaternion.Euler(80 - i * 3.2f, i * 137, 0)))
+                using (site.At(new(0, 0, -0.98f * radius), Quaternion.Euler(-70, 0, 0)))
+                    petals.Lathe(Vector3.Zero, [new(size, 0), new(0, 0.4f * size)], 5);
         }
 
         public void ParkBench(int colour)

@@ -35,6 +35,10 @@ internal sealed class Shop(
             joinery.Ledge(side * (width / 2 - 0.5f), 1.55f, 0.5f, 3.1f, 0.25f);
         site.Sign(Display, new(-0.8f, 0.6f + window / 4, -0.05f), window, glow: 0.6f + 0.6f * lamplight);
         site.Glow(light, 0.4f + 0.6f * lamplight).Panel(new(door, 1.65f, -0.06f), new(0.8f, 1.4f));
+        site.Paint(Color.Hex(colour) * 0.5f)
+            .Panel(new(door, 1.65f, -0.07f), new(0.04f, 1.4f))
+            .Panel(new(door, 1.9f, -0.07f), new(0.8f, 0.04f))
+            .Panel(new(door, 0.45f, -0.07f), new(0.8f, 0.55f));
         site.Sign(Board, new(0, 3.65f, -0.28f), 4, glow: 0.8f + 0.8f * lamplight);
         using (site.At(-0.8f, 3.05f, -0.1f))
             site.Awning(window + 0.5f, 1.3f, colour);

@@ -61,10 +61,15 @@ internal static class Vehicles
             site.Paint(lower).BevelledBox(new(0, 1, 0), new(length, 1.3f, 2.5f), 0.2f);
             site.Paint(upper).BevelledBox(new(0, 2.25f, 0), new(length - 0.06f, 1.9f, 2.44f), 0.32f);
             using var trim = site.Trim();
-            var panes = site.Glow(glass, 1.2f)
+            site.Paint(Rubber)
+                .Box(new(0, 1.62f, 0), new(length - 0.3f, 0.07f, 2.54f))
+                .Box(new(0, 0.62f, 0), new(length - 0.3f, 0.1f, 2.56f));
+            var panes = site.Glow(glass, 1.5f)
                 .Box(new(0, 2.25f, 0), new(length - 0.02f, 0.9f, 1.7f), Faces.Left | Faces.Right);
             foreach (var x in Layout.Spread((int)(length / 1.4f), length - 0.8f))
                 panes.Box(new(x, 2.25f, 0), new(1.05f, 0.9f, 2.48f), Faces.Front | Faces.Back);
+            var floor = site.ToWorld(Vector3.Zero).Y;
+            panes.Graded(floor + 1.8f, Color.White * 0.5f, floor + 2.7f, Color.White);
             foreach (var side in Layout.BothSides)
             {
                 site.Paint(Rubber).Block(side * length * 0.3f, 0, 0, new(2.2f, 0.5f, 2.1f), Faces.Sides);
