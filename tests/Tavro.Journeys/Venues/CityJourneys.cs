@@ -1,9 +1,7 @@
-using Tavro.Boxing.Core;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Online;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Zones;
-using Tavro.Engine.Input;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Online;
 using Tavro.Journeys.Support;

@@ -1,6 +1,5 @@
 using Tavro.Boxing.Content.Venues.Cities.Streets;
 using Tavro.Boxing.Content.Venues.Kit;
-using Tavro.Boxing.Content.Venues.Props;
 using Tavro.Engine.Graphics.Modelling;
 
 namespace Tavro.Boxing.Content.Venues.Cities.Havana;

@@ -1,7 +1,6 @@
 using Tavro.Boxing.Content.Venues.Cities.Streets;
 using Tavro.Boxing.Content.Venues.Kit;
 using Tavro.Boxing.Content.Venues.Props;
-using Tavro.Engine.Graphics;
 using Tavro.Engine.Graphics.Modelling;
 using Tavro.Engine.Graphics.Particles;
 

@@ -69,6 +69,7 @@ internal static class Paving
                 paint.Floor(new(x, Marking, 0), new(length / dashes * share, width));
         }
 
-        public void Crossing(Vector3 from, Vector3 to) => site.Line(0xE4E0D6, from + Vector3.Up * Inlay, to + Vector3.Up * Inlay, 3, period: 1, share: 0.55f);
+        public void Crossing(Vector3 from, Vector3 to) =>
+            site.Line(0xE4E0D6, from + Vector3.Up * Inlay, to + Vector3.Up * Inlay, 3, period: 1, share: 0.55f);
     }
 }
