@@ -8,7 +8,7 @@ public static class ChampionStats
 {
     /// <summary>By champion id.</summary>
     public static IReadOnlyList<PlayerStatsResource> All { get; } =
-    [.. Champions.All.Select(champion => new PlayerStatsResource(From(champion.Bars)))];
+    [.. Champions.All.Select(champion => new PlayerStatsResource(From(champion.Bars), champion.Name))];
 
     // Each range runs from an empty bar to a full one.
     private static PlayerStatsData From(ChampionBars bars) =>

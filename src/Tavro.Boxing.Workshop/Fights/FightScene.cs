@@ -1,6 +1,7 @@
 using Tavro.Boxing.Content;
 using Tavro.Boxing.Fight;
 
+
 namespace Tavro.Boxing.Workshop.Fights;
 
 /// <summary>A fight against the computer in the arena, from the cinematic intro to the result.</summary>
@@ -14,6 +15,7 @@ public static class FightScene
             Node(
                 "Fight harness",
                 new LoadingScreenRelease(),
+ new HandOverToGame(),
                 new FightTestDI
                 {
                     ServiceRegistry = GameContent.Services,
@@ -23,5 +25,6 @@ public static class FightScene
                     IsInitArena = true,
                 }
             ),
+ PauseScreen.Build(),
         ];
 }

@@ -1,4 +1,3 @@
-using Tavro.Boxing.Content.Screens.Kit;
 using Tavro.Boxing.Content.Templates.Fighters;
 using Tavro.Boxing.Content.Templates.Fights;
 using Tavro.Boxing.Content.Venues;
@@ -10,9 +9,6 @@ using Tavro.Boxing.Fight.Controls;
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Engine.Graphics;
-using Tavro.Engine.Interface;
-using Tavro.Engine.Interface.Layout;
-using static Tavro.Boxing.Content.Screens.Kit.Ui;
 
 namespace Tavro.Boxing.Workshop.Fights;
 
@@ -69,7 +65,7 @@ public static class SparringScene
             player,
             partner,
             reverse,
-            Readouts(out var animation),
+            Readouts(out var animation), PauseScreen.Build(),
             Node(
                 "Sparring",
                 new FightViewService

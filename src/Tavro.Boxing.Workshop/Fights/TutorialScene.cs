@@ -1,12 +1,8 @@
 using Tavro.Boxing.Content;
 using Tavro.Boxing.Content.Screens.Fight;
-using Tavro.Boxing.Content.Screens.Kit;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Tutorial.Recovery;
 using Tavro.Engine.Input;
-using Tavro.Engine.Interface;
-using Tavro.Engine.Interface.Layout;
-using static Tavro.Boxing.Content.Screens.Kit.Ui;
 
 namespace Tavro.Boxing.Workshop.Fights;
 
@@ -19,16 +15,14 @@ public static class TutorialScene
         [
             Node("Ring centre").As(out var centre),
             Node(
-                "Tutorial harness",
+                "Tutorial harness", new HandOverToGame(),
                 new FightTutorialTestDI
                 {
                     ServiceRegistry = GameContent.Services,
                     ComponentInitPostion = centre,
                     ShouldLoadArena = true,
                     Addition = GetUpPractice,
-                }
-            ),
-        ];
+                }), PauseScreen.Build(), ];
 
     private static SceneObject GetUpPractice()
     {

@@ -61,4 +61,12 @@ public sealed class Camera : Component
         var pixelsPerMetre = screenSize.Y / (2 * MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2) * seen.Z);
         return new Vector3(screenSize / 2 + new Vector2(seen.X, seen.Y) * pixelsPerMetre, seen.Z);
     }
+
+    /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
+    public Vector3 ScreenToWorld(Vector3 point, Vector2 screenSize)
+    {
+        var metresPerPixel = 2 * MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2) * point.Z / screenSize.Y;
+        var seen = new Vector3((point.AsVector2() - screenSize / 2) * metresPerPixel, point.Z);
+        return Object.Position + (Object.Rotation * Tremor).Rotate(seen);
+    }
 }

@@ -15,7 +15,7 @@ public sealed class CannedServer : IDisposable
         Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
         if (status is not null)
             Task.Run(() =>
-                Serve($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}")
+                Serve($"HTTP/1.1 {status}\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}")
             );
     }
 
@@ -31,7 +31,7 @@ public sealed class CannedServer : IDisposable
             using var client = await _listener.AcceptTcpClientAsync();
             var stream = client.GetStream();
             await stream.ReadExactlyAsync(new byte[1]);
-            await stream.WriteAsync(Encoding.ASCII.GetBytes(reply));
+            await stream.WriteAsync(Encoding.UTF8.GetBytes(reply));
             await stream.CopyToAsync(Stream.Null);
         }
     }

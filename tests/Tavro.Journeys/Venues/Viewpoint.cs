@@ -18,9 +18,7 @@ public sealed class Viewpoint
     public Viewpoint(Player player, World world)
     {
         _player = player;
-        var (air, settings) = (world.Atmosphere, RenderSettings.Current);
-        (settings.Skybox, settings.HaloStrength) = (air.Sky, air.HaloStrength);
-        (settings.Fog, settings.FogColor, settings.FogDensity) = (air.FogDensity > 0, air.FogColor, air.FogDensity);
+        world.Atmosphere.Apply();
         Root = world.Build().With(_camera.OnNode("Viewpoint")).Spawn();
         // They would ask for the game's services.
         Find.All<Teleport>().ForEach(teleport => teleport.Enabled = false);

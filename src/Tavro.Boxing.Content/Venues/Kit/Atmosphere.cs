@@ -13,4 +13,12 @@ public sealed record Atmosphere(Sky Sky, Func<LightRig> Rig)
 
     /// <inheritdoc cref="RenderSettings.HaloStrength"/>
     public float HaloStrength { get; init; }
+
+    /// <summary>For a world that is shown without the loading screen.</summary>
+    public void Apply()
+    {
+        var settings = RenderSettings.Current;
+        (settings.Skybox, settings.HaloStrength) = (Sky, HaloStrength);
+        (settings.Fog, settings.FogColor, settings.FogDensity) = (FogDensity > 0, FogColor, FogDensity);
+    }
 }

@@ -11,6 +11,11 @@ public sealed record WebSettings
     /// <summary>The host of the licence and the privacy policy.</summary>
     public string? WebSiteHost { get; init; }
 
+    /// <summary>The service that publishes the balance spreadsheet.</summary>
+    public string? SpreadsheetServiceUrl { get; init; }
+
+    public string SpreadsheetId { get; init; } = "9QmTr7vLx-HdNp4sWz8K-cYb6GfJe3RuXaVo1MtEiSdq";
+
     /// <summary>Where reset codes land, when this game hosts a server that sends no mail.</summary>
     public string? MailDirectory { get; init; }
 }
