@@ -25,9 +25,12 @@ public static class LobbyScene
             scene.Name,
             Row(
                     Icon(scene.Icon, 40, Theme.Gold),
-                    Column(Label(scene.Name, Theme.Subheading), Paragraph(scene.Summary, Theme.Note)).Spaced(2).Flexible()
+                    Column(Label(scene.Name, Theme.Subheading), Paragraph(scene.Summary, Theme.Note))
+                        .Spaced(2)
+                        .Flexible()
                 )
-                .Spaced(14).Padded(14, 0)
+                .Spaced(14)
+                .Padded(14, 0)
                 .Backed(Theme.Tile),
             onClick: () => loader.LoadScene(scene.Name)
         );

@@ -20,12 +20,25 @@ public static class WorkshopScenes
     [
         new(FightScene.Name, Icons.BoxingGlove, "A whole fight against the computer. P pauses it.", FightScene.Build),
         new(TutorialScene.Name, Icons.School, "The first lesson, and its get-up game. P pauses.", TutorialScene.Build),
-new(SparringScene.Name, Icons.Target, "The feel of the controls. P pauses.", SparringScene.Build) { Preparations = SparringScene.Preparations },
-new("rehearsal", Icons.Video, "Scripted moves, spare cameras, slow motion and pause menus.", RehearsalScene.Build)
+        new(SparringScene.Name, Icons.Target, "The feel of the controls. P pauses.", SparringScene.Build)
+        {
+            Preparations = SparringScene.Preparations,
+        },
+        new(
+            "rehearsal",
+            Icons.Video,
+            "Scripted moves, spare cameras, slow motion and pause menus.",
+            RehearsalScene.Build
+        )
         {
             Preparations = PeopledArena,
         },
-        new("figures", Icons.AccountGroup, "The avatar's bodies, the body selector and fight views.", FiguresScene.Build)
+        new(
+            "figures",
+            Icons.AccountGroup,
+            "The avatar's bodies, the body selector and fight views.",
+            FiguresScene.Build
+        )
         {
             Preparations = [.. PeopledArena, .. AvatarTemplates.Preparations],
         },
@@ -51,7 +64,11 @@ new("rehearsal", Icons.Video, "Scripted moves, spare cameras, slow motion and pa
     {
         foreach (var scene in Scenes)
         {
-            assets.AddScene(scene.Name, () => [Node("Janitor", new SceneJanitor()), .. scene.Build()], scene.Preparations);
+            assets.AddScene(
+                scene.Name,
+                () => [Node("Janitor", new SceneJanitor()), .. scene.Build()],
+                scene.Preparations
+            );
             assets.BuildList.Add(scene.Name);
         }
     }

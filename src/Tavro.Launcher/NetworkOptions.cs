@@ -20,7 +20,10 @@ internal static class NetworkOptions
         "The site of the licence and the privacy policy"
     );
 
-    private static readonly Option<string> Spreadsheets = Host("--spreadsheet-host", "The service that the balance scene imports from");
+    private static readonly Option<string> Spreadsheets = Host(
+        "--spreadsheet-host",
+        "The service that the balance scene imports from"
+    );
 
     private static readonly Option<string> SpreadsheetId = new("--spreadsheet-id")
     {
@@ -29,7 +32,16 @@ internal static class NetworkOptions
     };
 
     public static IEnumerable<Option> All =>
-        [Server, ServerCommand.Development, ServerCommand.SmtpHost, IpLookup, ExternalIp, WebSite, Spreadsheets, SpreadsheetId];
+        [
+            Server,
+            ServerCommand.Development,
+            ServerCommand.SmtpHost,
+            IpLookup,
+            ExternalIp,
+            WebSite,
+            Spreadsheets,
+            SpreadsheetId,
+        ];
 
     public static GameOptions Apply(ParseResult parsed, GameOptions options) =>
         options with
@@ -45,8 +57,8 @@ internal static class NetworkOptions
             {
                 IpLookupUrl = UrlOf(parsed.GetValue(IpLookup), "/ip.php"),
                 WebSiteHost = parsed.GetValue(WebSite),
-SpreadsheetServiceUrl = UrlOf(parsed.GetValue(Spreadsheets)),
-SpreadsheetId = parsed.GetValue(SpreadsheetId) ?? options.Web.SpreadsheetId,
+                SpreadsheetServiceUrl = UrlOf(parsed.GetValue(Spreadsheets)),
+                SpreadsheetId = parsed.GetValue(SpreadsheetId) ?? options.Web.SpreadsheetId,
             },
         };
 

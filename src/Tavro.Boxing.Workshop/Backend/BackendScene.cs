@@ -48,7 +48,10 @@ public static class BackendScene
             Tool("Initialise", inventory.InitializeInventory, Tone.Blue),
             Split(Tool("Get items", inventory.GetInventory), Tool("Get gear", inventory.GetEquipment)),
             Split(
-                Tool("Add gloves", () => inventory.AddItem(gloves.IdPrefab, gloves.Stars, gloves.Level, (int)gloves.Rarity)),
+                Tool(
+                    "Add gloves",
+                    () => inventory.AddItem(gloves.IdPrefab, gloves.Stars, gloves.Level, (int)gloves.Rarity)
+                ),
                 Tool("Add random", inventory.AddRandomItem)
             ),
             Reading("Gloves worn", () => inventory is { IsEq: true, Equipment.GlovesId: { } id } ? $"Item {id}" : "–"),
@@ -84,7 +87,10 @@ public static class BackendScene
             touches,
             TouchActions(),
             address.With(new ExternalIPText { Text = ip }),
-            Reading("Tutorial", () => KeyValueStore.Current.GetString(PreloaderService.TutorialEndKey) == "" ? "To be played" : "Done"),
+            Reading(
+                "Tutorial",
+                () => KeyValueStore.Current.GetString(PreloaderService.TutorialEndKey) == "" ? "To be played" : "Done"
+            ),
             Tool("Reset tutorial", tutorial.ClearPrefs),
             Reading("Touch logger", () => touches.Enabled ? "On" : "Off"),
             Tool("Log touches", () => touches.Enabled = !touches.Enabled)
@@ -93,9 +99,18 @@ public static class BackendScene
 
     private static PlayerInput TouchActions() =>
         new(
-            new InputAction(TouchManager.Move, input => input.Touches is [var touch, ..] ? touch.Position : input.MousePosition),
-            new InputAction(TouchManager.LeftPunch, input => input.Touches.Length > 0 || input.WasPressed(Key.MouseLeft)),
-            new InputAction(TouchManager.RightPunch, input => input.Touches.Length > 1 || input.WasPressed(Key.MouseRight))
+            new InputAction(
+                TouchManager.Move,
+                input => input.Touches is [var touch, ..] ? touch.Position : input.MousePosition
+            ),
+            new InputAction(
+                TouchManager.LeftPunch,
+                input => input.Touches.Length > 0 || input.WasPressed(Key.MouseLeft)
+            ),
+            new InputAction(
+                TouchManager.RightPunch,
+                input => input.Touches.Length > 1 || input.WasPressed(Key.MouseRight)
+            )
         );
 
     /// <summary>A field for a number, beside the button that uses it.</summary>

@@ -28,6 +28,8 @@ public sealed class TouchManager : Component
     private void LogTouch(InputAction punch)
     {
         if (Camera.Main is { } camera)
-            Log.Info($"{camera.ScreenToWorld(new Vector3(_touchPosition.Value, camera.Near), Device.Current.ScreenSize):0.000}");
+            Log.Info(
+                $"{camera.ScreenToWorld(new Vector3(_touchPosition.Value, camera.Near), Device.Current.ScreenSize):0.000}"
+            );
     }
 }

@@ -34,7 +34,9 @@ public static class BalanceScene
         import.EndFetchAllHeroes += () => busy.Object.SetActive(false);
 
         var titles = Columns.Select((column, i) => Label($"{(char)('B' + i)}\n{column.Title}", Theme.Caption));
-        var table = Column(Line(Label("Row", Theme.Caption), titles)).With([.. ChampionStats.All.Select(Figures)]).Spaced(4);
+        var table = Column(Line(Label("Row", Theme.Caption), titles))
+            .With([.. ChampionStats.All.Select(Figures)])
+            .Spaced(4);
         var actions = Row(
             Paragraph("Imported values last until the game is closed.", Theme.Note).Flexible(),
             busy,
@@ -67,12 +69,13 @@ public static class BalanceScene
     private static StackLayout Figures(PlayerStatsResource champion, int id) =>
         Line(
                 Label($"{FirstRow + id}   {champion.Name}", Theme.Subheading),
-                Columns.Select(column =>
-                    Live(Theme.Strong, () => $"{column.Read(champion.StatsData):0.##}")
-                )
+                Columns.Select(column => Live(Theme.Strong, () => $"{column.Read(champion.StatsData):0.##}"))
             )
             .Backed(Theme.Tile);
 
     private static StackLayout Line(Label head, IEnumerable<Label> cells) =>
-        Row(head.Wide(1).Flexible(2.4f)).With([.. cells.Select(cell => cell.Centred().Wide(1).Flexible())]).Padded(12, 0).High(40);
+        Row(head.Wide(1).Flexible(2.4f))
+            .With([.. cells.Select(cell => cell.Centred().Wide(1).Flexible())])
+            .Padded(12, 0)
+            .High(40);
 }

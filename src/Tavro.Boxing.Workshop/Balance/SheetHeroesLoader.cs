@@ -80,7 +80,10 @@ public sealed class SheetHeroesLoader : Component
 
     private IEnumerable<Wait> FetchSingleCell(string sheetName, string cellA1, Action<float> assign)
     {
-        var request = Http.Get(BuildCsvUrl(SpreadsheetId, sheetName, $"{cellA1}:{cellA1}"), timeoutSeconds: TimeoutSeconds);
+        var request = Http.Get(
+            BuildCsvUrl(SpreadsheetId, sheetName, $"{cellA1}:{cellA1}"),
+            timeoutSeconds: TimeoutSeconds
+        );
         yield return Wait.Until(() => request.IsCompleted);
         if (!request.Result.IsSuccess)
         {
@@ -89,7 +92,10 @@ public sealed class SheetHeroesLoader : Component
         }
 
         var text = Clean(request.Result.Text);
-        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value))
+        if (
+            float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            && float.IsFinite(value)
+        )
             assign(value);
         else if (text != "")
             Log.Warning($"Non-numeric value at {sheetName}!{cellA1}: '{text}'");

@@ -1,7 +1,6 @@
 using Tavro.Boxing.Content;
 using Tavro.Boxing.Fight;
 
-
 namespace Tavro.Boxing.Workshop.Fights;
 
 /// <summary>A fight against the computer in the arena, from the cinematic intro to the result.</summary>
@@ -15,7 +14,7 @@ public static class FightScene
             Node(
                 "Fight harness",
                 new LoadingScreenRelease(),
- new HandOverToGame(),
+                new HandOverToGame(),
                 new FightTestDI
                 {
                     ServiceRegistry = GameContent.Services,
@@ -25,6 +24,6 @@ public static class FightScene
                     IsInitArena = true,
                 }
             ),
- PauseScreen.Build(),
+            PauseScreen.Build(),
         ];
 }

@@ -33,5 +33,9 @@ public static class PauseScreen
 
     /// <summary>A card of choices over the dimmed scene.</summary>
     public static SceneObject Menu(params ReadOnlySpan<Part?> choices) =>
-        Box("Pause menu", Dim(), Panel("Pause", Heading("Time out", Theme.Title)).With(choices).Anchored(Anchor.Centre, 0, 72).Wide(360));
+        Box(
+            "Pause menu",
+            Dim(),
+            Panel("Pause", Heading("Time out", Theme.Title)).With(choices).Anchored(Anchor.Centre, 0, 72).Wide(360)
+        );
 }

@@ -50,10 +50,10 @@ public sealed class Rehearsal : Component
     }
 
     protected override void OnStart()
-{
-Tools.SetActive(false);
-Begin().Forget();
-}
+    {
+        Tools.SetActive(false);
+        Begin().Forget();
+    }
 
     protected override void OnUpdate()
     {

@@ -19,28 +19,70 @@ public static class RehearsalScene
 {
     public static IEnumerable<Part> Build()
     {
-        var ringside = Spare("Ringside").At(2.8f, 1.9f, -2.2f).Facing(new(IsPortrait ? 0 : 0.5f, 0.85f, IsPortrait ? 0 : 0.65f));
-        var shoulder = Spare("Shoulder").With(new PlayerCameraController { HeightOffset = 1.9f, DistanceOffset = 1.6f, SideOffset = 1.5f, LookHeightOffset = 0.2f, LookDistanceOffset = 0, LookSideOffset = -0.5f });
-        var chase = Spare("Chase").With(new PlayerCamera { HeightOffset = 2.6f, DistanceOffset = 2, SideOffset = -1.8f, LookHeightOffset = 0, LookDistanceOffset = 0, LookSideOffset = -1.2f });
+        var ringside = Spare("Ringside")
+            .At(2.8f, 1.9f, -2.2f)
+            .Facing(new(IsPortrait ? 0 : 0.5f, 0.85f, IsPortrait ? 0 : 0.65f));
+        var shoulder = Spare("Shoulder")
+            .With(
+                new PlayerCameraController
+                {
+                    HeightOffset = 1.9f,
+                    DistanceOffset = 1.6f,
+                    SideOffset = 1.5f,
+                    LookHeightOffset = 0.2f,
+                    LookDistanceOffset = 0,
+                    LookSideOffset = -0.5f,
+                }
+            );
+        var chase = Spare("Chase")
+            .With(
+                new PlayerCamera
+                {
+                    HeightOffset = 2.6f,
+                    DistanceOffset = 2,
+                    SideOffset = -1.8f,
+                    LookHeightOffset = 0,
+                    LookDistanceOffset = 0,
+                    LookSideOffset = -1.2f,
+                }
+            );
         var tools = Node("Tools");
         var rehearsal = new Rehearsal { SpareCameras = [ringside, shoulder, chase], Tools = tools };
         rehearsal.Began += () => rehearsal.FilmWith(ringside);
 
         var pauses = PauseMenus(out var pause);
         var blob = BlobPointer();
-        tools.With(Sidebar("Rehearsal", Moves(rehearsal), Cameras(rehearsal), Others(rehearsal, blob, pause), AnimationReading(rehearsal)));
+        tools.With(
+            Sidebar(
+                "Rehearsal",
+                Moves(rehearsal),
+                Cameras(rehearsal),
+                Others(rehearsal, blob, pause),
+                AnimationReading(rehearsal)
+            )
+        );
         var swap = new Hotkey(Key.Tab, () => InputState.Current.CapturePointer(!InputState.Current.IsPointerLocked));
         var hint = KeyHint("Box, or use the buttons", KeyCap("Tab")).Anchored(Anchor.TopLeft, 32, 156);
         return
         [
-            Node("Rehearsal", rehearsal, swap, new Scenery(Worlds.Arena), new HandOverToGame(), ringside, shoulder, chase),
+            Node(
+                "Rehearsal",
+                rehearsal,
+                swap,
+                new Scenery(Worlds.Arena),
+                new HandOverToGame(),
+                ringside,
+                shoulder,
+                chase
+            ),
             Screen("Aids", Layer.FightControls, blob, Device.Current.IsMobile ? null : hint),
             tools,
             pauses,
         ];
     }
 
-    private static SceneObject Spare(string name) => Node(name, new Camera { FieldOfView = 50, Priority = 1 }).Inactive();
+    private static SceneObject Spare(string name) =>
+        Node(name, new Camera { FieldOfView = 50, Priority = 1 }).Inactive();
 
     private static StackLayout Moves(Rehearsal rehearsal) =>
         Tools(
@@ -90,7 +132,7 @@ public static class RehearsalScene
     private static StackLayout AnimationReading(Rehearsal rehearsal)
     {
         var row = Reading("Partner's animation", out var progress);
- var info = row.Object.Add(new PlayerAnimationInfoUI { Text = progress });
+        var info = row.Object.Add(new PlayerAnimationInfoUI { Text = progress });
         rehearsal.Began += () => info.Animator = rehearsal.Fight.EnemyEntity?.CurrentBody?.GetInChildren<Animator>();
         return row;
     }
@@ -100,7 +142,12 @@ public static class RehearsalScene
                 "Blob pointer",
                 Box("Pointer", Icon(Icons.Navigation, 44, Theme.Gold).Anchored(Anchor.Centre)).As(out var pointer),
                 Icon(Theme.Disc, 24, Theme.Red).Anchored(Anchor.Centre).As(out var button),
-                new PlayerAimIndicatorBlob { CursorUI = pointer, Button = button.Element, ButtonRadius = 52 }
+                new PlayerAimIndicatorBlob
+                {
+                    CursorUI = pointer,
+                    Button = button.Element,
+                    ButtonRadius = 52,
+                }
             )
             .Backed(Theme.Disc, Theme.Ground.WithAlpha(0.7f))
             .Anchored(Anchor.BottomLeft, 48, 40)
@@ -113,13 +160,22 @@ public static class RehearsalScene
         var desktop = new PCPause { PauseUI = Box("Desktop menu").Inactive(), ResetButton = Button("Revive both") };
         var phone = new MobilePause { PauseUI = Box("Phone menu").Inactive(), ResetButton = Button("Revive both") };
         forThisPlatform = Device.Current.IsMobile ? phone : desktop;
-        return Node("Pause menus", Dressed(desktop, desktop.TogglePause, Button("Quit", desktop.QuitGame)), Dressed(phone, phone.Resume));
+        return Node(
+            "Pause menus",
+            Dressed(desktop, desktop.TogglePause, Button("Quit", desktop.QuitGame)),
+            Dressed(phone, phone.Resume)
+        );
     }
 
     private static SceneObject Dressed(PauseMenu menu, Action resume, Button? quit = null)
     {
         menu.ResetButton?.Clicked += menu.Restart;
-        var choices = PauseScreen.Menu(Button("Carry on", resume, Tone.Main),  menu.ResetButton,  Button("All scenes", menu.LoadWorld), quit);
+        var choices = PauseScreen.Menu(
+            Button("Carry on", resume, Tone.Main),
+            menu.ResetButton,
+            Button("All scenes", menu.LoadWorld),
+            quit
+        );
         return Screen(menu.GetType().Name, Layer.PopUp, menu, menu.PauseUI.With(choices));
     }
 }

@@ -20,7 +20,6 @@ public sealed class SimplePause : Component
     {
         IsPaused = !IsPaused;
         Time.Scale = IsPaused ? 0 : 1;
-        
 
         // A screen that had the pointer before the pause still needs it afterwards.
         if (IsPaused)

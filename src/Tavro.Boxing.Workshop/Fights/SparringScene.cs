@@ -65,7 +65,8 @@ public static class SparringScene
             player,
             partner,
             reverse,
-            Readouts(out var animation), PauseScreen.Build(),
+            Readouts(out var animation),
+            PauseScreen.Build(),
             Node(
                 "Sparring",
                 new FightViewService

@@ -15,14 +15,18 @@ public static class TutorialScene
         [
             Node("Ring centre").As(out var centre),
             Node(
-                "Tutorial harness", new HandOverToGame(),
+                "Tutorial harness",
+                new HandOverToGame(),
                 new FightTutorialTestDI
                 {
                     ServiceRegistry = GameContent.Services,
                     ComponentInitPostion = centre,
                     ShouldLoadArena = true,
                     Addition = GetUpPractice,
-                }), PauseScreen.Build(), ];
+                }
+            ),
+            PauseScreen.Build(),
+        ];
 
     private static SceneObject GetUpPractice()
     {

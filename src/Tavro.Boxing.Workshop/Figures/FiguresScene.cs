@@ -26,7 +26,10 @@ public static class FiguresScene
 
     public static IEnumerable<Part> Build()
     {
-        var camera = new Camera { FieldOfView = 48, Priority = 1 }.OnNode("Camera").At(0, 3.1f, 4.6f).Facing(new(IsPortrait ? 0.3f : -1.3f, 0.6f, 0));
+        var camera = new Camera { FieldOfView = 48, Priority = 1 }
+            .OnNode("Camera")
+            .At(0, 3.1f, 4.6f)
+            .Facing(new(IsPortrait ? 0.3f : -1.3f, 0.6f, 0));
         var set = Node("Set", new Scenery(Worlds.Arena), Node("Spawn point", new WorldSpawnPoint()).At(AvatarPlace));
         return [camera, set, Sidebar("Figures", Avatar(set, camera), Selector(set), FightViews(set))];
     }
@@ -34,8 +37,21 @@ public static class FiguresScene
     private static StackLayout Avatar(SceneObject set, Camera camera)
     {
         // Switched off, the game manager makes the avatar when asked, but does not start the game.
-        var game = new GameManager { ServiceRegistry = GameContent.Services, CurrentFirstPersonCamera = camera.Object, Enabled = false };
-        set.With(game, new BVDelayedAction { Action = () => game.ReinitUser().Forget(), Delay = 0, IsCallOnAwake = true });
+        var game = new GameManager
+        {
+            ServiceRegistry = GameContent.Services,
+            CurrentFirstPersonCamera = camera.Object,
+            Enabled = false,
+        };
+        set.With(
+            game,
+            new BVDelayedAction
+            {
+                Action = () => game.ReinitUser().Forget(),
+                Delay = 0,
+                IsCallOnAwake = true,
+            }
+        );
         return Tools("The avatar", Tool("Next body", NextBody), Tool("Make anew", () => View()?.ReinitBody()));
 
         static WorldUserView? View() => DIContainer.TryGetService<PlayerSystemManager>()?.UserView;
@@ -55,7 +71,10 @@ public static class FiguresScene
     {
         var selector = set.Add(Candidates());
         return Column(
-                Tools("Body selector", [.. Champions.All.Select((champion, id) => Tool(champion.Name.Split(' ')[0], () => Select(id)))]),
+                Tools(
+                    "Body selector",
+                    [.. Champions.All.Select((champion, id) => Tool(champion.Name.Split(' ')[0], () => Select(id)))]
+                ),
                 Tools(
                     "The selected body",
                     Tool("Walk in", () => selector.Require<PlayerIntroController>().StartMoveForward()),
@@ -87,7 +106,12 @@ public static class FiguresScene
         return Node(
                 "Selector",
                 new Animator(FighterStateMachine.Shared) { Avatar = bodies[0] }.As(out var animator),
-                new BodySelector { Bodies = bodies, Avatars = bodies, Anim = animator },
+                new BodySelector
+                {
+                    Bodies = bodies,
+                    Avatars = bodies,
+                    Anim = animator,
+                },
                 new PlayerIntroController
                 {
                     MoveSpeed = FightTimings.EntranceWalkSpeed,
@@ -100,11 +124,20 @@ public static class FiguresScene
     }
 
     private static Part[] Gear() =>
-        [.. Enum.GetValues<WearType>().Select(type => new WearableItem { Type = type, SetTypeID = Catalogue.Rookie.Id })];
+        [
+            .. Enum.GetValues<WearType>()
+                .Select(type => new WearableItem { Type = type, SetTypeID = Catalogue.Rookie.Id }),
+        ];
 
     private static StackLayout FightViews(SceneObject set)
     {
-        var views = set.Add(new FightViewService { FightViewPrefab = View, FightViewDummyPrefab = () => Extras.Boxer(Dice.Range(0, Champions.All.Count)) });
+        var views = set.Add(
+            new FightViewService
+            {
+                FightViewPrefab = View,
+                FightViewDummyPrefab = () => Extras.Boxer(Dice.Range(0, Champions.All.Count)),
+            }
+        );
         Stack<int> shown = [];
         return Tools(
             "Fight views",

@@ -30,7 +30,10 @@ public static class HelpersScene
         StackLayout Balance(CurrencyType type, int step, Func<int?> read) =>
             Column(
                 Reading($"{type}", () => $"{read()}"),
-                Split(Tool($"Earn {step}", () => wallet.Earn(type, step)), Tool($"Spend {step}", () => wallet.Spend(type, step), Tone.Gold))
+                Split(
+                    Tool($"Earn {step}", () => wallet.Earn(type, step)),
+                    Tool($"Spend {step}", () => wallet.Spend(type, step), Tone.Gold)
+                )
             );
     }
 
@@ -51,7 +54,13 @@ public static class HelpersScene
     private static StackLayout DelayedAction()
     {
         var calls = 0;
-        var action = new BVDelayedAction { Action = () => calls++, Delay = 1, IsCallOnEnable = true, Enabled = false };
+        var action = new BVDelayedAction
+        {
+            Action = () => calls++,
+            Delay = 1,
+            IsCallOnEnable = true,
+            Enabled = false,
+        };
         return Card(
             "Delayed action",
             action,
@@ -86,6 +95,7 @@ public static class HelpersScene
             Reading("Processed", () => $"{processed.Value.X:0}, {processed.Value.Y:0}")
         );
 
-        static Vector2 Pointer(InputState input) => input.Touches is [var touch, ..] ? touch.Position : input.MousePosition;
+        static Vector2 Pointer(InputState input) =>
+            input.Touches is [var touch, ..] ? touch.Position : input.MousePosition;
     }
 }

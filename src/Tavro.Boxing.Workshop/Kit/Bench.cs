@@ -15,7 +15,9 @@ public static class Bench
     /// <summary>A full page: a header, cards side by side, and the log.</summary>
     public static SceneObject Page(string title, params ReadOnlySpan<Part?> cards)
     {
-        Part body = IsPortrait ? Scroll(Column(cards).Spaced(Margin)) : Row(cards).Spaced(Margin).Aligned(Align.Start, Align.Stretch);
+        Part body = IsPortrait
+            ? Scroll(Column(cards).Spaced(Margin))
+            : Row(cards).Spaced(Margin).Aligned(Align.Start, Align.Stretch);
         return Screen(
             title,
             Layer.Menus,
@@ -76,7 +78,12 @@ public static class Bench
         Label[] lines = [.. Enumerable.Range(0, 6).Select(_ => Label(Theme.Note with { Size = 13 }).High(18))];
         var plate = Column(Label("Log", Theme.Caption).High(20)).With(lines).Spaced(0).Padded(Margin, 10);
         (keeper ?? plate.Object).Add(new LogTail { Lines = lines });
-        return plate.Backed(new Plate(Theme.Ground.WithAlpha(0.92f)) { Radius = Theme.Radius }).Clipping().Anchored(Anchor.BottomEdge, 0, Margin).Inset(left: Margin, right: Margin).High(LogHeight);
+        return plate
+            .Backed(new Plate(Theme.Ground.WithAlpha(0.92f)) { Radius = Theme.Radius })
+            .Clipping()
+            .Anchored(Anchor.BottomEdge, 0, Margin)
+            .Inset(left: Margin, right: Margin)
+            .High(LogHeight);
     }
 
     private static Button WayBack()

@@ -3,11 +3,11 @@ using Place = Tavro.Boxing.Content.Venues.World;
 namespace Tavro.Boxing.Workshop.Kit;
 
 /// <summary>Shows one world at a time, without the loading screen and without other players.</summary>
-public sealed class Scenery(Place  first) : Component
+public sealed class Scenery(Place first) : Component
 {
     private SceneObject? _shown;
 
-    public async Task Change(Place  world)
+    public async Task Change(Place world)
     {
         await Background.Run(() => world.Venue);
         if (this.Exists())
@@ -16,7 +16,7 @@ public sealed class Scenery(Place  first) : Component
 
     protected override void OnStart() => Show(first);
 
-    private void Show(Place  world)
+    private void Show(Place world)
     {
         _shown?.DestroyNow();
         _shown = world.Build().Spawn(Object);

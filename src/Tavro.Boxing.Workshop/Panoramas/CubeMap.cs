@@ -21,7 +21,10 @@ public sealed class CubeMap : IDisposable
         Quaternion.Euler(0, 180, 0),
     ];
 
-    private static readonly Matrix4x4[] Views = [.. Gazes.Select(gaze => Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(gaze)))];
+    private static readonly Matrix4x4[] Views =
+    [
+        .. Gazes.Select(gaze => Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(gaze))),
+    ];
 
     private readonly SKImage[] _faces;
     private readonly int _size;
@@ -34,7 +37,11 @@ public sealed class CubeMap : IDisposable
     /// <param name="width">The width of the panorama to come.</param>
     public static CubeMap? Render(Camera camera, int size, int width)
     {
-        if (GameLoop.Current.Photographer is not { } photographer || size < 1 || Math.Max(size, width) > photographer.LargestTextureSize)
+        if (
+            GameLoop.Current.Photographer is not { } photographer
+            || size < 1
+            || Math.Max(size, width) > photographer.LargestTextureSize
+        )
         {
             Log.Error("Рендер в кубемап не поддерживается!");
             return null;
@@ -83,7 +90,12 @@ public sealed class CubeMap : IDisposable
                     sum += Sample(faces, new Vector3(across.Sin * up.Cos, up.Sin, across.Cos * up.Cos));
                 }
                 var mean = Vector3.Round(sum / 4);
-                (row[4 * x], row[4 * x + 1], row[4 * x + 2], row[4 * x + 3]) = ((byte)mean.X, (byte)mean.Y, (byte)mean.Z, 255);
+                (row[4 * x], row[4 * x + 1], row[4 * x + 2], row[4 * x + 3]) = (
+                    (byte)mean.X,
+                    (byte)mean.Y,
+                    (byte)mean.Z,
+                    255
+                );
             }
         }
     }
@@ -100,7 +112,10 @@ public sealed class CubeMap : IDisposable
     private Vector3 Sample(SKPixmap[] faces, Vector3 direction)
     {
         var reach = Vector3.Abs(direction);
-        var axis = reach.X >= reach.Y && reach.X >= reach.Z ? 0 : reach.Y >= reach.Z ? 1 : 2;
+        var axis =
+            reach.X >= reach.Y && reach.X >= reach.Z ? 0
+            : reach.Y >= reach.Z ? 1
+            : 2;
         var face = 2 * axis + (direction[axis] < 0 ? 1 : 0);
         var seen = Vector3.TransformNormal(direction, Views[face]);
         var place = (new Vector2(seen.X, -seen.Y) / (seen.Z * Overscan) + Vector2.One) * (_size / 2f);

@@ -14,7 +14,13 @@ public static class I360Render
     private const float FarMetres = 1000;
 
     /// <summary>Yields the file's path, or null on failure. The width is rounded up to a power of two.</summary>
-    public static string? Capture(int width = 1024, bool encodeAsJPEG = true, Camera? renderCam = null, bool faceCameraDirection = true, string savePath = "")
+    public static string? Capture(
+        int width = 1024,
+        bool encodeAsJPEG = true,
+        Camera? renderCam = null,
+        bool faceCameraDirection = true,
+        string savePath = ""
+    )
     {
         if (Resolve(renderCam) is not { } camera)
             return null;
@@ -40,7 +46,14 @@ public static class I360Render
     }
 
     /// <summary>Takes the faces at once, and unrolls and encodes them while the game goes on.</summary>
-    public static void CaptureAsync(Action<string?>? callback, int width = 1024, bool encodeAsJPEG = true, Camera? renderCam = null, bool faceCameraDirection = true, string savePath = "")
+    public static void CaptureAsync(
+        Action<string?>? callback,
+        int width = 1024,
+        bool encodeAsJPEG = true,
+        Camera? renderCam = null,
+        bool faceCameraDirection = true,
+        string savePath = ""
+    )
     {
         Deliver().Forget();
 
@@ -71,7 +84,8 @@ public static class I360Render
         return XmpEmbedding.IntoPng(png.AsSpan(), PhotoSphere.ForPng(image.Width, image.Height));
     }
 
-    internal static string DatedName(string extension) => $"Panorama_{DateTimeOffset.UtcNow.ToLocalTime():yyyyMMdd_HHmmss}.{extension}";
+    internal static string DatedName(string extension) =>
+        $"Panorama_{DateTimeOffset.UtcNow.ToLocalTime():yyyyMMdd_HHmmss}.{extension}";
 
     internal static Camera? Resolve(Camera? wanted)
     {
@@ -83,7 +97,8 @@ public static class I360Render
 
     private static void Report(Exception failure) => Log.Error($"Ошибка при захвате: {failure}");
 
-    private static int SizeFor(int width) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(width, 2, LargestWidth));
+    private static int SizeFor(int width) =>
+        (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(width, 2, LargestWidth));
 
     private static float PaddingOf(Camera camera, bool faceCameraDirection) =>
         faceCameraDirection ? camera.Object.Rotation.EulerAngles.Y / 360 : 0;

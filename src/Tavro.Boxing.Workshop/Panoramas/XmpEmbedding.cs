@@ -22,7 +22,15 @@ public static class XmpEmbedding
         byte[] body = [.. XmpIdentifier, 0, .. Encoding.Latin1.GetBytes(packet)];
         var afterFirstSegment = 2 + SegmentBytes(jpeg[2..]);
         var old = FindXmpSegment(jpeg) ?? afterFirstSegment..afterFirstSegment;
-        return [.. jpeg[..old.Start], MarkerStart, App1, .. BigEndian((uint)body.Length + 2)[2..], .. body, .. jpeg[old.End..]];
+        return
+        [
+            .. jpeg[..old.Start],
+            MarkerStart,
+            App1,
+            .. BigEndian((uint)body.Length + 2)[2..],
+            .. body,
+            .. jpeg[old.End..],
+        ];
     }
 
     public static byte[] IntoPng(ReadOnlySpan<byte> png, string packet)
@@ -30,7 +38,14 @@ public static class XmpEmbedding
         // The zeros end the keyword, and say: not compressed, no language, no translated keyword.
         var data = Encoding.Latin1.GetBytes($"XML:com.adobe.xmp\0\0\0\0\0{packet}");
         byte[] chunk = [.. "iTXt"u8, .. data];
-        return [.. png[..PngHeaderBytes], .. BigEndian((uint)data.Length), .. chunk, .. BigEndian(Crc(chunk)), .. png[PngHeaderBytes..]];
+        return
+        [
+            .. png[..PngHeaderBytes],
+            .. BigEndian((uint)data.Length),
+            .. chunk,
+            .. BigEndian(Crc(chunk)),
+            .. png[PngHeaderBytes..],
+        ];
     }
 
     private static Range? FindXmpSegment(ReadOnlySpan<byte> jpeg)
@@ -38,7 +53,11 @@ public static class XmpEmbedding
         for (var at = 0; at < jpeg.Length - 4 && jpeg[at] == MarkerStart && jpeg[at + 1] != StartOfScan; )
         {
             var end = at + SegmentBytes(jpeg[at..]);
-            if (jpeg[at + 1] == App1 && end > at + 4 + XmpIdentifier.Length && jpeg[(at + 4)..].StartsWith(XmpIdentifier))
+            if (
+                jpeg[at + 1] == App1
+                && end > at + 4 + XmpIdentifier.Length
+                && jpeg[(at + 4)..].StartsWith(XmpIdentifier)
+            )
                 return at..end;
             at = end;
         }
@@ -56,7 +75,8 @@ public static class XmpEmbedding
         return bytes;
     }
 
-    private static uint Crc(byte[] bytes) => ~bytes.Aggregate(uint.MaxValue, (crc, next) => CrcTable[(byte)(crc ^ next)] ^ (crc >> 8));
+    private static uint Crc(byte[] bytes) =>
+        ~bytes.Aggregate(uint.MaxValue, (crc, next) => CrcTable[(byte)(crc ^ next)] ^ (crc >> 8));
 
     private static uint CrcOfByte(uint crc)
     {

@@ -1,3 +1,10 @@
 namespace Tavro.Boxing.Workshop.Prototype;
 
-public readonly record struct ItemStats(float HealthBonus, float StaminaBonus, float StrengthBonus, float AgilityBonus, float DefenseBonus, float LuckBonus);
+public readonly record struct ItemStats(
+    float HealthBonus,
+    float StaminaBonus,
+    float StrengthBonus,
+    float AgilityBonus,
+    float DefenseBonus,
+    float LuckBonus
+);

@@ -28,6 +28,19 @@ public static class PrototypeItems
             _ => Art.Coin,
         };
 
-    private static ItemDataScriptable Item(string name, ItemType type, Color colour, ItemStats stats, string description) =>
-        new() { ItemName = name, ItemType = type, Icon = IconOf(type, colour), Stats = stats, Description = description };
+    private static ItemDataScriptable Item(
+        string name,
+        ItemType type,
+        Color colour,
+        ItemStats stats,
+        string description
+    ) =>
+        new()
+        {
+            ItemName = name,
+            ItemType = type,
+            Icon = IconOf(type, colour),
+            Stats = stats,
+            Description = description,
+        };
 }

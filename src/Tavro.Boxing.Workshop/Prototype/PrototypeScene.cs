@@ -22,7 +22,8 @@ public static class PrototypeScene
             Split(Tool("Find an item", FindItem), Tool("Drop the last", DropLast))
         );
         EquipmentSlotUI[] slots = [inventory.GlovesSlot, inventory.ShortsSlot, inventory.ShoesSlot];
-        var worn = Card("Worn", Split([.. slots.Select(slot => Stand(slot, inventory))]).Spaced(16)).Flexible(IsPortrait ? 0 : 1.5f);
+        var worn = Card("Worn", Split([.. slots.Select(slot => Stand(slot, inventory))]).Spaced(16))
+            .Flexible(IsPortrait ? 0 : 1.5f);
         return [Page("Inventory prototype", bag, worn)];
 
         void FindItem() => inventory.AddItem(PrototypeItems.All[Dice.Range(0, PrototypeItems.All.Count)]);
@@ -43,7 +44,13 @@ public static class PrototypeScene
         return Row(
                 Pressable("Item", face).High(44).Flexible().As(out var item),
                 Button("Equip", tone: Tone.Main, height: 44).As(out var equip),
-                new InventoryItemUI { IconImage = icon, NameText = name, ItemButton = item, EquipButton = equip }
+                new InventoryItemUI
+                {
+                    IconImage = icon,
+                    NameText = name,
+                    ItemButton = item,
+                    EquipButton = equip,
+                }
             )
             .Padded(6, 0)
             .Object;

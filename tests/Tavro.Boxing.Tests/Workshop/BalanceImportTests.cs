@@ -12,7 +12,8 @@ public sealed class BalanceImportTests : EngineTest
     private readonly WebSettings _settings = WebSettings.Current;
     private readonly PlayerStatsResource _hero = new(new PlayerStatsData { MaxHealth = Before }, "Ann");
 
-    private IEnumerable<string> Warnings => Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+    private IEnumerable<string> Warnings =>
+        Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
 
     public override void Dispose()
     {
@@ -33,7 +34,15 @@ public sealed class BalanceImportTests : EngineTest
     {
         using var sheet = new CannedServer(status, reply);
 
-        Import(sheet, new HeroEntry { SheetName = "S", Target = _hero, Cells = new() { MaxHealth = "b7", MaxStamina = " " } });
+        Import(
+            sheet,
+            new HeroEntry
+            {
+                SheetName = "S",
+                Target = _hero,
+                Cells = new() { MaxHealth = "b7", MaxStamina = " " },
+            }
+        );
 
         Assert.Equal((expected, 0), (_hero.StatsData.MaxHealth, _hero.StatsData.MaxStamina));
         Assert.Equal(warning, Warnings.SingleOrDefault());
@@ -44,7 +53,16 @@ public sealed class BalanceImportTests : EngineTest
     {
         using var sheet = new CannedServer("200 OK", "3");
 
-        Import(sheet, new HeroEntry(), new HeroEntry { Target = _hero }, new HeroEntry { Target = _hero, Cells = new() { AttackSpeed = "I2" } });
+        Import(
+            sheet,
+            new HeroEntry(),
+            new HeroEntry { Target = _hero },
+            new HeroEntry
+            {
+                Target = _hero,
+                Cells = new() { AttackSpeed = "I2" },
+            }
+        );
 
         Assert.Equal(["Skip: target/StatsData is not assigned for a hero.", "[Ann] No cells provided."], Warnings);
         Assert.Equal(3, _hero.StatsData.AttackSpeed);
@@ -68,13 +86,19 @@ public sealed class BalanceImportTests : EngineTest
     [InlineData("A0", null, 0)]
     [InlineData("A-1", null, 0)]
     public void An_address_is_letters_and_a_positive_row(string address, string? column, int row) =>
-        Assert.Equal((column is not null, column, row), (SheetHeroesLoader.TryParseCell(address, out var c, out var r), c, r));
+        Assert.Equal(
+            (column is not null, column, row),
+            (SheetHeroesLoader.TryParseCell(address, out var c, out var r), c, r)
+        );
 
     private void Import(CannedServer sheet, params HeroEntry[] heroes)
     {
         WebSettings.Current = new() { SpreadsheetServiceUrl = sheet.Url };
         var isOver = false;
-        new SheetHeroesLoader { Heroes = heroes }.OnNode("Import").Spawn().EndFetchAllHeroes += () => isOver = true;
+        new SheetHeroesLoader { Heroes = heroes }
+            .OnNode("Import")
+            .Spawn()
+            .EndFetchAllHeroes += () => isOver = true;
         RunUntil(() => isOver);
     }
 }

@@ -31,7 +31,9 @@ public sealed class PanoramaTests : EngineTest
     [InlineData(true, 90)]
     public void Every_pixel_shows_its_own_direction(bool facesCamera, float middleYaw)
     {
-        using var image = SKBitmap.Decode(I360Render.Capture(100, encodeAsJPEG: false, faceCameraDirection: facesCamera));
+        using var image = SKBitmap.Decode(
+            I360Render.Capture(100, encodeAsJPEG: false, faceCameraDirection: facesCamera)
+        );
 
         Assert.Equal((128, 64, 0.1f), (image.Width, image.Height, _camera.Near));
         for (var y = 0; y < 64; y++)
@@ -48,7 +50,10 @@ public sealed class PanoramaTests : EngineTest
     public void A_jpeg_keeps_one_xmp_segment()
     {
         var jpeg = File.ReadAllBytes(I360Render.Capture(64)!);
-        Assert.Contains(XmpOf(jpeg).Descendants().Attributes(), value => value is { Name.LocalName: "FullPanoHeightPixels", Value: "32" });
+        Assert.Contains(
+            XmpOf(jpeg).Descendants().Attributes(),
+            value => value is { Name.LocalName: "FullPanoHeightPixels", Value: "32" }
+        );
 
         var again = XmpEmbedding.IntoJpeg(jpeg, "<new/>");
 
@@ -69,7 +74,10 @@ public sealed class PanoramaTests : EngineTest
             zip.Write(chunk);
 
         Assert.True(chunk.StartsWith("iTXtXML:com.adobe.xmp\0\0\0\0\0<?xpacket"u8));
-        Assert.Equal(BinaryPrimitives.ReadUInt32LittleEndian(zipped.ToArray().AsSpan(^8)), BinaryPrimitives.ReadUInt32BigEndian(png.AsSpan(37 + chunk.Length)));
+        Assert.Equal(
+            BinaryPrimitives.ReadUInt32LittleEndian(zipped.ToArray().AsSpan(^8)),
+            BinaryPrimitives.ReadUInt32BigEndian(png.AsSpan(37 + chunk.Length))
+        );
         Assert.Equal("64", XmpOf(png).Descendants().Single(value => value.Name.LocalName == "PixelXDimension").Value);
     }
 
@@ -121,7 +129,10 @@ public sealed class PanoramaTests : EngineTest
             for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
             {
-                var point = camera.ScreenToWorld(new Vector3(x + 0.5f, height - y - 0.5f, 1), new Vector2(width, height));
+                var point = camera.ScreenToWorld(
+                    new Vector3(x + 0.5f, height - y - 0.5f, 1),
+                    new Vector2(width, height)
+                );
                 var colour = ((point - camera.Object.Position).Normalized + Vector3.One) * 127.5f;
                 picture.SetPixel(x, y, new SKColor((byte)colour.X, (byte)colour.Y, (byte)colour.Z));
             }

@@ -15,7 +15,9 @@ public sealed class CannedServer : IDisposable
         Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
         if (status is not null)
             Task.Run(() =>
-                Serve($"HTTP/1.1 {status}\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}")
+                Serve(
+                    $"HTTP/1.1 {status}\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}"
+                )
             );
     }
 

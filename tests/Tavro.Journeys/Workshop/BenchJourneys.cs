@@ -77,7 +77,10 @@ public static class BenchJourneys
 
         foreach (var slot in (string[])["Gloves", "Shorts", "Shoes"])
             await player.ClickFor($"Take off {slot}", "Removing stats for");
-        Assert.Equal(PrototypeItems.All.Select(item => item.ItemName).Order(), inventory.InventoryItems.Select(item => item.ItemName).Order());
+        Assert.Equal(
+            PrototypeItems.All.Select(item => item.ItemName).Order(),
+            inventory.InventoryItems.Select(item => item.ItemName).Order()
+        );
 
         await player.Click("Find an item");
         Assert.Equal(PrototypeItems.All.Count + 1, inventory.InventorySlotsParent.Children.Count);
@@ -97,7 +100,10 @@ public static class BenchJourneys
         await player.UntilSees("[CurrencyService] Initialized");
         await player.ClickFor("Spend 5", "The Hard balance is below 5");
         await player.ClickEach("Earn 5", "Earn 100", "Earn 100", "Spend 100");
-        Assert.Equal((100, 5), (KeyValueStore.Current.GetInt("CURRENCY_SOFT"), KeyValueStore.Current.GetInt("CURRENCY_HARD")));
+        Assert.Equal(
+            (100, 5),
+            (KeyValueStore.Current.GetInt("CURRENCY_SOFT"), KeyValueStore.Current.GetInt("CURRENCY_HARD"))
+        );
 
         await player.ClickEach("Jab", "Clear", "Jab", "Hook", "Hook");
         Assert.Equal(("1", "2"), (player.Reading("Jabs"), player.Reading("Hooks")));

@@ -34,7 +34,8 @@ public static class RingBenchJourneys
         await player.Click("Carry on");
         Assert.True(InputState.Current.IsPointerLocked);
 
-        await player.Press(Key.P); await player.Click("Restart");
+        await player.Press(Key.P);
+        await player.Click("Restart");
         await player.Until(() => !first.Exists());
         await Bout.Enter(player);
         await player.Press(Key.Escape);
@@ -45,7 +46,11 @@ public static class RingBenchJourneys
     [Journey(Scene = TutorialScene.Name)]
     public static async Task The_tutorial_scene_pauses_and_leads_to_the_lobby(Player player)
     {
-        await player.UntilSees("The jab"); await player.UntilLoaded(); await Wait.NextFrame; await player.Press(Key.P); Assert.Equal(0, Time.Scale);
+        await player.UntilSees("The jab");
+        await player.UntilLoaded();
+        await Wait.NextFrame;
+        await player.Press(Key.P);
+        Assert.Equal(0, Time.Scale);
         await player.ClickEach("All scenes", "tutorial");
         await player.UntilSees("The jab");
     }
@@ -58,7 +63,17 @@ public static class RingBenchJourneys
         var boxer = fight.PlayerEntity!;
         await player.Picture("workshop-rehearsal");
 
-        string[] moves = ["Left light", "Front light", "Right light", "Left heavy", "Front heavy", "Right heavy", "Clockwise", "Anticlockwise"];
+        string[] moves =
+        [
+            "Left light",
+            "Front light",
+            "Right light",
+            "Left heavy",
+            "Front heavy",
+            "Right heavy",
+            "Clockwise",
+            "Anticlockwise",
+        ];
         foreach (var move in moves)
         {
             var before = boxer.Object.Position;
@@ -156,7 +171,9 @@ public static class RingBenchJourneys
 
         void KeepLast(string name)
         {
-            var path = player.Performance.Logged.Last(entry => entry.Message.Contains("Panorama_")).Message.Split(": ")[1];
+            var path = player.Performance.Logged.Last(entry => entry.Message.Contains("Panorama_")).Message.Split(": ")[
+                1
+            ];
             using var panorama = SKImage.FromEncodedData(path);
             Assert.Equal((2048, 1024), (panorama.Width, panorama.Height));
             player.Save(panorama, name);
