@@ -13,9 +13,9 @@ namespace Tavro.Boxing.Content.Effects;
 /// <summary>The templates of the words that rise from a boxer. They are brief, so as not to hide the next punch.</summary>
 public static class FloatingWords
 {
-    private const int Width = 512;
     private const int Height = 128;
     private const float LetterSize = 84;
+    private const int SideMargin = 20;
     private const float ShownSeconds = 0.5f;
     private const float FadeSeconds = 0.25f;
 
@@ -28,7 +28,8 @@ public static class FloatingWords
 
     public static SceneObject Miss() => Word("MISS", Theme.Muted, height: 0.1f);
 
-    public static SceneObject Dodge() => Word("DODGE", Theme.Blue, height: 0.12f, lift: 0.09f);
+    public static SceneObject Dodge() =>
+        Word("DODGE", Theme.Blue, height: 0.12f, lift: 0.09f).With(Sound(SoundBank.Shared.Slip));
 
     public static SceneObject BlockBreak() => Word("BLOCK BREAK!", Theme.Red, height: 0.13f, lift: -0.09f);
 
@@ -39,11 +40,12 @@ public static class FloatingWords
     /// <param name="lift">Metres that keep it clear of the words that can appear with it.</param>
     private static SceneObject Word(string text, Color color, float height, float lift = 0)
     {
-        var image = Ui.Image(Painted.GetOrAdd(text, Paint, color)).Turned(0, 0, 6);
+        var picture = Painted.GetOrAdd(text, Paint, color);
+        var image = Ui.Image(picture).Turned(0, 0, 6);
         image.Element.Position = new Vector2(0, lift / height * Height);
         return Node(
                 text,
-                new WorldCanvas { MetresPerUnit = height / Height },
+                new WorldCanvas { MetresPerUnit = height / Height, KeepsWithinSides = true },
                 image,
                 new PlayerCombatPopUpObject
                 {
@@ -57,19 +59,22 @@ public static class FloatingWords
                 }
             )
             .Anchored(Anchor.Centre)
-            .Sized(Width, Height);
+            .Sized(picture.Aspect * Height, Height);
     }
 
     private static AudioSource Sound(AudioClip clip) => new() { Clip = clip, PlayOnEnable = true };
 
-    private static TextureSprite Paint(string text, Color color) =>
-        new(Texture.Paint(Width, Height, canvas => PaintLetters(canvas, text, color)));
-
-    private static void PaintLetters(SKCanvas canvas, string text, Color color)
+    private static TextureSprite Paint(string text, Color color)
     {
         using var font = new SKFont(Font.Display.At(LetterSize).Typeface, LetterSize);
         using var letters = font.GetTextPath(text);
-        canvas.Translate(Width / 2 - letters.Bounds.MidX, Height / 2 - letters.Bounds.MidY + 3);
+        var width = (int)letters.Bounds.Width + 2 * SideMargin;
+        return new TextureSprite(Texture.Paint(width, Height, canvas => PaintLetters(canvas, letters, color)));
+    }
+
+    private static void PaintLetters(SKCanvas canvas, SKPath letters, Color color)
+    {
+        canvas.Translate(SideMargin - letters.Bounds.Left, Height / 2 - letters.Bounds.MidY + 3);
         canvas.Outline(letters, Theme.Ground, 13);
         canvas.Translate(0, -5);
         canvas.Outline(letters, Theme.Ground, 13);

@@ -1,5 +1,7 @@
 using SkiaSharp;
 using Tavro.Boxing.Content.Screens.Kit;
+using Tavro.Boxing.Content.Sounds;
+using Tavro.Engine.Audio;
 using Tavro.Engine.Graphics;
 using Tavro.Engine.Graphics.Particles;
 
@@ -43,7 +45,14 @@ public static class ImpactBursts
     public static SceneObject Block() =>
         Node("Blocked impact", Shockwave(Color.Hex(0x5AA2FF), size: 0.26f), Streaks(18, 3.4f, Color.Hex(0x9CCBFF)));
 
-    public static SceneObject Super() => Heavy().Named("Super impact").With(Shockwave(Theme.Gold, size: 0.32f));
+    /// <summary>It brings its own thud, as the boxers give a super attack's blows no more than a groan.</summary>
+    public static SceneObject Super() =>
+        Heavy()
+            .Named("Super impact")
+            .With(
+                Shockwave(Theme.Gold, size: 0.32f),
+                new AudioSource { Clip = SoundBank.Shared.SuperPunches[0], PlayOnEnable = true }
+            );
 
     private static ParticleSystem Flash(float size, Color color) =>
         Emitter(

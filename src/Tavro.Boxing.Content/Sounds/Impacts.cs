@@ -45,6 +45,13 @@ internal static class Impacts
         return new Tape(length).Add(Noise(random).BandPass(sweep, 2.2f).Swelling(length * 0.45f, length));
     }
 
+    /// <summary>The squeak of a boot as a boxer gets clear, and the glove whistling past his ear.</summary>
+    public static Tape Slip(Random random) =>
+        new Tape(0.6f)
+            .Add(Sine(Glide(1900, 2700, 0.07f)).Driven(2).Swelling(0.015f, 0.08f), 0.3f)
+            .Add(Noise(random).BandPass(Glide(4200, 500, 0.3f), 7).Swelling(0.06f, 0.4f), 5, at: 0.03f)
+            .InHall(0.3f);
+
     /// <summary>Swings that come faster and faster over a rising wind.</summary>
     public static Tape Whirlwind(Random random)
     {

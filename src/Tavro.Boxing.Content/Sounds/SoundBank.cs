@@ -30,6 +30,7 @@ public sealed class SoundBank
     public AudioClip[] Ducks { get; } = Variants("Duck", 0.26f, Voices.Duck);
 
     public AudioClip Critical { get; } = One("Critical", 0.35f, Impacts.Sting);
+    public AudioClip Slip { get; } = One("Slip", 0.36f, Impacts.Slip);
     public AudioClip Whirlwind { get; } = One("Whirlwind", 0.35f, Impacts.Whirlwind);
     public AudioClip Fall { get; } = One("Fall", 0.6f, Impacts.Fall);
     public AudioClip Bell { get; } = One("Bell", 0.45f, Impacts.Bell);

@@ -19,6 +19,13 @@ public sealed class AudioMixer
     /// <summary>Multiplies the pitch and speed of every sound.</summary>
     public float Pitch { get; set; } = 1;
 
+    /// <summary>What can be heard now.</summary>
+    public AudioClip[] PlayingClips()
+    {
+        lock (_lock)
+            return [.. _voices.Where(voice => voice.IsPlaying).Select(voice => voice.Clip!)];
+    }
+
     /// <summary>Fills a buffer with the next left and right samples in turn, at <see cref="AudioClip.SampleRate"/>.</summary>
     public void Mix(Span<float> stereo)
     {

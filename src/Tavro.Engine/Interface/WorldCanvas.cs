@@ -19,6 +19,9 @@ public sealed class WorldCanvas : Canvas
     /// <summary>The distance in metres at which it has faded away.</summary>
     public float Range { get; set; } = 40;
 
+    /// <summary>Whether it slides inwards rather than be cut off by the left or right edge of the screen.</summary>
+    public bool KeepsWithinSides { get; init; }
+
     internal override float Depth => Camera.Main is { } camera ? Vector3.Transform(Object.Position, camera.View).Z : 0;
 
     internal override float Place()
@@ -32,9 +35,14 @@ public sealed class WorldCanvas : Canvas
         var metresSeen =
             2 * MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2) * MathF.Max(depth, NearestFullSize);
         Element.PlaceByAnchor(Vector2.Zero);
-        Element.Project(
-            Matrix3x2.CreateScale(MetresPerUnit * screen.Y / metresSeen) * Matrix3x2.CreateTranslation(point)
-        );
+        var placement = Matrix3x2.CreateScale(MetresPerUnit * screen.Y / metresSeen) with { Translation = point };
+        Element.Project(placement);
+        if (KeepsWithinSides)
+        {
+            var bounds = Element.ScreenBounds;
+            placement.M31 += MathF.Max(-bounds.Min.X, 0) - MathF.Max(bounds.Max.X - screen.X, 0);
+            Element.Project(placement);
+        }
         return Scalar.InverseLerp(Range, Range * 0.8f, depth) * Scalar.InverseLerp(0, NearestFullSize / 2, depth);
     }
 }

@@ -1,4 +1,5 @@
 using Tavro.Boxing.Fight.Combat;
+using Tavro.Boxing.Fight.Screens;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Input;
 
@@ -40,6 +41,19 @@ public sealed class ControlTests : RingTest
     }
 
     [Theory]
+    [InlineData(DeviceKind.Desktop)]
+    [InlineData(DeviceKind.Handheld)]
+    public void Clicks_and_swipes_on_the_pause_panel_throw_nothing(DeviceKind device)
+    {
+        Device.Current.Kind = device;
+        StartFight();
+        Find.First<FightPauseCanvas>()!.Show();
+        Press(Key.MouseLeft);
+        Swipe(new Vector2(500, 400), new Vector2(150, 0));
+        Assert.Null(Thrown);
+    }
+
+    [Theory]
     [InlineData(500, 400, 101, 0, "LeftHookTop")]
     [InlineData(500, 400, 100, 0, null)]
     [InlineData(700, 200, -150, 20, "RightHookBottom")]
@@ -50,9 +64,14 @@ public sealed class ControlTests : RingTest
     {
         Device.Current.Kind = DeviceKind.Handheld;
         StartFight();
-        Input.ReportTouch(0, TouchPhase.Began, new Vector2(x, y));
-        Input.ReportTouch(0, TouchPhase.Ended, new Vector2(x + right, y + up));
-        RunFrames(2);
+        Swipe(new Vector2(x, y), new Vector2(right, up));
         Assert.Equal(punch, Thrown);
+    }
+
+    private void Swipe(Vector2 start, Vector2 stroke)
+    {
+        Input.ReportTouch(0, TouchPhase.Began, start);
+        Input.ReportTouch(0, TouchPhase.Ended, start + stroke);
+        RunFrames(2);
     }
 }

@@ -5,6 +5,7 @@ using Tavro.Boxing.Content.Tuning;
 using Tavro.Boxing.Fight.Cameras;
 using Tavro.Boxing.Fight.Effects;
 using Tavro.Boxing.Fight.Fighters;
+using Tavro.Engine.Devices;
 using Tavro.Engine.Graphics;
 using Tavro.Engine.Interface.Drawing;
 
@@ -73,8 +74,42 @@ public sealed class FightSetupTests : RingTest
         RunUntil(() => Blue.DamageController.LastPunchResult is not null);
         RunFrames(2);
 
-        Assert.Single(SceneManager.ActiveScene.Roots, root => root.Name == "Light impact");
+        Assert.Single(Impacts());
         Assert.True(Blue.Object.Require<BoxerModel>().Skin.Properties!.GetFloat("_BRUISES_FACTOR") > 0);
+
+        var impact = Impacts().Single();
+        RunSeconds(1);
+        Assert.False(impact.IsActive);
+        Red.CombatSystem.LeftJab();
+        RunUntil(() => impact.IsActive, withinSeconds: 1);
+        Assert.Single(Impacts());
+
+        IEnumerable<SceneObject> Impacts() => Blue.Object.Require<EffectPool>().Object.Children;
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(405, 900)]
+    public void No_camera_cuts_a_word_off_at_the_side(float width, float height)
+    {
+        Device.Current.ScreenSize = new Vector2(width, height);
+        Device.Current.Kind = width < height ? DeviceKind.Handheld : DeviceKind.Desktop;
+        StartFight();
+        foreach (var role in new[] { FightCameraType.Gameplay, FightCameraType.LeftHand, FightCameraType.RightHand })
+        {
+            FightCameraManager.Instance!.SwitchCamera(role);
+            foreach (var words in Find.All<PlayerCombatPopUpController>())
+                words.ShowBlockBreakPopUp();
+            RunSeconds(0.3f);
+
+            var places = Find.All<PlayerCombatPopUpObject>().Select(word => word.Image.Element.ScreenBounds).ToList();
+            Assert.Equal(2, places.Count(place => place.Size.X > 50));
+            Assert.All(
+                places,
+                place => Assert.InRange(place.Centre.X, place.Size.X * 0.48f, width - place.Size.X * 0.48f)
+            );
+            RunSeconds(2);
+        }
     }
 
     [Fact]

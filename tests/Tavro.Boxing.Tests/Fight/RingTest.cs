@@ -39,12 +39,13 @@ public abstract class RingTest : EngineTest
 
     protected static string StateOf(PlayerEntity boxer) => boxer.AnimationHandler.Animator!.GetCurrentState().Name;
 
-    protected void SetUp(Func<FighterPrefabConfig, FighterPrefabConfig>? recast = null)
+    protected void SetUp(Func<FighterPrefabConfig, FighterPrefabConfig>? recast = null, OponentStatsData? card = null)
     {
         var cast = FightService.Casting(opponent: 2) with { EnemyAI = MindlessComputer };
         Manager = FightService.Build(recast?.Invoke(cast) ?? cast).Spawn().Require<FightSystemManager>();
         DIContainer.Register(() => Task.FromResult(Manager));
         Manager.FightMode = FightMode.Bot;
+        Manager.OponentStatsData.Value = card;
         Manager.Init();
     }
 

@@ -70,13 +70,19 @@ public sealed partial class Player(Performance performance)
     /// <summary>Puts a picture into the tour's folder, as a JPEG if its name says so.</summary>
     public void Save(SKImage picture, string fileName)
     {
-        if (Performance.Act.Showing.PictureFolder is not { } folder)
-            return;
-        Directory.CreateDirectory(folder);
         using var encoded = picture.Encode(
             fileName.EndsWith(".jpg") ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png,
             85
         );
-        File.WriteAllBytes(Path.Combine(folder, fileName), encoded.ToArray());
+        Save(encoded.AsSpan(), fileName);
+    }
+
+    /// <summary>Puts a file into the tour's folder, if this is a tour.</summary>
+    public void Save(ReadOnlySpan<byte> contents, string fileName)
+    {
+        if (Performance.Act.Showing.PictureFolder is not { } folder)
+            return;
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, fileName), contents);
     }
 }

@@ -1,4 +1,5 @@
 using Tavro.Boxing.Fight;
+using Tavro.Boxing.Fight.Attacks;
 using Tavro.Boxing.Fight.Display;
 using Tavro.Engine.Devices;
 
@@ -15,7 +16,13 @@ public static class FightDisplay
     private static readonly Color DazeColour = Color.Hex(0xC77DFF);
 
     /// <summary>The charge at which each super becomes ready, after the empty bar.</summary>
-    internal static readonly float[] SuperBands = [0, 33.33f, 66.66f, 100];
+    internal static readonly float[] SuperBands =
+    [
+        0,
+        PlayerCombatSystem.SuperAttackCost1,
+        PlayerCombatSystem.SuperAttackCost2,
+        PlayerCombatSystem.SuperAttackCost3,
+    ];
 
     private static float ClockWidth => IsPortrait ? 88 : 128;
 

@@ -14,21 +14,25 @@ internal static class FighterEffects
     /// <summary>Metres per second.</summary>
     private const float WordRise = 0.16f;
 
-    public static PlayerFightParticles Impacts() =>
-        new()
-        {
-            LightPunchVFX = ImpactBursts.Light,
-            HeavyPunchVFX = ImpactBursts.Heavy,
-            DestroyDelayTime = BurstSeconds,
-        };
-
-    public static PlayerImpactAccents Accents() =>
-        new()
-        {
-            Block = ImpactBursts.Block,
-            SuperBlow = ImpactBursts.Super,
-            DestroyDelayTime = BurstSeconds,
-        };
+    public static SceneObject Impacts() =>
+        Node(
+            "Impacts",
+            new EffectPool().As(out var pool),
+            new PlayerFightParticles
+            {
+                Pool = pool,
+                LightPunchVFX = ImpactBursts.Light,
+                HeavyPunchVFX = ImpactBursts.Heavy,
+                DestroyDelayTime = BurstSeconds,
+            },
+            new PlayerImpactAccents
+            {
+                Pool = pool,
+                Block = ImpactBursts.Block,
+                SuperBlow = ImpactBursts.Super,
+                DestroyDelayTime = BurstSeconds,
+            }
+        );
 
     /// <summary>The words keep clear of the opponent: over the player's back, and beside or above the opponent.</summary>
     public static SceneObject Words(bool isPlayers)

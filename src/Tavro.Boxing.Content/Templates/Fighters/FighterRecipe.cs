@@ -64,9 +64,7 @@ public sealed record FighterRecipe(string Name)
             FighterMotion.Handler().As(out var animation),
             FighterMotion.Controller(),
             new PlayerAnimationInfo { IsMine = IsPlayers },
-            FighterSounds.Controller(),
-            FighterEffects.Impacts(),
-            FighterEffects.Accents()
+            FighterSounds.Controller()
         );
         logic.With(Controls(movement)).With(IsPlayers ? FighterEffects.CameraWork() : []);
 
@@ -86,7 +84,7 @@ public sealed record FighterRecipe(string Name)
             new AudioSource(),
             FighterSounds.Handler().As(out var audio),
             Node("BodyParent", body).As(out var bodyParent),
-            Node("Systems", logic, FighterEffects.Words(IsPlayers)),
+            Node("Systems", logic, FighterEffects.Impacts(), FighterEffects.Words(IsPlayers)),
             new PlayerEntity
             {
                 AnimationHandler = animation,

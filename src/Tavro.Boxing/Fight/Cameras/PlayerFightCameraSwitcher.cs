@@ -1,6 +1,7 @@
 using Tavro.Boxing.Fight.Attacks;
 using Tavro.Boxing.Fight.Combat;
 using Tavro.Boxing.Fight.Fighters;
+using static Tavro.Boxing.Fight.Cameras.FightCameraType;
 
 namespace Tavro.Boxing.Fight.Cameras;
 
@@ -23,14 +24,13 @@ public sealed class PlayerFightCameraSwitcher : FighterPart
         if (attack.AttackType != AttackType.Heavy || Dice.Range(0f, 100f) > CameraSwitchChance)
             return;
 
-        // In the tutorial the registry exists, but other cameras do the filming.
-        if (FightCameraManager.Instance is not { CurrentType: not null } cameras)
+        // The picture may be on a fallen boxer, and in the tutorial other cameras do the filming.
+        if (FightCameraManager.Instance is not { CurrentType: Gameplay or LeftHand or RightHand } cameras)
             return;
 
         var isLeft = attack.AttackDirection.IsLeftQuadrant;
         _wayBack?.Stop();
-        cameras.HideAllCameras();
-        cameras.SwitchCamera(isLeft ? FightCameraType.LeftHand : FightCameraType.RightHand);
+        cameras.SwitchCamera(isLeft ? LeftHand : RightHand);
         _wayBack = StartRoutine(CutBack(cameras, isLeft ? LeftHandCameraDisableDelay : RightHandCameraDisableDelay));
     }
 
@@ -45,7 +45,7 @@ public sealed class PlayerFightCameraSwitcher : FighterPart
         yield return Wait.Seconds(delay);
 
         // If the punch floored the opponent, the picture is on him by now.
-        if (cameras.CurrentType is FightCameraType.LeftHand or FightCameraType.RightHand)
-            cameras.SwitchCamera(FightCameraType.Gameplay);
+        if (cameras.CurrentType is LeftHand or RightHand)
+            cameras.SwitchCamera(Gameplay);
     }
 }

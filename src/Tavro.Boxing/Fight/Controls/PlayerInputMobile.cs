@@ -1,6 +1,7 @@
 using Tavro.Boxing.Fight.Attacks;
 using Tavro.Boxing.Fight.Defence;
 using Tavro.Boxing.Fight.Fighters;
+using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Menus.Fitting;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Input;
@@ -81,7 +82,7 @@ public sealed class PlayerInputMobile : FighterPart
 
         if (touch.Phase == TouchPhase.Began)
         {
-            _startTouchPosition = IsDefending ? null : touch.Position;
+            _startTouchPosition = IsDefending || FightSystemManager.IsBehindPauseScreen ? null : touch.Position;
         }
         else if (touch.Phase == TouchPhase.Ended && _startTouchPosition is { } start)
         {

@@ -2,6 +2,7 @@ using Tavro.Boxing.Fight.Attacks;
 using Tavro.Boxing.Fight.Combat;
 using Tavro.Boxing.Fight.Defence;
 using Tavro.Boxing.Fight.Fighters;
+using Tavro.Boxing.Fight.Flow;
 using Tavro.Engine.Input;
 
 namespace Tavro.Boxing.Fight.Controls;
@@ -38,7 +39,7 @@ public sealed class PlayerInputPC : FighterPart
             Combat.DoSelectedSuperAttack_2();
         else if (Input.WasPressed(Keys.SuperAttack_3))
             Combat.DoSelectedSuperAttack_3();
-        else
+        else if (!FightSystemManager.IsBehindPauseScreen)
             Punch(_aim?.CurrentDirection ?? PlayerActionDirection.None);
     }
 

@@ -1,3 +1,4 @@
+using Tavro.Boxing.Fight.Attacks;
 using Tavro.Boxing.Fight.Fighters;
 
 namespace Tavro.Boxing.Fight.Display;
@@ -6,7 +7,7 @@ namespace Tavro.Boxing.Fight.Display;
 public sealed class SuperPunchSlider : FighterBar
 {
     public float MinValue { get; init; }
-    public float MaxValue { get; init; } = 33.33f;
+    public float MaxValue { get; init; } = PlayerCombatSystem.SuperAttackCost1;
 
     /// <summary>Shown from the very frame in which the band is full.</summary>
     public SceneObject? Activated { get; init; }

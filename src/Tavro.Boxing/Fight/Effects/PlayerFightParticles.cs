@@ -8,6 +8,7 @@ public sealed class PlayerFightParticles : FighterPart
 {
     private PlayerPointsVFX? _points;
 
+    public required EffectPool Pool { get; init; }
     public Template? LightPunchVFX { get; init; }
     public Template? HeavyPunchVFX { get; init; }
     public required float DestroyDelayTime { get; init; }
@@ -39,6 +40,6 @@ public sealed class PlayerFightParticles : FighterPart
         };
         var effect = attack.AttackType == AttackType.Light ? LightPunchVFX : HeavyPunchVFX;
         if (anchor is not null)
-            effect.Instantiate(anchor.Position, Quaternion.Identity).Destroy(DestroyDelayTime);
+            Pool.Show(effect, anchor.Position, DestroyDelayTime);
     }
 }

@@ -9,6 +9,7 @@ public sealed class PlayerImpactAccents : FighterPart
     /// <summary>Metres from the wrist to the face of the glove.</summary>
     private const float GloveReach = 0.18f;
 
+    public required EffectPool Pool { get; init; }
     public required Template Block { get; init; }
     public required Template SuperBlow { get; init; }
     public required float DestroyDelayTime { get; init; }
@@ -33,6 +34,6 @@ public sealed class PlayerImpactAccents : FighterPart
         var left = GloveOf(attacker, HumanBone.LeftForearm, HumanBone.LeftHand);
         var right = GloveOf(attacker, HumanBone.RightForearm, HumanBone.RightHand);
         var glove = Vector3.Dot(left - right, Player.Object.Forward) < 0 ? left : right;
-        effect.Instantiate(glove, Quaternion.Identity).Destroy(DestroyDelayTime);
+        Pool.Show(effect, glove, DestroyDelayTime);
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class FightSystemManager : Component
     /// <summary>Whether there is a fight, and it is against another player.</summary>
     public static bool IsOnline => Instance is { IsMultiplayerMode: true };
 
+    /// <summary>Whether a pause screen lies over the fight, so that clicks and touches are meant for it.</summary>
+    public static bool IsBehindPauseScreen => Instance is { IsPause: true };
+
     public AdvancedEvent OnFightersInitialized { get; } = new();
     public AdvancedEvent OnCanvasInitialized { get; } = new();
     public AdvancedEvent OnFightStart { get; } = new();

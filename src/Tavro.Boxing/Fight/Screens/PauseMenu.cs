@@ -18,6 +18,7 @@ public abstract class PauseMenu(bool isForMobile) : Component
     public virtual void TogglePause()
     {
         IsPaused = !IsPaused;
+        FightSystemManager.Instance?.IsPause = IsPaused;
         Time.Scale = IsPaused ? 0 : 1;
         PauseUI.SetActive(IsPaused);
     }
@@ -25,9 +26,8 @@ public abstract class PauseMenu(bool isForMobile) : Component
     /// <summary>Revives both fighters, and plays on.</summary>
     public void Restart()
     {
-        foreach (
-            var fighter in new[] { FightSystemManager.Instance?.PlayerEntity, FightSystemManager.Instance?.EnemyEntity }
-        )
+        var fight = FightSystemManager.Instance;
+        foreach (var fighter in new[] { fight?.PlayerEntity, fight?.EnemyEntity })
         {
             fighter?.Health.Revive();
             fighter?.Stamina.Revive();

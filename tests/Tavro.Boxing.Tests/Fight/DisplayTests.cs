@@ -1,0 +1,74 @@
+using Tavro.Boxing.Fight.Attacks;
+using Tavro.Boxing.Fight.Display;
+using Tavro.Engine.Interface.Controls;
+
+namespace Tavro.Boxing.Tests.Fight;
+
+public sealed class DisplayTests : RingTest
+{
+    public DisplayTests() => StartFight();
+
+    [Fact]
+    public void The_clock_changes_colour_for_the_last_ten_seconds_and_never_goes_below_zero()
+    {
+        Manager.IsMultiplayerMode = true;
+        var clock = Find.First<FightTimerUI>()!;
+        foreach (
+            var (secondsLeft, text, colour) in new[]
+            {
+                (70.9f, "01:10", clock.BaseColor),
+                (10.5f, "00:10", clock.BaseColor),
+                (9.9f, "00:09", clock.EndColor),
+                (-1.5f, "00:00", clock.EndColor),
+            }
+        )
+        {
+            RunUntil(() => Manager.CurrentFightTimer <= secondsLeft, withinSeconds: Manager.FightTime);
+            Assert.Equal((text, colour), (clock.TimerText.PlainText, clock.TimerText.Color));
+        }
+    }
+
+    [Fact]
+    public void Each_bar_follows_its_own_fighter_and_the_knockdown_bar_fills_as_its_points_go()
+    {
+        Blue.Health.Change(-Blue.Health.MaxHealth / 4);
+        Red.KnockdownRate.RegenRate = 0;
+        Red.KnockdownRate.Change(-Red.KnockdownRate.MaxKnockdownRate * 0.4f);
+        RunSeconds(2);
+
+        Assert.Equal((1, 0.75), Shown<HealthSlider>());
+        Assert.Equal((0.4, 0), Shown<KnockdownRateSlide>());
+        Assert.Equal((1, 1), Shown<StaminaSlider>());
+    }
+
+    [Fact]
+    public void A_super_shows_as_ready_in_the_frame_in_which_it_can_be_paid()
+    {
+        foreach (var (shortfall, ready) in new[] { (0.01f, 1), (0, 2) })
+        {
+            Red.SuperPunch.Set(PlayerCombatSystem.SuperAttackCost2 - shortfall);
+            RunFrames();
+            Assert.Equal(ready, Find.All<SuperPunchSlider>().Count(band => band.Activated!.IsActive));
+        }
+    }
+
+    [Fact]
+    public void A_knockdown_lights_one_mark_and_the_display_goes_with_the_result()
+    {
+        Blue.Health.Death();
+        var lit = Assert.Single(Find.All<FightKnockdownIndicator>(), mark => mark.Toggle.IsOn);
+        Assert.Equal((true, 1), (lit.IsOpponent, lit.KnockdownNumber));
+
+        Manager.EndCombatPhase();
+        RunSeconds(Manager.FightFinishController.DelayTimeCameraSwitchToResult + 0.1f);
+        Assert.Empty(Find.All<FighterBar>());
+    }
+
+    private static (double Player, double Opponent) Shown<T>()
+        where T : FighterBar
+    {
+        static double ValueOf(bool isPlayer) =>
+            Math.Round(Find.All<T>().Single(bar => bar.IsPlayer == isPlayer).Object.Require<Slider>().Value, 2);
+        return (ValueOf(isPlayer: true), ValueOf(isPlayer: false));
+    }
+}
