@@ -12,7 +12,7 @@ internal sealed record ChestLook(Color Wood, Color Metal, Color Jewel)
     /// <summary>In the order of <see cref="Catalogue.Chests"/>.</summary>
     public static IReadOnlyList<ChestLook> OnSale { get; } =
     [
-        new(Color.Hex(0x6E4226), Color.Hex(0xCF8143), Color.Hex(0x31E17B)),
+        new(Color.Hex(0x54301C), Color.Hex(0xC98A4B), Color.Hex(0x31E17B)),
         new(Color.Hex(0x2C3F66), Color.Hex(0xC3CDDD), Color.Hex(0x39C8FF)),
         new(Color.Hex(0x921728), Color.Hex(0xF7BC32), Color.Hex(0xC85CFF)),
     ];

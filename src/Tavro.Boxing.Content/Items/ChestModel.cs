@@ -23,7 +23,7 @@ internal static class ChestModel
     [
         new() { Shading = Shading.Unlit },
         new() { Gloss = 1 },
-        new() { Gloss = 0.55f },
+        new() { Gloss = 0.68f },
     ];
 
     public static Vector3 Hinge => new(0, BoxHeight, -HalfDepth);
@@ -93,11 +93,25 @@ internal static class ChestModel
             );
         }
 
-        var light = new MeshBuilder { Tint = new Vector4(4, 3, 1.2f, 1) }.Floor(
-            new(0, BoxHeight - 0.06f, 0),
-            new(2 * HalfWidth - 0.08f, 2 * HalfDepth - 0.08f)
-        );
-        return Shaping.Join(Grained(wood), Burnished(metal), light.ToMesh());
+        return Shaping.Join(Grained(wood), Burnished(metal), Hoard());
+    }
+
+    /// <summary>The heap of coins that the card comes out of.</summary>
+    private static Mesh Hoard()
+    {
+        var random = new Random(5);
+        var hoard = new MeshBuilder { Tint = new Vector4(0.5f, 0.2f, 0.01f, 1) };
+        hoard.Floor(new(0, BoxHeight - 0.06f, 0), new(2 * HalfWidth - 0.08f, 2 * HalfDepth - 0.08f));
+        for (var coin = 0; coin < 110; coin++)
+        {
+            var (x, z) = (Spread(), Spread());
+            var at = new Vector3(x * (HalfWidth - 0.12f), BoxHeight - 0.045f + 0.12f * (1 - x * x) * (1 - z * z), z * (HalfDepth - 0.12f));
+            hoard.Tint = new Vector4(new Vector3(0.72f, 0.4f, 0.02f) * (1 + 0.45f * Spread()), 1);
+            hoard.Cylinder(at, at + new Vector3(0.5f * Spread(), 1, 0.3f + 0.5f * Spread()) * 0.012f, 0.052f);
+        }
+        return hoard.ToMesh();
+
+        float Spread() => 2 * random.NextSingle() - 1;
     }
 
     private static Mesh Lid(ChestLook look)
@@ -181,12 +195,12 @@ internal static class ChestModel
     {
         (float Across, float Out)[] section =
         [
-            (-0.5f, -0.045f),
+            (-0.5f, -0.022f),
             (-0.5f, 0.014f),
             (-0.36f, 0.028f),
             (0.36f, 0.028f),
             (0.5f, 0.014f),
-            (0.5f, -0.045f),
+            (0.5f, -0.022f),
         ];
         foreach (var (from, to) in section.Zip(section.Skip(1)))
             metal.Sheet(
@@ -228,7 +242,10 @@ internal static class ChestModel
         metal
             .ToMesh()
             .Changed(vertex => vertex with { Uv = default })
-            .Shaded(vertex => 0.55f + 0.6f * vertex.Position.Y + 0.3f * vertex.Normal.Y);
+            .Shaded(vertex => 0.42f + 0.5f * vertex.Position.Y + 0.36f * vertex.Normal.Y + 0.9f * Glint(vertex));
+
+    /// <summary>How much a vertex takes of the light that glints on the lid.</summary>
+    private static float Glint(Vertex vertex) => Falloff.Spot(vertex.Position, new(0.25f, 0.62f, 0.25f), new(0.5f, 0.5f, 0.5f));
 
     private static void PaintGrain(SKCanvas canvas)
     {

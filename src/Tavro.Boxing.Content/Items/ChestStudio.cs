@@ -26,7 +26,7 @@ internal static class ChestStudio
     {
         Burst = 110,
         Radii = new(0.35f, 0.2f, 0.02f),
-        Spread = 62,
+        Spread = 50,
         Lifetime = (0.6f, 1.3f),
         Speed = (2, 5.2f),
         Size = (0.02f, 0.05f),
@@ -80,10 +80,10 @@ internal static class ChestStudio
             }
         );
 
-        var camera = new Camera { FieldOfView = 30 }
+        var camera = new Camera { FieldOfView = 28 }
             .OnNode("Camera")
             .At(0, 2.1f, 5.8f)
-            .Facing(new(0, 1.02f, 0));
+            .Facing(new(0, 0.93f, 0));
         camera.Subject = Node(
             "Studio",
             Studio.Lights(),

@@ -41,8 +41,8 @@ internal static class GearPictures
     private static SceneObject Gloves(Mesh glove) =>
         Node(
             "Gloves",
-            Node("Right", Piece(glove, Leather).Turned(-90, 160, 0)).At(-0.03f, -0.005f, 0.06f).Turned(0, 0, 16),
-            Node("Left", Mirrored(Piece(glove, Leather).Turned(-90, 125, 0))).At(0.045f, 0, -0.06f).Turned(0, 0, -20)
+            Node("Right", Piece(glove, Leather).Turned(-90, 212, 0)).At(0.045f, -0.01f, 0.07f).Turned(0, 0, -16),
+            Node("Left", Mirrored(Piece(glove, Leather).Turned(-90, 262, 0))).At(-0.05f, 0, -0.06f).Turned(0, 0, 18)
         );
 
     private static SceneObject Shorts(Mesh leg) =>
@@ -81,7 +81,7 @@ internal static class GearPictures
         var boot = Boot.Sculpt(livery.Outfit, CloseUp);
         var upper = livery.Decorate(
             Unbound(boot.Leather),
-            point => Wrapped(point.X - 0.17f, point.Z, (point.Y - 0.01f) / 0.25f)
+            point => Wrapped(point.X - 0.17f, point.Z, (point.Y - 0.01f) / 0.2f)
         );
         return Unbound(upper, boot.Matt).Placed(new Vector3(-0.17f, 0, 0));
     }

@@ -34,8 +34,8 @@ internal sealed record Livery(WearSet Set, Outfit Outfit, params (Color Color, F
         new(
             Catalogue.Crown,
             Plain(0x5B21B6, trim: 0xFFC838),
-            (Color.Hex(0xFFC838), at => 0.22f + 0.3f * Teeth(at.X * 8) - at.Y),
-            (Color.Hex(0xFFF1C2), at => 0.06f - new Vector2((1 - Teeth(at.X * 8)) * 0.2f, at.Y - 0.59f).Length())
+            (Color.Hex(0xFFC838), at => 0.16f + 0.3f * Teeth(at.X * 8) - at.Y),
+            (Color.Hex(0xFFF1C2), at => 0.06f - new Vector2((1 - Teeth(at.X * 8)) * 0.2f, at.Y - 0.53f).Length())
         ),
     ];
 

@@ -13,7 +13,7 @@ internal static class SkillPictures
     public static IReadOnlyDictionary<int, Sprite> All { get; } =
         new Dictionary<int, Sprite>
         {
-            [101] = Moment(0, PlayerAnimationsEnum.RightCrossTop, FightTimings.Cross.Hit, yaw: 42, span: 0.95f),
+            [101] = Moment(0, PlayerAnimationsEnum.RightCrossTop, FightTimings.Cross.Hit, yaw: 30, span: 0.95f),
             [102] = Moment(1, PlayerAnimationsEnum.Blocking, seconds: 0.5f, yaw: -20, span: 0.62f),
             [103] = Moment(3, PlayerAnimationsEnum.LeftHookBottom, FightTimings.BodyHook.Hit, yaw: -35, span: 0.9f),
             [104] = Moment(4, PlayerAnimationsEnum.DodgeLeft, seconds: 0.3f, yaw: 0, span: 0.75f),
@@ -45,7 +45,7 @@ internal static class SkillPictures
                 Expression.Angry.ShowOn(model);
                 var gloves = (model[HumanBone.LeftHand].Position + model[HumanBone.RightHand].Position) / 2;
                 figure.Position -=
-                    Vector3.Lerp(model[HumanBone.Head].Position, gloves, 0.45f) + new Vector3(0, 0.03f, 0);
+                    Vector3.Lerp(model[HumanBone.Head].Position, gloves, 0.45f);
             }
         );
 }

@@ -1,56 +1,61 @@
-using Tavro.Boxing.Backend.Inventory;
-using Tavro.Boxing.Menus.Store.Reveal;
 using Tavro.Engine.Devices;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
+using Tavro.Protocol.Economy;
 
 namespace Tavro.Journeys.Items;
 
-/// <summary>The inventory and the store of a player with a good collection.</summary>
+/// <summary>The store of a new player, and the inventory of one with a good collection.</summary>
 public static class ItemPictures
 {
     [Journey(DevServer = true, PicturesOnly = true)]
     public static Task Desktop(Player player) => Browse(player, "page", "chest-reveal");
 
     [Journey(DevServer = true, PicturesOnly = true, Phone = true)]
-    public static Task Phone(Player player) => Browse(player, "phone", "phone-chest-reveal");
+    public static Task Upright(Player player) => Browse(player, "phone", "phone-chest-reveal");
 
-    private static async Task Browse(Player player, string prefix, string reveal)
+    [Journey(DevServer = true, PicturesOnly = true, Phone = true)]
+    public static Task Sideways(Player player) => Browse(player, "sideways", "sideways-chest-reveal", isTurned: true);
+
+    private static async Task Browse(Player player, string prefix, string reveal, bool isTurned = false)
     {
         await player.EnterCityAs("Ann");
-        await player.Collect(22);
-        for (var skill = 103; skill <= 106; skill++)
-            InventoryManager.AddItem(skill, 0, 0, skill - 102, null);
-        await player.OpenInventory();
-        await player.Equip(ItemSteps.Inventory.GetWearSelectables()[6], "Gloves");
-        await player.Equip(ItemSteps.Inventory.GetWearSelectables()[1], "Shorts");
-        await player.Click("Skills");
-        await player.Picture($"{prefix}-skills");
-        await player.Equip(ItemSteps.Inventory.GetSkillSelectables()[0], "Skill 1");
-        await player.Equip(ItemSteps.Inventory.GetSkillSelectables()[0], "Skill 2");
-        await player.Click("Gear");
-        await Wait.Seconds(0.5f);
-        await player.Picture($"{prefix}-inventory");
-
-        var tile = ItemSteps.PlaceOf(ItemSteps.Inventory.GetWearSelectables()[0]);
-        await (Device.Current.IsMobile ? player.ClickAt(tile) : player.Hover(tile));
-        await Wait.Seconds(0.7f);
-        await player.Picture($"{prefix}-item-info");
-        if (Device.Current.IsMobile)
-            await player.Click("Close");
-
+        if (isTurned)
+            await player.Click("Turn");
         await player.OpenPage("Store");
-        await Wait.Seconds(0.7f);
-        await player.Picture($"{prefix}-store");
+        await Picture("store");
         await player.Click("Bronze Chest");
         await player.Reveal(reveal);
         var screen = Device.Current.ScreenSize;
-        await (
-            Device.Current.IsMobile
-                ? player.Drag(screen * new Vector2(0.5f, 0.2f), screen * new Vector2(0.5f, 0.9f))
-                : player.Click("Daily shop")
-        );
-        await Wait.Seconds(1.2f);
-        await player.Picture($"{prefix}-daily-shop");
+        await (Device.Current.IsMobile ? player.Drag(screen * new Vector2(0.5f, 0.2f), screen * new Vector2(0.5f, 0.9f)) : player.Click("Daily shop"));
+        await Picture("daily-shop");
+
+        await player.Collect(22);
+        await player.Learn(Catalogue.Skills.Skip(2));
+        await player.OpenInventory();
+        await player.Equip(ItemSteps.Inventory.GetWearSelectables()[7], "Gloves");
+        await player.Equip(ItemSteps.Inventory.GetWearSelectables()[2], "Shorts");
+        await player.Click("Skills");
+        await player.Equip(ItemSteps.Inventory.GetSkillSelectables()[0], "Skill 1");
+        await player.Equip(ItemSteps.Inventory.GetSkillSelectables()[3], "Skill 2");
+        await Inspect(ItemSteps.Inventory.GetSkillSelectables()[3], "skill-info");
+        await player.Click("Gear");
+        await Picture("inventory");
+        await Inspect(ItemSteps.Inventory.GetWearSelectables()[1], "item-info");
+
+        async Task Picture(string name)
+        {
+            await Wait.Seconds(1);
+            await player.Picture($"{prefix}-{name}");
+        }
+
+        async Task Inspect(Component tile, string name)
+        {
+            var place = ItemSteps.PlaceOf(tile);
+            await (Device.Current.IsMobile ? player.ClickAt(place) : player.Hover(place));
+            await Picture(name);
+            if (Device.Current.IsMobile)
+                await player.Click("Dismiss");
+        }
     }
 }

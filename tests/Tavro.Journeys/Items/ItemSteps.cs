@@ -37,14 +37,26 @@ public static class ItemSteps
         /// <summary>Has a development server give so many wears, of every set, type and rarity in turn.</summary>
         public async Task Collect(int count)
         {
-            var added = 0;
+            
             for (var i = 0; i < count; i++)
             {
                 var (set, rarity) = (Catalogue.WearSets[^(1 + i % 5)], Math.Clamp(4 - i % 5 + i / 5 % 3 - 1, 0, 4));
                 var id = set.IdOf((WearType)(1 + i % 3));
-                InventoryManager.AddItem(id, rarity + 1, 3 * rarity + 1 + i % 3, rarity, _ => added++);
-                await player.Until(() => added > i);
+                await player.Receive(id, stars: rarity + 1, level: 3 * rarity + 1 + i % 3, rarity);
             }
+        }
+
+        public async Task Learn(IEnumerable<Skill> skills)
+        {
+            foreach (var skill in skills)
+                await player.Receive(skill.Id, stars: 0, level: 0, (int)skill.Rarity);
+        }
+
+        private async Task Receive(int idPrefab, int stars, int level, int rarity)
+        {
+            var isAdded = false;
+            InventoryManager.AddItem(idPrefab, stars, level, rarity, _ => isAdded = true);
+            await player.Until(() => isAdded);
         }
 
         /// <summary>Opens the chest that has just been bought, and yields what it held.</summary>

@@ -84,6 +84,10 @@ public static class MenuPictures
         await player.Click("Back");
         await player.Click("Ranked");
         await Picture("page-ranked");
+        await player.OpenPage("Inventory");
+        await Picture("first-inventory");
+        await player.OpenPage("Store");
+        await Picture("first-store");
         await player.OpenPage("Boxer");
         await player.Click("Bogdan Morozov");
         await Picture("page-character");

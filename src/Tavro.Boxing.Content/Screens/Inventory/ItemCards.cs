@@ -59,7 +59,7 @@ internal static class ItemCards
 
     public static SkillInfoView Skill()
     {
-        var tile = ItemTiles.Skill(TileSide);
+        var tile = ItemTiles.Skill(TileSide, isNamed: false);
         var (energy, type) = (
             Stat("Energy cost", Icons.LightningBolt.In(Theme.Gold)),
             Stat("Type", Icons.BoxingGlove.Sprite)
@@ -160,7 +160,7 @@ internal static class ItemCards
                 return Column(Body).Named("Item card").Anchored(Anchor.BottomLeft).Object.Add(popUp);
 
             Background.Grouped(out _, isVisible: false).Clicked += popUp.Hide;
-            Body.With(IconButton(Icons.Close, popUp.Hide, 44).Anchored(Anchor.TopRight, -12, -12)).Blocking();
+            Body.With(IconButton(Icons.Close, popUp.Hide, 44).Named("Dismiss").Anchored(Anchor.TopRight, -12, -12)).Blocking();
             return Screen("Item card", Layer.PopUp, Background, Body.Anchored(Anchor.Centre)).Add(popUp);
         }
     }

@@ -8,7 +8,10 @@ namespace Tavro.Boxing.Content.Screens.Store;
 /// <summary>The screen on which a chest drops, and gives up its card.</summary>
 internal static class RevealScreen
 {
-    private const float CardSide = 232;
+    private const float CardSide = 216;
+
+    /// <summary>How far above the middle of the screen the card comes to rest.</summary>
+    private static float CardHeight => IsPortrait ? 180 : 128;
 
     public static UILootBoxSystemDemo Build(ChestLook look, string title)
     {
@@ -17,7 +20,7 @@ internal static class RevealScreen
         var rays = Image(RarityArt.Rays).With(new Spin { DegreesPerSecond = 14 });
         var card = Box(
             "Card",
-            rays.With(new TintedLike { Source = rarity }).Anchored(Anchor.Centre).Sized(680, 680),
+            
             Column(
                     tile.With(
                         new AnimateScale
@@ -40,7 +43,7 @@ internal static class RevealScreen
         {
             Subject = card.Anchored(Anchor.Centre).Sized(CardSide, CardSide),
             PointA = Box("Inside the chest").Anchored(Anchor.Centre, 0, -130).Turned(0, 0, 40).Scaled(0),
-            PointB = Box("Above it").Anchored(Anchor.Centre, 0, IsPortrait ? 170 : 108),
+            PointB = Box("Above it").Anchored(Anchor.Centre, 0, CardHeight),
             MoveCurve = new(0.55f),
             RotationCurve = new(0.7f, Ease.OutBack),
             ScaleCurve = new(0.5f, Ease.InOutQuad),
@@ -64,7 +67,7 @@ internal static class RevealScreen
                 .Object.Add(new CardCounter { CounterText = count }),
             TextYouGot = Label("You got", Theme.Title)
                 .Tinted(Theme.Gold)
-                .Anchored(Anchor.Centre, 0, IsPortrait ? 390 : 312)
+                .Anchored(Anchor.Centre, 0, IsPortrait ? 390 : 318)
                 .Object,
             TextPressContinue = Prompt("continue"),
             TextPressOpen = open,
@@ -79,12 +82,13 @@ internal static class RevealScreen
                 reveal.LootBoxCanvasGroup,
                 flight,
                 tap,
-                Image(Theme.Glow, look.Metal.WithAlpha(0.5f)).Anchored(Anchor.Centre, 0, -130).Sized(760, 620),
-                View(camera).Anchored(Anchor.Centre).Sized(IsPortrait ? 540 : 760, 720),
+                Image(Theme.Glow, look.Metal.WithAlpha(0.6f)).Anchored(Anchor.Centre, 0, -100).Sized(760, 620),
+rays.With(new CardHalo { Card = card, Rarity = rarity }).Anchored(Anchor.Centre, 0, CardHeight).Sized(760, 760),
+                View(camera).Anchored(Anchor.Centre, 0, 22).Sized(IsPortrait ? 540 : 720, 680),
                 flight.PointA,
                 flight.PointB,
                 card,
-                counter.Anchored(Anchor.Centre, 200, -90),
+                counter.Anchored(Anchor.Centre, 212, -70),
                 open,
                 reveal.TextYouGot,
                 reveal.TextPressContinue
@@ -95,6 +99,6 @@ internal static class RevealScreen
 
     private static SceneObject Prompt(string action) =>
         Label($"{(Device.Current.IsMobile ? "Tap" : "Click")} to {action}", Theme.Heading)
-            .Anchored(Anchor.Centre, 0, IsPortrait ? -390 : -332)
+            .Anchored(Anchor.Centre, 0, IsPortrait ? -380 : -334)
             .Object;
 }

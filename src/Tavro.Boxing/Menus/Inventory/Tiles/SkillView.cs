@@ -11,6 +11,7 @@ namespace Tavro.Boxing.Menus.Inventory.Tiles;
 public sealed class SkillView : InventoryItemView
 {
     public required Label SkillRequiredEnergy { get; init; }
+    public Label? Title { get; init; }
 
     /// <summary>The template's picture for each skill, by its item-pool id.</summary>
     public required IReadOnlyDictionary<int, Sprite> Pictures { get; init; }
@@ -21,7 +22,9 @@ public sealed class SkillView : InventoryItemView
     {
         CachedItemData = itemData;
         SetRarity((ItemRarity)itemData.Rarity);
-        SkillRequiredEnergy.Text = $"{InventoryManager.GetExtendedItemData(itemData)?.Attributes?.EnergyCost}";
+        var entry = InventoryManager.GetExtendedItemData(itemData);
+Title?.Text = entry?.Title ?? "";
+SkillRequiredEnergy.Text = $"{entry?.Attributes?.EnergyCost}";
         SetItemImage(Pictures.GetValueOrDefault(itemData.IdPrefab) ?? RelativeCollections.DefaultWearSprite);
     }
 }
