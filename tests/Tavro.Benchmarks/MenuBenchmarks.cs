@@ -30,7 +30,9 @@ public static class MenuBenchmarks
         await player.Click("Bronze Chest");
         await Measure("Reveal", player.Click("Chest"));
 
-        Console.WriteLine($"menu pages, in ms: {string.Join(", ", costs.Select(cost => $"{cost.Key} {cost.Value:0.#}"))}");
+        Console.WriteLine(
+            $"menu pages, in ms: {string.Join(", ", costs.Select(cost => $"{cost.Key} {cost.Value:0.#}"))}"
+        );
         Figure.Report("menu_frame_ms", costs.Values.Max(), atMost: 33);
 
         async Task Measure(string name, Task opening)

@@ -105,7 +105,11 @@ internal static class ChestModel
         for (var coin = 0; coin < 110; coin++)
         {
             var (x, z) = (Spread(), Spread());
-            var at = new Vector3(x * (HalfWidth - 0.12f), BoxHeight - 0.045f + 0.12f * (1 - x * x) * (1 - z * z), z * (HalfDepth - 0.12f));
+            var at = new Vector3(
+                x * (HalfWidth - 0.12f),
+                BoxHeight - 0.045f + 0.12f * (1 - x * x) * (1 - z * z),
+                z * (HalfDepth - 0.12f)
+            );
             hoard.Tint = new Vector4(new Vector3(0.72f, 0.4f, 0.02f) * (1 + 0.45f * Spread()), 1);
             hoard.Cylinder(at, at + new Vector3(0.5f * Spread(), 1, 0.3f + 0.5f * Spread()) * 0.012f, 0.052f);
         }
@@ -245,7 +249,8 @@ internal static class ChestModel
             .Shaded(vertex => 0.42f + 0.5f * vertex.Position.Y + 0.36f * vertex.Normal.Y + 0.9f * Glint(vertex));
 
     /// <summary>How much a vertex takes of the light that glints on the lid.</summary>
-    private static float Glint(Vertex vertex) => Falloff.Spot(vertex.Position, new(0.25f, 0.62f, 0.25f), new(0.5f, 0.5f, 0.5f));
+    private static float Glint(Vertex vertex) =>
+        Falloff.Spot(vertex.Position, new(0.25f, 0.62f, 0.25f), new(0.5f, 0.5f, 0.5f));
 
     private static void PaintGrain(SKCanvas canvas)
     {

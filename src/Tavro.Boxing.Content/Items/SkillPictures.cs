@@ -44,8 +44,7 @@ internal static class SkillPictures
                 animator.Advance(0);
                 Expression.Angry.ShowOn(model);
                 var gloves = (model[HumanBone.LeftHand].Position + model[HumanBone.RightHand].Position) / 2;
-                figure.Position -=
-                    Vector3.Lerp(model[HumanBone.Head].Position, gloves, 0.45f);
+                figure.Position -= Vector3.Lerp(model[HumanBone.Head].Position, gloves, 0.45f);
             }
         );
 }

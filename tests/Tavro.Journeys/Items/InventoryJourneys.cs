@@ -14,7 +14,8 @@ public static class InventoryJourneys
     private static List<WearView> Wears => ItemSteps.Inventory.GetWearSelectables();
     private static List<SkillView> Skills => ItemSteps.Inventory.GetSkillSelectables();
     private static WearView Gloves => ItemSteps.Equipment.GlovesEquipment;
-    private static string Bonuses => $"{PlayerProperties.Hp} {PlayerProperties.Power} {PlayerProperties.PlayerStats.Sum(stat => stat.Value)}";
+    private static string Bonuses =>
+        $"{PlayerProperties.Hp} {PlayerProperties.Power} {PlayerProperties.PlayerStats.Sum(stat => stat.Value)}";
 
     [Journey(DevServer = true)]
     public static async Task Wears_are_hovered_compared_and_carried(Player player)
@@ -25,7 +26,7 @@ public static class InventoryJourneys
         await player.Hover(ItemSteps.PlaceOf(Wears[0]));
         await player.Until(() => player.Sees("Crown Gloves") && player.Sees("Rookie Gloves"));
         Assert.Contains("15%", player.VisibleTexts);
-Assert.Equal(1 + 4, player.VisibleTexts.Count(text => text.StartsWith("Needs")));
+        Assert.Equal(1 + 4, player.VisibleTexts.Count(text => text.StartsWith("Needs")));
 
         await player.Equip(Wears[0], "Shoes");
         Assert.Equal(rookie, Gloves.ItemData);

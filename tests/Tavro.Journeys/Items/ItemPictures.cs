@@ -27,7 +27,11 @@ public static class ItemPictures
         await player.Click("Bronze Chest");
         await player.Reveal(reveal);
         var screen = Device.Current.ScreenSize;
-        await (Device.Current.IsMobile ? player.Drag(screen * new Vector2(0.5f, 0.2f), screen * new Vector2(0.5f, 0.9f)) : player.Click("Daily shop"));
+        await (
+            Device.Current.IsMobile
+                ? player.Drag(screen * new Vector2(0.5f, 0.2f), screen * new Vector2(0.5f, 0.9f))
+                : player.Click("Daily shop")
+        );
         await Picture("daily-shop");
 
         await player.Collect(22);
@@ -42,6 +46,11 @@ public static class ItemPictures
         await player.Click("Gear");
         await Picture("inventory");
         await Inspect(ItemSteps.Inventory.GetWearSelectables()[1], "item-info");
+        if (Device.Current.IsMobile)
+            return;
+        await player.ClickAt(ItemSteps.PlaceOf(ItemSteps.Inventory.GetWearSelectables()[1]));
+        await player.Hover(screen * new Vector2(0.48f, 0.6f));
+        await Picture("carrying");
 
         async Task Picture(string name)
         {

@@ -37,7 +37,6 @@ public static class ItemSteps
         /// <summary>Has a development server give so many wears, of every set, type and rarity in turn.</summary>
         public async Task Collect(int count)
         {
-            
             for (var i = 0; i < count; i++)
             {
                 var (set, rarity) = (Catalogue.WearSets[^(1 + i % 5)], Math.Clamp(4 - i % 5 + i / 5 % 3 - 1, 0, 4));

@@ -13,7 +13,8 @@ public static class StoreJourneys
     private const string Won = "won";
 
     [Journey]
-    public static Task An_item_from_a_chest_is_still_worn_after_a_restart(Stage stage) => WinWearAndRestart(stage, new Seat());
+    public static Task An_item_from_a_chest_is_still_worn_after_a_restart(Stage stage) =>
+        WinWearAndRestart(stage, new Seat());
 
     [Journey]
     public static Task The_same_is_done_by_touch(Stage stage) => WinWearAndRestart(stage, new Seat { Phone = true });

@@ -14,6 +14,13 @@ namespace Tavro.Boxing.Content.Screens.Inventory;
 /// <summary>The champion on his pedestal, between the slots of his gear and of his skills.</summary>
 internal static class EquipmentStage
 {
+    private static readonly Plate Beacon = new(Color.White.WithAlpha(0.15f))
+    {
+        Radius = Theme.Radius + 4,
+        Border = Color.White,
+        BorderWidth = 4,
+    };
+
     private static float SlotSide => IsPortrait ? 84 : 96;
 
     public static SceneObject Build(
@@ -49,11 +56,15 @@ internal static class EquipmentStage
                     Slot(tile, $"Skill {index + 1}", Icons.LightningBolt.Sprite, new PCSkillSlotComponent())
             ),
         ]);
+        if (input is PCInventoryControl mouse)
+            foreach (var tile in equipment.WearEquipmentList.Concat<InventoryItemView>(equipment.SkillEquipmentList))
+                AddBeacon(tile.Object.Parent!, mouse.DragItemsParent);
+
         var totals = Row(
             Total("Health", Icons.Heart.In(Theme.Red), equipment.HpLabel),
             Total("Power", Icons.BoxingGlove.In(Theme.Blue), equipment.PowerLabel)
         );
-        var (reach, gap, lift) = IsPortrait ? (204, 4, 14) : (168, 20, 48);
+        var (reach, gap, lift) = IsPortrait ? (204, 4, 14) : (168, 18, 68);
         return Box(
             "Stage",
             equipment.UserCharView,
@@ -84,6 +95,9 @@ internal static class EquipmentStage
                     .Sized(SlotSide, SlotSide)
             )
             .Spaced(2);
+
+    private static void AddBeacon(SceneObject slot, SceneObject hand) =>
+        slot.With(Image(Beacon, Theme.Gold).Inset(-4).With(new SlotBeacon { Hand = hand, Slot = slot }));
 
     private static StackLayout Total(string name, Sprite icon, Label value) =>
         Row(

@@ -160,7 +160,8 @@ internal static class ItemCards
                 return Column(Body).Named("Item card").Anchored(Anchor.BottomLeft).Object.Add(popUp);
 
             Background.Grouped(out _, isVisible: false).Clicked += popUp.Hide;
-            Body.With(IconButton(Icons.Close, popUp.Hide, 44).Named("Dismiss").Anchored(Anchor.TopRight, -12, -12)).Blocking();
+            Body.With(IconButton(Icons.Close, popUp.Hide, 44).Named("Dismiss").Anchored(Anchor.TopRight, -12, -12))
+                .Blocking();
             return Screen("Item card", Layer.PopUp, Background, Body.Anchored(Anchor.Centre)).Add(popUp);
         }
     }

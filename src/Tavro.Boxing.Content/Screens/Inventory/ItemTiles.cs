@@ -48,8 +48,12 @@ internal static class ItemTiles
     {
         var unit = side / Side;
         var name = Label(Theme.Subheading with { Size = 16 * unit }).Centred().Inset(left: 4, right: 4, top: 10 * unit);
-var foot = Box("Name", name).Backed(Theme.Scrim(0, 1)).Anchored(Anchor.BottomEdge, 0, 3.5f * unit).High(34 * unit).Inset(left: 2, right: 2);
-var button = Tile("Skill", unit, Icons.LightningBolt, out var parts, isNamed ? foot : null);
+        var foot = Box("Name", name)
+            .Backed(Theme.Scrim(0, 1))
+            .Anchored(Anchor.BottomEdge, 0, 3.5f * unit)
+            .High(34 * unit)
+            .Inset(left: 2, right: 2);
+        var button = Tile("Skill", unit, Icons.LightningBolt, out var parts, isNamed ? foot : null);
         parts.Picture.Inset(left: 2 * unit, top: 4 * unit, right: 2 * unit, bottom: 3.5f * unit);
         return button.Object.Add(
             new SkillView
@@ -60,7 +64,7 @@ var button = Tile("Skill", unit, Icons.LightningBolt, out var parts, isNamed ? f
                 ItemButtonReference = button,
                 SkillRequiredEnergy = parts.Number,
                 Pictures = SkillPictures.All,
-Title = isNamed ? name : null,
+                Title = isNamed ? name : null,
             }
         );
     }

@@ -20,7 +20,6 @@ internal static class RevealScreen
         var rays = Image(RarityArt.Rays).With(new Spin { DegreesPerSecond = 14 });
         var card = Box(
             "Card",
-            
             Column(
                     tile.With(
                         new AnimateScale
@@ -83,7 +82,9 @@ internal static class RevealScreen
                 flight,
                 tap,
                 Image(Theme.Glow, look.Metal.WithAlpha(0.6f)).Anchored(Anchor.Centre, 0, -100).Sized(760, 620),
-rays.With(new CardHalo { Card = card, Rarity = rarity }).Anchored(Anchor.Centre, 0, CardHeight).Sized(760, 760),
+                rays.With(new CardHalo { Card = card, Rarity = rarity })
+                    .Anchored(Anchor.Centre, 0, CardHeight)
+                    .Sized(760, 760),
                 View(camera).Anchored(Anchor.Centre, 0, 22).Sized(IsPortrait ? 540 : 720, 680),
                 flight.PointA,
                 flight.PointB,

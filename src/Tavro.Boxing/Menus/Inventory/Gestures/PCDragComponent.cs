@@ -28,6 +28,12 @@ public sealed class PCDragComponent : Component, IPressHandler, IDragHandler
 
     private PCHoverComponent Hover => field ??= Object.Require<PCHoverComponent>();
 
+    /// <summary>None for a skill. A wear that the item pool lacks has a type that no slot takes.</summary>
+    private WearType? CarriedWearType =>
+        Object.Get<WearView>()?.ItemData is { } wear
+            ? (WearType)(InventoryManager.GetExtendedItemData(wear)?.Type ?? 0)
+            : null;
+
     public void Initialize(Action? onCorrectEquipSlotClick, Action? onClickElsewhere, SceneObject dragParent) =>
         (_onCorrectEquipSlotClick, _onClickElsewhere, _dragParent) = (
             onCorrectEquipSlotClick,
@@ -64,10 +70,12 @@ public sealed class PCDragComponent : Component, IPressHandler, IDragHandler
         Hover.Enabled = true;
     }
 
-    public bool SearchForSkillSlot() => _castResults.Exists(hit => hit.Object.Get<PCSkillSlotComponent>() is not null);
+    public bool Fits(SceneObject slot) => CarriedWearType is { } type ? IsWearSlot(slot, type) : IsSkillSlot(slot);
+
+    public bool SearchForSkillSlot() => _castResults.Exists(hit => IsSkillSlot(hit.Object));
 
     public bool SearchForWearParticularWearSlot(WearType targetSlotWearType) =>
-        _castResults.Exists(hit => hit.Object.Get<PCWearSlotComponent>()?.SlotWearType == targetSlotWearType);
+        _castResults.Exists(hit => IsWearSlot(hit.Object, targetSlotWearType));
 
     protected override void OnUpdate()
     {
@@ -76,6 +84,11 @@ public sealed class PCDragComponent : Component, IPressHandler, IDragHandler
     }
 
     protected override void OnDisable() => _castResults.Clear();
+
+    private static bool IsSkillSlot(SceneObject slot) => slot.Get<PCSkillSlotComponent>() is not null;
+
+    private static bool IsWearSlot(SceneObject slot, WearType type) =>
+        slot.Get<PCWearSlotComponent>()?.SlotWearType == type;
 
     private void PickUp(PointerEvent pointer)
     {
@@ -91,10 +104,7 @@ public sealed class PCDragComponent : Component, IPressHandler, IDragHandler
     private void PutDown(Vector2 point)
     {
         UserInterface.Current.RaycastAll(point, _castResults);
-        var isOverItsSlot = Object.Get<WearView>()?.ItemData is { } wear
-            ? InventoryManager.GetExtendedItemData(wear) is { } entry
-                && SearchForWearParticularWearSlot((WearType)entry.Type)
-            : SearchForSkillSlot();
+        var isOverItsSlot = CarriedWearType is { } type ? SearchForWearParticularWearSlot(type) : SearchForSkillSlot();
         PutBack();
         (isOverItsSlot ? _onCorrectEquipSlotClick : _onClickElsewhere)?.Invoke();
     }

@@ -23,8 +23,8 @@ public sealed class SkillView : InventoryItemView
         CachedItemData = itemData;
         SetRarity((ItemRarity)itemData.Rarity);
         var entry = InventoryManager.GetExtendedItemData(itemData);
-Title?.Text = entry?.Title ?? "";
-SkillRequiredEnergy.Text = $"{entry?.Attributes?.EnergyCost}";
+        Title?.Text = entry?.Title ?? "";
+        SkillRequiredEnergy.Text = $"{entry?.Attributes?.EnergyCost}";
         SetItemImage(Pictures.GetValueOrDefault(itemData.IdPrefab) ?? RelativeCollections.DefaultWearSprite);
     }
 }
