@@ -198,7 +198,8 @@ public static class ShellJourneys
     private static async Task LoseTheServer(Player player)
     {
         await player.EnterCityAs("Ann");
-        player.Tolerate("");
+        player.Tolerate("Cannot reach the server");
+        player.Tolerate("[WebSocketChatClient]");
         player.Board.Post("arrived");
         await player.Hear("stopped");
 
@@ -209,7 +210,10 @@ public static class ShellJourneys
         await player.OpenPage("Fight");
         await player.Click("Ranked");
         await player.UntilSees("Cannot reach the server for your rating");
-        await player.Locate("Find a ranked fight");
+        await player.Click("Find a ranked fight");
+        player.Performance.IsRealTime = true;
+        await player.UntilSees("Cancel, and try again later");
+        await player.Picture("search-unreachable");
         await player.OpenPage("Boxer");
         await player.Click(Champions.All[2].Name);
         await player.Locate("No connection: try again");

@@ -41,6 +41,7 @@ internal static class QuickFightScreen
             StartButton = start,
             StopButton = cover.Stop,
             SearchingCover = cover.Root,
+            SilenceWarning = cover.SilenceWarning,
             SearchTimerTxt = cover.Timer,
             AiFightButtonProposal = offer,
         };

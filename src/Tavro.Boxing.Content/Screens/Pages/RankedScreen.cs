@@ -60,6 +60,7 @@ internal static class RankedScreen
             StartButton = start,
             StopButton = cover.Stop,
             SearchingCover = cover.Root,
+            SilenceWarning = cover.SilenceWarning,
             SearchTimerTxt = cover.Timer,
         };
         back.Clicked += page.ClosePage;

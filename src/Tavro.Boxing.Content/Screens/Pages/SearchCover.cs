@@ -28,14 +28,17 @@ internal sealed class SearchCover
             dial,
             Label("Finding an opponent", Theme.Title).Centred().Inset(top: 8),
             Label(remark, Theme.Note with { Size = 17 }).Centred(),
+            SilenceWarning = Notice(out var warning).Wide(440).Object,
             Stop.Wide(240).Inset(top: 8),
             Box("Offer", offer).Sized(440, offer is null ? 1 : 64)
         );
+        warning.Text = "Cannot reach the server. Cancel, and try again later.";
         Root = Box("Searching", Image(Art.Backdrop, Color.Hex(0xB0B0B0)).Blocking(), column.Centred().Spaced(16))
             .Inactive();
     }
 
     public SceneObject Root { get; }
+    public SceneObject SilenceWarning { get; }
     public ShadowedText Timer { get; } = Shadowed(Theme.Title with { Size = 60 }, Align.Centre);
     public Button Stop { get; } = Button("Cancel", icon: Icons.Close, height: 52);
 }

@@ -2,6 +2,7 @@ using Tavro.Boxing.Backend.Channels;
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Menus.Framework;
+using Tavro.Boxing.Online.Sessions;
 using Tavro.Boxing.World.Avatar;
 using Tavro.Engine.Interface.Controls;
 
@@ -15,6 +16,10 @@ public abstract class MatchSearchPage : Page
     public required Button StartButton { get; init; }
     public required Button StopButton { get; init; }
     public required SceneObject SearchingCover { get; init; }
+
+    /// <summary>Shown on the cover while the server does not answer.</summary>
+    public required SceneObject SilenceWarning { get; init; }
+
     public required ShadowedText SearchTimerTxt { get; init; }
 
     public bool IsSearching => _searcher is not null;
@@ -41,6 +46,7 @@ public abstract class MatchSearchPage : Page
         for (var seconds = 0; ; seconds++)
         {
             SearchTimerTxt.SetText($"{seconds / 60:00}:{seconds % 60:00}");
+            SilenceWarning.SetActive(TimeSync.IsFightServerSilent);
             yield return Wait.Seconds(1);
         }
     }

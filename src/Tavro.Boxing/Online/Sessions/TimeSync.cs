@@ -7,6 +7,7 @@ namespace Tavro.Boxing.Online.Sessions;
 public static class TimeSync
 {
     private const float PingSeconds = 1;
+    private const long SilenceMs = 4000;
 
     private static readonly UDPTime WorldTime = new();
     private static readonly UDPTime FightTime = new();
@@ -16,6 +17,9 @@ public static class TimeSync
 
     public static long WorldTimeMs => GetServerTime(WorldTime);
     public static long FightTimeMs => GetServerTime(FightTime);
+
+    /// <summary>Whether several pings in a row have gone unanswered on the fight connection.</summary>
+    public static bool IsFightServerSilent => Stopwatch.ElapsedMilliseconds - FightTime.LastReplyMs > SilenceMs;
 
     /// <summary>Starts the pings on that component, unless they are running.</summary>
     public static void Init(Component context)

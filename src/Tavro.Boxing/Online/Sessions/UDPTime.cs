@@ -8,12 +8,17 @@ public sealed class UDPTime
     private long _bestRoundTripMs = long.MaxValue;
     private bool _wasSynced;
 
+    /// <summary>By the local clock; 0 before the first.</summary>
+    public long LastReplyMs { get; private set; }
+
     /// <summary>Takes in a reply. The first and last times are by the local clock.</summary>
     public void Measure(long sentMs, long serverMs, long nowMs)
     {
         var roundTrip = nowMs - sentMs;
         lock (_offsetLock)
         {
+            LastReplyMs = nowMs;
+
             // An echo from the future is not ours, and no true reply could ever beat it.
             if (roundTrip < 0 || roundTrip >= _bestRoundTripMs)
                 return;
