@@ -15,7 +15,7 @@ public abstract class InventoryInputControl : Component
     public Action<SkillView>? OnSkillDisarmAction { get; private set; }
 
     /// <summary>Keeps the listing's own lists, not copies of them.</summary>
-    public virtual void InitializeEquipmentBehaviour(
+    public void InitializeEquipmentBehaviour(
         List<WearView> wearsList,
         List<SkillView> skillsList,
         Action<WearView> onWearEquipAction,
@@ -24,9 +24,10 @@ public abstract class InventoryInputControl : Component
     {
         (UnequippedWearViews, UnequippedSkillViews) = (wearsList, skillsList);
         (OnWearEquipAction, OnSkillEquipAction) = (onWearEquipAction, onSkillEquipAction);
+        TakeOnListing();
     }
 
-    public virtual void InitializeDisarmBehaviour(
+    public void InitializeDisarmBehaviour(
         List<WearView> equippedWearViewsList,
         List<SkillView> equippedSkillViewsList,
         Action<WearView> onWearDisarmAction,
@@ -35,6 +36,7 @@ public abstract class InventoryInputControl : Component
     {
         (EquippedWearViews, EquippedSkillViews) = (equippedWearViewsList, equippedSkillViewsList);
         (OnWearDisarmAction, OnSkillDisarmAction) = (onWearDisarmAction, onSkillDisarmAction);
+        TakeOnSlots();
     }
 
     /// <summary>Takes on the fresh tile of a wear that was taken off.</summary>
@@ -45,4 +47,9 @@ public abstract class InventoryInputControl : Component
 
     /// <summary>Lets go of the listing, which is about to be rebuilt.</summary>
     public abstract void Refresh();
+
+    protected abstract void TakeOnListing();
+
+    /// <summary>Runs at every opening of the page, so it must replace what it gave the slots before.</summary>
+    protected abstract void TakeOnSlots();
 }

@@ -10,35 +10,6 @@ public sealed class MobileInventoryControl : InventoryInputControl
     public required WearInfoView WearInfoView { get; init; }
     public required SkillInfoView SkillInfoView { get; init; }
 
-    public override void InitializeEquipmentBehaviour(
-        List<WearView> wearsList,
-        List<SkillView> skillsList,
-        Action<WearView> onWearEquipAction,
-        Action<SkillView> onSkillEquipAction
-    )
-    {
-        base.InitializeEquipmentBehaviour(wearsList, skillsList, onWearEquipAction, onSkillEquipAction);
-        SetupWearsEquipBehaviour();
-        SetupSkillsEquipBehaviour();
-    }
-
-    public override void InitializeDisarmBehaviour(
-        List<WearView> equippedWearViewsList,
-        List<SkillView> equippedSkillViewsList,
-        Action<WearView> onWearDisarmAction,
-        Action<SkillView> onSkillDisarmAction
-    )
-    {
-        base.InitializeDisarmBehaviour(
-            equippedWearViewsList,
-            equippedSkillViewsList,
-            onWearDisarmAction,
-            onSkillDisarmAction
-        );
-        SetWearsDisarmBehaviour();
-        SetSkillsDisarmBehaviour();
-    }
-
     public override void ReturnEquippedWearToInventory(WearView wearView) => SetUnequippedWearClickBehaviour(wearView);
 
     public override void ReturnEquippedSkillToInventory(SkillView skillView) =>
@@ -75,6 +46,18 @@ public sealed class MobileInventoryControl : InventoryInputControl
 
     public void SetEquippedSkillClickBehaviour(SkillView slot) =>
         OfferOnTap(slot, () => OnSkillDisarmAction?.Invoke(slot));
+
+    protected override void TakeOnListing()
+    {
+        SetupWearsEquipBehaviour();
+        SetupSkillsEquipBehaviour();
+    }
+
+    protected override void TakeOnSlots()
+    {
+        SetWearsDisarmBehaviour();
+        SetSkillsDisarmBehaviour();
+    }
 
     private static void ShowOnTap(InventoryItemView tile, PopUp popUp, Action fill)
     {

@@ -12,35 +12,6 @@ public sealed class PCInventoryControl : InventoryInputControl
     public required SceneObject DragItemsParent { get; init; }
     public required SceneObject ItemsDefaultParent { get; init; }
 
-    public override void InitializeEquipmentBehaviour(
-        List<WearView> wearsList,
-        List<SkillView> skillsList,
-        Action<WearView> onWearEquipAction,
-        Action<SkillView> onSkillEquipAction
-    )
-    {
-        base.InitializeEquipmentBehaviour(wearsList, skillsList, onWearEquipAction, onSkillEquipAction);
-        SetupUnequippedItemsHoverBehaviour();
-        SetUnequippedItemsDragBehaviour();
-    }
-
-    public override void InitializeDisarmBehaviour(
-        List<WearView> equippedWearViewsList,
-        List<SkillView> equippedSkillViewsList,
-        Action<WearView> onWearDisarmAction,
-        Action<SkillView> onSkillDisarmAction
-    )
-    {
-        base.InitializeDisarmBehaviour(
-            equippedWearViewsList,
-            equippedSkillViewsList,
-            onWearDisarmAction,
-            onSkillDisarmAction
-        );
-        SetupEquippedItemsHoverBehaviour();
-        SetupEquippedItemsDragBehaviour();
-    }
-
     public override void ReturnEquippedWearToInventory(WearView wearView)
     {
         TellOnHover(wearView);
@@ -104,6 +75,18 @@ public sealed class PCInventoryControl : InventoryInputControl
     }
 
     public void OnSkillPointerExit() => SkillInfoView.Hide();
+
+    protected override void TakeOnListing()
+    {
+        SetupUnequippedItemsHoverBehaviour();
+        SetUnequippedItemsDragBehaviour();
+    }
+
+    protected override void TakeOnSlots()
+    {
+        SetupEquippedItemsHoverBehaviour();
+        SetupEquippedItemsDragBehaviour();
+    }
 
     private void TellOnHover(WearView tile) =>
         tile.Object.Require<PCHoverComponent>().Initialize(() => OnWearPointerEnter(tile), OnWearPointerExit);
