@@ -24,12 +24,7 @@ public static class WorkshopScenes
         {
             Preparations = SparringScene.Preparations,
         },
-        new(
-            "rehearsal",
-            Icons.Video,
-            "Scripted moves, spare cameras, slow motion and pause menus.",
-            RehearsalScene.Build
-        )
+        new("rehearsal", Icons.Video, "Scripted moves, spare cameras, slow motion.", RehearsalScene.Build)
         {
             Preparations = PeopledArena,
         },
@@ -49,7 +44,7 @@ public static class WorkshopScenes
             Preparations = PeopledArena,
         },
         new("inventory-prototype", Icons.BagPersonal, "An early inventory that needs no server.", PrototypeScene.Build),
-        new("helpers", Icons.Wrench, "Local currency, delayed actions and the touch dead zone.", HelpersScene.Build),
+        new("helpers", Icons.Wrench, "Local currency and other small helpers.", HelpersScene.Build),
     ];
 
     private static readonly DevelopmentScene[] Scenes =

@@ -20,8 +20,8 @@ namespace Tavro.Boxing.Workshop.Figures;
 /// <summary>The ways of putting a boxer's body into a world, side by side in the ring.</summary>
 public static class FiguresScene
 {
-    private static readonly Vector3 AvatarPlace = new(1.5f, 0, 0.9f);
-    private static readonly Vector3 SelectorPlace = new(0.4f, 0, -1.6f);
+    private static readonly Vector3 AvatarPlace = new(1.2f, 0, -0.2f);
+    private static readonly Vector3 SelectorPlace = new(0.4f, 0, -2.2f);
     private static readonly Vector3 FightViewPlace = new(-0.9f, 0, 0.4f);
 
     public static IEnumerable<Part> Build()

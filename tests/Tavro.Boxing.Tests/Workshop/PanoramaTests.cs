@@ -90,6 +90,9 @@ public sealed class PanoramaTests : EngineTest
     {
         var answer = new TaskCompletionSource<string?>();
 
+        // A frame puts the main loop back in charge of continuations, which the test runner has taken over.
+        RunFrames();
+
         I360Render.CaptureAsync(answer.SetResult, width, savePath: Path.Combine(_folder.FullName, wanted));
 
         Assert.Equal(saved, Path.GetFileName(Finish(answer.Task)));

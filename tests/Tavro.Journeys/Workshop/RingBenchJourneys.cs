@@ -5,6 +5,7 @@ using Tavro.Boxing.Workshop;
 using Tavro.Boxing.Workshop.Fights;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Avatar;
+using Tavro.Engine;
 using Tavro.Engine.Graphics;
 using Tavro.Engine.Input;
 using Tavro.Engine.Interface.Controls;
@@ -53,6 +54,11 @@ public static class RingBenchJourneys
         Assert.Equal(0, Time.Scale);
         await player.ClickEach("All scenes", "tutorial");
         await player.UntilSees("The jab");
+        await player.UntilLoaded();
+        await Wait.NextFrame;
+        await player.Press(Key.P);
+        await player.Click("Quit");
+        Assert.True(GameLoop.Current.IsQuitting);
     }
 
     [Journey(Scene = "rehearsal")]
@@ -168,6 +174,10 @@ public static class RingBenchJourneys
         await player.UntilFound<WorldSpawnPoint>();
         await player.ClickFor("Plain PNG", "Panorama saved to: ");
         KeepLast("panorama-city.png");
+
+        // The largest capture takes minutes with no graphics card, so it is only refused here.
+        GameLoop.Current.Photographer = null;
+        await player.ClickFor("8192 wide", "Рендер в кубемап не поддерживается!");
 
         void KeepLast(string name)
         {
