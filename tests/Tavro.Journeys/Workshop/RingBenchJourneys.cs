@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tavro.Boxing.Core;
 using Tavro.Boxing.Fight.Controls;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Workshop;
@@ -59,6 +60,15 @@ public static class RingBenchJourneys
         await player.Press(Key.P);
         await player.Click("Quit");
         Assert.True(GameLoop.Current.IsQuitting);
+    }
+
+    [Journey(Scene = TutorialScene.Name)]
+    public static async Task Sign_in_after_the_tutorial_scene_is_the_games_own(Player player)
+    {
+        await player.UntilSees("The jab");
+        await GameManager.StartSignIn();
+        await player.UntilFound<GameManager>();
+        await EnterCity(player);
     }
 
     [Journey(Scene = "rehearsal")]
