@@ -45,6 +45,7 @@ public static class WorkshopScenes
         },
         new("inventory-prototype", Icons.BagPersonal, "An early inventory that needs no server.", PrototypeScene.Build),
         new("helpers", Icons.Wrench, "Local currency and other small helpers.", HelpersScene.Build),
+        new("widgets", Icons.Widgets, "Hair colour and nickname, upgrades, a fading button.", WidgetsScene.Build),
     ];
 
     private static readonly DevelopmentScene[] Scenes =

@@ -9,6 +9,8 @@ namespace Tavro.Boxing.Workshop.Fights;
 /// <summary>Starts the game itself when a scene has led on to a city or to sign-in, which need the game manager.</summary>
 public sealed class HandOverToGame : Component
 {
+    private static bool IsSigningIn => DIContainer.TryGetService<AuthService>() is not null;
+
     protected override void OnStart() => StartRoutine(AwaitSignIn());
 
     protected override void OnEnable() => WorldManager.OnNewSceneReady += OnNewSceneReady;
@@ -32,8 +34,10 @@ public sealed class HandOverToGame : Component
 
     private static IEnumerable<Wait> AwaitSignIn()
     {
-        yield return Wait.Until(() => DIContainer.TryGetService<AuthService>() is not null);
-        yield return Wait.Until(() => Find.First<LoginPopUp>() is not null);
+        yield return Wait.Until(() => IsSigningIn);
+
+        // For a player who is signed in already, the screen comes and goes between two looks.
+        yield return Wait.Until(() => Find.First<LoginPopUp>() is not null || !IsSigningIn);
         StartGame();
     }
 }

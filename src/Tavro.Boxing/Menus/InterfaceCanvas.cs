@@ -7,16 +7,4 @@ public sealed class InterfaceCanvas : Component
 {
     /// <summary>They are built active, so that each is created, and later torn down, whether or not it is ever opened.</summary>
     public required IReadOnlyList<Page> Pages { get; init; }
-
-    /// <summary>Hides them all, then starts one a frame without waiting for it.</summary>
-    public IEnumerable<Wait> InitializePages()
-    {
-        foreach (var page in Pages)
-            page.RefreshPage();
-        foreach (var page in Pages)
-        {
-            page.Initialize().Forget();
-            yield return Wait.NextFrame;
-        }
-    }
 }

@@ -3,6 +3,7 @@ using Tavro.Boxing.Backend.Channels;
 using Tavro.Boxing.Backend.Inventory;
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Menus.Dialogs;
+using Tavro.Boxing.Menus.Framework;
 using Tavro.Boxing.Menus.Lookups;
 using Tavro.Engine.Devices;
 
@@ -53,9 +54,10 @@ public sealed class InterfaceService : Component
         if (!_orientationChangeAvailable || IsPhoneOnItsSide == IsMobileLandscape)
             return;
 
-        // The new canvas's pages put the worn items' bonuses on again.
         _canvas?.Object.DestroyNow();
         DIContainer.TryGetService<PopupService>()?.CloseAll();
+
+        // This takes off the worn items' bonuses, which the new canvas's inventory puts on again.
         InitializePropertyChannels();
         StopAllRoutines();
         StartRoutine(ShowCanvas());
@@ -70,11 +72,23 @@ public sealed class InterfaceService : Component
         InventoryManager.Initialize();
     }
 
+    /// <summary>Hides the pages, then starts one a frame without waiting for it.</summary>
+    private static IEnumerable<Wait> InitializeCanvas(IReadOnlyList<Page> pages)
+    {
+        foreach (var page in pages)
+            page.RefreshPage();
+        foreach (var page in pages)
+        {
+            page.Initialize().Forget();
+            yield return Wait.NextFrame;
+        }
+    }
+
     private IEnumerable<Wait> ShowCanvas()
     {
         IsMobileLandscape = IsPhoneOnItsSide;
         _canvas = (IsPCCanvas ? PcCanvas : MobileCanvas).Instantiate(Object).Require<InterfaceCanvas>();
-        yield return Wait.For(_canvas.InitializePages());
+        yield return Wait.For(InitializeCanvas(_canvas.Pages));
         yield return Wait.Seconds(OrientationChangeDelay);
         _orientationChangeAvailable = true;
     }

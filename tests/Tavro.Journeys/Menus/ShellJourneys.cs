@@ -195,6 +195,49 @@ public static class ShellJourneys
         Assert.Equal(champion.Id, FightSystemManager.Instance!.PlayerEntity!.SelectedBody);
     }
 
+    [Journey(Phone = true)]
+    public static async Task Turning_the_phone_over_a_page_ends_its_search_and_shows_the_city(Player player)
+    {
+        await player.EnterCityAs("Ann");
+        await player.Until(() => PlayerProperties.Hp > 0);
+        var (wornHp, search) = (PlayerProperties.Hp, Street.Avatar.PlayersGlobalNetworkMatch);
+        await player.OpenPage("Fight");
+        await player.Click("Quick fight");
+        await player.Click("Find a fight");
+        Assert.True(search.IsReadyToMatch);
+        await TurnByHand(player);
+        Assert.False(search.IsReadyToMatch);
+        await player.Picture("phone-turned");
+
+        player.Tolerate("not enough gold");
+        await player.OpenPage("Boxer");
+        await player.Click(Champions.All[3].Name);
+        await player.Click("Buy");
+        await player.Locate("OK");
+        await TurnByHand(player);
+        Assert.False(player.Sees("Not enough gold"));
+
+        // Turned and turned back while the inventory is still loading.
+        await player.OpenPage("Inventory");
+        Device.Current.RequestOrientation(landscape: true);
+        await Wait.NextFrame;
+        await Wait.NextFrame;
+        await TurnByHand(player);
+        await player.OpenPage("Inventory");
+        await player.Until(() => PlayerProperties.Hp == wornHp);
+    }
+
+    private static async Task TurnByHand(Player player)
+    {
+        var isLandscape = !Device.Current.IsLandscape;
+        Device.Current.RequestOrientation(isLandscape);
+        await player.Until(() => InterfaceService.IsMobileLandscape == isLandscape);
+        await player.UntilInCity();
+        Assert.Single(Find.All<InterfaceCanvas>());
+        Assert.Null(Find.First<Page>());
+        Assert.Equal(Street.Avatar.Camera.Object.Get<Camera>(), Camera.Main);
+    }
+
     private static async Task LoseTheServer(Player player)
     {
         await player.EnterCityAs("Ann");

@@ -2,6 +2,7 @@ using Tavro.Boxing.Backend.Accounts;
 using Tavro.Boxing.Backend.Configuration;
 using Tavro.Boxing.Backend.Inventory;
 using Tavro.Boxing.Core;
+using Tavro.Boxing.Menus.Framework;
 using Tavro.Boxing.Workshop;
 using Tavro.Boxing.Workshop.Prototype;
 using Tavro.Engine.Storage;
@@ -94,6 +95,26 @@ public static class BenchJourneys
         }
     }
 
+    [Journey(Scene = "widgets")]
+    public static async Task The_spare_widgets_answer_their_buttons(Player player)
+    {
+        await player.Click("Check name");
+        await player.UntilSees("Enter a nickname, please.");
+        await player.Fill("Nickname", "The Referee");
+        await player.ClickEach("Check name", "Ginger");
+        await player.UntilSees("The nickname has forbidden words in it.");
+
+        await player.ClickFor("Add a star", "Spent 2 additional currency");
+        await player.ClickFor("Level up", "Spent 150 soft currency");
+        await player.ClickFor("Ring the bell", "Ding");
+        await player.Click("Switch it");
+        Assert.Equal(0.5f, Find.First<ButtonAutoFade>()!.CanvasGroup!.Alpha);
+        await player.Picture("workshop-widgets");
+
+        await player.Click("Continue");
+        await player.UntilSees("RGBA(1.000, 0.500, 0.000, 1.000)");
+    }
+
     [Journey(Scene = "helpers")]
     public static async Task The_helpers_answer_their_buttons(Player player)
     {
@@ -155,7 +176,9 @@ public static class BenchJourneys
     [Journey(Scene = LobbyScene.Name, Phone = true, PicturesOnly = true)]
     public static async Task Benches_on_a_phone(Player player)
     {
-        foreach (var scene in (string[])[LobbyScene.Name, "backend", "balance", "inventory-prototype", "panorama"])
+        foreach (
+            var scene in (string[])[LobbyScene.Name, "backend", "balance", "inventory-prototype", "widgets", "panorama"]
+        )
         {
             var load = SceneManager.Load(scene, LoadMode.Single);
             await player.Until(() => load.IsDone);

@@ -12,6 +12,8 @@ internal static class ChampionParts
 {
     private const float FacingDegrees = -12;
 
+    public static IEnumerable<ChampionPreset> Presets => Champions.All.Select(Preset);
+
     /// <summary>The portraits stand in a block at the left, or in a strip over the foot of an upright phone.</summary>
     public static ChampionPicker Picker(out SceneObject stage)
     {
@@ -33,7 +35,7 @@ internal static class ChampionParts
                 : figure.Anchored(Anchor.Span(0.5f, 0, 0.5f, 1), -36).Wide(420).Inset(bottom: 12),
             portraits
         );
-        return new ChampionPicker([.. Champions.All.Select(Preset)], pedestal, Portrait, portraits.Object);
+        return new ChampionPicker(pedestal, Portrait, portraits.Object);
     }
 
     /// <summary>The panel of facts beside the pedestal, with the page's main action below it.</summary>

@@ -18,6 +18,7 @@ internal static class CharacterScreen
         var cost = Shadowed(Theme.Heading with { Size = 30 });
         var controller = new CharacterPageSelectionController
         {
+            ChampionSelectionInfoList = [.. ChampionParts.Presets.Select(preset => new ChampionSelectionInfo(preset))],
             Picker = picker,
             CharacterInfoController = info,
             BuyButton = Buy(cost),

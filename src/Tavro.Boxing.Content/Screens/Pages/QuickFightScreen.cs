@@ -12,6 +12,7 @@ internal static class QuickFightScreen
     {
         var champions = new PresetedChampsSelectionController
         {
+            ChampionPresetsList = [.. ChampionParts.Presets],
             Picker = ChampionParts.Picker(out var stage),
             QuickFightInfoController = ChampionParts.NameAndBars(out var title, out var bars),
         };

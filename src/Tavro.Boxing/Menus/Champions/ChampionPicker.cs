@@ -2,7 +2,6 @@ namespace Tavro.Boxing.Menus.Champions;
 
 /// <summary>What a page picks a champion with: the portraits, and the pedestal that shows the choice.</summary>
 public sealed record ChampionPicker(
-    IReadOnlyList<ChampionPreset> Presets,
     PedestalController PedestalController,
     Template PresetedChampionViewPrefab,
     SceneObject ChampsProfilesPlaceholder

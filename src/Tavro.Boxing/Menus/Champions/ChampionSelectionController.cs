@@ -9,19 +9,22 @@ public abstract class ChampionSelectionController : BasicSelectionController
 {
     public required ChampionPicker Picker { get; init; }
 
+    /// <summary>In the order of their portraits.</summary>
+    protected abstract List<ChampionPreset> Presets { get; }
+
     private int IndexOfOwnChampion =>
-        Math.Max(0, Picker.Presets.ToList().FindIndex(preset => preset.ChampionId == PlayerProperties.CharacterID));
+        Math.Max(0, Presets.FindIndex(preset => preset.ChampionId == PlayerProperties.CharacterID));
 
     public void Initialize()
     {
-        Picker.PedestalController.Initialize(Picker.Presets);
+        Picker.PedestalController.Initialize(Presets);
         SpawnChamps();
         InitializeSelections(IndexOfOwnChampion);
     }
 
     public void SpawnChamps()
     {
-        foreach (var preset in Picker.Presets)
+        foreach (var preset in Presets)
         {
             var portrait = Picker
                 .PresetedChampionViewPrefab.Instantiate(Picker.ChampsProfilesPlaceholder)
@@ -34,7 +37,7 @@ public abstract class ChampionSelectionController : BasicSelectionController
     public override void OnSelectionHandler(BasicSelection selection)
     {
         base.OnSelectionHandler(selection);
-        var preset = Picker.Presets[Selections.IndexOf(selection)];
+        var preset = Presets[Selections.IndexOf(selection)];
         Picker.PedestalController.ChangeModelStatic(preset.ChampionId);
         OnChosen(preset);
     }

@@ -4,7 +4,6 @@ using Tavro.Boxing.Backend.Inventory;
 using Tavro.Boxing.Menus.Dialogs;
 using Tavro.Boxing.Menus.Framework;
 using Tavro.Engine.Interface.Controls;
-using Tavro.Protocol.Economy;
 
 namespace Tavro.Boxing.Menus.Champions;
 
@@ -14,6 +13,7 @@ public sealed class CharacterPageSelectionController : ChampionSelectionControll
     private ChampionPreset? _chosen;
     private bool _isUnreachable;
 
+    public required IReadOnlyList<ChampionSelectionInfo> ChampionSelectionInfoList { get; init; }
     public required CharacterInfoController CharacterInfoController { get; init; }
     public required Button BuyButton { get; init; }
     public required ShadowedText CostText { get; init; }
@@ -27,6 +27,9 @@ public sealed class CharacterPageSelectionController : ChampionSelectionControll
 
     /// <summary>Stands in for the buy button when the skins could not be loaded.</summary>
     public required Button RetryButton { get; init; }
+
+    protected override List<ChampionPreset> Presets =>
+        field ??= [.. ChampionSelectionInfoList.Select(card => card.ChampionPreset)];
 
     /// <summary>Makes the chosen champion the player's own, in the city, in fights and for everybody else.</summary>
     public void SelectCharacter()
@@ -77,13 +80,13 @@ public sealed class CharacterPageSelectionController : ChampionSelectionControll
         if (!this.Exists())
             return;
 
-        foreach (var (portrait, preset) in Selections.Cast<PresetedChampionView>().Zip(Picker.Presets))
+        foreach (var (portrait, preset) in Selections.Cast<PresetedChampionView>().Zip(Presets))
             portrait.SetChampionLockState(preset);
         UpdateOffer();
 
         // The choice is kept on the device, so it may be one that the last account to play here had paid for.
-        if (Picker.Presets.Any(preset => preset.ChampionId == PlayerProperties.CharacterID && !preset.IsAvailable))
-            Apply(Picker.Presets.First(preset => preset.IsAvailable));
+        if (Presets.Any(preset => preset.ChampionId == PlayerProperties.CharacterID && !preset.IsAvailable))
+            Apply(Presets.First(preset => preset.IsAvailable));
     }
 
     private void UpdateOffer()
@@ -106,26 +109,26 @@ public sealed class CharacterPageSelectionController : ChampionSelectionControll
             return;
 
         BuyButton.Interactable = false;
-        InventoryManager.BuySkin(
-            champion.ChampionId,
-            _ =>
-            {
-                BuyButton.Interactable = true;
-                OnSkinsLoaded();
-            },
-            error =>
-            {
-                BuyButton.Interactable = true;
-                if (!this.Exists())
-                    return;
-                if (error.Contains("not enough gold"))
-                    ExeptionPopup.Tell(
-                        "Not enough gold",
-                        $"{champion.ChampionName} costs {champion.ChampionCost} gold. Win fights to earn more."
-                    );
-                else
-                    ExeptionPopup.Tell("The purchase failed", "Check your connection, and try again.");
-            }
-        );
+        InventoryManager.BuySkin(champion.ChampionId, _ => OnBought(), error => OnRefused(champion, error));
+    }
+
+    private void OnBought()
+    {
+        BuyButton.Interactable = true;
+        OnSkinsLoaded();
+    }
+
+    private void OnRefused(ChampionPreset champion, string error)
+    {
+        if (!this.Exists())
+            return;
+        BuyButton.Interactable = true;
+        if (Refusals.IsLackOfGold(error))
+            ExeptionPopup.Tell(
+                "Not enough gold",
+                $"{champion.ChampionName} costs {champion.ChampionCost} gold. Win fights to earn more."
+            );
+        else
+            ExeptionPopup.Tell("The purchase failed", "Check your connection, and try again.");
     }
 }

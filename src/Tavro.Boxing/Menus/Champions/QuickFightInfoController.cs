@@ -25,9 +25,8 @@ public sealed class QuickFightInfoController : Component
 
     public void RefreshBars()
     {
-        foreach (
-            var bar in (Image[])[HealthImageBar, StrengthImageBar, StaminaImageBar, SpeedImageBar, TechnicImageBar]
-        )
+        Image[] bars = [HealthImageBar, StrengthImageBar, StaminaImageBar, SpeedImageBar, TechnicImageBar];
+        foreach (var bar in bars)
         {
             bar.KillTweens();
             bar.FillAmount = 0;

@@ -33,20 +33,8 @@ public sealed class EquipmentController : Component
     public void Initialize(PlayerEquipmentData? startingEquipment)
     {
         UserCharView?.DetermineCharsModel();
-        if (startingEquipment is { } start)
-        {
-            foreach (
-                var wear in new[]
-                {
-                    start.GloveEquipment,
-                    start.ShortsEquipment,
-                    start.ShoesEquipment,
-                }.OfType<ItemData>()
-            )
-                EquipWear(wear);
-            if (start.SkillsEquipmentList.Count <= MostStartingSkills)
-                start.SkillsEquipmentList.ForEach(EquipSkill);
-        }
+        if (startingEquipment is { } equipment)
+            Equip(equipment);
         UpdateStats();
         InventoryInputControl.InitializeDisarmBehaviour(WearEquipmentList, SkillEquipmentList, DisarmWear, DisarmSkill);
     }
@@ -143,6 +131,15 @@ public sealed class EquipmentController : Component
     {
         slot.SetEquipmentStatus(isOccupied);
         slot.Object.SetActive(isOccupied);
+    }
+
+    private void Equip(PlayerEquipmentData equipment)
+    {
+        ItemData?[] wears = [equipment.GloveEquipment, equipment.ShortsEquipment, equipment.ShoesEquipment];
+        foreach (var wear in wears.OfType<ItemData>())
+            EquipWear(wear);
+        if (equipment.SkillsEquipmentList.Count <= MostStartingSkills)
+            equipment.SkillsEquipmentList.ForEach(EquipSkill);
     }
 
     private WearView? SlotFor(ItemData item) => SlotOf((WearType?)InventoryManager.GetExtendedItemData(item)?.Type);

@@ -87,14 +87,14 @@ public abstract class MatchSearchPage : Page
         ResetVisuals();
     }
 
-    protected abstract void StartFight(int matchId, OponentStatsData? opponent);
+    protected abstract void OnOponentFound(int matchId, OponentStatsData? opponent);
 
-    private void OnOponentFound(int matchId, OponentStatsData? opponent)
+    /// <summary>Ends the search without cancelling it.</summary>
+    protected void AcceptMatch()
     {
         EndSearch();
         QuickFightProperties.OnQuickFightFound();
         ResetVisuals();
-        StartFight(matchId, opponent);
     }
 
     /// <summary>Stops listening, and yields the avatar that was searching.</summary>

@@ -9,7 +9,7 @@ namespace Tavro.Boxing.Menus.Modes;
 /// <summary>Picks a champion and searches for an ordinary match. After a while it offers the computer instead.</summary>
 public sealed class QuickFightPage : MatchSearchPage
 {
-    private const float ComputerOfferSeconds = 9;
+    private const int ComputerOfferSeconds = 9;
 
     public required PresetedChampsSelectionController PresetedChampsSelectionController { get; init; }
     public required Button AiFightButtonProposal { get; init; }
@@ -26,6 +26,12 @@ public sealed class QuickFightPage : MatchSearchPage
     public void StartQuickFightSearch() => StartSearch();
 
     public void StopQuickFightSearch() => StopSearch();
+
+    public void InvokeQuickFightStart(int matchId, OponentStatsData? oponentStatsData)
+    {
+        AcceptMatch();
+        GameManager.Instance?.ActivateQuickFight(matchId);
+    }
 
     public override void ResetVisuals()
     {
@@ -53,8 +59,8 @@ public sealed class QuickFightPage : MatchSearchPage
         };
     }
 
-    protected override void StartFight(int matchId, OponentStatsData? opponent) =>
-        GameManager.Instance?.ActivateQuickFight(matchId);
+    protected override void OnOponentFound(int matchId, OponentStatsData? opponent) =>
+        InvokeQuickFightStart(matchId, opponent);
 
     private IEnumerable<Wait> OfferTheComputer()
     {

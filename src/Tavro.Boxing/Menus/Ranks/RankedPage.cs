@@ -7,7 +7,6 @@ using Tavro.Boxing.Menus.Dialogs;
 using Tavro.Boxing.Menus.Framework;
 using Tavro.Boxing.Menus.Modes;
 using Tavro.Engine.Interface;
-using Tavro.Protocol.Economy;
 using Tavro.Protocol.Rating;
 
 namespace Tavro.Boxing.Menus.Ranks;
@@ -114,14 +113,20 @@ public sealed class RankedPage : MatchSearchPage
 
     public void StopRankedFightSearch() => StopSearch();
 
+    public void InvokeRankedFightStart(int matchId, OponentStatsData? oponentStatsData)
+    {
+        AcceptMatch();
+        GameManager.Instance?.ActivateRankedFight(matchId, oponentStatsData);
+    }
+
     protected override void OnDestroy()
     {
         RankedFightProperties.RankInfo.OnValueChanged -= SetupVisuals;
         base.OnDestroy();
     }
 
-    protected override void StartFight(int matchId, OponentStatsData? opponent) =>
-        GameManager.Instance?.ActivateRankedFight(matchId, opponent);
+    protected override void OnOponentFound(int matchId, OponentStatsData? opponent) =>
+        InvokeRankedFightStart(matchId, opponent);
 
     private void SetupVisuals(RankInfoDataModel? old, RankInfoDataModel? current) => SetupVisuals();
 }

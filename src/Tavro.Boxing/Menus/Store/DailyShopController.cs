@@ -67,7 +67,7 @@ public sealed class DailyShopController : AnimatedGridView
     {
         if (!this.Exists())
             return;
-        offer.HandleSoldOutBlock(StoreNotice.IsAlreadyTaken(error));
+        offer.HandleSoldOutBlock(Refusals.IsAlreadyTaken(error));
         Notice.Explain(error);
     }
 

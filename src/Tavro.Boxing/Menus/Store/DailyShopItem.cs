@@ -18,6 +18,9 @@ public sealed class DailyShopItem : ShopItem
     public float StashDuration { get; init; } = 0.4f;
     public float ScaleDuration { get; init; } = 0.4f;
 
+    /// <summary>The card is built with all that it shows, and needs nothing more.</summary>
+    public void Initialize() { }
+
     public void HandleSoldOutBlock(bool isSoldOut)
     {
         ReferenceButton.Interactable = !isSoldOut;

@@ -7,4 +7,7 @@ public sealed class ShopItemRequirementView : Component
 {
     public Image? RequirementIcon { get; init; }
     public required Label RequirementText { get; init; }
+
+    /// <summary>The price is built with the card, and needs nothing more.</summary>
+    public void Initialize() { }
 }

@@ -1,3 +1,4 @@
+using Tavro.Boxing.Backend.Inventory;
 using Tavro.Engine.Interface;
 
 namespace Tavro.Boxing.Menus.Store;
@@ -11,14 +12,11 @@ public sealed class StoreNotice : Component
     public required Label Message { get; init; }
     public required CanvasGroup Group { get; init; }
 
-    public static bool IsAlreadyTaken(string error) =>
-        error.Contains("already taken", StringComparison.OrdinalIgnoreCase);
-
     public void AnnounceAdded() => Show("Added to your inventory.");
 
     public void Explain(string error) =>
         Show(
-            IsAlreadyTaken(error)
+            Refusals.IsAlreadyTaken(error)
                 ? "Already taken today. Come back tomorrow."
                 : "The store cannot be reached. Try again."
         );

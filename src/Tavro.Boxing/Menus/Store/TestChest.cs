@@ -71,7 +71,7 @@ public sealed class TestChest : Component
         _isWaiting = false;
         if (!this.Exists())
             return;
-        if (!error.Contains("not enough gold", StringComparison.OrdinalIgnoreCase))
+        if (!Refusals.IsLackOfGold(error))
         {
             OnFailed?.Invoke(error);
             return;

@@ -25,6 +25,9 @@ public abstract class ItemInfoView : PopUp
         EquipButton.Clicked += onEquipButtonCallback;
     }
 
+    /// <summary>No set gives a bonus, so the pop-ups have no rows to fill for one.</summary>
+    public void SetupBonusStats() { }
+
     /// <summary>Shows the item's title, and yields its definition; one that the pool lacks has no bonuses.</summary>
     protected ExtendedItemData Introduce(ItemData item)
     {
