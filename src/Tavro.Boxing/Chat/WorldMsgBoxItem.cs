@@ -16,13 +16,17 @@ public sealed class WorldMsgBoxItem : Component
     private Routine? _hiding;
 
     public required Label Text { get; init; }
+
+    /// <summary>The same words, as the shadow under the first.</summary>
+    public required Label Text2 { get; init; }
+
     public required CanvasGroup CanvasGroup { get; init; }
     public bool IsShowing { get; private set; }
 
     public void SetMessage(string message)
     {
         IsShowing = true;
-        Text.Text = message;
+        Text.Text = Text2.Text = message;
         CanvasGroup.Object.SetActive(true);
         Fade(from: 0, to: 1, FadeInSeconds);
         _hiding?.Stop();

@@ -63,7 +63,7 @@ public sealed class Device
         OrientationRequested?.Invoke(landscape);
     }
 
-    /// <summary>For a host whose platform has an on-screen keyboard.</summary>
+    /// <summary>For a host that knows its on-screen keyboard's height. The desktop host has no way to learn it.</summary>
     public void ReportKeyboard(int height) => KeyboardChanged?.Invoke(height > 0, height);
 
     public void OpenUrl(string url) => UrlRequested?.Invoke(url);

@@ -23,6 +23,13 @@ public sealed class FrameWriter(int capacity = 256)
         return this;
     }
 
+    public FrameWriter WriteBytes(ReadOnlySpan<byte> bytes)
+    {
+        bytes.CopyTo(_buffer.AsSpan(_length));
+        _length += bytes.Length;
+        return this;
+    }
+
     public FrameWriter Write(string text)
     {
         BVByteUnsafe.SerializeString(ref _buffer, ref _length, text);

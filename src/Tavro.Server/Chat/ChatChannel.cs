@@ -14,7 +14,7 @@ internal sealed class ChatChannel(string kind)
     private readonly Queue<MessageObject> _history = [];
 
     public HashSet<ChatMember> Members { get; } = [];
-    public bool IsUnused => Members.Count == 0 && _history.Count == 0;
+    public bool HasHistory => _history.Count > 0;
 
     public static bool Fits(MessageObject message) => SizeOf(message) + EnvelopeBytes <= ChatWire.MaxFrameBytes;
 

@@ -7,6 +7,9 @@ internal sealed class ChatService(TimeProvider time)
 {
     private const string TooLong = "The message is too long";
 
+    /// <summary>Anybody may name a room. Beyond this many, one that empties does not keep its history.</summary>
+    private const int MostKeptRooms = 64;
+
     private readonly Lock _lock = new();
     private readonly Dictionary<string, ChatChannel> _rooms = [];
     private readonly ChatChannel _global = new(ChatWire.Global);
@@ -32,7 +35,7 @@ internal sealed class ChatService(TimeProvider time)
             _global.Members.Remove(member);
             var room = _rooms[member.Room];
             room.Members.Remove(member);
-            if (room.IsUnused)
+            if (room.Members.Count == 0 && (!room.HasHistory || _rooms.Count > MostKeptRooms))
                 _rooms.Remove(member.Room);
         }
         member.Close();

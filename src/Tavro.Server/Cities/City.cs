@@ -14,6 +14,17 @@ internal sealed class City(int room)
                 citizen.Session.Send(frame);
     }
 
+    /// <summary>
+    /// The id that a new avatar is shown under. Games tell avatars apart by id alone, so a player who came with
+    /// another's could steer, freeze, rename or remove that player's avatar.
+    /// </summary>
+    public int FreeObjectId(int wanted)
+    {
+        while (Citizens.Exists(citizen => citizen.Avatar?.ObjectId == wanted))
+            wanted = Random.Shared.Next();
+        return wanted;
+    }
+
     public void ReleaseCorner(Citizen citizen)
     {
         foreach (var ring in Rings.Values)

@@ -48,6 +48,7 @@ internal sealed class CityService(MatchService matches, SessionTable onlookers, 
         if (!city.Rings.TryGetValue(claim.Ring, out var ring))
             ring = city.Rings[claim.Ring] = new StreetRing(claim.Ring, city, matches, onlookers, clock);
         ring.Claim(citizen, claim.IsSecond.IsOne);
+        session.InviteToBind();
     }
 
     public void AnswerUserInfo(Session asker, int objectId)
@@ -110,12 +111,14 @@ internal sealed class CityService(MatchService matches, SessionTable onlookers, 
         if (citizen.Avatar is null)
             foreach (var ring in citizen.City.Rings.Values)
                 ring.Describe(citizen);
-        citizen.Avatar = header;
+        var shown = header with { ObjectId = citizen.Avatar?.ObjectId ?? citizen.City.FreeObjectId(header.ObjectId) };
+        citizen.Avatar = shown;
 
+        var frame = _frame.Begin(shown).WriteBytes(payload.Rest).Written;
         if (header.Type == PacketType.AvatarSkin)
-            citizen.SkinFrame = payload.Whole.ToArray();
+            citizen.SkinFrame = frame.ToArray();
         if (header.Type != PacketType.AvatarAnimation || citizen.TakeAnimationTurn(payload.Rest, clock.Now))
-            citizen.City.Relay(payload.Whole, citizen);
+            citizen.City.Relay(frame, citizen);
     }
 
     // The server words the goodbye itself, because a player who quits, falls silent or has moved on cannot.

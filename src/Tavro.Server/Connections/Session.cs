@@ -25,7 +25,7 @@ internal sealed class Session
     public double OpenedAt { get; }
     public double HeardAt { get; set; }
 
-    /// <summary>The game has acknowledged its id, so it really is at that address.</summary>
+    /// <summary>It has acknowledged its id, as only a game does.</summary>
     public bool IsConfirmed { get; private set; }
 
     /// <summary>The owner hash of its object frames, once it has sent one.</summary>
@@ -35,6 +35,16 @@ internal sealed class Session
     public Account? Account { get; set; }
 
     public void Send(ReadOnlySpan<byte> datagram) => _sender.Send(datagram, Address);
+
+    /// <summary>Sends the id until it is acknowledged.</summary>
+    public void Greet() => SendUntilAcknowledged(PacketType.Session, IdFrame());
+
+    /// <summary>A game binds its session only on hearing the id, so one whose request failed must hear it again.</summary>
+    public void InviteToBind()
+    {
+        if (IsConfirmed && Account is null)
+            Send(IdFrame().Written);
+    }
 
     /// <summary>Sends an event until it is acknowledged.</summary>
     public void Tell<T>(PacketType type, T payload)
@@ -75,4 +85,6 @@ internal sealed class Session
         foreach (var queue in _unacknowledged.Values)
             queue.SendIfDue();
     }
+
+    private FrameWriter IdFrame() => new FrameWriter().Begin(FrameKind.SessionId).Write(Id);
 }

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Security.Cryptography;
-using Tavro.Protocol.Frames;
 using Tavro.Server.Accounts;
 
 namespace Tavro.Server.Connections;
@@ -94,7 +93,7 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock)
 
         var session = new Session(id, address, sender, clock);
         _byAddress[session.Address] = _byId[id] = session;
-        session.SendUntilAcknowledged(PacketType.Session, new FrameWriter().Begin(FrameKind.SessionId).Write(id));
+        session.Greet();
         return session;
     }
 }

@@ -19,6 +19,7 @@ internal sealed class Matchmaker(MatchService matches, IMatchRecords records, St
             return;
         // His goodbye to an earlier match was lost, or he never heard of that match.
         matches.TryLeave(session);
+        session.InviteToBind();
         _queue.Add((session, search.IsRanked, clock.Now));
         Tick();
     }

@@ -94,6 +94,9 @@ public static class SharedCityJourneys
         await player.UntilSees($"Rocco: {Challenge}");
         await Wait.Seconds(0.5f);
         await player.Picture("phone-chat");
+        await player.Click("More messages");
+        await Wait.Seconds(0.5f);
+        await player.Picture("phone-chat-tall");
         await player.Click("Global");
         await Say(player, "Hello, world");
         await player.Hear("heard");

@@ -21,6 +21,23 @@ public sealed class CityTests : SwitchboardTest
     }
 
     [Fact]
+    public void A_player_who_takes_anothers_object_id_is_shown_under_one_of_his_own()
+    {
+        var (watcher, victim, impostor) = (Citizen(1), Citizen(2), Connect(isWorld: true, owner: 3));
+        void Impersonate(PacketType type) =>
+            impostor.Send((byte)0, victim.Room, (byte)1, type, impostor.Owner, long.MaxValue, victim.Owner * 10);
+
+        watcher.Inbox.Clear();
+        Impersonate(PacketType.AvatarPosition);
+        Impersonate(PacketType.AvatarPosition);
+        Impersonate(PacketType.AvatarRemoval);
+
+        var shownIds = watcher.Inbox.ConvertAll(frame => BitConverter.ToInt32(frame, 22));
+        Assert.Equal(3, shownIds.Count);
+        Assert.NotEqual(victim.Owner * 10, Assert.Single(shownIds.Distinct()));
+    }
+
+    [Fact]
     public void Animation_is_thinned_to_twenty_a_second()
     {
         var (sender, neighbour) = (Citizen(1), Citizen(2));

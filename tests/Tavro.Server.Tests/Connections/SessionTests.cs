@@ -22,6 +22,19 @@ public sealed class SessionTests : SwitchboardTest
     }
 
     [Fact]
+    public void An_unbound_game_hears_its_id_again_when_it_looks_for_a_fight()
+    {
+        Peer[] peers = [Citizen(owner: 1), Connect(isWorld: false, owner: 2), Citizen(owner: 3, account: 7)];
+        Pass(1);
+        Array.ForEach(peers, peer => peer.Inbox.Clear());
+
+        peers[0].Corner(ring: 60, isSecond: false);
+        peers[1].Search(isRanked: true);
+        peers[2].Corner(ring: 61, isSecond: false);
+        Assert.Equal([1, 1, 0], peers.Select(peer => peer.Inbox.Count(frame => frame[0] == 0xFC)));
+    }
+
+    [Fact]
     public void A_clock_request_is_echoed_with_the_servers_time()
     {
         var peer = Connect(isWorld: false, owner: 1);

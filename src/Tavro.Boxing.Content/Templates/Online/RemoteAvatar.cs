@@ -22,6 +22,7 @@ public static class RemoteAvatar
     };
     private static readonly Plate Paper = new(Theme.Text) { Radius = 14 };
     private static readonly TextStyle Speech = new(Font.SemiBold, 22, Theme.Ground);
+    private static readonly TextStyle SpeechShadow = Speech with { Color = Color.Hex(0xD2D2D6) };
 
     public static SceneObject Build() =>
         AvatarTemplates
@@ -43,7 +44,10 @@ public static class RemoteAvatar
     {
         var bubble = Column(
                 Image(null, Theme.Text).Anchored(Anchor.Bottom, 0, -7).Sized(18, 18).Turned(0, 0, 45),
-                Paragraph("", Speech).Centred().As(out var speech)
+                Column(
+                    Paragraph("", SpeechShadow).Centred().As(out var shadow).Anchored(Anchor.TopEdge, 0, 1.5f),
+                    Paragraph("", Speech).Centred().As(out var speech)
+                )
             )
             .Padded(18, 10)
             .Backed(Paper)
@@ -69,7 +73,7 @@ public static class RemoteAvatar
                     Name = name,
                     Plate = plate.Object,
                 },
-                new WorldMsgBoxItem { Text = speech, CanvasGroup = group }
+                new WorldMsgBoxItem { Text = speech, Text2 = shadow, CanvasGroup = group }
             );
     }
 }

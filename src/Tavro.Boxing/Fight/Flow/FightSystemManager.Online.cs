@@ -30,6 +30,9 @@ public sealed partial class FightSystemManager
 
     private void AnnounceReadiness()
     {
+        // Until the server has named the opponent's boxer, any body on his mark would be a stranger's.
+        EnemyEntity?.CurrentBody?.SetActive(false);
+
         var isStreet = FightMode == FightMode.Street;
         var name = isStreet
             ? $"{nameof(ReadyToFightPacketController)} (Ринги улица)"

@@ -3,7 +3,7 @@ using Tavro.Engine.Interface.Controls;
 
 namespace Tavro.Boxing.Menus.Fitting;
 
-/// <summary>Makes room for a phone's keyboard while a field is being typed in.</summary>
+/// <summary>Opens a part of a phone's screen for as long as a field is being typed in.</summary>
 public sealed class MobileExpandingInput : Component
 {
     public required TextField InputField { get; init; }
