@@ -9,12 +9,12 @@ namespace Tavro.Engine.Interface;
 /// </summary>
 public sealed class WorldCanvas : Canvas
 {
-    /// <summary>Metres. Nearer than this it grows no more, and fades away towards the camera.</summary>
-    private const float NearestFullSize = 2;
-
     public WorldCanvas() => SortOrder = -100;
 
     public float MetresPerUnit { get; set; } = 0.006f;
+
+    /// <summary>Metres. Nearer than this it grows no more, and fades away towards the camera.</summary>
+    public float NearestFullSize { get; init; } = 2;
 
     /// <summary>The distance in metres at which it has faded away.</summary>
     public float Range { get; set; } = 40;

@@ -50,8 +50,9 @@ public sealed class FighterTests : NetworkTest
         Assert.Equal(Enumerable.Repeat(Hex(PlayerProperties.CharacterID) + Hex(1000), 2), Sent(PacketType.ArenaReady));
 
         Deliver(Event(PacketType.CombatStart).Write(77));
-        Assert.False(_fight.IsFightStart);
+        Assert.Equal((false, false), (_fight.IsFightStart, Copy.CurrentBody!.IsActive));
         Begin();
+        Assert.True(Copy.CurrentBody.IsActive);
         RunSeconds(1);
         Assert.Empty(Sent(PacketType.ArenaReady));
         Assert.Equal(ChampionStats.All[OpponentsBoxer].StatsData.AttackPower, Copy.PlayerCurrentStats!.AttackPower);

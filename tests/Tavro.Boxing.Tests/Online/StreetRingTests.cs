@@ -65,6 +65,19 @@ public sealed class StreetRingTests : NetworkTest
     }
 
     [Fact]
+    public void Figures_whose_end_is_never_told_leave_when_their_own_fight_must_be_over()
+    {
+        Start();
+        End();
+        RunSeconds(30);
+        Start();
+        RunSeconds(MatchRules.FightSeconds);
+        Assert.Equal(2, Playing().Count);
+        RunSeconds(20);
+        Assert.Empty(Playing());
+    }
+
+    [Fact]
     public void The_countdown_shows_its_numbers_and_a_resent_zero_starts_one_fight()
     {
         var (label, starts) = (_city.Require<MatchStartCounterUI>().CounterText, 0);

@@ -53,6 +53,9 @@ public static class MatchJourneys
     private static async Task WinInTheStreet(Player player)
     {
         await player.Arrive(boxer: 1);
+
+        // On a busy machine the first drawing can take as long as the silence that forfeits a fight.
+        (await player.Look())?.Dispose();
         await player.Hear("watching");
         await StepInto(player, Ring.RingChangeMaterialOnTrigger!);
         await player.Until(() => player.HasLogged("[NetworkMatchStartCounter] 2 "));

@@ -62,9 +62,7 @@ public static class ChatWindow
         if (IsPortrait)
             window.Anchored(Anchor.BottomEdge);
         else
-            window
-                .Anchored(Anchor.BottomLeft, Theme.Padding, Theme.Padding)
-                .Wide(isPhone ? 620 : 480);
+            window.Anchored(Anchor.BottomLeft, Theme.Padding, Theme.Padding).Wide(isPhone ? 620 : 480);
 
         var chat = new GameChatUI
         {
@@ -91,7 +89,9 @@ public static class ChatWindow
             new ScrollRectToggleSize
             {
                 ExpandedHeight = IsPortrait ? 520 : 400,
-                ToggleMarker = button.Object.GetAllInChildren<Image>().Single(image => image.Sprite == Icons.ChevronRight.Sprite),
+                ToggleMarker = button
+                    .Object.GetAllInChildren<Image>()
+                    .Single(image => image.Sprite == Icons.ChevronRight.Sprite),
             }
         );
         button.Clicked += sizer.ToggleSize;

@@ -11,6 +11,9 @@ public static class RemoteAvatar
     private const float PlateHeight = 2.02f;
     private const float PlateRange = 28;
 
+    /// <summary>Metres from the camera. Somebody who walks past it must not fill the screen with his name.</summary>
+    private const float PlateLargestAt = 6;
+
     /// <summary>Half a send interval more than the least, so that a late frame does not make him hesitate.</summary>
     private const float PlaybackDelay = 0.15f;
 
@@ -60,7 +63,16 @@ public static class RemoteAvatar
             .Backed(Tag)
             .High(32)
             .Inactive();
-        return Column(new WorldCanvas { Range = PlateRange, MetresPerUnit = 0.008f }, bubble, plate)
+        return Column(
+                new WorldCanvas
+                {
+                    Range = PlateRange,
+                    NearestFullSize = PlateLargestAt,
+                    MetresPerUnit = 0.008f,
+                },
+                bubble,
+                plate
+            )
             .Spaced(16)
             .Aligned(Align.End, Align.Centre)
             .Anchored(Anchor.Bottom)
@@ -73,7 +85,12 @@ public static class RemoteAvatar
                     Name = name,
                     Plate = plate.Object,
                 },
-                new WorldMsgBoxItem { Text = speech, Text2 = shadow, CanvasGroup = group }
+                new WorldMsgBoxItem
+                {
+                    Text = speech,
+                    Text2 = shadow,
+                    CanvasGroup = group,
+                }
             );
     }
 }

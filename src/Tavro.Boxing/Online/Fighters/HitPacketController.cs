@@ -67,7 +67,9 @@ public sealed class HitPacketController : FighterPacket
         var hasKnownIds =
             Enum.IsDefined(attack.AttackDirection)
             && Enum.IsDefined(attack.AttackType)
-            && (!attack.IsSuper || Enum.IsDefined(attack.SuperHitAnimHash));
+            && (
+                !attack.IsSuper || Enum.IsDefined(attack.SuperAttackAnimHash) && Enum.IsDefined(attack.SuperHitAnimHash)
+            );
         return record.IsSound && hasKnownIds ? attack : null;
     }
 

@@ -2,6 +2,7 @@ using Tavro.Boxing.Fight.Fighters;
 using Tavro.Boxing.World.Zones;
 using Tavro.Protocol.Cities;
 using Tavro.Protocol.Frames;
+using Tavro.Protocol.Matches;
 
 namespace Tavro.Boxing.Online.Spectating;
 
@@ -9,6 +10,8 @@ namespace Tavro.Boxing.Online.Spectating;
 [WireName("_Scripts.Network.UDP.Fight.NetworkArenaServerPacketListener")]
 public sealed class NetworkArenaServerPacketListener : NetworkEventPacket
 {
+    private const float LongestShowSeconds = MatchRules.FightSeconds + 15;
+
     public required NetworkArenaAnimationUpdater Updater { get; init; }
 
     /// <summary>The key of the figures' template.</summary>
@@ -46,6 +49,15 @@ public sealed class NetworkArenaServerPacketListener : NetworkEventPacket
         Updater.ArenaAnimationReceiver.ForgetRing(ringIndex);
         foreach (var (playerIndex, skin) in skins.Index())
             CreatePlayerInArena(arena, ring, skin, playerIndex).Forget();
+        StartRoutine(EndAtTheLatest(arena));
+    }
+
+    // An onlooker who was cut off, or whose server was restarted, is never told of the end.
+    private IEnumerable<Wait> EndAtTheLatest(ArenaBoxersData arena)
+    {
+        yield return Wait.RealSeconds(LongestShowSeconds);
+        if (Boxers.Arenas.Contains(arena))
+            End(arena.ArenaIndex);
     }
 
     private void End(int ringIndex)
