@@ -38,7 +38,8 @@ public sealed class DesktopHost : IDisposable
         {
             var seconds = pacer.WaitForFrame(_window.RefreshRate);
             input?.Pump();
-            _loop.Step(seconds);
+            if (!_loop.IsQuitting)
+                _loop.Step(seconds);
         }
         _loop.Drawing -= Present;
     }

@@ -6,6 +6,8 @@ namespace Tavro.Launcher;
 /// <summary>The server that a game runs for itself, and for any other game on the machine.</summary>
 public sealed class HostedServer : IDisposable
 {
+    private static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(0.75);
+
     private readonly GameServer _server;
 
     private HostedServer(GameServer server, Action<string> logError)
@@ -34,5 +36,6 @@ public sealed class HostedServer : IDisposable
         }
     }
 
-    public void Dispose() => _server.DisposeAsync().AsTask().Wait();
+    /// <summary>Does not outwait a slow start or a slow caller: whatever it has acknowledged is stored already.</summary>
+    public void Dispose() => _server.DisposeAsync().AsTask().Wait(StopPatience);
 }

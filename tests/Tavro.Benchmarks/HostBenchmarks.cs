@@ -24,6 +24,23 @@ public static class HostBenchmarks
         Figure.Report("start_first_picture_s", seconds.Median(), atMost: 1.5);
     }
 
+    /// <summary>From the close button to the end of the process, at the worst of several moments.</summary>
+    [Benchmark("quit_s")]
+    public static async Task Quit(Stage stage)
+    {
+        using var display = new VirtualDisplay(stage.Folder);
+        var closing = new Closing(stage.Folder, display);
+        TimeSpan[] times =
+        [
+            await closing.DuringBoot(),
+            await closing.DuringAWorldLoad(),
+            await closing.InTheFirstFight(),
+            await closing.WhileARequestIsPending(),
+            await closing.WhileServingASlowCaller(),
+        ];
+        Figure.Report("quit_s", times.Max().TotalSeconds, atMost: 2);
+    }
+
     /// <summary>The yardstick for the other frame times.</summary>
     [Benchmark("bare_frame_ms", Draws = true, Scene = null)]
     public static async Task BareFrame(Player player)

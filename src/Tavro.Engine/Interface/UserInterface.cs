@@ -32,6 +32,9 @@ public sealed class UserInterface
 
     public IEnumerable<Label> VisibleLabels => Visible.OfType<Label>().Where(label => label.Text != "");
 
+    /// <summary>What the pointer may hit, seen or not, back to front.</summary>
+    public IEnumerable<Graphic> RaycastTargets => _graphics.Where(graphic => graphic.IsRaycastTarget);
+
     internal long LayoutCount { get; private set; }
 
     private static Rect Screen => new(Vector2.Zero, Device.Current.ScreenSize);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using Tavro.Boxing.World;
 using Tavro.Engine.Audio;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Input;
@@ -20,6 +21,17 @@ public static class WindowJourneys
         using var game = await display.StartGame(stage.Folder, BuiltGame.WithoutServer);
         game.AskToEnd();
         Assert.Equal(0, game.ExitCode);
+    }
+
+    [Journey]
+    public static async Task Closing_the_window_at_any_moment_ends_the_game_and_keeps_the_store(Stage stage)
+    {
+        using var display = new VirtualDisplay(stage.Folder);
+        var closing = new Closing(stage.Folder, display, ["--window", "320x240", .. BuiltGame.WithoutServer]);
+        await closing.DuringBoot();
+        await closing.WhileARequestIsPending();
+        await closing.DuringAWorldLoad();
+        Assert.True(closing.Store.Has(WorldManager.PreviousCityKey), "What was stored last was not saved.");
     }
 
     [Journey]

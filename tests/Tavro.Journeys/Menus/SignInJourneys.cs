@@ -113,7 +113,7 @@ public static class SignInJourneys
         await player.Press(Key.Enter);
         Assert.True(player.Sees("Passwords do not match"));
 
-        await Retype(player, Player.Password);
+        await player.Retype(Player.Password);
         await player.Click("I accept the licence agreement");
         await player.Click("Register");
         Assert.True(player.Sees("has not been accepted"));
@@ -153,7 +153,7 @@ public static class SignInJourneys
         await player.Until(() => Find.First<RestoreUI>()!.PasswordErrorText.IsVisible);
 
         await player.Click("Correct the code");
-        await Retype(player, player.MailedCode(Email));
+        await player.Retype(player.MailedCode(Email));
         await player.Click("Continue");
         await player.Click("Change password");
 
@@ -191,14 +191,6 @@ public static class SignInJourneys
         await player.Fill("E-mail", Email);
         await player.Fill("Password", password);
         await player.Click("Sign in");
-    }
-
-    private static async Task Retype(Player player, string text)
-    {
-        player.Hold(Key.LeftControl);
-        await player.Press(Key.A);
-        player.Release(Key.LeftControl);
-        await player.Type(text);
     }
 
     private static Task UntilSignInEnds(Player player) =>

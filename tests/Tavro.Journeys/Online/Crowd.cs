@@ -52,6 +52,15 @@ public sealed class Crowd(ServerPorts ports) : IDisposable
         _members.Add((puppet, frame => Fight(puppet, frame)));
     }
 
+    /// <summary>Adds somebody who waits in the second corner of a street ring.</summary>
+    public void AddChallenger(int city, int ring)
+    {
+        var puppet = new Puppet(ports.WorldUdp) { Room = city };
+        Walk(puppet, frame: 0, number: 0, Vector3.Zero, radius: 1);
+        puppet.Tell(PacketType.Corner, new CornerClaim(IsTaken: true, ring, IsSecond: true));
+        _members.Add((puppet, frame => Walk(puppet, frame, number: 0, Vector3.Zero, radius: 1)));
+    }
+
     public void Start() => (_thread = new Thread(Run)).Start();
 
     public void Dispose()

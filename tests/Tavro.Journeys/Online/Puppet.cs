@@ -43,6 +43,9 @@ public sealed class Puppet : IDisposable
         _socket.Send(_frame.Begin(header).Write(payload).Written);
     }
 
+    public void Tell<T>(PacketType type, T payload)
+        where T : unmanaged => _socket.Send(_frame.Begin(EventHeader.Of(type, wantsAck: false)).Write(payload).Written);
+
     /// <summary>Takes in whatever has arrived.</summary>
     public void Listen()
     {

@@ -44,13 +44,19 @@ public sealed class Performance : IDisposable
 
     public Act Act { get; }
     public IEnumerable<LogEntry> Logged => _log;
-    public List<string> ToleratedErrors { get; } = [];
+    public List<Predicate<string>> ToleratedErrors { get; } = [];
 
     /// <summary>Otherwise the clock runs as fast as it can, except while the game waits for the outside world.</summary>
     public bool IsRealTime { get; set; }
 
+    /// <summary>How far each frame moves the fast clock.</summary>
+    public float FastFrameSeconds { get; set; } = FrameSeconds;
+
     /// <summary>Otherwise only pictures are drawn.</summary>
     public bool DrawsEveryFrame { get; set; }
+
+    /// <summary>What the script adds to the report of a failure.</summary>
+    public Func<string>? Remarks { get; set; }
 
     private bool IsInWindow => Act.Seat.Display is not null;
 
@@ -67,9 +73,10 @@ public sealed class Performance : IDisposable
             Stepped?.Invoke(cost);
             FailOnError();
 
-            if ((IsRealTime || Background.IsBusy) && FrameSeconds - SecondsSince(started) is > 0 and var spare)
+            var pace = IsRealTime ? FrameSeconds : FastFrameSeconds;
+            if ((IsRealTime || Background.IsBusy) && pace - SecondsSince(started) is > 0 and var spare)
                 Thread.Sleep(TimeSpan.FromSeconds(spare));
-            seconds = IsRealTime ? SecondsSince(started) : FrameSeconds;
+            seconds = IsRealTime ? SecondsSince(started) : FastFrameSeconds;
         }
         playing.GetAwaiter().GetResult();
     }
@@ -81,7 +88,7 @@ public sealed class Performance : IDisposable
     {
         var lines = _log.TakeLast(LogLinesShown).Select(entry => $"  {entry.Level}: {entry.Message}");
         var texts = string.Join(" | ", UserInterface.Current.VisibleLabels.Select(label => label.PlainText));
-        return $"{failure}\nThe screen says: {texts}\nThe log ends, at {Time.RealNow:F1} s:\n{string.Join('\n', lines)}";
+        return $"{failure}\nThe screen says: {texts}\nThe log ends, at {Time.RealNow:F1} s:\n{string.Join('\n', lines)}\n{Remarks?.Invoke()}";
     }
 
     public void Dispose()
@@ -127,7 +134,7 @@ public sealed class Performance : IDisposable
     private void FailOnError()
     {
         while (_errors.TryDequeue(out var error))
-            if (!ToleratedErrors.Exists(error.Contains))
+            if (!ToleratedErrors.Exists(isTolerated => isTolerated(error)))
                 throw new JourneyException($"The game logged an error: {error}");
     }
 }

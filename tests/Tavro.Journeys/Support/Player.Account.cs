@@ -1,5 +1,8 @@
 using System.Text.RegularExpressions;
 using Tavro.Boxing.Backend.Accounts;
+using Tavro.Engine.Input;
+using Tavro.Engine.Interface;
+using Tavro.Engine.Interface.Controls;
 
 namespace Tavro.Journeys.Support;
 
@@ -15,6 +18,27 @@ public sealed partial class Player
     {
         AuthenticationManager.RegisterWithEmail(EmailOf(nickname), Password, nickname);
         await Until(() => AuthenticationManager.CurrentUserData?.Nickname == nickname);
+    }
+
+    /// <summary>Ticks every box and fills every field on the screen as that player would, and presses Enter.</summary>
+    public async Task FillInTheForm(string nickname)
+    {
+        var handles = Handles;
+        foreach (var (_, point) in handles.Where(found => found.Handle.Get<Toggle>() is { IsOn: false }))
+            await ClickAt(point);
+        foreach (var (handle, point) in handles)
+        {
+            if (handle.OrNull()?.Get<TextField>() is not { } field)
+                continue;
+            await ClickAt(point);
+            await Retype(
+                field.IsMasked ? Password
+                : field.Placeholder.Text == "E-mail" ? EmailOf(nickname)
+                : nickname
+            );
+        }
+        if (UserInterface.Current.Focused is not null)
+            await Press(Key.Enter);
     }
 
     /// <summary>The reset code in the mail that the server has left for an address.</summary>

@@ -16,6 +16,19 @@ public sealed partial class Player
 
     public bool IsLoading => DIContainer.TryGetService<LoaderService>() is null or { IsShown: true };
 
+    /// <summary>Everything that answers a press or a drag now, each with a point where it does.</summary>
+    public List<(SceneObject Handle, Vector2 Point)> Handles =>
+        [
+            .. UserInterface
+                .Current.RaycastTargets.Select(graphic => (Handle: HandleOf(graphic.Object)!, Point: graphic.Element.ScreenCentre))
+                .Where(found =>
+                    found.Handle is not null
+                    && found.Handle.Get<Control>() is null or { IsUsable: true }
+                    && HandleOf(UserInterface.Current.Raycast(found.Point)?.Object) == found.Handle
+                )
+                .DistinctBy(found => found.Handle),
+        ];
+
     /// <summary>Whether some text on the screen contains this one.</summary>
     public bool Sees(string text) =>
         VisibleTexts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
@@ -53,7 +66,8 @@ public sealed partial class Player
         await Type(text);
     }
 
-    private static Vector2? PlaceOf(string text) =>
+    /// <summary>Where a click would reach that control in this frame, if anywhere.</summary>
+    public Vector2? PlaceOf(string text) =>
         UserInterface
             .Current.VisibleLabels.Reverse()
             .Where(label => label.PlainText.Equals(text, StringComparison.OrdinalIgnoreCase))
@@ -64,6 +78,9 @@ public sealed partial class Player
             )
             .FirstOrDefault(IsWithinReach)
             ?.Element.ScreenCentre;
+
+    private static SceneObject? HandleOf(SceneObject? hit) =>
+        (hit?.GetInParents<IPressHandler>() as Component ?? hit?.GetInParents<IDragHandler>() as Component)?.Object;
 
     private static bool IsWithinReach(Graphic graphic) =>
         UserInterface.Current.Raycast(graphic.Element.ScreenCentre)?.Object is { } hit

@@ -28,6 +28,15 @@ public sealed partial class Player
         await Wait.Frames(2);
     }
 
+    /// <summary>Replaces the text of the field that has the keyboard.</summary>
+    public async Task Retype(string text)
+    {
+        Hold(Key.LeftControl);
+        await Press(Key.A);
+        Release(Key.LeftControl);
+        await Type(text);
+    }
+
     public void MoveMouse(Vector2 by) => Input.ReportMouseMove(Input.MousePosition + by, by);
 
     public async Task Hover(Vector2 point)

@@ -13,7 +13,9 @@ public sealed partial class Player(Performance performance)
     public Noticeboard Board { get; } = new(performance.Act.StageFolder);
 
     /// <summary>Lets errors with this text be logged without failing the journey.</summary>
-    public void Tolerate(string error) => Performance.ToleratedErrors.Add(error);
+    public void Tolerate(string error) => Tolerate(logged => logged.Contains(error));
+
+    public void Tolerate(Predicate<string> errors) => Performance.ToleratedErrors.Add(errors);
 
     public bool HasLogged(string text) => Performance.Logged.Any(entry => entry.Message.Contains(text));
 

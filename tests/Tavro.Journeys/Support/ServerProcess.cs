@@ -21,10 +21,13 @@ public sealed class ServerProcess : IDisposable
 
     public Caller Stranger { get; }
 
+    public static IPAddress AnyLoopbackAddress() =>
+        new([127, .. Enumerable.Range(0, 3).Select(_ => (byte)Random.Shared.Next(1, 255))]);
+
     /// <summary>Returns once the server has said that it is serving.</summary>
     public static async Task<ServerProcess> Start(string dataDirectory, params string[] options)
     {
-        var address = new IPAddress([127, .. Enumerable.Range(0, 3).Select(_ => (byte)Random.Shared.Next(1, 255))]);
+        var address = AnyLoopbackAddress();
         string[] arguments =
         [
             typeof(CommandLine).Assembly.Location,

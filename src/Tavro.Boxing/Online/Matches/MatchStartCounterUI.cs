@@ -10,6 +10,9 @@ public sealed class MatchStartCounterUI : Component
     private const float SettleSeconds = 0.2f;
     private const float FadeSeconds = 0.3f;
 
+    /// <summary>The real seconds after which a number that the server has not followed up is taken down.</summary>
+    private const float StaleSeconds = 5;
+
     public required Label CounterText { get; init; }
     public float ScaleIn { get; init; } = 1.2f;
     public float AnimDuration { get; init; } = 0.3f;
@@ -30,7 +33,9 @@ public sealed class MatchStartCounterUI : Component
             .ScaleTo(ScaleIn, AnimDuration)
             .Eased(Ease.OutBack)
             .OnComplete(() => text.ScaleTo(1, SettleSeconds));
-        if (value <= 0)
+        if (value > 0)
+            Tween.Call(StaleSeconds, Hide, text).InRealTime();
+        else
             CounterText.FadeTo(0, FadeSeconds).Delayed(HideDelay).InRealTime().OnComplete(Hide);
     }
 

@@ -1,0 +1,170 @@
+using Tavro.Boxing.Content.Boxers;
+using Tavro.Boxing.Fight.Flow;
+using Tavro.Boxing.Online;
+using Tavro.Boxing.Online.Matches;
+using Tavro.Boxing.Online.Sessions;
+using Tavro.Boxing.World.Zones;
+using Tavro.Engine.Interface;
+using Tavro.Journeys.Items;
+using Tavro.Journeys.Menus;
+using Tavro.Journeys.Online;
+using Tavro.Journeys.Support;
+
+namespace Tavro.Journeys.Sturdiness;
+
+/// <summary>The server stops on one screen after another, and each time the player gets to fight the computer.</summary>
+public static class OutageJourneys
+{
+    [Journey(DevServer = true)]
+    public static Task No_page_needs_the_server_to_be_left(Stage stage) => Outages.Serve(stage, OnEachPage, new Seat());
+
+    [Journey(DevServer = true)]
+    public static Task No_page_of_a_phone_needs_the_server_to_be_left(Stage stage) =>
+        Outages.Serve(stage, OnEachPage, new Seat { Phone = true });
+
+    [Journey]
+    public static Task No_sign_in_form_needs_the_server_to_be_left(Stage stage) =>
+        Outages.Serve(stage, OnEachForm, new Seat());
+
+    [Journey]
+    public static Task No_moment_of_an_online_fight_needs_the_server_to_be_left(Stage stage) =>
+        Outages.Serve(stage, InEachMomentOfAFight, new Seat());
+
+    [Journey]
+    public static Task No_moment_of_an_online_fight_on_a_phone_needs_the_server_to_be_left(Stage stage) =>
+        Outages.Serve(stage, InEachMomentOfAFight, new Seat { Phone = true });
+
+    private static async Task OnEachPage(Player player)
+    {
+        await player.EnterCityAs("Ann");
+        await player.Collect(3);
+        var outages = new Outages(player);
+        await outages.Survive(() => player.OpenPage("Store"), () => player.Click("Bronze Chest"));
+        await outages.Survive(BuyAChest, () => player.Reveal());
+        await outages.Survive(player.OpenInventory, EquipSomething);
+        await outages.Survive(() => ClickOn("Boxer", Champions.All[3].Name), () => player.Click("Buy"));
+        await outages.Survive(() => player.OpenPage("City"), () => player.Click("Havana"));
+        await outages.Survive(() => player.OpenPage("Leaderboard"), () => player.OpenPage("Inventory"));
+        await outages.Survive(() => Duel.Search(player, isRanked: false));
+        await outages.Survive(() => Duel.Search(player, isRanked: true));
+        await outages.Survive(player.OpenPauseMenu, () => ClickThrough(player, "Log out", "Yes"));
+
+        async Task ClickOn(string page, string control)
+        {
+            await player.OpenPage(page);
+            await player.Click(control);
+        }
+
+        async Task BuyAChest()
+        {
+            await ClickOn("Store", "Bronze Chest");
+            await player.UntilSees("to open");
+        }
+
+        Task EquipSomething()
+        {
+            var tile = ItemSteps.Inventory.GetWearSelectables().First();
+            return player.Equip(tile, $"{ItemSteps.TypeOf(tile.ItemData!)}");
+        }
+    }
+
+    private static async Task OnEachForm(Player player)
+    {
+        var outages = new Outages(player);
+        await outages.Survive(() => Open(), Submit);
+        await outages.Survive(() => Open("Create account"), Submit);
+        await outages.Survive(() => Open("Forgot password?"), Submit);
+        await outages.Survive(() => AskForACode(), () => player.Click("Send a new code"));
+        await outages.Survive(() => AskForACode(isEntered: true), Submit);
+
+        async Task Open(params string[] links)
+        {
+            if (Street.Avatar.Exists())
+            {
+                await player.OpenPauseMenu();
+                await player.Click("Sign in");
+            }
+            await player.Locate("Play as guest");
+            await ClickThrough(player, ["Sign in", .. links]);
+            await player.Locate("Submit");
+            await Wait.Seconds(1);
+        }
+
+        async Task AskForACode(bool isEntered = false)
+        {
+            await Open("Forgot password?");
+            await player.FillInTheForm("Ann");
+            await player.Locate("Send a new code");
+            if (!isEntered)
+                return;
+            await player.FillInTheForm("Ann");
+            await player.Locate("Change password");
+        }
+
+        async Task Submit()
+        {
+            await player.FillInTheForm("Ann");
+            await player.UntilSees("Cannot reach the server");
+        }
+    }
+
+    private static async Task InEachMomentOfAFight(Player player)
+    {
+        await player.EnterCityAs("Ann");
+        var outages = new Outages(player);
+        await outages.Survive(() => WithARival(player, CountDown), UntilTheNumberGoes);
+        await outages.Survive(() => WithARival(player, Meet), () => player.Click("Fight!"));
+        await outages.Survive(() => WithARival(player, Box), async () => await Wait.RealSeconds(20));
+        await outages.Survive(async () =>
+        {
+            await WithARival(player, Box);
+            player.Performance.IsRealTime = true;
+            await player.Until(() => FightSystemManager.Instance!.HasEnded);
+            player.Performance.IsRealTime = false;
+            await player.Locate("Back to city");
+        });
+
+        async Task CountDown(Crowd rival)
+        {
+            var ring = Find.First<RingActivator>()!;
+            rival.AddChallenger(NetworkPacket.RoomWorld, ring.RoomIndex);
+            rival.Start();
+            Street.Avatar.Teleport(ring.RingChangeMaterialOnTrigger!.Object.Position.Flat);
+            await player.Until(() => Counter.IsVisible);
+        }
+
+        Task UntilTheNumberGoes() => player.Until(() => !Counter.IsVisible);
+
+        async Task Meet(Crowd rival)
+        {
+            rival.AddFighter();
+            rival.Start();
+            await Duel.Search(player, isRanked: false);
+            await player.UntilFound<FightSystemManager>();
+        }
+
+        async Task Box(Crowd rival)
+        {
+            await Meet(rival);
+            await Duel.Begin(player);
+        }
+    }
+
+    private static Label Counter => Find.First<MatchStartCounterUI>()!.CounterText;
+
+    private static async Task WithARival(Player player, Func<Crowd, Task> play)
+    {
+        player.Performance.IsRealTime = true;
+        var sessions = await player.UntilFound<AuthUDPSession>();
+        await player.Until(() => sessions is { WorldSession.Authorized: true, FightSession.Authorized: true });
+        using var rival = new Crowd(player.Performance.Act.Ports);
+        await play(rival);
+        player.Performance.IsRealTime = false;
+    }
+
+    private static async Task ClickThrough(Player player, params string[] controls)
+    {
+        foreach (var control in controls)
+            await player.Click(control);
+    }
+}
