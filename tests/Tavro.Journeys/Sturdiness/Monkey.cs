@@ -23,7 +23,14 @@ public sealed class Monkey(Player player, int seed)
     private static readonly Vector2[] Windows = [new(1280, 720), new(1920, 1080), new(450, 900), new(240, 240)];
 
     /// <summary>Controls that throw away how far he has got. He mostly leaves them alone.</summary>
-    private static readonly string[] Setbacks = ["Log out", "Delete account", "Play as guest", "Leave fight", "Quit game"];
+    private static readonly string[] Setbacks =
+    [
+        "Log out",
+        "Delete account",
+        "Play as guest",
+        "Leave fight",
+        "Quit game",
+    ];
 
     private static readonly string[] Nonsense =
     [

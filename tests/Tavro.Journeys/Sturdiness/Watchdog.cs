@@ -41,7 +41,11 @@ public sealed class Watchdog
             ("The pointer has been locked over a menu", 2, () => IsPointerLocked && ShowsAMenu),
             ("The pointer has been free with nothing to click", 2, () => IsPointerAstray),
             ("Time has been slowed with no menu to resume it", 8, () => Time.Scale != 1 && !ShowsAMenu),
-            ("A fight has stood idle", 60, () => FightSystemManager.Instance is { IsInit: true, IsFightStart: false } && !ShowsAMenu),
+            (
+                "A fight has stood idle",
+                60,
+                () => FightSystemManager.Instance is { IsInit: true, IsFightStart: false } && !ShowsAMenu
+            ),
             ("There has been nothing to play or to press", 5, () => !player.IsLoading && !IsInPlay && !ShowsAMenu),
         ];
         _lasted = new float[_deadEnds.Length];

@@ -20,7 +20,9 @@ public sealed partial class Player
     public List<(SceneObject Handle, Vector2 Point)> Handles =>
         [
             .. UserInterface
-                .Current.RaycastTargets.Select(graphic => (Handle: HandleOf(graphic.Object)!, Point: graphic.Element.ScreenCentre))
+                .Current.RaycastTargets.Select(graphic =>
+                    (Handle: HandleOf(graphic.Object)!, Point: graphic.Element.ScreenCentre)
+                )
                 .Where(found =>
                     found.Handle is not null
                     && found.Handle.Get<Control>() is null or { IsUsable: true }
