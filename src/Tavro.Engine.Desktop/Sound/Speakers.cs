@@ -24,6 +24,10 @@ internal sealed unsafe class Speakers : IDisposable
             channels = Channels,
             freq = AudioClip.SampleRate,
         };
+
+        // With no card at all, ALSA would fill the terminal with complaints before it gives up.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio", SDL_HintPriority.SDL_HINT_DEFAULT);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
