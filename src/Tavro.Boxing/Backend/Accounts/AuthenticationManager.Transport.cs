@@ -13,34 +13,37 @@ public static partial class AuthenticationManager
 
     private static string UrlOf(string path) => NetworkConfigManager.Config.AuthServiceUrl + path;
 
-    private static void Post(string path, object body, Action<AuthResponse> onSuccess, string? bearer = null) =>
-        CoroutineRunner.StartCoroutine(
-            PostRequestCoroutine(
-                UrlOf(path),
-                JsonDialect.Authentication.Write(body),
-                bearer,
-                onSuccess,
-                OnAuthenticationError
-            )
-        );
+    private static void Post(string path, object body, Action<AuthResponse> onSuccess) =>
+        CoroutineRunner.StartCoroutine(PostRequestCoroutine(path, body, bearer: null, onSuccess));
+
+    private static void PostAsPlayer(string path, object body, Action<AuthResponse> onSuccess) =>
+        CoroutineRunner.StartCoroutine(AuthenticatedPostRequestCoroutine(path, body, onSuccess));
 
     /// <summary>Posts a request that says nothing but who is asking.</summary>
     private static void PostToken(string path, string successLine, Action<AuthResponse> onSuccess)
     {
         if (HasTokenOrSignsOut())
-            Post(path, new object(), reply => Announce(successLine, () => onSuccess(reply)), AccountToken.Value);
+            PostAsPlayer(path, new object(), reply => Announce(successLine, () => onSuccess(reply)));
     }
+
+    private static IEnumerable<Wait> AuthenticatedPostRequestCoroutine(
+        string path,
+        object body,
+        Action<AuthResponse> onSuccess
+    ) =>
+        AreGiven("Токен аутентификации отсутствует", AccountToken.Value)
+            ? PostRequestCoroutine(path, body, AccountToken.Value, onSuccess)
+            : [];
 
     // The body alone decides, whatever the status.
     private static IEnumerable<Wait> PostRequestCoroutine(
-        string url,
-        string json,
+        string path,
+        object body,
         string? bearer,
-        Action<AuthResponse> onSuccess,
-        Action<string>? onError
+        Action<AuthResponse> onSuccess
     )
     {
-        var request = Http.Post(url, json, bearer);
+        var request = Http.Post(UrlOf(path), JsonDialect.Authentication.Write(body), bearer);
         yield return Wait.Until(() => request.IsCompleted);
 
         if (!TryRead(request.Result, OnAuthenticationError, out AuthResponse? reply))
@@ -52,7 +55,7 @@ public static partial class AuthenticationManager
         }
         var kind = bearer is null ? "запроса" : "аутентифицированного запроса";
         Log.Error($"[AuthenticationManager] Ошибка {kind}: {request.Result.Error}, {request.Result.Text}");
-        onError?.Invoke(reply.Error ?? request.Result.Error);
+        OnAuthenticationError?.Invoke(reply.Error ?? request.Result.Error);
     }
 
     private static IEnumerable<Wait> VerifyTokenCoroutine(string token, Action<AuthResponse>? onSuccess)

@@ -115,15 +115,11 @@ public static partial class AuthenticationManager
 
     public static void ChangePassword(string currentPassword, string newPassword)
     {
-        if (
-            AreGiven("Current and new password is empty", currentPassword, newPassword)
-            && AreGiven("Токен аутентификации отсутствует", AccountToken.Value)
-        )
-            Post(
+        if (AreGiven("Current and new password is empty", currentPassword, newPassword))
+            PostAsPlayer(
                 "/password/change",
                 new PasswordChangeRequest(currentPassword, newPassword),
-                _ => Announce("Пароль успешно изменен", OnPasswordChanged),
-                AccountToken.Value
+                _ => Announce("Пароль успешно изменен", OnPasswordChanged)
             );
     }
 

@@ -22,7 +22,7 @@ internal sealed partial record DatabaseCall
     public static void AbandonPending() => _account++;
 
     public Task Get(string url, Action<string> onReply, StringErrorCallback? onError, Task? after = null) =>
-        Send(token => Http.Get(url, token), onReply, onError, after);
+        Send(() => PerformGetRequest(url), onReply, onError, after);
 
     public Task Post(
         string url,
@@ -30,10 +30,15 @@ internal sealed partial record DatabaseCall
         Action<string> onReply,
         StringErrorCallback? onError,
         Task? after = null
-    ) => Send(token => Http.Post(url, json, token), onReply, onError, after);
+    ) => Send(() => PerformPostRequest(url, json), onReply, onError, after);
+
+    private static Task<HttpReply> PerformGetRequest(string url) => Http.Get(url, AccountToken.Value);
+
+    private static Task<HttpReply> PerformPostRequest(string url, string? jsonData) =>
+        Http.Post(url, jsonData, AccountToken.Value);
 
     private async Task Send(
-        Func<string, Task<HttpReply>> request,
+        Func<Task<HttpReply>> request,
         Action<string> onReply,
         StringErrorCallback? onError,
         Task? after
@@ -52,7 +57,7 @@ internal sealed partial record DatabaseCall
             await Task.WhenAny(after);
         if (account != _account)
             return;
-        var reply = await request(AccountToken.Value);
+        var reply = await request();
         if (account == _account)
             Handle(reply, onReply, onError);
     }

@@ -29,20 +29,8 @@ public static partial class InventoryManager
             InitializeEmptyData();
             return;
         }
-        _poolLoad = DatabaseCall.ItemPool.Get(Config.GetItemsUrl(), Parsed<List<ExtendedItemData>>(Keep), Fail);
+        _poolLoad = CacheGlobalItemsPoolAsync(onLoaded, onError);
         _poolLoad.Forget();
-
-        void Keep(List<ExtendedItemData> pool)
-        {
-            _itemPool = pool;
-            onLoaded?.Invoke();
-        }
-
-        void Fail(string _)
-        {
-            _itemPool = [];
-            onError?.Invoke(DatabaseCall.ItemPool.Failure.Told);
-        }
     }
 
     /// <summary>Loads the owned items and then the equipment, and sorts them into the caches.</summary>
@@ -131,6 +119,23 @@ public static partial class InventoryManager
 
     private static EquipmentSlots? AcceptedSlots(string text) =>
         JsonDialect.Database.ReadOrNull<EquipmentData>(text) is { Success: true } reply ? reply.Data : null;
+
+    private static Task CacheGlobalItemsPoolAsync(ItemPoolLoadedCallback? onLoaded, StringErrorCallback? onError)
+    {
+        return DatabaseCall.ItemPool.Get(Config.GetItemsUrl(), Parsed<List<ExtendedItemData>>(Keep), Fail);
+
+        void Keep(List<ExtendedItemData> pool)
+        {
+            _itemPool = pool;
+            onLoaded?.Invoke();
+        }
+
+        void Fail(string _)
+        {
+            _itemPool = [];
+            onError?.Invoke(DatabaseCall.ItemPool.Failure.Told);
+        }
+    }
 
     private static void SortItems(List<ItemData> items)
     {

@@ -14,6 +14,9 @@ public sealed class PlayerAnimationInfo : FighterPart
         private set;
     }
 
+    /// <summary>For a template to list its animations in. The fighters' own leave it empty.</summary>
+    public List<AnimationClipInfo> AllAnimations { get; } = [];
+
     public string CurrentAnimationName { get; private set; } = "";
     public int CurrentAnimationHash { get; private set; }
     public float CurrentAnimationSpeed { get; private set; }

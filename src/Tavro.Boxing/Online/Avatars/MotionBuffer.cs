@@ -8,7 +8,7 @@ public sealed class MotionBuffer
     private const int JitterSamples = 8;
     private const float KeptSeconds = 1;
 
-    private readonly List<(float Time, Motion Motion)> _states = new(JitterSamples);
+    private readonly List<NetworkPosition.State> _states = new(JitterSamples);
     private readonly Queue<float> _arrivalIntervals = new(JitterSamples + 1);
 
     /// <summary>The mean gap between arrivals plus twice its deviation, in seconds; 0 until two gaps are known.</summary>
@@ -19,7 +19,7 @@ public sealed class MotionBuffer
     {
         if (_states is [.., var newest])
             NoteGap(time - newest.Time);
-        _states.Add((time, motion));
+        _states.Add(new(time, motion));
     }
 
     public void Clear() => _states.Clear();

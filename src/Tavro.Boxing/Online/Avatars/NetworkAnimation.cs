@@ -10,8 +10,8 @@ public sealed class NetworkAnimation : NetworkPacket
     private readonly Lock _lock = new();
     private AnimatorParameter[] _parameters = [];
 
-    /// <summary>The last values received, in the parameters' order. A double holds each kind exactly.</summary>
-    private double[] _received = [];
+    /// <summary>The last values received, in the parameters' order.</summary>
+    private AnimatorParamUpdate[] _pendingParamUpdates = [];
 
     public required Animator Animator { get; init; }
 
@@ -19,7 +19,7 @@ public sealed class NetworkAnimation : NetworkPacket
     {
         base.OnCreate();
         _parameters = [.. Animator.Parameters];
-        _received = new double[_parameters.Length];
+        _pendingParamUpdates = new AnimatorParamUpdate[_parameters.Length];
     }
 
     protected override void OnUpdate()
@@ -29,7 +29,7 @@ public sealed class NetworkAnimation : NetworkPacket
             return;
         lock (_lock)
             for (var i = 0; i < _parameters.Length; i++)
-                Apply(_parameters[i], _received[i]);
+                Apply(_parameters[i], _pendingParamUpdates[i]);
     }
 
     protected override void Collect(FrameWriter payload)
@@ -47,38 +47,41 @@ public sealed class NetworkAnimation : NetworkPacket
 
     protected override void Receive(FrameReader payload)
     {
-        Span<double> values = stackalloc double[_parameters.Length];
+        Span<AnimatorParamUpdate> values = stackalloc AnimatorParamUpdate[_parameters.Length];
         for (var i = 0; i < values.Length; i++)
         {
             values[i] = _parameters[i].Type switch
             {
-                AnimatorParameterType.Float => (double)payload.Read<float>(),
-                AnimatorParameterType.Int => payload.Read<int>(),
-                _ => payload.Read<byte>(),
+                AnimatorParameterType.Float => new(FloatValue: payload.Read<float>()),
+                AnimatorParameterType.Int => new(IntValue: payload.Read<int>()),
+                _ => new(BoolValue: payload.Read<byte>() != 0),
             };
-            if (_parameters[i].Type == AnimatorParameterType.Float && !Numbers.AreSound((float)values[i]))
+            if (!Numbers.AreSound(values[i].FloatValue))
                 return;
         }
         lock (_lock)
-            values.CopyTo(_received);
+            values.CopyTo(_pendingParamUpdates);
     }
 
-    private void Apply(AnimatorParameter parameter, double value)
+    private void Apply(AnimatorParameter parameter, AnimatorParamUpdate update)
     {
         switch (parameter.Type)
         {
             case AnimatorParameterType.Float:
-                Animator.SetFloat(parameter.Hash, (float)value);
+                Animator.SetFloat(parameter.Hash, update.FloatValue);
                 break;
             case AnimatorParameterType.Int:
-                Animator.SetInteger(parameter.Hash, (int)value);
+                Animator.SetInteger(parameter.Hash, update.IntValue);
                 break;
             case AnimatorParameterType.Bool:
-                Animator.SetBool(parameter.Hash, value != 0);
+                Animator.SetBool(parameter.Hash, update.BoolValue);
                 break;
-            case AnimatorParameterType.Trigger when value != 0:
+            case AnimatorParameterType.Trigger when update.BoolValue:
                 Animator.SetTrigger(parameter.Hash);
                 break;
         }
     }
+
+    /// <summary>A parameter's value, in the field of its type. A trigger's is the bool.</summary>
+    private readonly record struct AnimatorParamUpdate(float FloatValue = 0, int IntValue = 0, bool BoolValue = false);
 }

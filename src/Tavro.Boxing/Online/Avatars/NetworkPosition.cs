@@ -132,4 +132,7 @@ public sealed class NetworkPosition : NetworkPacket
         var turn = Quaternion.Euler(_newest.AngularVelocity * (Scalar.RadiansToDegrees * seconds));
         Object.Rotation = Object.Rotation.RotateTowards(turn * _newest.Rotation, RotationSpeed * Time.Delta);
     }
+
+    /// <summary>A received motion, and the real time at which the main thread took it.</summary>
+    public readonly record struct State(float Time, Motion Motion);
 }

@@ -8,7 +8,7 @@ namespace Tavro.Boxing.Online.Spectating;
 public sealed class NetworkArenaAnimationReceiver : Component
 {
     private readonly Lock _lock = new();
-    private readonly Dictionary<int, List<PlayerData>> _rooms = [];
+    private readonly Dictionary<int, RoomData> _rooms = [];
 
     /// <summary>Runs on a worker thread.</summary>
     public void OnReceive(UDP udp, byte[] bytes)
@@ -31,8 +31,9 @@ public sealed class NetworkArenaAnimationReceiver : Component
     {
         lock (_lock)
         {
-            foreach (var (ring, players) in _rooms)
+            foreach (var (ring, room) in _rooms)
             {
+                var players = room.Players;
                 var isSwapped = players is [var first, var second] && second.ID < first.ID;
                 for (var i = 0; i < players.Count; i++)
                     if (players[i].IsNewAnimation && tryShow(ring, isSwapped ? 1 - i : i, players[i]))
@@ -57,8 +58,9 @@ public sealed class NetworkArenaAnimationReceiver : Component
         var latest = new PlayerData(header.Owner, pose, header.Time, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
         lock (_lock)
         {
-            if (!_rooms.TryGetValue(header.Room, out var players))
-                players = _rooms[header.Room] = [];
+            if (!_rooms.TryGetValue(header.Room, out var room))
+                room = _rooms[header.Room] = new RoomData([]);
+            var players = room.Players;
             var index = players.FindIndex(player => player.ID == header.Owner);
             if (index >= 0 && header.Time > players[index].PacketTime)
                 players[index] = latest;
@@ -76,4 +78,7 @@ public sealed class NetworkArenaAnimationReceiver : Component
         long TimerReceived,
         bool IsNewAnimation = true
     );
+
+    /// <summary>The fighters of one ring, of whom there are at most two.</summary>
+    private sealed record RoomData(List<PlayerData> Players);
 }
