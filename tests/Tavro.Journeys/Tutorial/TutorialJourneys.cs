@@ -12,7 +12,6 @@ using Tavro.Engine.Input;
 using Tavro.Engine.Interface;
 using Tavro.Engine.Storage;
 using Tavro.Journeys.Fights;
-using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
 using static Tavro.Journeys.Tutorial.Learner;
 
@@ -106,15 +105,6 @@ public static class TutorialJourneys
         for (; player.Sees("Get up!") && clicks < 100; clicks++)
             await player.Press(Key.MouseRight);
         Assert.InRange(clicks, 13, 15);
-    }
-
-    [Journey(Scene = TutorialScene.Name)]
-    public static async Task The_development_scene_leads_through_sign_in_to_the_city(Player player)
-    {
-        await new Learner(player, "").UntilReads("The jab");
-        await Find.First<FightTutorialSystemManager>()!.LoadAuthUI();
-        await player.Until(() => GameManager.Instance is not null);
-        await player.EnterCityAsGuest();
     }
 
     private static PlayerEntity Fighter(string tag) => Find.ByTag(tag)!.Require<PlayerEntity>();

@@ -14,7 +14,9 @@ public static partial class AuthenticationManager
     private static string UrlOf(string path) => NetworkConfigManager.Config.AuthServiceUrl + path;
 
     private static void Post(string path, object body, Action<AuthResponse> onSuccess) =>
-        CoroutineRunner.StartCoroutine(PostRequestCoroutine(path, body, bearer: null, onSuccess));
+        CoroutineRunner.StartCoroutine(
+            PostRequestCoroutine(path, body, bearer: null, onSuccess, OnAuthenticationError)
+        );
 
     private static void PostAsPlayer(string path, object body, Action<AuthResponse> onSuccess) =>
         CoroutineRunner.StartCoroutine(AuthenticatedPostRequestCoroutine(path, body, onSuccess));
@@ -32,7 +34,7 @@ public static partial class AuthenticationManager
         Action<AuthResponse> onSuccess
     ) =>
         AreGiven("Токен аутентификации отсутствует", AccountToken.Value)
-            ? PostRequestCoroutine(path, body, AccountToken.Value, onSuccess)
+            ? PostRequestCoroutine(path, body, AccountToken.Value, onSuccess, OnAuthenticationError)
             : [];
 
     // The body alone decides, whatever the status.
@@ -40,7 +42,8 @@ public static partial class AuthenticationManager
         string path,
         object body,
         string? bearer,
-        Action<AuthResponse> onSuccess
+        Action<AuthResponse> onSuccess,
+        Action<string>? onError
     )
     {
         var request = Http.Post(UrlOf(path), JsonDialect.Authentication.Write(body), bearer);
@@ -55,7 +58,7 @@ public static partial class AuthenticationManager
         }
         var kind = bearer is null ? "запроса" : "аутентифицированного запроса";
         Log.Error($"[AuthenticationManager] Ошибка {kind}: {request.Result.Error}, {request.Result.Text}");
-        OnAuthenticationError?.Invoke(reply.Error ?? request.Result.Error);
+        onError?.Invoke(reply.Error ?? request.Result.Error);
     }
 
     private static IEnumerable<Wait> VerifyTokenCoroutine(string token, Action<AuthResponse>? onSuccess)
