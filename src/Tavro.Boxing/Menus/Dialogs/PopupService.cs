@@ -1,3 +1,4 @@
+using Tavro.Engine.Input;
 using Tavro.Engine.Interface;
 
 namespace Tavro.Boxing.Menus.Dialogs;
@@ -10,6 +11,7 @@ public sealed class PopupService : Component, IPopupService
     /// <summary>The last is on top.</summary>
     private readonly List<PopupBase> _stack = [];
     private SceneObject _uiRoot = null!;
+    private bool _hasBorrowedPointer;
 
     public required PopupConfig Config { get; init; }
     public SceneObject? Overlay { get; init; }
@@ -45,6 +47,16 @@ public sealed class PopupService : Component, IPopupService
     {
         UpdateOverlay();
         _uiRoot = Find.ByName(CanvasName) ?? throw new InvalidOperationException($"There is no \"{CanvasName}\".");
+    }
+
+    // A refusal may arrive when the player has left its page and is walking again, and its button needs the pointer.
+    protected override void OnLateUpdate()
+    {
+        var input = InputState.Current;
+        if (IsAnyOpen ? !input.IsPointerLocked : !_hasBorrowedPointer)
+            return;
+        _hasBorrowedPointer = IsAnyOpen;
+        input.CapturePointer(!IsAnyOpen);
     }
 
     private void OnClosed(PopupBase popup)

@@ -1,4 +1,6 @@
 using Tavro.Boxing.Chat;
+using Tavro.Boxing.Core;
+using Tavro.Boxing.Menus.Dialogs;
 using Tavro.Boxing.World.Controls;
 
 namespace Tavro.Boxing.Menus.Navigation;
@@ -15,6 +17,9 @@ public sealed class PCInterfaceController : Component
     public MousePointerController? MousePointerController { get; init; }
 
     private static bool IsChatShown => GameChatUI.Instance is { IsShown: true };
+
+    private bool IsDialogueShown =>
+        PauseMenuPopUp.IsShown || DIContainer.TryGetService<PopupService>() is { IsAnyOpen: true };
 
     public void TogglePauseMenu()
     {
@@ -47,11 +52,11 @@ public sealed class PCInterfaceController : Component
             else if (!Hotkeys.CloseDialogue(PauseMenuPopUp.Questions))
                 TogglePauseMenu();
         }
-        else if (Hotkeys.WasPressed(Hotkeys.Chat, _enabledFrame) && !IsChatShown && !PauseMenuPopUp.IsShown)
+        else if (Hotkeys.WasPressed(Hotkeys.Chat, _enabledFrame) && !IsChatShown && !IsDialogueShown)
         {
             SetChatShown(true);
         }
-        else if (Hotkeys.WasPressed(Hotkeys.Pages, _enabledFrame) && !PauseMenuPopUp.IsShown)
+        else if (Hotkeys.WasPressed(Hotkeys.Pages, _enabledFrame) && !IsDialogueShown)
         {
             if (IsChatShown)
                 SetChatShown(false);
