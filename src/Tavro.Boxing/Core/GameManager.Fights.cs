@@ -1,5 +1,6 @@
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Flow;
+using Tavro.Boxing.Online;
 using Tavro.Engine.Devices;
 
 namespace Tavro.Boxing.Core;
@@ -62,6 +63,14 @@ public sealed partial class GameManager
         fight.Object.SetPlacement(position, Quaternion.Euler(rotation));
         fight.OponentStatsData.Value = oponentStatsData;
         fight.Init();
+    }
+
+    /// <summary>A fight can begin while the server is still answering a sign-out.</summary>
+    private static void AbandonFight()
+    {
+        NetworkPacket.FightMatch = -1;
+        FightSystemManager.Instance?.Deinit();
+        DIContainer.Deinitialize<FightSystemManager>();
     }
 
     private static void ReportFight(string fightType)

@@ -158,6 +158,7 @@ public sealed partial class GameManager : Component
     {
         Log.Info("[GameManager] Начинаем деаунтификацию...");
         _multiplayerService?.StopUDP();
+        AbandonFight();
         await (await DIContainer.GetService<WorldManager>()).DestroyCurrentWorld(isOnline: true);
 
         DIContainer.Deinitialize<WorldManager>();

@@ -10,7 +10,7 @@ public sealed class PopupService : Component, IPopupService
 
     /// <summary>The last is on top.</summary>
     private readonly List<PopupBase> _stack = [];
-    private SceneObject _uiRoot = null!;
+    private SceneObject? _uiRoot;
     private bool _hasBorrowedPointer;
 
     public required PopupConfig Config { get; init; }
@@ -20,7 +20,7 @@ public sealed class PopupService : Component, IPopupService
 
     public PopupBase? Show(string popupId, object? data = null)
     {
-        if (Config.GetPrefab(popupId) is not { } prefab)
+        if (_uiRoot is null || Config.GetPrefab(popupId) is not { } prefab)
             return null;
 
         _uiRoot.Group.SetVisible(true);
@@ -46,7 +46,11 @@ public sealed class PopupService : Component, IPopupService
     protected override void OnCreate()
     {
         UpdateOverlay();
-        _uiRoot = Find.ByName(CanvasName) ?? throw new InvalidOperationException($"There is no \"{CanvasName}\".");
+        _uiRoot = Find.ByName(CanvasName);
+
+        // The interface that asked for it may have gone while it was being made.
+        if (_uiRoot is null)
+            Object.Destroy();
     }
 
     // A refusal may arrive when the player has left its page and is walking again, and its button needs the pointer.
@@ -63,7 +67,7 @@ public sealed class PopupService : Component, IPopupService
     {
         _stack.Remove(popup);
         if (!IsAnyOpen)
-            _uiRoot.Group.SetVisible(false);
+            _uiRoot?.Group.SetVisible(false);
         UpdateOverlay();
     }
 
