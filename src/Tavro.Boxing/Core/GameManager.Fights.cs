@@ -1,6 +1,7 @@
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Online;
+using Tavro.Boxing.World;
 using Tavro.Engine.Devices;
 
 namespace Tavro.Boxing.Core;
@@ -12,6 +13,13 @@ public sealed partial class GameManager
     public SceneObject? PlayerInitPosition0 { get; set; }
     public SceneObject? PlayerInitPosition1 { get; set; }
     public SceneObject? ParentComponentInitPostion { get; set; }
+
+    /// <summary>Does the heavy work ahead, for a street fight has no loading screen to hide it behind.</summary>
+    public void PrepareFight()
+    {
+        if (ServiceRegistry.GetAssetReferenceByName(nameof(FightSystemManager)) is { } key)
+            AssetCatalogue.Current.LoadTemplate(key).Forget();
+    }
 
     public void ActivateFight()
     {
@@ -54,6 +62,13 @@ public sealed partial class GameManager
         DeInitInterface();
 
         var fight = await DIContainer.GetService<FightSystemManager>();
+        if (DIContainer.TryGetService<FightSystemManager>() != fight)
+        {
+            // It was abandoned while it was being prepared.
+            fight.Object.Destroy();
+            return;
+        }
+
         fight.FightMode = fightMode;
         fight.IsMultiplayerMode = fightMode != FightMode.Bot;
         fight.ShouldLoadArena = fightMode != FightMode.Street;
@@ -88,6 +103,8 @@ public sealed partial class GameManager
 
     private void FightInArena(FightMode mode, bool shouldPlayIntro, int matchId = 0, OponentStatsData? opponent = null)
     {
+        // The first fight takes a moment to prepare, in which the player could walk on to another mark.
+        _loaderService?.EnableLoading(false, WorldIndex.Arena);
         _multiplayerService?.StopWorld();
         ActivateFightInternal(mode, shouldPlayIntro, matchId, Vector3.Zero, Vector3.Zero, opponent).Forget();
     }

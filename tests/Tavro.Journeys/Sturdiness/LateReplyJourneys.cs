@@ -33,11 +33,20 @@ public static class LateReplyJourneys
     {
         await player.EnterCityAs("Ann");
         Watchdog.Guard(player);
-        await player.FindTheComputer();
+        GameManager.Instance!.ActivateQuickBotFight();
+        Assert.True(player.IsLoading, "He could walk off while the fight is being prepared.");
+        await SignOut();
 
-        AuthenticationManager.Logout();
-        await player.Locate("Play as guest");
-        Assert.Null(FightSystemManager.Instance);
         await player.FindTheComputer();
+        await SignOut();
+
+        async Task SignOut()
+        {
+            AuthenticationManager.Logout();
+            await player.Locate("Play as guest");
+            await player.Until(() => !Background.IsBusy);
+            await Wait.Seconds(1);
+            Assert.Null(FightSystemManager.Instance);
+        }
     }
 }

@@ -34,6 +34,7 @@ public sealed class RingActivator : Component
         subscription.Add();
         if (GameManager.Instance is not { } game)
             return;
+        game.PrepareFight();
         game.PlayerInitPosition0 = PlayerPosition0;
         game.PlayerInitPosition1 = PlayerPosition1;
         game.ParentComponentInitPostion = ParentComponentPostion;
