@@ -13,7 +13,9 @@ namespace Tavro.Journeys.Sturdiness;
 public static class LateReplyJourneys
 {
     [Journey]
-    public static async Task A_refusal_is_dropped_with_its_interface_and_in_the_street_can_be_clicked_away(Player player)
+    public static async Task A_refusal_is_dropped_with_its_interface_and_in_the_street_can_be_clicked_away(
+        Player player
+    )
     {
         await player.EnterCityAs("Ann");
         ExeptionPopup.Tell("That did not work", "");
