@@ -136,7 +136,7 @@ public static class TutorialJourneys
         await player.Locate("Back to city");
     }
 
-    private static async Task Learn(Player player, string picturePrefix)
+    public static async Task Learn(Player player, string picturePrefix)
     {
         var learner = new Learner(player, picturePrefix);
         await learner.UntilReads("Welcome, rookie");
