@@ -30,6 +30,13 @@ public sealed class GameLoop : IDisposable
     /// <summary>Raised once as the game closes, while every object still lives.</summary>
     public event Action? Quitting;
 
+    /// <summary>Raised when the objects of an unloaded scene are gone.</summary>
+    public event Action? SceneClosed
+    {
+        add => Scenes.Closed += value;
+        remove => Scenes.Closed -= value;
+    }
+
     public static GameLoop Current { get; private set; } = null!;
 
     public AssetCatalogue Assets { get; } = new();

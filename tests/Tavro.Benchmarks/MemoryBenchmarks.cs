@@ -61,7 +61,7 @@ public static class MemoryBenchmarks
         await player.Collect(ItemsOwned);
         await player.VisitEveryPage(_ => Task.CompletedTask);
         await player.Click("Chest");
-        await player.Locate("Chests");
+        await player.Locate("Daily shop");
         await player.Press(Key.Tab);
         await Wait.Seconds(1);
 

@@ -5,8 +5,6 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create) : IDisposa
     where TKey : class
     where TCopy : IDisposable
 {
-    private const int FramesKept = 180;
-
     private readonly Dictionary<TKey, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private long _frame;
 
@@ -21,6 +19,8 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create) : IDisposa
         }
     }
 
+    public bool Has(TKey key) => _entries.ContainsKey(key);
+
     /// <summary>Counts as a use, without making a copy that is not there.</summary>
     public void Keep(TKey? key)
     {
@@ -28,12 +28,13 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create) : IDisposa
             entry.LastUsed = _frame;
     }
 
-    public void EndFrame()
+    /// <summary>Frees what has not been used in this frame, nor in so many before it.</summary>
+    public void EndFrame(int framesKept)
     {
-        _frame++;
         foreach (var (key, entry) in _entries)
-            if (_frame - entry.LastUsed > FramesKept && _entries.Remove(key))
+            if (_frame - entry.LastUsed > framesKept && _entries.Remove(key))
                 entry.Copy.Dispose();
+        _frame++;
     }
 
     public void Dispose()

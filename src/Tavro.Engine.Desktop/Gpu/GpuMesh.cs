@@ -41,6 +41,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DrawElements(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null);
     }
 
+    public void DrawFirstTriangle()
+    {
+        _gl.BindVertexArray(_layout);
+        _gl.DrawElements(PrimitiveType.Triangles, 3, DrawElementsType.UnsignedInt, null);
+    }
+
     /// <summary>Draws the parts that a frustum, in the mesh's own space, touches.</summary>
     public void Draw(in Frustum frustum)
     {

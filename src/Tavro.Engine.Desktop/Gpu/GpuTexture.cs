@@ -22,14 +22,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     public uint Handle { get; }
     public TextureTarget Target { get; }
 
-    /// <summary>A repeating picture with premultiplied alpha.</summary>
-    public static GpuTexture Of(GraphicsDriver driver, SKImage image)
+    /// <summary>Room for a repeating picture with mipmaps.</summary>
+    public static GpuTexture Repeating(GraphicsDriver driver, PixelSize size)
     {
         var texture = new GpuTexture(driver.Gl, TextureTarget.Texture2D);
-        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        texture.Allocate(InternalFormat.Rgba8, new PixelSize(image.Width, image.Height), bitmap.GetPixels());
-        driver.Gl.GenerateMipmap(texture.Target);
+        texture.Allocate(InternalFormat.Rgba8, size);
         texture.Set(
             GLEnum.TextureMinFilter,
             driver.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear
@@ -49,7 +46,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             gl.TexImage2DMultisample(texture.Target, (uint)samples, format, (uint)size.Width, (uint)size.Height, true);
             return texture;
         }
-        texture.Allocate(format, size, pixels: 0);
+        texture.Allocate(format, size);
         texture.Set(GLEnum.TextureMinFilter, GLEnum.Linear);
         texture.Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
         texture.Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
@@ -62,12 +59,20 @@ internal sealed unsafe class GpuTexture : IDisposable
         _gl.BindTexture(Target, Handle);
     }
 
+    /// <summary>Replaces whole rows, and leaves the texture bound.</summary>
+    public void Write(SKBitmap rows, int firstRow)
+    {
+        Bind(TextureSlot.Picture);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        _gl.TexSubImage2D(Target, 0, 0, firstRow, (uint)rows.Width, (uint)rows.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)rows.GetPixels());
+    }
+
     /// <summary>Sets a parameter of the texture, which must be the last one bound.</summary>
     public void Set(GLEnum parameter, GLEnum value) => _gl.TexParameter(Target, parameter, (int)value);
 
     public void Dispose() => _gl.DeleteTexture(Handle);
 
-    private void Allocate(InternalFormat format, PixelSize size, nint pixels)
+    private void Allocate(InternalFormat format, PixelSize size)
     {
         var (layout, type) = format switch
         {
@@ -75,7 +80,6 @@ internal sealed unsafe class GpuTexture : IDisposable
             InternalFormat.Depth24Stencil8 => (PixelFormat.DepthStencil, PixelType.UnsignedInt248),
             _ => (PixelFormat.DepthComponent, PixelType.Float),
         };
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        _gl.TexImage2D(Target, 0, format, (uint)size.Width, (uint)size.Height, 0, layout, type, (void*)pixels);
+        _gl.TexImage2D(Target, 0, format, (uint)size.Width, (uint)size.Height, 0, layout, type, null);
     }
 }

@@ -10,6 +10,13 @@ internal sealed class Compositor : IDisposable
 {
     private const int StencilBits = 8;
 
+    // Enough for all the pictures of the fullest page. Skia's own limits would keep every page's.
+    private const long InterfaceTextureBytes = 48 << 20;
+    private const long DecodedPictureBytes = 4 << 20;
+
+    // What comes and goes, such as a burst's texture, is not sent again each time.
+    private const int FramesKept = 180;
+
     // How much darker the corners of the screen are, to draw the eye to the middle.
     private const float Vignette = 0.3f;
 
@@ -18,6 +25,7 @@ internal sealed class Compositor : IDisposable
     private readonly GraphicsDriver _driver;
     private readonly GRContext _skia;
     private readonly Photographer _photographer;
+    private readonly Rehearsal _rehearsal;
 
     // The first pictures are all interface, and need not wait for the 3D shaders.
     private readonly Lazy<SceneRenderer> _scenes;
@@ -30,8 +38,24 @@ internal sealed class Compositor : IDisposable
         (_loop, _isOffscreen, _driver) = (loop, isOffscreen, new GraphicsDriver(findFunction));
         // Some drivers answer for any name, and Skia would then call EGL in a context that is not EGL's.
         _skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : findFunction(name)));
+        _skia.SetResourceCacheLimit(InterfaceTextureBytes);
+        SKGraphics.SetResourceCacheTotalByteLimit(DecodedPictureBytes);
         _scenes = new Lazy<SceneRenderer>(() => new SceneRenderer(_driver));
         loop.Photographer = _photographer = new Photographer(_driver, _scenes, _skia);
+        _rehearsal = new Rehearsal(_scenes, _skia, () => Film, DrawWorld);
+        loop.SceneClosed += FreeUnused;
+    }
+
+    private Film Film => _film ??= new Film(_driver.Gl, _screen!.Size);
+
+    private bool IsBehindCurtain
+    {
+        get
+        {
+            foreach (var _ in Find.Running<Curtain>())
+                return _loop.Interface.CoversScreen;
+            return false;
+        }
     }
 
     public void Draw()
@@ -41,8 +65,13 @@ internal sealed class Compositor : IDisposable
             Resize(size);
 
         var canvas = _surface!.Canvas;
-        if (Camera.Main is { } camera && !_loop.Interface.CoversScreen)
-            _scenes.Value.Draw(camera, _film ??= new Film(_driver.Gl, size), _screen!, Vignette);
+        if (IsBehindCurtain)
+            _rehearsal.Continue(canvas);
+        else
+            _rehearsal.Rest();
+
+        if (Camera.Main is not null && !_loop.Interface.CoversScreen)
+            DrawWorld();
         else
             canvas.Clear(SKColors.Black);
         _skia.ResetContext();
@@ -51,7 +80,7 @@ internal sealed class Compositor : IDisposable
 
         _photographer.EndFrame();
         if (_scenes.IsValueCreated)
-            _scenes.Value.EndFrame();
+            _scenes.Value.EndFrame(FramesKept);
     }
 
     public void Finish() => _driver.Gl.Finish();
@@ -60,10 +89,26 @@ internal sealed class Compositor : IDisposable
 
     public void Dispose()
     {
+        _loop.SceneClosed -= FreeUnused;
         _loop.Photographer = null;
         _photographer.Dispose();
         _surface?.Dispose();
         _skia.Dispose();
+    }
+
+    private void DrawWorld()
+    {
+        if (Camera.Main is { } camera)
+            _scenes.Value.Draw(camera, Film, _screen!, Vignette);
+    }
+
+    private void FreeUnused()
+    {
+        _rehearsal.Rest();
+        if (_scenes.IsValueCreated)
+            _scenes.Value.EndFrame(framesKept: 0);
+        _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        NativeHeap.Trim();
     }
 
     private void Resize(PixelSize size)

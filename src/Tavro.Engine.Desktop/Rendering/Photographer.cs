@@ -31,7 +31,7 @@ internal sealed class Photographer(GraphicsDriver driver, Lazy<SceneRenderer> sc
         return new Texture(picture.Read(SKAlphaType.Premul));
     }
 
-    public void EndFrame() => _liveViews.EndFrame();
+    public void EndFrame() => _liveViews.EndFrame(framesKept: 0);
 
     public void Dispose() => _liveViews.Dispose();
 

@@ -11,7 +11,8 @@ internal sealed class SceneRenderer
     private readonly GL _gl;
     private readonly Viewpoint _view = new();
     private readonly GpuBuffer _viewUniforms;
-    private readonly GpuCache<Skeleton, Pose> _poses;
+    private readonly SurfaceStore _store;
+    private readonly SurfaceRehearsal _rehearsal;
     private readonly DrawList _list;
     private readonly SurfacePainter _surfaces;
     private readonly ShadowMap _shadows;
@@ -22,9 +23,10 @@ internal sealed class SceneRenderer
     {
         (_driver, _gl) = (driver, driver.Gl);
         _viewUniforms = new GpuBuffer(_gl, BufferTargetARB.UniformBuffer, BufferUsageARB.StreamDraw);
-        _poses = new GpuCache<Skeleton, Pose>(skeleton => new Pose(_gl, skeleton));
-        _list = new DrawList(_poses);
-        _surfaces = new SurfacePainter(driver, _list);
+        _store = new SurfaceStore(driver);
+        _rehearsal = new SurfaceRehearsal(_store, driver.IsSoftware);
+        _list = new DrawList(_store.Poses);
+        _surfaces = new SurfacePainter(driver, _store, _list);
         _shadows = new ShadowMap(driver);
         _sky = new SkyPainter(driver);
         _developer = new Developer(driver);
@@ -35,10 +37,7 @@ internal sealed class SceneRenderer
         _view.Aim(camera, picture.Size);
         _list.Gather(_view);
 
-        _driver.ResetState();
-        _gl.Enable(EnableCap.DepthTest);
-        _gl.DepthFunc(DepthFunction.Lequal);
-        _gl.DepthMask(true);
+        Begin();
         _shadows.Fit(_list.CasterBounds, _view.Lights.KeyDirection);
         LookThrough(_shadows.WorldToClip);
         _shadows.Draw(_list.Casters, _surfaces);
@@ -53,11 +52,28 @@ internal sealed class SceneRenderer
         _developer.Develop(film, _view.Air.HaloStrength, vignette, _view.IsStudio, picture);
     }
 
-    /// <summary>Frees the meshes and textures that nothing in the scenes has used for a few seconds.</summary>
-    public void EndFrame()
+    /// <inheritdoc cref="SurfaceRehearsal"/>
+    public IEnumerable<Action> Rehearse(Func<Film> film) =>
+        _rehearsal.Steps(
+            (renderer, features) =>
+            {
+                Begin();
+                film().Scene.Bind();
+                _shadows.Bind();
+                LookThrough(default);
+                _surfaces.TryOut(renderer, features);
+            }
+        );
+
+    /// <inheritdoc cref="SurfaceStore.EndFrame"/>
+    public void EndFrame(int framesKept) => _store.EndFrame(framesKept);
+
+    private void Begin()
     {
-        _poses.EndFrame();
-        _surfaces.EndFrame();
+        _driver.ResetState();
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(true);
     }
 
     private void LookThrough(in Matrix4x4 worldToClip)

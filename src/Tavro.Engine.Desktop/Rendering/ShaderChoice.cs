@@ -10,26 +10,44 @@ internal static class ShaderChoice
     private const float ClosestMatt = 900;
     private const float ClosestGlossy = 100;
 
-    public static SurfaceFeatures ForDepth(in Drawable drawable) => DepthOnly | OfShape(drawable);
+    public static SurfaceFeatures ForDepth(in Drawable drawable) => DepthOnly | OfShape(drawable.Renderer);
 
-    public static SurfaceFeatures ForColour(in Drawable drawable, Viewpoint view, bool isSoftware)
+    public static SurfaceFeatures ForColour(in Drawable drawable, Viewpoint view, bool isSoftware) =>
+        Simplified(
+            Of(drawable.Renderer, view.Air.Fog) | (drawable.ShadesItself ? FigureShadow : None),
+            isSoftware,
+            IsFineOnScreen(drawable, view)
+        );
+
+    /// <summary>Every variant that may colour it, from near or far.</summary>
+    public static IEnumerable<SurfaceFeatures> AllFor(MeshRenderer renderer, bool hasFog, bool isSoftware)
     {
-        var features = OfShape(drawable) | OfMaterial(drawable.Renderer.Material) | (view.Air.Fog ? Fog : None);
-        if (drawable.ShadesItself)
-            features |= FigureShadow;
-
-        // With no graphics card, each triangle is shaded in whole blocks of sixteen pixels, hidden or not. Where there
-        // is no detail between the vertices to lose, shading those instead is several times cheaper.
-        var hasDetail = (features & (Textured | GroundShadow | Cutout | Blended | Additive)) != None;
-        if (isSoftware && !hasDetail && ((features & Lit) == None || IsFineOnScreen(drawable, view)))
-            features |= PerVertex;
-        return features;
+        var features = Of(renderer, hasFog);
+        yield return Simplified(features, isSoftware, isFineOnScreen: features.HasFlag(Skinned));
+        if (!features.HasFlag(Skinned))
+            yield break;
+        yield return Simplified(features | FigureShadow, isSoftware, isFineOnScreen: true);
+        yield return Simplified(features | FigureShadow, isSoftware, isFineOnScreen: false);
     }
 
-    private static SurfaceFeatures OfShape(in Drawable drawable) =>
-        drawable.Renderer is InstancedMeshRenderer ? Instanced
-        : drawable is { Pose: not null, Mesh.Skin: not null } ? Skinned
-        : None;
+    // With no graphics card, each triangle is shaded in whole blocks of sixteen pixels, hidden or not. Where there
+    // is no detail between the vertices to lose, shading those instead is several times cheaper.
+    private static SurfaceFeatures Simplified(SurfaceFeatures features, bool isSoftware, bool isFineOnScreen)
+    {
+        var hasDetail = (features & (Textured | GroundShadow | Cutout | Blended | Additive)) != None;
+        return isSoftware && !hasDetail && ((features & Lit) == None || isFineOnScreen) ? features | PerVertex : features;
+    }
+
+    private static SurfaceFeatures Of(MeshRenderer renderer, bool hasFog) =>
+        OfShape(renderer) | OfMaterial(renderer.Material) | (hasFog ? Fog : None);
+
+    private static SurfaceFeatures OfShape(MeshRenderer renderer) =>
+        renderer switch
+        {
+            InstancedMeshRenderer => Instanced,
+            SkinnedMeshRenderer { Mesh.Skin: not null } => Skinned,
+            _ => None,
+        };
 
     private static SurfaceFeatures OfMaterial(Material material)
     {

@@ -71,6 +71,13 @@ internal sealed class ShadowMap
         _depth.Depth.Set(GLEnum.TextureCompareMode, GLEnum.None);
         _soften.Use();
         _driver.CoverTarget();
+        Bind();
+    }
+
+    /// <summary>Offers the map to the surface shaders.</summary>
+    public void Bind()
+    {
+        _depth.Depth!.Bind(TextureSlot.ShadowDepth);
         _depth.Depth.Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         _mask.Colour!.Bind(TextureSlot.ShadowMask);
     }

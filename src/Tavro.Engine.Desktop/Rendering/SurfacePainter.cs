@@ -1,12 +1,11 @@
 using Silk.NET.OpenGL;
 using Tavro.Engine.Desktop.Gpu;
 using Tavro.Engine.Graphics;
-using Texture = Tavro.Engine.Graphics.Texture;
 
 namespace Tavro.Engine.Desktop.Rendering;
 
 /// <summary>Draws meshes with their materials.</summary>
-internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
+internal sealed class SurfacePainter(GraphicsDriver driver, SurfaceStore store, DrawList list)
 {
     private const string BruisesProperty = "_BRUISES_FACTOR";
     private const string SweatProperty = "_SWEAT_PARAMETER";
@@ -17,8 +16,6 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
 
     private readonly GL _gl = driver.Gl;
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> _programs = [];
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(driver.Gl, mesh));
-    private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => GpuTexture.Of(driver, texture.Image));
 
     public void DrawDepth(List<Drawable> drawables, in Matrix4x4 worldToClip)
     {
@@ -42,24 +39,28 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
                 program.Set("uSweat", properties?.GetFloat(SweatProperty) ?? 0);
             }
             if (material.Texture is { } texture)
-                _textures[texture].Bind(TextureSlot.Picture);
+                store.Pictures[texture].Bind();
             Blend(material.Blending, view.IsStudio);
             Submit(drawable, program, view.WorldToClip);
             driver.CountTriangles(drawable.Mesh.Indices.Length / 3);
         }
     }
 
-    public void EndFrame()
+    /// <summary>Draws next to nothing with a variant of the shaders, which is when a driver finishes compiling it.</summary>
+    public void TryOut(MeshRenderer renderer, SurfaceFeatures features)
     {
-        // What is only out of sight stays, or turning round would stutter.
-        foreach (var renderer in Find.Running<MeshRenderer>())
-        {
-            _meshes.Keep(renderer.Mesh);
-            _meshes.Keep((renderer as SkinnedMeshRenderer)?.CoarseMesh);
-            _textures.Keep(renderer.Material.Texture);
-        }
-        _meshes.EndFrame();
-        _textures.EndFrame();
+        Use(features);
+        if (renderer.Material.Texture is { } texture)
+            store.Pictures[texture].Bind();
+        Blend(renderer.Material.Blending, isStudio: false);
+        _gl.DepthMask(renderer.Material.Blending is Blending.Opaque or Blending.Cutout);
+        driver.Switch(EnableCap.CullFace, !renderer.Material.IsTwoSided);
+        if (renderer is SkinnedMeshRenderer figure)
+            store.Poses[figure.Skeleton].Bind();
+        if (renderer is InstancedMeshRenderer)
+            store.Meshes[renderer.Mesh].Draw([default]);
+        else
+            store.Meshes[renderer.Mesh].DrawFirstTriangle();
     }
 
     private ShaderProgram Use(SurfaceFeatures features)
@@ -99,10 +100,10 @@ internal sealed class SurfacePainter(GraphicsDriver driver, DrawList list)
         _gl.FrontFace(placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         drawable.Pose?.Bind();
         if (drawable.Renderer is InstancedMeshRenderer)
-            _meshes[drawable.Mesh].Draw(list.Instances[drawable.Instances]);
+            store.Meshes[drawable.Mesh].Draw(list.Instances[drawable.Instances]);
         else if (drawable.Pose is null)
-            _meshes[drawable.Mesh].Draw(new Frustum(placement * worldToClip));
+            store.Meshes[drawable.Mesh].Draw(new Frustum(placement * worldToClip));
         else
-            _meshes[drawable.Mesh].Draw();
+            store.Meshes[drawable.Mesh].Draw();
     }
 }

@@ -9,6 +9,8 @@ internal sealed class LoadedScenes
         Active = Open("Empty");
     }
 
+    public event Action? Closed;
+
     public List<Scene> Loaded { get; } = [];
     public Scene Persistent { get; }
     public Scene Active { get; set; }
@@ -32,6 +34,7 @@ internal sealed class LoadedScenes
         Loaded.Remove(scene);
         if (Active == scene)
             Active = Loaded.LastOrDefault(Persistent);
+        Closed?.Invoke();
     }
 
     public void CloseAll()

@@ -32,6 +32,7 @@ public static class LoadingScreen
             Logo(200).Anchored(Anchor.TopLeft, margin - 16, Theme.Padding),
             caption,
             waiting.Anchored(Anchor.BottomRight, margin, margin),
+            new Curtain(),
             new SlowZoom { Picture = picture, Caption = caption.Object.Group }
         );
         picture.With(

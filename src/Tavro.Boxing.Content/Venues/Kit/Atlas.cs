@@ -9,8 +9,11 @@ internal sealed class Atlas
     private const int Width = 2048;
     private const int Gutter = 8;
 
+    /// <summary>How many times taller than a picture its shelf may be.</summary>
+    private const float LoosestFit = 1.4f;
+
     private readonly Dictionary<Picture, Vector2> _places = [];
-    private Vector2 _next;
+    private readonly List<Shelf> _shelves = [];
     private float _height;
 
     public Vector2 Size => new(Width, MathF.Max(_height, 1));
@@ -19,18 +22,12 @@ internal sealed class Atlas
     public (Vector2 Min, Vector2 Max) RegionOf(Picture picture)
     {
         if (!_places.TryGetValue(picture, out var place))
-        {
-            if (_next.X + picture.Width > Width)
-                _next = new Vector2(0, _height);
-            _places[picture] = place = _next;
-            _next.X += picture.Width + Gutter;
-            _height = MathF.Max(_height, place.Y + picture.Height + Gutter);
-        }
+            _places[picture] = place = Place(picture);
         return (place + Vector2.One, place + new Vector2(picture.Width, picture.Height) - Vector2.One);
     }
 
     public Texture Paint() =>
-        Texture.Paint(
+        Texture.Record(
             Width,
             (int)Size.Y,
             canvas =>
@@ -44,4 +41,25 @@ internal sealed class Atlas
                 }
             }
         );
+
+    private Vector2 Place(Picture picture)
+    {
+        var shelf = _shelves.Where(shelf => shelf.Suits(picture)).MinBy(shelf => shelf.Height);
+        if (shelf is null)
+        {
+            _shelves.Add(shelf = new Shelf(Top: _height, picture.Height));
+            _height += picture.Height + Gutter;
+        }
+        var place = new Vector2(shelf.Filled, shelf.Top);
+        shelf.Filled += picture.Width + Gutter;
+        return place;
+    }
+
+    private sealed record Shelf(float Top, int Height)
+    {
+        public int Filled { get; set; }
+
+        public bool Suits(Picture picture) =>
+            Filled + picture.Width <= Width && picture.Height <= Height && picture.Height * LoosestFit >= Height;
+    }
 }

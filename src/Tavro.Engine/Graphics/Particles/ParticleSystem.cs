@@ -5,7 +5,8 @@ namespace Tavro.Engine.Graphics.Particles;
 /// <summary>Throws out particles, which then move through the world on their own, in game time.</summary>
 public sealed class ParticleSystem(ParticleStyle style) : Component
 {
-    private static readonly Mesh Square = new MeshBuilder().Panel(Vector3.Zero, Vector2.One).ToMesh();
+    /// <summary>The shape of every particle.</summary>
+    public static readonly Mesh Square = new MeshBuilder().Panel(Vector3.Zero, Vector2.One).ToMesh();
 
     // Not the game's dice, whose rolls must not depend on how much there is to see.
     private readonly Random _random = new();
