@@ -35,7 +35,8 @@ internal static class GearPictures
         )),
     ];
 
-    public static IEnumerable<Sprite> All => Sets.SelectMany(set => (Sprite[])[set.GlovesSprite, set.ShortsSprite, set.ShoesSprite]);
+    public static IEnumerable<Sprite> All =>
+        Sets.SelectMany(set => (Sprite[])[set.GlovesSprite, set.ShortsSprite, set.ShoesSprite]);
 
     /// <summary>Sculpts every piece, as a preparation.</summary>
     public static void Prepare() => Parallel.ForEach(Kits, kit => _ = (kit.Glove.Value, kit.Leg.Value, kit.Boot.Value));

@@ -64,7 +64,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         Bind(TextureSlot.Picture);
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        _gl.TexSubImage2D(Target, 0, 0, firstRow, (uint)rows.Width, (uint)rows.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)rows.GetPixels());
+        _gl.TexSubImage2D(
+            Target,
+            0,
+            0,
+            firstRow,
+            (uint)rows.Width,
+            (uint)rows.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)rows.GetPixels()
+        );
     }
 
     /// <summary>Sets a parameter of the texture, which must be the last one bound.</summary>

@@ -35,7 +35,9 @@ internal static class ShaderChoice
     private static SurfaceFeatures Simplified(SurfaceFeatures features, bool isSoftware, bool isFineOnScreen)
     {
         var hasDetail = (features & (Textured | GroundShadow | Cutout | Blended | Additive)) != None;
-        return isSoftware && !hasDetail && ((features & Lit) == None || isFineOnScreen) ? features | PerVertex : features;
+        return isSoftware && !hasDetail && ((features & Lit) == None || isFineOnScreen)
+            ? features | PerVertex
+            : features;
     }
 
     private static SurfaceFeatures Of(MeshRenderer renderer, bool hasFog) =>
