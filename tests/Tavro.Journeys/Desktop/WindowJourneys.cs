@@ -75,7 +75,7 @@ public static class WindowJourneys
         await TakeWindow(player, "windowsize %1 800 600");
         await player.Until(() => Device.Current.ScreenSize == new Vector2(800, 600));
         await player.Until(() => Shown(player, 790, 590) is { Green: > 120, Blue: < 110 });
-        Assert.True(Shown(player, 790, 10) is { Blue: > 180, Red: < 110 }, "The sky is not at the top.");
+        await player.Until(() => Shown(player, 790, 10) is { Blue: > 180, Red: < 110 }, what: "the sky at the top");
 
         await Send(player, "mousemove 200 100 click 1", () => Input.WasPressed(Key.MouseLeft));
         Assert.Equal(new Vector2(200, 500), Input.MousePosition);

@@ -7,6 +7,9 @@ namespace Tavro.Journeys.Support;
 /// <summary>A journey's own real server, on free loopback ports that it keeps across restarts.</summary>
 public sealed class StageServer
 {
+    // Below the range that the system hands out, so that no other socket takes a port while its server is stopped.
+    private static int _lastPort = Random.Shared.Next(10_000, 28_000);
+
     private readonly ConcurrentQueue<string> _errors = [];
     private ServerOptions _options;
     private GameServer? _server;
@@ -23,7 +26,8 @@ public sealed class StageServer
     public async Task Start(bool isDevelopment = false)
     {
         await Stop();
-        _server = GameServer.Start(_options with { IsDevelopment = isDevelopment });
+        var options = _options with { IsDevelopment = isDevelopment };
+        _server = Ports == ServerPorts.Free ? StartOnQuietPorts(options) : GameServer.Start(options);
         _options = _options with { Ports = _server.Ports };
         await _server.Ready;
     }
@@ -33,5 +37,23 @@ public sealed class StageServer
         if (_server is not null)
             await _server.DisposeAsync();
         _server = null;
+    }
+
+    private static GameServer StartOnQuietPorts(ServerOptions options, int triesLeft = 20)
+    {
+        static int Next() => Interlocked.Increment(ref _lastPort);
+        try
+        {
+            return GameServer.Start(
+                options with
+                {
+                    Ports = new(Next(), Next(), Next(), Next(), Next(), Next(), Next()),
+                }
+            );
+        }
+        catch (ServerStartException) when (triesLeft > 0)
+        {
+            return StartOnQuietPorts(options, triesLeft - 1);
+        }
     }
 }
