@@ -1,4 +1,5 @@
 using Tavro.Boxing.Content.Boxers.Faces;
+using Tavro.Boxing.Content.Boxers.Kit;
 using Tavro.Engine.Animation;
 using Tavro.Engine.Graphics;
 
@@ -44,5 +45,15 @@ public sealed class BoxerModel : Component
             new SkinnedMeshRenderer(mesh, material, skeleton) { CoarseMesh = coarseMesh, CastsShadows = true }.OnNode(
                 name
             );
+    }
+
+    /// <summary>Dresses him in other colours, once they have been sculpted off the main thread.</summary>
+    public async Task ChangeInto(Outfit outfit)
+    {
+        var (fine, coarse) = await Background.Run(() => BoxerMeshes.Of(Champion with { Outfit = outfit }));
+        if (IsDestroyed)
+            return;
+        foreach (var (layer, near, far) in Object.GetAllInChildren<SkinnedMeshRenderer>().Zip(fine.All, coarse.All))
+            (layer.Mesh, layer.CoarseMesh) = (near, far);
     }
 }

@@ -18,4 +18,7 @@ public sealed record Champion
     public required ChampionBars Bars { get; init; }
     public required Looks Looks { get; init; }
     public required Outfit Outfit { get; init; }
+
+    /// <summary>What he wears against somebody who has picked him too.</summary>
+    public required Outfit SpareOutfit { get; init; }
 }

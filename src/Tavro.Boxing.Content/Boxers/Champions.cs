@@ -31,6 +31,7 @@ public static class Champions
                 Chin = 1.1f,
             },
             Outfit = new(Gloves: Hex(0xD81F2E), Trunks: Hex(0xC81C2C), Boots: Hex(0xB81A28), Trim: Hex(0xF4F1EA)),
+            SpareOutfit = new(Gloves: Hex(0x1F66E8), Trunks: Hex(0x1B2F78), Boots: Hex(0x1B2F78), Trim: Hex(0xF5B83D)),
         },
         new()
         {
@@ -62,6 +63,7 @@ public static class Champions
                 EyeOpening = 1.06f,
             },
             Outfit = new(Gloves: Hex(0x1F66E8), Trunks: Hex(0x1C5AD6), Boots: Hex(0x1A4CB8), Trim: Hex(0xF4F1EA)),
+            SpareOutfit = new(Gloves: Hex(0xF0B41E), Trunks: Hex(0xE8E6E2), Boots: Hex(0xE8E6E2), Trim: Hex(0xD81F2E)),
         },
         new()
         {
@@ -93,6 +95,7 @@ public static class Champions
                 EyeOpening = 0.88f,
             },
             Outfit = new(Gloves: Hex(0x2B2B33), Trunks: Hex(0x26262E), Boots: Hex(0x26262E), Trim: Hex(0xE0313A)),
+            SpareOutfit = new(Gloves: Hex(0xEDEAE4), Trunks: Hex(0x1C5AD6), Boots: Hex(0xE8E6E2), Trim: Hex(0xF4F1EA)),
         },
         new()
         {
@@ -121,6 +124,7 @@ public static class Champions
                 BrowArch = 0.7f,
             },
             Outfit = new(Gloves: Hex(0xE09A14), Trunks: Hex(0x6429B8), Boots: Hex(0x52219A), Trim: Hex(0xF6E3A8)),
+            SpareOutfit = new(Gloves: Hex(0x14984A), Trunks: Hex(0xE8E6E2), Boots: Hex(0x0F6A38), Trim: Hex(0x14984A)),
         },
         new()
         {
@@ -151,6 +155,7 @@ public static class Champions
                 EyeOpening = 0.84f,
             },
             Outfit = new(Gloves: Hex(0xEDEAE4), Trunks: Hex(0xE8E6E2), Boots: Hex(0xE8E6E2), Trim: Hex(0x0E9AA8)),
+            SpareOutfit = new(Gloves: Hex(0xD81F2E), Trunks: Hex(0x26262E), Boots: Hex(0x26262E), Trim: Hex(0xF5B83D)),
         },
         new()
         {
@@ -182,6 +187,7 @@ public static class Champions
                 ArmBands = [(0.17f, 0.2f), (0.212f, 0.222f)],
             },
             Outfit = new(Gloves: Hex(0x14984A), Trunks: Hex(0x118442), Boots: Hex(0x0F6A38), Trim: Hex(0xF58A24)),
+            SpareOutfit = new(Gloves: Hex(0xF2701C), Trunks: Hex(0x26262E), Boots: Hex(0x26262E), Trim: Hex(0xF4F1EA)),
         },
     ];
 }

@@ -33,20 +33,21 @@ public static class AvatarStateMachine
         return Baker.Loop($"Move at {speed}", gait.Seconds, gait.At);
     }
 
+    /// <summary>Keeping warm: on his toes with his gloves half up, rolling his shoulders and looking about.</summary>
     private static Pose Standing(float phase)
     {
-        var (weight, breath) = (Wave(phase), Pulse(2 * phase));
-        var foot = new Foot(new(0.18f, 0, 0.13f), Turn: 12);
-        var arm = Arm.Hanging.Moved(0.02f + 0.008f * breath, 0.03f, 0.04f + 0.015f * Wave(2 * phase - 0.15f));
+        var (weight, spring) = (Wave(2 * phase), Pulse(6 * phase));
+        Arm Loose(float lead) =>
+            new(new(0.3f, 0.02f + 0.05f * lead * weight - 0.02f * Wave(6 * phase), 0.37f), new(0.7f, -1, -0.5f), 10);
         return new Pose(
-            Hips: new(0.025f * weight, 0.962f, 0),
-            Pelvis: new(1, 3 * weight, -2 * weight),
-            Chest: new(1.5f - 2.5f * breath, -2 * weight, 1.5f * weight),
-            Head: new(1 + breath, 9 * Wave(phase - 0.15f), 0),
-            arm,
-            arm,
-            foot.Mirrored,
-            foot
+            Hips: new(0.03f * weight, 0.925f + 0.024f * spring, 0),
+            Pelvis: new(4, 16 + 3 * weight, -2 * weight),
+            Chest: new(7 - 1.5f * spring, 20 + 6 * Wave(2 * phase - 0.1f), 2.5f * weight),
+            Head: new(3 + spring, 14 + 16 * Wave(phase - 0.15f), -2 * weight),
+            Loose(1).Moved(0.02f, 0.08f, 0),
+            Loose(-1),
+            new Foot(new(-0.2f, 0, 0.24f), Turn: -2, Heel: 2 + 8 * spring),
+            new Foot(new(0.24f, 0, -0.02f), Turn: 30, Heel: 6 + 10 * spring)
         );
     }
 }

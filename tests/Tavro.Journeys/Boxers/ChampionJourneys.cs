@@ -3,10 +3,14 @@ using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Content.Boxers.Faces;
 using Tavro.Boxing.Content.Boxers.Showcase;
 using Tavro.Boxing.Content.Clips;
-using Tavro.Engine;
+using Tavro.Boxing.Content.Screens.Kit;
 using Tavro.Engine.Animation;
 using Tavro.Engine.Graphics;
+using Tavro.Engine.Interface;
+using Tavro.Engine.Interface.Drawing;
+using Tavro.Engine.Interface.Layout;
 using Tavro.Journeys.Support;
+using static Tavro.Boxing.Content.Screens.Kit.Ui;
 using static Tavro.Engine.Scenes.Tree;
 
 namespace Tavro.Journeys.Boxers;
@@ -18,25 +22,14 @@ public static class ChampionJourneys
     [Journey(Scene = null, PicturesOnly = true)]
     public static async Task Lineup(Player player)
     {
-        var floor = Pedestal.Build();
-        floor.LocalScale = new Vector3(4.6f, 1, 3);
-        RenderSettings.Current.Skybox = new Sky(Color.Hex(0x0B0E17), Color.Hex(0x2A3558), Color.Hex(0x0B0E17));
-        Node(
+        Screen(
                 "Lineup",
-                Studio.Lights(),
-                floor,
-                new Camera { FieldOfView = 19.5f }
-                    .OnNode("Camera")
-                    .At(0, 1.5f, 8)
-                    .Facing(new(0, 0.9f, 0))
+                Layer.Menus,
+                Backdrop(),
+                Heading("The champions", Theme.Title).Anchored(Anchor.TopLeft, 48, 28)
             )
+            .With([.. Champions.All.Select(Slash), View(Podium()), .. Champions.All.Select(Billing)])
             .Spawn();
-        foreach (var champion in Champions.All)
-        {
-            var place = 2.5f - champion.Id;
-            var figure = BoxerModel.Build(champion).With(new Animator(FighterStateMachine.Shared));
-            figure.At(0.76f * place, 0, 0.3f * MathF.Abs(place) - 0.6f).Turned(0, -8 * place, 0).Spawn();
-        }
         await Wait.Seconds(0.3f);
         await player.Picture("champions");
     }
@@ -74,58 +67,85 @@ public static class ChampionJourneys
     [Journey(Scene = null, PicturesOnly = true)]
     public static async Task Faces(Player player)
     {
-        await Wait.NextFrame;
-        Expression[] looks = [Expression.Idle, Expression.Angry, Expression.Happy, Expression.Hurt, Expression.Scared];
-        Sheet(
-            player,
-            "faces",
-            looks.Length,
-            2,
-            new(380, 480),
-            (column, row) =>
-            {
-                var model = BoxerModel.Build(Champions.All[(column + 3 * row) % Champions.All.Count]);
-                looks[column].ShowOn(model);
-                model.Skin.Properties = new PropertyBlock();
-                model.Skin.Properties.SetFloat("_BRUISES_FACTOR", row);
-                model.Skin.Properties.SetFloat("_SWEAT_PARAMETER", row);
-                return Studio.CloseUp(model.Object);
-            }
+        (string Name, Expression Look)[] moods =
+        [
+            ("Idle", Expression.Idle),
+            ("Angry", Expression.Angry),
+            ("Happy", Expression.Happy),
+            ("Hurt", Expression.Hurt),
+            ("Scared", Expression.Scared),
+        ];
+        var columns = moods.Select(
+            (mood, i) =>
+                Column(
+                        Label(mood.Name, Theme.Heading).Centred(),
+                        CloseUp(Champions.All[i], mood.Look, wear: 0),
+                        CloseUp(Champions.All[(i + 3) % Champions.All.Count], mood.Look, wear: 1)
+                    )
+                    .Spaced(12)
+                    .Flexible()
         );
+        Screen("Faces", Layer.Menus, Backdrop(), Row([.. columns]).Spaced(12).Inset(Theme.Padding)).Spawn();
+        await Wait.Seconds(0.1f);
+        await player.Picture("faces");
     }
 
-    /// <summary>Saves a grid of photographs, each taken in a studio of its own.</summary>
-    private static void Sheet(
-        Player player,
-        string name,
-        int columns,
-        int rows,
-        SKSizeI cell,
-        Func<int, int, Camera> studio
-    )
+    private static Anchor Sixth(Champion champion, float bottom, float top, float overhang = 0)
     {
-        var sheet = Texture.Paint(
-            columns * cell.Width,
-            rows * cell.Height,
-            canvas =>
-            {
-                canvas.Clear(Ground);
-                for (var row = 0; row < rows; row++)
-                for (var column = 0; column < columns; column++)
+        var left = 0.035f + 0.155f * champion.Id;
+        return Anchor.Span(left - overhang, bottom, left + 0.155f + overhang, top);
+    }
+
+    private static Image Slash(Champion champion) =>
+        Image(
+                new Plate(champion.Outfit.Gloves.WithAlpha(0.75f), champion.Outfit.Trunks.WithAlpha(0.05f))
                 {
-                    var camera = studio(column, row);
-                    var set = camera.Subject!.Spawn();
-                    if (GameLoop.Current.Photographer?.Photograph(camera, cell.Width, cell.Height) is { } picture)
-                        canvas.DrawImage(
-                            picture.Image,
-                            column * cell.Width,
-                            row * cell.Height,
-                            SKSamplingOptions.Default
-                        );
-                    set.DestroyNow();
+                    Slant = 0.08f,
                 }
-            }
-        );
-        player.Save(sheet.Image, $"{name}.png");
+            )
+            .Anchored(Sixth(champion, 0.16f, 0.85f, overhang: 0.012f));
+
+    private static Camera Podium()
+    {
+        var floor = Pedestal.Build();
+        floor.LocalScale = new Vector3(5.4f, 1, 1.5f);
+        var camera = new Camera { FieldOfView = 20 }
+            .OnNode("Camera")
+            .At(0, 1.2f, 8)
+            .Facing(new(0, 0.85f, 0));
+        camera.Subject = Node("Podium", Studio.Lights(), camera, floor);
+        foreach (var champion in Champions.All)
+        {
+            var place = 2.5f - champion.Id;
+            var figure = BoxerModel.Build(champion).With(new Animator(FighterStateMachine.Shared));
+            camera.Subject.With(figure.At(0.765f * place, 0, 0).Turned(0, -14 - 8 * place, 0));
+        }
+        return camera;
+    }
+
+    private static StackLayout Billing(Champion champion) =>
+        Column(
+                Row(
+                    Image(Flags.Of(champion.Country)).Sized(24, 16),
+                    Label(champion.Nickname, Theme.Caption).Tinted(Theme.Gold)
+                ),
+                Label(champion.Name, Theme.Heading with { Size = 23 })
+            )
+            .Centred()
+            .Spaced(4)
+            .Anchored(Sixth(champion, 0.015f, 0.105f));
+
+    /// <param name="wear">From 0, fresh, to 1, bruised and streaming.</param>
+    private static SceneObject CloseUp(Champion champion, Expression look, float wear)
+    {
+        var model = BoxerModel.Build(champion);
+        look.ShowOn(model);
+        model.Skin.Properties = new PropertyBlock();
+        model.Skin.Properties.SetFloat("_BRUISES_FACTOR", wear);
+        model.Skin.Properties.SetFloat("_SWEAT_PARAMETER", wear);
+        var corner = Color.Lerp(Theme.Blue, Theme.Red, wear);
+        return Box("Close-up", View(Studio.CloseUp(model.Object)), Image(Theme.Frame, corner))
+            .Backed(new Plate(corner * 0.6f, Theme.Surface) { Radius = Theme.Radius })
+            .High(300);
     }
 }

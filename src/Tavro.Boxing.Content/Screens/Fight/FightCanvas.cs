@@ -40,9 +40,8 @@ public static class FightCanvas
             FightStartCanvas = entrance,
             FightResultCanvas = result,
         };
-        var panel = Panel(
-            "Pause",
-            Heading("Pause", Theme.Title),
+        var panel = SideSheet(
+            Heading("Pause", Theme.Hero with { Size = 64 }),
             Paragraph("The fight goes on while this is open.", Theme.Note),
             ControlsGuide.ForThisDevice(),
             Divider(),
@@ -54,7 +53,7 @@ public static class FightCanvas
             "Pause",
             Layer.PopUp,
             Device.Current.IsMobile ? opener.With(new MobilePauseButton { Button = opener }) : null,
-            menu.With(pause, Dim(), panel.Anchored(Anchor.Centre).Wide(448))
+            menu.With(pause, panel)
         );
     }
 }

@@ -9,11 +9,12 @@ namespace Tavro.Boxing.Content.Screens.Fight;
 public static class FightDisplay
 {
     private const float Top = 16;
-    private const float CornerHeight = 112;
+    private const float CornerHeight = 116;
     private const int KnockdownMarks = 2;
 
     private static readonly Color StaminaColour = Theme.Green;
     private static readonly Color DazeColour = Color.Hex(0xC77DFF);
+    private static readonly Plate Ground = new(Theme.Ground.WithAlpha(0.9f));
 
     /// <summary>The charge at which each super becomes ready, after the empty bar.</summary>
     internal static readonly float[] SuperBands =
@@ -67,10 +68,9 @@ public static class FightDisplay
     private static SceneObject Body(bool isPractice) =>
         Box(
             "Body",
-            Image(Theme.Scrim(0.85f, 0)).Anchored(Anchor.TopEdge).High(CornerHeight + 56),
             Corner(new Side(IsPlayer: true), isPractice),
             Corner(new Side(IsPlayer: false), isPractice),
-            (isPractice ? PracticeSign() : Clock()).Anchored(Anchor.Top, 0, Top + 18)
+            (isPractice ? PracticeSign() : Clock()).Anchored(Anchor.Top, 0, Top)
         );
 
     private static StackLayout Corner(Side side, bool isPractice)
@@ -78,26 +78,21 @@ public static class FightDisplay
         var (outer, inner) = (IsPortrait ? Theme.Gap : Theme.Padding, ClockWidth / 2 + Theme.Gap);
         var portrait = Image().Inset(2);
         var name = Label(Theme.Subheading).Aligned(side.IsPlayer ? Align.Start : Align.End).Flexible();
+        var marks = side.Row([.. Enumerable.Range(1, KnockdownMarks).Select(number => Mark(side, number))]).Spaced(4);
         var bars = Column(
-                side.Row(
-                        name,
-                        isPractice
-                            ? null
-                            : side.Row([.. Enumerable.Range(1, KnockdownMarks).Select(number => Mark(side, number))])
-                                .Spaced(4)
-                    )
-                    .High(24),
-                Meter(Gauge.Health, side.IsPlayer),
-                LesserMeter(Gauge.Stamina, side),
-                LesserMeter(Gauge.Knockdown, side),
-                isPractice ? null : Supers(side)
+                Column(side.Row(name, isPractice ? null : marks).High(24), Meter(Gauge.Health, side.IsPlayer))
+                    .Spaced(2)
+                    .Backing(),
+                LesserMeters(side, isPractice)
             )
-            .Spaced(3)
+            .Spaced(0)
             .Flexible();
 
         var frame = Box("Portrait", portrait, Image(Theme.Frame, side.Colour))
             .Backed(new Plate(side.Colour * 0.6f, Theme.Ground) { Radius = Theme.Radius });
-        return side.Row(IsPortrait ? null : frame.Sized(96, 96), bars)
+        return side.Row(IsPortrait ? null : frame.Sized(CornerHeight, CornerHeight), bars)
+            .Spaced(0)
+            .Aligned(Align.Start, Align.Start)
             .With(
                 new BoxerBadge
                 {
@@ -115,8 +110,21 @@ public static class FightDisplay
     }
 
     /// <summary>The health bar takes the corner's whole width, and the lesser ones leave the middle of the screen clear.</summary>
-    private static StackLayout LesserMeter(Gauge gauge, Side side) =>
-        side.Row(Meter(gauge, side.IsPlayer).Flexible(3), IsPortrait ? null : Spacer().Flexible(2)).Spaced(4);
+    private static StackLayout LesserMeters(Side side, bool isPractice) =>
+        side.Row(
+            Column(
+                    Meter(Gauge.Stamina, side.IsPlayer),
+                    Meter(Gauge.Knockdown, side.IsPlayer),
+                    isPractice ? null : Supers(side)
+                )
+                .Spaced(3)
+                .Backing()
+                .Flexible(3),
+            IsPortrait ? null : Spacer().Flexible(2)
+        );
+
+    /// <summary>A dark plate a little larger than the lines, on which they read against any crowd or street.</summary>
+    private static StackLayout Backing(this StackLayout lines) => lines.Padded(6, 3).Backed(Ground);
 
     private static StackLayout Supers(Side side) =>
         side.Row([
@@ -124,7 +132,6 @@ public static class FightDisplay
                 .. Enumerable
                     .Range(1, SuperBands.Length - 1)
                     .Select(level => SuperBand(side, level).High(16).Flexible()),
-                IsPortrait ? null : Spacer().Flexible(2),
             ])
             .Spaced(4)
             .Named("Supers");

@@ -12,6 +12,7 @@ public static class Theme
     public const float Radius = 6;
 
     public static readonly Color Ground = Color.Hex(0x0B0E17);
+    public static readonly Color Night = Color.Hex(0x050B2A);
     public static readonly Color Surface = Color.Hex(0x161B2B);
     public static readonly Color Raised = Color.Hex(0x252D46);
     public static readonly Color Line = Color.Hex(0x38425F);

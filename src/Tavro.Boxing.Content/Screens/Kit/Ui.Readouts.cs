@@ -4,14 +4,14 @@ public static partial class Ui
 {
     private static readonly Plate KeyFace = new(Theme.Text, Theme.Text * 0.82f) { Radius = 5 };
 
-    /// <summary>A slanted bar in a dark track. A mirrored one leans the other way and fills from the right.</summary>
+    /// <summary>A slanted bar in a dark track of its own colour. A mirrored one leans the other way and fills from the right.</summary>
     public static SceneObject Bar(out Image filling, Color color, bool isMirrored = false)
     {
         var lean = isMirrored ? -1 : 1;
-        var track = new Plate(Theme.Ground.WithAlpha(0.85f))
+        var track = new Plate(Color.Lerp(Theme.Surface, color, 0.16f))
         {
             Slant = Theme.Slant * lean,
-            Border = Theme.Line,
+            Border = Color.Lerp(Theme.Line, color, 0.25f),
             BorderWidth = 1,
         };
         filling = Image(Theme.Slanted(color, lean)).Filled(isMirrored ? Fill.FromRight : Fill.FromLeft).Inset(1);

@@ -7,13 +7,12 @@ public static class BootScreen
 {
     public static IEnumerable<Part> Build()
     {
-        var progress = Progress().Sized(320, 10);
+        var progress = Progress().Sized(IsPortrait ? 320 : 400, 12);
         yield return Screen(
             "Boot",
             Layer.Loading,
-            Backdrop(new Plate(Theme.Surface, Theme.Ground * 0.7f)),
-            Image(Theme.Glow, Theme.Red.WithAlpha(0.2f)).Anchored(Anchor.Centre, 0, 30).Sized(1000, 640),
-            Column(Logo(480), progress).Centred().Spaced(Theme.ScreenMargin),
+            Backdrop(EmptyRing.Picture),
+            Column(Logo(IsPortrait ? 480 : 600), progress).Centred().Spaced(Theme.Gap).Inset(bottom: 210),
             new AppPreloader { Progress = progress }
         );
     }

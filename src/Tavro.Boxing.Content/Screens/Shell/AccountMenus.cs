@@ -15,23 +15,22 @@ internal static class AccountMenus
 
     public static PauseMenu Pause(AccountQuestions questions, out Button resume)
     {
-        var dim = Dim();
-        var panel = Panel("Menu").Spaced(12).Anchored(Anchor.Centre).Wide(Width);
+        var (ground, actions) = (Box("Ground"), Column().Spaced(12));
         var menu = new PauseMenu
         {
             Questions = questions,
-            BackgroundCg = dim.Object.Group,
-            PopUpCgList = [panel.Object.Group],
+            BackgroundCg = ground.Group,
+            PopUpCgList = [actions.Object.Group],
             FadeDuration = 0.12f,
         };
-        panel.With(
-            Row(Heading("Paused", Theme.Title), Spacer(), Logo(112)),
+        actions.With(
+            Row(Heading("Paused", Theme.Hero with { Size = 56 }), Spacer(), Logo(128)).High(88),
             resume = Button("Resume", tone: Tone.Main, icon: Icons.Play, height: 60),
             AccountActions(menu.OnLogout, menu.OnDeleteAccount),
             Button("Quit game", menu.QuitApplication, icon: Icons.Power, height: ButtonHeight),
             Device.Current.IsMobile ? null : Keys()
         );
-        return Box("Pause menu", dim, panel).Add(menu);
+        return Box("Pause menu", ground.With(SideSheet(actions))).Add(menu);
     }
 
     public static SceneObject Account(Func<NavigationController> navigation, out Button close)

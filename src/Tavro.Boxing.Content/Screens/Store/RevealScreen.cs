@@ -8,10 +8,11 @@ namespace Tavro.Boxing.Content.Screens.Store;
 /// <summary>The screen on which a chest drops, and gives up its card.</summary>
 internal static class RevealScreen
 {
-    private const float CardSide = 216;
+    private static float CardSide => IsPortrait ? 216 : 288;
 
-    /// <summary>How far above the middle of the screen the card comes to rest.</summary>
-    private static float CardHeight => IsPortrait ? 180 : 128;
+    // From the middle of the screen: the card comes to rest above the chest, or on a wide screen beside it.
+    private static Vector2 ChestPlace => IsPortrait ? new(0, 22) : new(-230, 96);
+    private static Vector2 CardPlace => IsPortrait ? new(0, 180) : new(250, 0);
 
     public static UILootBoxSystemDemo Build(ChestLook look, string title)
     {
@@ -41,8 +42,8 @@ internal static class RevealScreen
         var flight = new AnimateAToBUi
         {
             Subject = card.Anchored(Anchor.Centre).Sized(CardSide, CardSide),
-            PointA = Box("Inside the chest").Anchored(Anchor.Centre, 0, -130).Turned(0, 0, 40).Scaled(0),
-            PointB = Box("Above it").Anchored(Anchor.Centre, 0, CardHeight),
+            PointA = Box("Inside the chest").Near(ChestPlace, 0, -150).Turned(0, 0, 40).Scaled(0),
+            PointB = Box("Out of it").Near(CardPlace),
             MoveCurve = new(0.55f),
             RotationCurve = new(0.7f, Ease.OutBack),
             ScaleCurve = new(0.5f, Ease.InOutQuad),
@@ -54,8 +55,8 @@ internal static class RevealScreen
             .High(40);
         var open = Box(
             "Closed",
-            Label(title, Theme.Hero with { Size = 64 }).Centred().Anchored(Anchor.Centre, 0, 190),
-            Prompt("open")
+            Label(title, Theme.Hero with { Size = 64 }).Centred().Near(CardPlace, 0, 10),
+            Prompt("open", below: 56)
         );
         var camera = ChestStudio.Build(look, out var driver);
         var reveal = new UILootBoxSystemDemo
@@ -64,11 +65,8 @@ internal static class RevealScreen
             Counter = counter
                 .With(new AnimateScale { ScaleCurve = new(0.3f) })
                 .Object.Add(new CardCounter { CounterText = count }),
-            TextYouGot = Label("You got", Theme.Title)
-                .Tinted(Theme.Gold)
-                .Anchored(Anchor.Centre, 0, IsPortrait ? 390 : 318)
-                .Object,
-            TextPressContinue = Prompt("continue"),
+            TextYouGot = Label("You got", Theme.Title).Tinted(Theme.Gold).Near(CardPlace, 0, CardSide / 2 + 96).Object,
+            TextPressContinue = Prompt("continue", below: 240),
             TextPressOpen = open,
             Item = tile,
             LootBoxCanvasGroup = new CanvasGroup(),
@@ -81,15 +79,13 @@ internal static class RevealScreen
                 reveal.LootBoxCanvasGroup,
                 flight,
                 tap,
-                Image(Theme.Glow, look.Metal.WithAlpha(0.6f)).Anchored(Anchor.Centre, 0, -100).Sized(760, 620),
-                rays.With(new CardHalo { Card = card, Rarity = rarity })
-                    .Anchored(Anchor.Centre, 0, CardHeight)
-                    .Sized(760, 760),
-                View(camera).Anchored(Anchor.Centre, 0, 22).Sized(IsPortrait ? 540 : 720, 680),
+                Image(Theme.Glow, look.Metal.WithAlpha(0.6f)).Near(ChestPlace, 0, -120).Sized(760, 620),
+                rays.With(new CardHalo { Card = card, Rarity = rarity }).Near(CardPlace).Sized(760, 760),
+                View(camera).Near(ChestPlace).Sized(IsPortrait ? 540 : 720, IsPortrait ? 680 : 760),
                 flight.PointA,
                 flight.PointB,
                 card,
-                counter.Anchored(Anchor.Centre, 212, -70),
+                counter.Near(ChestPlace, IsPortrait ? 212 : -236, -92),
                 open,
                 reveal.TextYouGot,
                 reveal.TextPressContinue
@@ -98,8 +94,12 @@ internal static class RevealScreen
             .Add(reveal);
     }
 
-    private static SceneObject Prompt(string action) =>
+    /// <param name="below">How far under the card's place it stands on a wide screen.</param>
+    private static SceneObject Prompt(string action, float below) =>
         Label($"{(Device.Current.IsMobile ? "Tap" : "Click")} to {action}", Theme.Heading)
-            .Anchored(Anchor.Centre, 0, IsPortrait ? -380 : -334)
+            .Near(CardPlace, 0, IsPortrait ? -560 : -below)
             .Object;
+
+    private static T Near<T>(this T part, Vector2 place, float right = 0, float up = 0)
+        where T : Part => part.Anchored(Anchor.Centre, place.X + right, place.Y + up);
 }

@@ -45,10 +45,13 @@ internal static class BarLessons
         );
     }
 
-    /// <summary>A shade, and twins of the display's bars that lie exactly over them and can be lifted above it.</summary>
+    /// <summary>A shade over the display, and twins of its bars that lie exactly over them and can be lifted above it.</summary>
     public static SceneObject Highlights(bool isMobile, List<HighlightableHud> highlights)
     {
-        var shade = Image(null, Theme.Ground.WithAlpha(0.5f)).Object;
+        var shade = Image(new Plate(Theme.Night.WithAlpha(0.72f), Theme.Night.WithAlpha(0)))
+            .Anchored(Anchor.TopEdge)
+            .High(320)
+            .Object;
         var display = Box("Highlights", new CanvasGroup(), shade);
         foreach (var (lesson, gauge) in Bars)
         {

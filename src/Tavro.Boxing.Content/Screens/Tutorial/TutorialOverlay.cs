@@ -98,10 +98,9 @@ public static class TutorialOverlay
     /// <summary>Escape gives the pointer back. Behind the loading screen it would stop the clock that lifts that screen.</summary>
     private static SceneObject PauseScreen()
     {
-        var menu = Box("Pause menu", Dim()).Inactive();
+        var menu = Box("Pause menu").Inactive();
         var pause = new PCPause { PauseUI = menu };
-        var panel = Panel(
-            "Pause",
+        var panel = SideSheet(
             Heading("Take a breather", Theme.Title),
             Paragraph("The coach will wait. If you quit now, the lesson starts afresh next time.", Theme.Note),
             Row(
@@ -109,12 +108,6 @@ public static class TutorialOverlay
                 Button("Resume", pause.TogglePause, Tone.Main).Flexible()
             )
         );
-        return Screen(
-            "Pause",
-            Layer.PopUp,
-            pause,
-            new DisabledWhileLoading { Target = pause },
-            menu.With(panel.Anchored(Anchor.Centre).Wide(448))
-        );
+        return Screen("Pause", Layer.PopUp, pause, new DisabledWhileLoading { Target = pause }, menu.With(panel));
     }
 }

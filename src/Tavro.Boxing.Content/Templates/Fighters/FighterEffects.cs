@@ -38,8 +38,8 @@ internal static class FighterEffects
     public static SceneObject Words(bool isPlayers)
     {
         var (players, opponents) = IsPortrait
-            ? (new Vector3(0.16f, 1.31f, 0.1f), new Vector3(0, 1.78f, 0))
-            : (new Vector3(0.03f, 1.27f, 0), new Vector3(-0.55f, 1.45f, -0.05f));
+            ? (new Vector3(-0.16f, 1.31f, 0.1f), new Vector3(0, 1.78f, 0))
+            : (new Vector3(-0.03f, 1.27f, 0), new Vector3(0.62f, 1.45f, -0.05f));
         return Node(
             "Words",
             new PlayerCombatPopUp().OnNode("As the player").At(players).As(out var near),

@@ -97,12 +97,12 @@ public static class FightCameras
         ];
     }
 
-    /// <summary>Behind the player's right shoulder, far enough out to see both of the opponent's gloves past him.</summary>
+    /// <summary>Behind the player's left shoulder: an orthodox opponent is open to that side, so his face and both gloves show.</summary>
     private static FightCameraData OverTheShoulder(bool isUpright, bool followsAim)
     {
         var (from, at, lens) = isUpright
-            ? (new Vector3(0.95f, 2.1f, -2.05f), new Vector3(-0.07f, 1.25f, 0.35f), 46f)
-            : (new Vector3(1.25f, 1.8f, -1.7f), new Vector3(-0.04f, 1.43f, 0.35f), 28f);
+            ? (new Vector3(-1.25f, 2.25f, -2.35f), new Vector3(0.04f, 1.25f, 0.28f), 47f)
+            : (new Vector3(-1.85f, 2.1f, -2.15f), new Vector3(0, 1.43f, 0.42f), 25f);
         var follow = new FightCameraFollow
         {
             IsFollowPlayer = true,

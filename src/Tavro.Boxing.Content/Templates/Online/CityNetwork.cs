@@ -9,6 +9,8 @@ public static class CityNetwork
 {
     public const string RingFigureKey = "NetObjects/RingFigure";
 
+    private const float BandHeight = 136;
+
     public static SceneObject Build() =>
         Node(
             "City network",
@@ -42,8 +44,22 @@ public static class CityNetwork
 
     private static MatchStartCounterUI Countdown()
     {
-        var style = Theme.Hero with { Size = IsPortrait ? 140 : 200, Color = Theme.Gold, Outline = Theme.Ground };
-        var number = Label(style).Centred().Anchored(Anchor.Span(0, 0.55f, 1, 0.95f));
-        return Screen("Countdown", Layer.Tutorial, number).Add(new MatchStartCounterUI { CounterText = number });
+        var style = Theme.Hero with { Size = 112, Color = Theme.Gold, Outline = Theme.Ground };
+        var number = Label(style).Centred().Anchored(Anchor.Top, 0, IsPortrait ? 176 : 56).Sized(520, BandHeight);
+        var band = Box(
+                "Band",
+                Image(Theme.Stripe, Theme.Red).Anchored(Anchor.LeftEdge, -24).Wide(48),
+                Image(Theme.Stripe, Theme.Blue).Anchored(Anchor.RightEdge, -24).Wide(48)
+            )
+            .Backed(Theme.Slanted(Theme.Surface))
+            .Anchored(Anchor.Top, 0, IsPortrait ? 176 : 56)
+            .Sized(440, BandHeight);
+        return Screen(
+                "Countdown",
+                Layer.Tutorial,
+                band.With(new ShownWhile { Condition = () => number.Object.IsActive }),
+                number
+            )
+            .Add(new MatchStartCounterUI { CounterText = number });
     }
 }

@@ -9,7 +9,20 @@ namespace Tavro.Boxing.Content.Venues.Arena;
 internal static class Ringside
 {
     private const float Barrier = 6.4f;
-    private const int Rows = 3;
+    private const int Rows = 2;
+
+    private static readonly Wardrobe Public = new(
+        Tops: [0x8E2A36, 0x28509C, 0x9A9CA8, 0x23262F, 0x9A762E, 0x3C4660, 0x5E2A48, 0x22345E],
+        Trousers: [0x232838],
+        Hat: [new(0.112f, 0), new(0.1f, 0.06f), new(0, 0.11f)],
+        Hats: [0x8E2A36, 0x28509C]
+    )
+    {
+        HasSleeves = false,
+        HatShare = 0.15f,
+    };
+
+    private static readonly Wardrobe Officials = Public with { Tops = [0xB4BACC], HasSleeves = true, HatShare = 0 };
 
     public static void Build(Site site) =>
         site.Around(
@@ -52,21 +65,21 @@ internal static class Ringside
         var groups = CrowdSway.NewGroups(Sides + side);
         for (var row = 0; row < Rows; row++)
         {
-            var (z, end) = (Barrier + 0.6f + row * 1.05f, 5.6f - row * 0.1f);
-            for (var x = -end + site.Roll(0, 0.4f); x < end; x += site.Roll(0.6f, 0.8f) + row * 0.3f)
+            var (z, end) = (Barrier + 0.6f + row * 1.3f, 5.6f - row * 0.1f);
+            for (var x = -end + site.Roll(0, 0.4f); x < end; x += site.Roll(0.7f, 0.9f) + row * 0.35f)
             {
                 if (gap > 0 && MathF.Abs(x) < gap + 0.2f)
                     continue;
-                using var swaying = site.With(castsShade: false, motion: site.Pick(groups));
+                using var swaying = site.With(motion: site.Pick(groups));
                 using var place = site.At(
                     new(x, 0, z + site.Roll(-0.2f, 0.2f)),
                     Quaternion.Euler(0, x * 6 + site.Roll(-15, 15), 0),
                     new Vector3(site.Roll(0.92f, 1.06f))
                 );
-                Onlooker.Any(site, cheering: 0.35f).Model(site.Paint(0));
+                Public.Spectator(site, cheering: 0.55f);
             }
         }
-        site.Spot(new(0, 5.5f, 3.5f), new(0, 1, 8), 0xFFE2C4, 1.9f, 13, spread: 125);
+        site.Spot(new(0, 5.5f, 3.5f), new(0, 1, 8), 0xF4E0D8, 2.2f, 13, spread: 125);
     }
 
     private static void Table(Site site)
@@ -79,8 +92,7 @@ internal static class Ringside
             using (site.At(x, 0.92f, 4.67f, yaw: 180))
                 site.Glow(0x9CC8FF).Panel(Vector3.Zero, new(0.4f, 0.24f));
             using (site.At(x, -0.38f, 5.4f))
-            using (site.With(castsShade: false))
-                (Onlooker.Any(site, cheering: 0) with { Shirt = Color.Hex(0xDDE2EE) }).Model(site.Paint(0));
+                Officials.Spectator(site, cheering: 0);
         }
     }
 }

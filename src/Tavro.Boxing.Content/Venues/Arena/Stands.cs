@@ -14,7 +14,7 @@ internal static class Stands
     private const float SeatWidth = 0.58f;
     private const float Aisle = 0.45f;
 
-    private static readonly Tier Lower = new(StandsDistance, Level: -0.35f, Rows: 9, Rise: 0.5f, Brightness: 0.62f);
+    private static readonly Tier Lower = new(StandsDistance, Level: -0.35f, Rows: 9, Rise: 0.5f, Brightness: 0.6f);
     private static readonly Tier Upper = new(Distance: 19.2f, Level: 6.2f, Rows: 6, Rise: 0.7f, Brightness: 0.16f);
 
     public static void Build(Site site)
@@ -56,9 +56,9 @@ internal static class Stands
                 );
                 var head = site.ToWorld(new(0, 1.7f, -0.3f));
                 var light = Wash(head) * tier.Brightness * (1 - 0.7f * row / tier.Rows) * site.Roll(0.6f, 1.25f);
-                Onlooker
-                    .Any(site, cheering: 0.28f)
-                    .CutOut(site.Glow(0), light, hasFace: tier == Lower && (row < 3 || gap > 0));
+                new CutOut(site.Glow(0), Onlooker.Any(site, cheering: 0.35f), light).Add(
+                    isNear: tier == Lower && (row < 4 || gap > 0)
+                );
                 if (site.Chance(0.035f))
                     site.Glow(0xDCE8FF, 1.5f).Panel(new(0.2f, 1.85f, -0.1f), new(0.06f, 0.09f));
                 seats.Add(head);
@@ -121,7 +121,7 @@ internal static class Stands
     {
         var colour = Vector3.Lerp(
             new(1.15f, 0.5f, 0.62f),
-            new(0.5f, 0.66f, 1.35f),
+            new(0.62f, 0.68f, 1.3f),
             Scalar.SmoothStep(-10, 10, place.Z)
         );
         var pool = MathF.Max(

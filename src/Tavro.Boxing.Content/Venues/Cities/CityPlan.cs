@@ -32,13 +32,21 @@ internal static class CityPlan
             WorldIndex.Moscow => (WorldIndex.Havana, WorldIndex.NewYork),
             _ => (WorldIndex.NewYork, WorldIndex.Moscow),
         };
+
+        // Each city is first seen from an angle of its own, and its teleports stand where they hide no sign from there.
+        var (arrival, padX, gateX) = city switch
+        {
+            WorldIndex.NewYork => ((-0.3f, -14.5f, 0), -9.4f, 10.1f),
+            WorldIndex.Moscow => ((1.5f, -16.5f, -6), -9.4f, 11.6f),
+            _ => ((-3.2f, -15.5f, 7), -10.7f, 9.8f),
+        };
         var floodlight = 1 - daylight;
-        site.Put(site.SpawnPoint, (0, -14.5f, 0));
+        site.Put(site.SpawnPoint, arrival);
         site.Put(() => site.ComputerRing(floodlight), (0, 3.5f, 0));
         site.Put(() => site.StreetRing(city * RingsPerWorld, ringNames.West, floodlight), (-12.2f, 6, 0));
         site.Put(() => site.StreetRing(city * RingsPerWorld + 1, ringNames.East, floodlight), (12.2f, 6, 0));
-        site.Put(() => site.TeleportPad(pad), (-9.4f, -5.2f, -25));
-        site.Put(() => site.TeleportGate(gate), (9.8f, -4.4f, 25));
+        site.Put(() => site.TeleportPad(pad), (padX, -5.2f, -25));
+        site.Put(() => site.TeleportGate(gate), (gateX, -4.4f, 25));
     }
 
     /// <summary>People around the rings, clear of the ways to the marks and to the gym.</summary>

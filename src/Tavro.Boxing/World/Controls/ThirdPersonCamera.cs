@@ -4,7 +4,7 @@ using Tavro.Engine.Physics;
 
 namespace Tavro.Boxing.World.Controls;
 
-/// <summary>Orbits the avatar, and comes closer rather than enter a building.</summary>
+/// <summary>Orbits the avatar, looks past his right shoulder, and comes closer rather than enter a building.</summary>
 public sealed class ThirdPersonCamera : Component
 {
     // Degrees; a positive pitch looks down.
@@ -14,11 +14,12 @@ public sealed class ThirdPersonCamera : Component
 
     // Vertical angles of view. An upright screen is narrow, and needs more to show enough of the street.
     private const float WideView = 55;
-    private const float UprightView = 75;
+    private const float UprightView = 88;
 
     // Metres.
-    private const float PivotHeight = 1.8f;
-    private const float FullDistance = 4.2f;
+    private const float PivotHeight = 1.75f;
+    private const float FullDistance = 3.9f;
+    private const float ShoulderOffset = 0.7f;
     private const float Clearance = 0.25f;
     private const float LowestHeight = 0.35f;
 
@@ -48,11 +49,13 @@ public sealed class ThirdPersonCamera : Component
 
     protected override void OnLateUpdate()
     {
-        Object.Get<Camera>()?.FieldOfView = Device.Current.IsLandscape ? WideView : UprightView;
+        var isWide = Device.Current.IsLandscape;
+        Object.Get<Camera>()?.FieldOfView = isWide ? WideView : UprightView;
         Turn(ExtraRotationX * Time.Delta, 0);
         var rotation = Quaternion.Euler(_pitch, Yaw, 0);
         var pivot = Target.Position + Vector3.Up * PivotHeight;
-        var back = rotation.Rotate(-Vector3.Forward);
+        var aside = isWide ? ShoulderOffset / FullDistance : 0;
+        var back = rotation.Rotate(new Vector3(aside, 0, -1).Normalized);
 
         var room = PhysicsWorld.Sweep(pivot, back, Clearance, FullDistance);
         if (back.Y < 0)

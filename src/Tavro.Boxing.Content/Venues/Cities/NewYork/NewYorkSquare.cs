@@ -1,5 +1,6 @@
 using Tavro.Boxing.Content.Venues.Cities.Streets;
 using Tavro.Boxing.Content.Venues.Kit;
+using Tavro.Boxing.Content.Venues.Props;
 using Tavro.Boxing.World;
 using Tavro.Engine.Graphics;
 
