@@ -7,7 +7,7 @@ using Tavro.Engine.Graphics;
 namespace Tavro.Boxing.Content.Items;
 
 /// <summary>The wears' pictures: the boxers' own kit, sculpted finer and photographed in each set's livery.</summary>
-internal static class GearPictures
+public static class GearPictures
 {
     private static readonly Detail CloseUp = new(0.3f);
     private static readonly Material Leather = new() { Gloss = 0.75f, IsTwoSided = true };

@@ -58,13 +58,15 @@ public static class PrototypeScene
 
     private static EquipmentSlotUI Slot(ItemType type)
     {
-        var icon = Image().Anchored(Anchor.Centre).Sized(128, 128);
+        var icon = Image().Anchored(Anchor.Centre).Sized(184, 184);
         icon.Enabled = false;
-        var outline = Icon(PrototypeItems.IconOf(type, Theme.Raised), 128).Anchored(Anchor.Centre);
+        var outline = Icon(PrototypeItems.OutlineOf(type), 128)
+            .Anchored(Anchor.Centre)
+            .With(new ShownWhile { Condition = () => !icon.Enabled });
         return new EquipmentSlotUI { IconImage = icon, SlotType = type }
             .OnNode($"{type} slot")
             .Backed(Theme.Well)
-            .With(Image(Theme.Glow, Theme.Blue.WithAlpha(0.15f)), outline, icon);
+            .With(Image(Theme.Glow, Theme.Blue.WithAlpha(0.45f)), outline, icon);
     }
 
     private static StackLayout Stand(EquipmentSlotUI slot, InventorySystem inventory) =>

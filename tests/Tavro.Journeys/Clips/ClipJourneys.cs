@@ -36,7 +36,7 @@ public static class ClipJourneys
             .Shared.Layers[0]
             .States.Where(state => reactions.Any(state.Name.StartsWith))
             .Select(state => Throughout(state.Name, state.Motion.Clips[0].Length));
-        sheet.Save(player, "clips-reaction", new(230, 230), across: 3, [.. strips]);
+        sheet.Save(player, "clips-reaction", new(210, 230), across: 3, [.. strips]);
 
         new ContactSheet(AvatarStateMachine.Shared).Save(
             player,

@@ -14,7 +14,7 @@ public static class FightPictures
     public static async Task Moments(Player player)
     {
         var entering = Bout.Enter(player);
-        await Shot(player, FightCameraType.ArenaFlyover_1, seconds: 1.6f, "intro-flyover");
+        await Shot(player, FightCameraType.ArenaFlyover_1, seconds: 1.2f, "intro-flyover");
         await Shot(player, FightCameraType.FaceOff, seconds: 1.8f, "intro-faceoff");
 
         var fight = await entering;

@@ -95,8 +95,8 @@ public static class MatchJourneys
         await player.Arrive(boxer: 1);
         var centre = Ring.ParentComponentPostion;
         Street.StandAt(
-            centre.ToWorld(new Vector3(3.7f, 0, -1.2f)).Flat,
-            facing: centre.ToWorld(new Vector3(0, 0, -0.6f))
+            centre.ToWorld(new Vector3(3.5f, 0, -2.5f)).Flat,
+            facing: centre.ToWorld(new Vector3(0, 0, -1.2f))
         );
         player.Board.Post("watching");
 

@@ -59,11 +59,11 @@ public static class SharedCityJourneys
         string[] names = ["Rocco", "Haymaker", "Lefty", "Kuzma", "Nightowl", "ElToro"];
         Vector3[] places =
         [
-            new(-2.6f, 0, 2.5f),
-            new(3, 0, 4),
-            new(-2.5f, 0, 11),
-            new(7.5f, 0, 8),
-            new(-11.5f, 0, 8),
+            new(-1.6f, 0, 3.5f),
+            new(2.4f, 0, 1.2f),
+            new(1.6f, 0, 6.5f),
+            new(6.5f, 0, 5),
+            new(-6, 0, 8),
             new(3, 0, 14),
         ];
         foreach (var (name, place) in names.Zip(places))

@@ -13,7 +13,7 @@ public static class VenueJourneys
         view.Bout();
         await Wait.Seconds(1);
         await player.Picture("arena-backdrop");
-        await view.Picture("arena", new(-4.6f, 2.5f, -2.2f), new(0, 1.65f, 0.7f), 54);
+        await view.Picture("arena", new(-2.55f, 1.15f, -2.3f), new(0, 1.55f, 0.5f), 62);
 
         await view.Picture("arena-bowl", new(-12, 5.6f, -6), new(0, 2.8f, 0), 60);
         await view.Picture("arena-gate", new(1.2f, 1.5f, 10), new(0, 2.2f, 19));

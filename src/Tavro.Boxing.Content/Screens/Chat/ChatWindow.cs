@@ -62,7 +62,7 @@ public static class ChatWindow
         if (IsPortrait)
             window.Anchored(Anchor.BottomEdge);
         else
-            window.Anchored(Anchor.BottomLeft, Theme.Padding, Theme.Padding).Wide(isPhone ? 620 : 480);
+            window.Anchored(Anchor.BottomLeft, Theme.Padding, Theme.Padding).Wide(isPhone ? 620 : 432);
 
         var chat = new GameChatUI
         {

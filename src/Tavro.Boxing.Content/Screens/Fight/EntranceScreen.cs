@@ -17,7 +17,7 @@ public static class EntranceScreen
             .Spaced(16)
             .Padded(32, 0)
             .Backed(Theme.SlantedGlass)
-            .Anchored(Anchor.Top, 0, 96)
+            .Anchored(Anchor.Top, 0, 128)
             .High(64);
         if (FightSystemManager.Instance is { IsMultiplayerMode: true } fight)
             fight.OnDisableEntranceCanvas.Event += () => waiting.Object.Group.SetVisible(true);
@@ -41,7 +41,7 @@ public static class EntranceScreen
         {
             return Box(
                 "Entrance",
-                OpponentCard().Anchored(Anchor.TopEdge).Inset(Theme.Padding, Theme.Padding, 88),
+                OpponentCard().Anchored(Anchor.TopEdge).Inset(Theme.Padding, Theme.Padding, 96),
                 Column(Panel("Controls", ControlsGuide.List(hints)), start)
                     .Spaced(16)
                     .Anchored(Anchor.BottomEdge)

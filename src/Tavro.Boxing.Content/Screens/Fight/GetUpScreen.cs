@@ -7,7 +7,7 @@ namespace Tavro.Boxing.Content.Screens.Fight;
 public static class GetUpScreen
 {
     /// <summary>Above the middle, clear of the boxer on the canvas.</summary>
-    private const float Lift = 72;
+    private const float Lift = 104;
 
     public static SceneObject Build() =>
         Screen(
@@ -26,23 +26,24 @@ public static class GetUpScreen
     {
         var isMobile = Device.Current.IsMobile;
         tap = Button("Tap fast", tone: Tone.Main, icon: Icons.GestureTap, height: 96);
-        var clicks = KeyHint(
-            "Click as fast as you can",
-            KeyCap(Icons.MouseLeftClickOutline),
-            KeyCap(Icons.MouseRightClickOutline)
-        );
+        var clicks = Row(
+                KeyCap(Icons.MouseLeftClickOutline),
+                KeyCap(Icons.MouseRightClickOutline),
+                Label("Click as fast as you can", Theme.Subheading)
+            )
+            .Backed(Theme.SlantedGlass)
+            .High(48);
         return Box(
                 "Count",
-                Image(Theme.Glow, Theme.Ground).Anchored(Anchor.Centre, 0, Lift).Sized(900, 480),
                 Column(
                         Label("Get up!", Theme.Hero with { Outline = Theme.Ground }).Centred(),
                         slider = Progress(Theme.Gold).High(28),
                         isMobile ? null : clicks.Centred(),
                         isMobile ? tap : tap.Inactive()
                     )
-                    .Spaced(16)
+                    .Spaced(Theme.Gap)
                     .Anchored(Anchor.Centre, 0, Lift)
-                    .Wide(440)
+                    .Wide(400)
             )
             .Blocking();
     }

@@ -9,6 +9,7 @@ namespace Tavro.Boxing.Content.Screens.Fight;
 /// <summary>Slides a broadcast's caption in while a shot of the cinematic intro is on the air.</summary>
 public sealed class IntroCaptions : Component
 {
+    private const string Unknown = "The challenger";
     private const float SlideDistance = 80;
     private const float FadesPerSecond = 3;
 
@@ -20,9 +21,10 @@ public sealed class IntroCaptions : Component
         var fight = FightSystemManager.Instance;
 
         // Online, the opponent's boxer is not known before the first bell.
-        var opponent = fight is { IsMultiplayerMode: true }
-            ? LowerThird("Blue corner", Theme.Blue, fight.OponentStatsData.Value?.Nickname ?? "The challenger", null)
-            : LowerThird("Blue corner", Theme.Blue, FightTags.Opponent);
+        var rival = fight is { IsMultiplayerMode: true } ? fight.OponentStatsData.Value?.Nickname ?? Unknown : null;
+        var opponent = rival is null
+            ? LowerThird("Blue corner", Theme.Blue, FightTags.Opponent)
+            : LowerThird("Blue corner", Theme.Blue, rival, null);
         return Screen(
             "Intro captions",
             Layer.FightDisplay,
@@ -36,7 +38,11 @@ public sealed class IntroCaptions : Component
                 FightCameraType.PlayerEntrance_0,
                 LowerThird("Red corner", Theme.Red, FightTags.PlayerFighter)
             ),
-            captions.During(FightCameraType.OpponentEntrance_0, opponent)
+            captions.During(FightCameraType.OpponentEntrance_0, opponent),
+            captions.During(
+                FightCameraType.FaceOff,
+                Billing(NameOf(FightTags.PlayerFighter), rival ?? NameOf(FightTags.Opponent))
+            )
         );
     }
 
@@ -50,10 +56,34 @@ public sealed class IntroCaptions : Component
         }
     }
 
+    private static string NameOf(string fighterTag) => BoxerBadge.ChampionOf(fighterTag)?.Name ?? Unknown;
+
+    /// <summary>The two names across the top, each in his corner's colour.</summary>
+    private static SceneObject Billing(string red, string blue)
+    {
+        StackLayout Corner(string name, Color colour) =>
+            Row(Label(name, Theme.Title with { Size = IsPortrait ? 24 : 40 }).Centred().Flexible())
+                .Padded(IsPortrait ? 16 : 32, 0)
+                .Backed(Theme.Slanted(colour))
+                .Sized(IsPortrait ? 220 : 432, IsPortrait ? 48 : 60);
+        var versus = Row(Label("vs", Theme.Reward))
+            .Centred()
+            .Backed(Theme.Slanted(Theme.Surface))
+            .Sized(IsPortrait ? 80 : 104, IsPortrait ? 56 : 72);
+        return Box(
+            "Billing",
+            Image(Theme.Scrim(1, 0.88f))
+                .Anchored(Anchor.TopEdge)
+                .High(IsPortrait ? 88 : 112)
+                .Inset(right: -SlideDistance),
+            Row(Corner(red, Theme.Red), versus, Corner(blue, Theme.Blue)).Spaced(-12).Anchored(Anchor.Top, 0, 20)
+        );
+    }
+
     private static StackLayout LowerThird(string corner, Color colour, string fighterTag) =>
         BoxerBadge.ChampionOf(fighterTag) is { } champion
             ? LowerThird(corner, colour, champion.Name, Particulars(champion))
-            : LowerThird(corner, colour, "The challenger", null);
+            : LowerThird(corner, colour, Unknown, null);
 
     private static StackLayout LowerThird(string tag, Color colour, string headline, StackLayout? particulars) =>
         Column(

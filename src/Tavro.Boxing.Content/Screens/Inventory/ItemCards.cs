@@ -12,8 +12,10 @@ internal static class ItemCards
     private const float FadeSeconds = 0.12f;
 
     private static bool IsTouched => Device.Current.IsMobile;
-    private static float TileSide => IsTouched ? 128 : 84;
-    private static float Width => IsTouched ? 460 : 296;
+    private static float TileSide => IsTouched ? 128 : 72;
+
+    /// <summary>With a mouse, two cards side by side fit between the statistics and the listing.</summary>
+    private static float Width => IsTouched ? 460 : 232;
 
     public static WearInfoView Wear(string? badge = null)
     {
@@ -54,7 +56,7 @@ internal static class ItemCards
                     CommonStats = rows.Stars,
                 }
             )
-            .With(worn.Anchored(Anchor.TopRight, Width + Theme.Gap), new BesidePointer());
+            .With(worn.Anchored(Anchor.TopRight, Width), new BesidePointer());
     }
 
     public static SkillInfoView Skill()
@@ -88,7 +90,7 @@ internal static class ItemCards
     /// <summary>A row of an icon, a name and a value.</summary>
     public static ChangeableStat Stat(string name, Sprite icon, string value = "")
     {
-        var size = IsTouched ? 19 : 16;
+        var size = IsTouched ? 19 : 15;
         var row = new ChangeableStat
         {
             StatIcon = Icon(icon, size + 4),
@@ -131,7 +133,7 @@ internal static class ItemCards
 
         public static Card Around(InventoryItemView tile, string? badge, params ReadOnlySpan<Part?> rows)
         {
-            var title = Paragraph("", Theme.Heading with { Size = IsTouched ? 40 : 27 });
+            var title = Paragraph("", Theme.Heading with { Size = IsTouched ? 40 : 21 });
             var rarity = Stat("Rarity", Icons.DiamondStone.Sprite);
             var equip = IsTouched ? Button("Equip", tone: Tone.Main, height: 60).Inset(top: 10) : null;
             var body = Column(
@@ -139,14 +141,14 @@ internal static class ItemCards
                             tile.Displayed(TileSide),
                             Column(badge is null ? null : Row(Badge(badge, Theme.Blue)), title).Spaced(4).Flexible()
                         )
-                        .Spaced(14)
+                        .Spaced(IsTouched ? 14 : 10)
                         .Inset(bottom: 6),
                     rarity
                 )
                 .With(rows)
                 .With(equip)
                 .Spaced(6)
-                .Padded(IsTouched ? Theme.Padding : 16)
+                .Padded(IsTouched ? Theme.Padding : 12)
                 .Backed(Ground)
                 .Wide(Width);
             return new(body, title, rarity, equip, IsTouched ? Dim().Object.Add(new Button()) : null);

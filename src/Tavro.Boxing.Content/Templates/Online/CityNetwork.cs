@@ -9,8 +9,6 @@ public static class CityNetwork
 {
     public const string RingFigureKey = "NetObjects/RingFigure";
 
-    private const float BandHeight = 136;
-
     public static SceneObject Build() =>
         Node(
             "City network",
@@ -44,22 +42,16 @@ public static class CityNetwork
 
     private static MatchStartCounterUI Countdown()
     {
-        var style = Theme.Hero with { Size = 112, Color = Theme.Gold, Outline = Theme.Ground };
-        var number = Label(style).Centred().Anchored(Anchor.Top, 0, IsPortrait ? 176 : 56).Sized(520, BandHeight);
+        var number = Label(Theme.Hero with { Size = 80, Color = Theme.Gold }).Centred();
         var band = Box(
                 "Band",
-                Image(Theme.Stripe, Theme.Red).Anchored(Anchor.LeftEdge, -24).Wide(48),
-                Image(Theme.Stripe, Theme.Blue).Anchored(Anchor.RightEdge, -24).Wide(48)
+                Image(Theme.Stripe, Theme.Red).Anchored(Anchor.LeftEdge, -20).Wide(40),
+                Image(Theme.Stripe, Theme.Blue).Anchored(Anchor.RightEdge, -20).Wide(40),
+                Badge("Street fight", Theme.Red).Anchored(Anchor.Bottom, 0, -14),
+                new ShownWhile { Condition = () => number.Object.IsActive }
             )
-            .Backed(Theme.Slanted(Theme.Surface))
-            .Anchored(Anchor.Top, 0, IsPortrait ? 176 : 56)
-            .Sized(440, BandHeight);
-        return Screen(
-                "Countdown",
-                Layer.Tutorial,
-                band.With(new ShownWhile { Condition = () => number.Object.IsActive }),
-                number
-            )
-            .Add(new MatchStartCounterUI { CounterText = number });
+            .Backed(Theme.Slanted(Theme.Surface));
+        var counter = Box("Counter", band, number).Anchored(Anchor.Top, 0, IsPortrait ? 200 : 16).Sized(304, 104);
+        return Screen("Countdown", Layer.Tutorial, counter).Add(new MatchStartCounterUI { CounterText = number });
     }
 }

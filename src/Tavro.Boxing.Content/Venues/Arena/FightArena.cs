@@ -14,8 +14,8 @@ public static class FightArena
             new LightRig
             {
                 KeyDirection = new(0.35f, -0.8f, 0.5f),
-                SkyFill = Color.Hex(0x6A7090),
-                GroundFill = Color.Hex(0x6C6C7C),
+                SkyFill = Color.Hex(0x7C7C94),
+                GroundFill = Color.Hex(0x827E88),
             }
     )
     {

@@ -19,7 +19,7 @@ public sealed class ThirdPersonCamera : Component
     // Metres.
     private const float PivotHeight = 1.75f;
     private const float FullDistance = 3.9f;
-    private const float ShoulderOffset = 0.7f;
+    private const float ShoulderOffset = 0.6f;
     private const float Clearance = 0.25f;
     private const float LowestHeight = 0.35f;
 
