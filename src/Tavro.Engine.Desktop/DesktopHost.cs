@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Tavro.Engine.Desktop.Gpu;
 using Tavro.Engine.Desktop.Rendering;
 using Tavro.Engine.Desktop.Sound;
 using Tavro.Engine.Desktop.Windowing;
@@ -16,6 +17,7 @@ public sealed class DesktopHost : IDisposable
     private DesktopHost(GameLoop loop, Window window)
     {
         (_loop, _window) = (loop, window);
+        NativeHeap.MapLargeBlocks();
         _compositor = new Compositor(loop, Window.FindFunction, window.IsOffscreen);
     }
 

@@ -72,7 +72,7 @@ public sealed class WorldManager : Component
                 await SceneManager.Unload(_loadHandle);
 
             // Behind the loading screen is the one place where nobody notices a full collection.
-            GC.Collect();
+            Litter.Clear();
             GC.WaitForPendingFinalizers();
             await Wait.Frames(2);
             Log.Info("[WorldManager] Мир полностью уничтожен и память очищена");

@@ -66,9 +66,15 @@ internal sealed class Compositor : IDisposable
 
         var canvas = _surface!.Canvas;
         if (IsBehindCurtain)
+        {
             _rehearsal.Continue(canvas);
+        }
         else
+        {
             _rehearsal.Rest();
+            if (_loop.Interface.CoversScreen)
+                FreeFilm();
+        }
 
         if (Camera.Main is not null && !_loop.Interface.CoversScreen)
             DrawWorld();
@@ -111,12 +117,17 @@ internal sealed class Compositor : IDisposable
         NativeHeap.Trim();
     }
 
+    private void FreeFilm()
+    {
+        _film?.Dispose();
+        _film = null;
+    }
+
     private void Resize(PixelSize size)
     {
         _surface?.Dispose();
         _screen?.Dispose();
-        _film?.Dispose();
-        _film = null;
+        FreeFilm();
         _screen = _isOffscreen
             ? RenderTarget.Create(_driver.Gl, size, InternalFormat.Depth24Stencil8)
             : RenderTarget.Window(_driver.Gl, size);

@@ -11,22 +11,28 @@ public static class FightBenchmarks
     [Benchmark("fight_update_ms", "fight_alloc_bytes", Scene = FightScene.Name)]
     public static async Task Update(Player player)
     {
-        var sample = await SampleFight(player, frames: 1200);
+        await StartFighting(player);
+
+        // The first punch of each kind paints its word and compiles its code.
+        await Wait.Seconds(8);
+        var sample = await FrameSample.Take(player, count: 1200);
         Figure.Report("fight_update_ms", sample.MedianUpdateMs, atMost: 0.5);
         Figure.Report("fight_alloc_bytes", sample.MeanAllocatedBytes, atMost: 256);
     }
 
-    [Benchmark("fight_frame_ms", Scene = FightScene.Name, Draws = true)]
-    public static async Task Frame(Player player) =>
-        Figure.Report("fight_frame_ms", (await SampleFight(player, frames: 240)).MedianFrameMs, atMost: 33);
-
-    private static async Task<FrameSample> SampleFight(Player player, int frames)
+    /// <summary>From the bell on, so the first sight of each effect counts.</summary>
+    [Benchmark("fight_frame_ms", "fight_worst_frame_ratio", Scene = FightScene.Name, Draws = true)]
+    public static async Task Frame(Player player)
     {
-        var fight = await Bout.Enter(player);
-        new SkilledBoxer(player, fight).Fight().Forget();
-
-        // The first punch of each kind paints its word and compiles its code.
-        await Wait.Seconds(8);
-        return await FrameSample.Take(player, frames);
+        player.Performance.DrawsEveryFrame = true;
+        await player.UntilLoaded();
+        player.Performance.DrawsEveryFrame = false;
+        await StartFighting(player);
+        var sample = await FrameSample.Take(player, count: 720);
+        Figure.Report("fight_frame_ms", sample.MedianFrameMs, atMost: 33);
+        Figure.Report("fight_worst_frame_ratio", sample.WorstFrameRatio, atMost: 2);
     }
+
+    private static async Task StartFighting(Player player) =>
+        new SkilledBoxer(player, await Bout.Enter(player)).Fight().Forget();
 }

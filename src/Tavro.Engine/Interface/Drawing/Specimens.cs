@@ -8,38 +8,45 @@ public sealed class Specimens
 {
     private static readonly SKRect Area = SKRect.Create(8, 8, 160, 48);
 
-    // Fading and turning each take shaders of their own.
-    private static readonly (float Alpha, float Degrees)[] Poses = [(1, 0), (0.5f, 0), (0.5f, 6)];
+    // Fading takes shaders of its own, and so do turning and enlarging a picture.
+    private static readonly Pose[] Poses = [new(Alpha: 1), new(Alpha: 0.5f)];
+    private static readonly Pose[] PicturePoses = [.. Poses, new(0.5f, Degrees: 6), new(0.5f, Degrees: 6, Scale: 3)];
 
     private readonly ConditionalWeakTable<Sprite, Sprite> _sprites = [];
     private readonly HashSet<TextStyle> _styles = [];
+    private readonly HashSet<Template> _templates = [];
 
-    public IEnumerable<Action<Painter>> TakeNew()
-    {
-        foreach (var component in Find.All<Component>(includeInactive: true))
-        {
-            var strokes = component switch
-            {
-                Image { Sprite: { } sprite } image => Of(sprite, image.Color),
-                SpriteStock stock => stock.Sprites.SelectMany(sprite => Of(sprite, Color.White)),
-                Label { Text: not "" } label when _styles.Add(label.Style) => Posed(label.Paint, label.Color),
-                _ => [],
-            };
-            foreach (var stroke in strokes)
-                yield return stroke;
-        }
-    }
+    private delegate void Stroke(Painter painter, SKRect area, Color color);
 
-    private static IEnumerable<Action<Painter>> Posed(Action<Painter, SKRect, Color> paint, Color color) =>
-        Poses.Select<(float Alpha, float Degrees), Action<Painter>>(pose =>
+    public IEnumerable<Action<Painter>> TakeNew() => Find.All<Component>(includeInactive: true).SelectMany(Of);
+
+    private static IEnumerable<Action<Painter>> Posed(Stroke stroke, Color color, Pose[] poses) =>
+        poses.Select<Pose, Action<Painter>>(pose =>
             painter =>
             {
                 using var restore = new SKAutoCanvasRestore(painter.Canvas);
                 painter.Canvas.RotateDegrees(pose.Degrees);
-                paint(painter, Area, color.WithAlpha(pose.Alpha));
+                painter.Canvas.Scale(pose.Scale);
+                stroke(painter, Area, color.WithAlpha(pose.Alpha));
             }
         );
 
-    private IEnumerable<Action<Painter>> Of(Sprite sprite, Color tint) =>
-        _sprites.TryAdd(sprite, sprite) ? Posed(sprite.Draw, tint) : [];
+    private IEnumerable<Action<Painter>> Of(Component component) =>
+        component switch
+        {
+            Image { Sprite: { } sprite, FillAmount: > 0 } image => Of(sprite, image.Paint, image.Color),
+            Image { Sprite: { } sprite } empty => Of(sprite, sprite.Draw, empty.Color),
+            Label { Text: not "" } label when _styles.Add(label.Style) => Posed(label.Paint, label.Color, Poses),
+            Stock stock => stock
+                .Sprites.SelectMany(sprite => Of(sprite, sprite.Draw, Color.White))
+                .Concat(stock.Templates.Where(_templates.Add).SelectMany(Of)),
+            _ => [],
+        };
+
+    private IEnumerable<Action<Painter>> Of(Template template) => template().GetAllInChildren<Component>().SelectMany(Of);
+
+    private IEnumerable<Action<Painter>> Of(Sprite sprite, Stroke stroke, Color tint) =>
+        _sprites.TryAdd(sprite, sprite) ? Posed(stroke, tint, sprite is TextureSprite ? PicturePoses : Poses) : [];
+
+    private readonly record struct Pose(float Alpha, float Degrees = 0, float Scale = 1);
 }
