@@ -21,6 +21,8 @@ public static class FloatingWords
 
     private static readonly ConcurrentDictionary<string, TextureSprite> Painted = [];
 
+    public static IEnumerable<Template> All => [Hit, Critical, Miss, Dodge, BlockBreak, Tired];
+
     public static SceneObject Hit() => Word("HIT", Theme.Text, height: 0.09f);
 
     public static SceneObject Critical() =>

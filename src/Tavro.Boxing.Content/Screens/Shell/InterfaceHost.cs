@@ -20,7 +20,7 @@ public static class InterfaceHost
         return Node(
             "Interface",
             tables,
-            new SpriteStock([.. GearPictures.All, .. SkillPictures.All.Values]),
+            new Stock { Sprites = [.. GearPictures.All, .. SkillPictures.All.Values] },
             new InterfaceService
             {
                 RelativeCollectionsHandler = tables,

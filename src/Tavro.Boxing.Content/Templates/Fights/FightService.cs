@@ -1,5 +1,6 @@
 using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Content.Clips;
+using Tavro.Boxing.Content.Effects;
 using Tavro.Boxing.Content.Screens.Fight;
 using Tavro.Boxing.Content.Sounds;
 using Tavro.Boxing.Content.Templates.Fighters;
@@ -55,6 +56,7 @@ public static class FightService
                     PrefabConfig = cast,
                 },
                 new PunchSlowMotion(),
+                new Stock { Templates = [FightCanvas.Build, .. FloatingWords.All] },
                 Node("Get-up game", new TapRecoveryGame(), new TapRecoveryGameAI()).Tagged(FightTags.TapRecoveryGame),
                 FightCameras.Registry().As(out var cameras),
                 new KnockdownCameraSwitcher { Cameras = cameras },

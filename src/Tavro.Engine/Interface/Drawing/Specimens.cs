@@ -43,7 +43,8 @@ public sealed class Specimens
             _ => [],
         };
 
-    private IEnumerable<Action<Painter>> Of(Template template) => template().GetAllInChildren<Component>().SelectMany(Of);
+    private IEnumerable<Action<Painter>> Of(Template template) =>
+        template().GetAllInChildren<Component>().SelectMany(Of);
 
     private IEnumerable<Action<Painter>> Of(Sprite sprite, Stroke stroke, Color tint) =>
         _sprites.TryAdd(sprite, sprite) ? Posed(stroke, tint, sprite is TextureSprite ? PicturePoses : Poses) : [];
