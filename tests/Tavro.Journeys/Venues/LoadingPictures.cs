@@ -23,7 +23,7 @@ public static class LoadingPictures
             {
                 view.Pose(0, new(0, 0, -0.6f), 0, "RightCrossTop", FightTimings.Cross.Hit);
                 view.Pose(1, new(0, 0, 0.6f), 180, "Hit_Jab_U", 0.02f);
-                view.Aim(new(-2.1f, 1.4f, -1.25f), new(0, 1.43f, 0.28f), 27);
+                view.Aim(new(-2.1f, 1.68f, -1.25f), new(0, 1.45f, 0.28f), 27);
             }
         );
         await Shoot(

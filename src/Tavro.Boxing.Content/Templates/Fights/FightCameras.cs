@@ -125,8 +125,8 @@ public static class FightCameras
     private static FightCameraData OnTheCanvas(FightCameraType role, bool isUpright, float side)
     {
         var (from, at) = isUpright
-            ? (new Vector3(1.3f, 3f, 3.2f), new Vector3(0, 0.55f, 0.9f))
-            : (new Vector3(2.8f, 1.3f, 1.75f), new Vector3(0, 0.84f, 0.7f));
+            ? (new Vector3(-1.3f, 3f, 3.2f), new Vector3(0, 0.55f, 0.9f))
+            : (new Vector3(-2.8f, 1.3f, 1.75f), new Vector3(0, 0.84f, 0.7f));
         var end = new Vector3(1, 1, side);
         return Still(role, Lens(isUpright ? 42 : 53, isUpright), from * end, at * end)
             .Moving(
