@@ -14,9 +14,11 @@ internal sealed unsafe partial class ShaderProgram
     {
         (_gl, _handle) = (gl, gl.CreateProgram());
         var header = "#version 330 core\n" + string.Concat(switches.Select(name => $"#define {name}\n"));
-        Attach(ShaderType.VertexShader, $"{vertex}.vert.glsl", header);
-        Attach(ShaderType.FragmentShader, $"{fragment}.frag.glsl", header);
+        var vertexShader = Attach(ShaderType.VertexShader, $"{vertex}.vert.glsl", header);
+        var fragmentShader = Attach(ShaderType.FragmentShader, $"{fragment}.frag.glsl", header);
         gl.LinkProgram(_handle);
+        gl.DetachShader(_handle, vertexShader);
+        gl.DetachShader(_handle, fragmentShader);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{vertex} and {fragment}: {gl.GetProgramInfoLog(_handle)}");
 
@@ -49,7 +51,7 @@ internal sealed unsafe partial class ShaderProgram
         return Include.Replace(reader.ReadToEnd(), include => Read(include.Groups[1].Value));
     }
 
-    private void Attach(ShaderType type, string file, string header)
+    private uint Attach(ShaderType type, string file, string header)
     {
         var shader = _gl.CreateShader(type);
         _gl.ShaderSource(shader, header + Read(file));
@@ -58,6 +60,7 @@ internal sealed unsafe partial class ShaderProgram
             throw new InvalidOperationException($"{file}: {_gl.GetShaderInfoLog(shader)}");
         _gl.AttachShader(_handle, shader);
         _gl.DeleteShader(shader);
+        return shader;
     }
 
     private int Locate(string name) =>

@@ -10,8 +10,9 @@ internal sealed class Compositor : IDisposable
 {
     private const int StencilBits = 8;
 
-    // Enough for all the pictures of the fullest page. Skia's own limits would keep every page's.
-    private const long InterfaceTextureBytes = 48 << 20;
+    // Skia would keep the pictures of every page. Beyond this much, it keeps only those that are on the screen.
+    private const long InterfaceTextureBytes = 24 << 20;
+    private const int OnScreenWithinMilliseconds = 300;
     private const long DecodedPictureBytes = 4 << 20;
 
     // What comes and goes, such as a burst's texture, is not sent again each time.
@@ -38,7 +39,6 @@ internal sealed class Compositor : IDisposable
         (_loop, _isOffscreen, _driver) = (loop, isOffscreen, new GraphicsDriver(findFunction));
         // Some drivers answer for any name, and Skia would then call EGL in a context that is not EGL's.
         _skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : findFunction(name)));
-        _skia.SetResourceCacheLimit(InterfaceTextureBytes);
         SKGraphics.SetResourceCacheTotalByteLimit(DecodedPictureBytes);
         _scenes = new Lazy<SceneRenderer>(() => new SceneRenderer(_driver));
         loop.Photographer = _photographer = new Photographer(_driver, _scenes, _skia);
@@ -84,6 +84,9 @@ internal sealed class Compositor : IDisposable
         _loop.Interface.Paint(canvas);
         _skia.Flush();
 
+        _skia.GetResourceCacheUsage(out _, out var cachedBytes);
+        if (cachedBytes > InterfaceTextureBytes)
+            _skia.PurgeUnusedResources(OnScreenWithinMilliseconds);
         _photographer.EndFrame();
         if (_scenes.IsValueCreated)
             _scenes.Value.EndFrame(FramesKept);

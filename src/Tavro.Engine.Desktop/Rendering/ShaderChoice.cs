@@ -14,15 +14,15 @@ internal static class ShaderChoice
 
     public static SurfaceFeatures ForColour(in Drawable drawable, Viewpoint view, bool isSoftware) =>
         Simplified(
-            Of(drawable.Renderer, view.Air.Fog) | (drawable.ShadesItself ? FigureShadow : None),
+            Of(drawable.Renderer) | (drawable.ShadesItself ? FigureShadow : None),
             isSoftware,
             IsFineOnScreen(drawable, view)
         );
 
     /// <summary>Every variant that may colour it, from near or far.</summary>
-    public static IEnumerable<SurfaceFeatures> AllFor(MeshRenderer renderer, bool hasFog, bool isSoftware)
+    public static IEnumerable<SurfaceFeatures> AllFor(MeshRenderer renderer, bool isSoftware)
     {
-        var features = Of(renderer, hasFog);
+        var features = Of(renderer);
         yield return Simplified(features, isSoftware, isFineOnScreen: features.HasFlag(Skinned));
         if (!features.HasFlag(Skinned))
             yield break;
@@ -40,8 +40,8 @@ internal static class ShaderChoice
             : features;
     }
 
-    private static SurfaceFeatures Of(MeshRenderer renderer, bool hasFog) =>
-        OfShape(renderer) | OfMaterial(renderer.Material) | (hasFog ? Fog : None);
+    private static SurfaceFeatures Of(MeshRenderer renderer) =>
+        OfShape(renderer) | OfMaterial(renderer.Material);
 
     private static SurfaceFeatures OfShape(MeshRenderer renderer) =>
         renderer switch

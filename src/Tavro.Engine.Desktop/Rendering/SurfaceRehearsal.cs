@@ -23,7 +23,7 @@ internal sealed class SurfaceRehearsal(SurfaceStore store, bool isSoftware)
             foreach (var step in Uploads(renderer))
                 yield return step;
             var isEven = renderer.Material.Texture is not { } texture || int.IsPow2(texture.Image.Height);
-            foreach (var features in ShaderChoice.AllFor(renderer, RenderSettings.Current.Fog, isSoftware))
+            foreach (var features in ShaderChoice.AllFor(renderer, isSoftware))
                 if (renderer.Mesh.Indices.Length > 0 && _tried.Add((features, isEven)))
                     yield return () => tryOut(renderer, features);
         }

@@ -34,7 +34,7 @@ internal readonly struct ViewUniforms(
         view.Air.FogColor.R,
         view.Air.FogColor.G,
         view.Air.FogColor.B,
-        view.Air.FogDensity
+        view.Air.Fog ? view.Air.FogDensity : 0
     );
 
     // The rim stays behind the figures wherever the camera goes, on the side that the key leaves dark.

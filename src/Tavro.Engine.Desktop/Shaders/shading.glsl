@@ -38,12 +38,9 @@ vec4 shade(vec4 colour, vec3 normal, vec3 toEye, float unshadowed) {
     float glow = saturate(0.5 * (brightest(light) - 1.3));
 #endif
 
-    float clear = 1.0;
-#ifdef FOG
     // Close to exp(-thickness), and cheaper.
     float thickness = uFogDensity * length(toEye);
-    clear = 1.0 / (1.0 + thickness * (1.0 + thickness * (0.48 + 0.235 * thickness)));
-#endif
+    float clear = 1.0 / (1.0 + thickness * (1.0 + thickness * (0.48 + 0.235 * thickness)));
 
 #ifdef ADDITIVE
     shown *= saturate(colour.a) * clear;

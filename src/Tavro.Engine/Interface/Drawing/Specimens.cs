@@ -6,6 +6,9 @@ namespace Tavro.Engine.Interface.Drawing;
 /// <summary>A trial stroke of each sprite and style of text in the scenes, shown or not. Each is handed out once.</summary>
 public sealed class Specimens
 {
+    // A wider picture needs no shader that the small ones do not, and would only take up memory.
+    private const int WidestPicture = 1024;
+
     private static readonly SKRect Area = SKRect.Create(8, 8, 160, 48);
 
     // Fading takes shaders of its own, and so do turning and enlarging a picture.
@@ -47,7 +50,9 @@ public sealed class Specimens
         template().GetAllInChildren<Component>().SelectMany(Of);
 
     private IEnumerable<Action<Painter>> Of(Sprite sprite, Stroke stroke, Color tint) =>
-        _sprites.TryAdd(sprite, sprite) ? Posed(stroke, tint, sprite is TextureSprite ? PicturePoses : Poses) : [];
+        !_sprites.TryAdd(sprite, sprite) || sprite is TextureSprite { Texture.Image.Width: > WidestPicture }
+            ? []
+            : Posed(stroke, tint, sprite is TextureSprite ? PicturePoses : Poses);
 
     private readonly record struct Pose(float Alpha, float Degrees = 0, float Scale = 1);
 }
