@@ -13,7 +13,7 @@ internal static unsafe class NativeHeap
 
     // Pictures and meshes are larger than this, and what a frame allocates is smaller.
     private const int SmallestMappedBytes = 512 << 10;
-    private const int SpareBytes = 24 << 20;
+    private const int SpareBytes = 12 << 20;
 
     /// <summary>Has each large block mapped by itself, so that it returns to the system when it is freed.</summary>
     public static void MapLargeBlocks()
