@@ -40,8 +40,7 @@ internal static class ShaderChoice
             : features;
     }
 
-    private static SurfaceFeatures Of(MeshRenderer renderer) =>
-        OfShape(renderer) | OfMaterial(renderer.Material);
+    private static SurfaceFeatures Of(MeshRenderer renderer) => OfShape(renderer) | OfMaterial(renderer.Material);
 
     private static SurfaceFeatures OfShape(MeshRenderer renderer) =>
         renderer switch
