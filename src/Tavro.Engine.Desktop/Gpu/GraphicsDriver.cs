@@ -45,10 +45,16 @@ internal sealed class GraphicsDriver
     public void CountTriangles(int count)
     {
         _waitingTriangles += count;
-        if (!IsSoftware || _waitingTriangles < TrianglesPerBatch)
-            return;
+        if (_waitingTriangles >= TrianglesPerBatch)
+            HandOver();
+    }
+
+    /// <summary>Ends a batch; see <see cref="CountTriangles"/>.</summary>
+    public void HandOver()
+    {
         _waitingTriangles = 0;
-        Gl.Flush();
+        if (IsSoftware)
+            Gl.Flush();
     }
 
     /// <summary>Undoes what painting the interface leaves behind.</summary>

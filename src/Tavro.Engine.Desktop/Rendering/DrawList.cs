@@ -18,6 +18,7 @@ internal sealed class DrawList(GpuCache<Skeleton, Pose> poses)
     private long _picture;
 
     public List<Drawable> Solid { get; } = [];
+    public List<Drawable> Figures { get; } = [];
     public List<Drawable> Blended { get; } = [];
     public List<Drawable> Casters { get; } = [];
     public Bounds CasterBounds { get; private set; }
@@ -28,6 +29,7 @@ internal sealed class DrawList(GpuCache<Skeleton, Pose> poses)
         _picture++;
         _instances.Clear();
         Solid.Clear();
+        Figures.Clear();
         Blended.Clear();
         Casters.Clear();
         CasterBounds = Bounds.Empty;
@@ -35,6 +37,7 @@ internal sealed class DrawList(GpuCache<Skeleton, Pose> poses)
             if (renderer.Mesh.Indices.Length > 0 && view.Sees(renderer.Object))
                 Consider(renderer, view);
         Solid.Sort();
+        Figures.Sort();
         Blended.Sort();
     }
 
@@ -86,7 +89,7 @@ internal sealed class DrawList(GpuCache<Skeleton, Pose> poses)
             return;
         // Ordering solids by their far side puts floors and halls after what stands in them.
         if (drawable.Renderer.Material.Blending is Blending.Opaque or Blending.Cutout)
-            Solid.Add(drawable with { Order = distance + bounds.Extent.Length() });
+            (drawable.Pose is null ? Solid : Figures).Add(drawable with { Order = distance + bounds.Extent.Length() });
         else
             Blended.Add(drawable with { Order = -distance });
     }

@@ -4,7 +4,7 @@ using Tavro.Engine.Graphics;
 
 namespace Tavro.Engine.Desktop.Rendering;
 
-/// <summary>Draws what a camera sees: shadows, sky, solids, what is blended, and then the finish.</summary>
+/// <summary>Draws what a camera sees: sky, shadows, solids, what is blended, and then the finish.</summary>
 internal sealed class SceneRenderer
 {
     private readonly GraphicsDriver _driver;
@@ -38,14 +38,20 @@ internal sealed class SceneRenderer
         _list.Gather(_view);
 
         Begin();
+        film.Scene.Bind();
+        _sky.Draw(_view, picture.Size);
+
         _shadows.Fit(_list.CasterBounds, _view.Lights.KeyDirection);
         LookThrough(_shadows.WorldToClip);
         _shadows.Draw(_list.Casters, _surfaces);
 
         film.Scene.Bind();
-        _sky.Draw(_view, picture.Size);
         LookThrough(_view.WorldToClip);
+
+        // Scenery is many pixels and figures are many vertices: a software driver fills the one while placing the other.
         _surfaces.Draw(_list.Solid, _view);
+        _driver.HandOver();
+        _surfaces.Draw(_list.Figures, _view);
         _gl.DepthMask(false);
         _surfaces.Draw(_list.Blended, _view);
 
