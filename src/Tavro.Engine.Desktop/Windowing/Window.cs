@@ -99,6 +99,8 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, _device.IsMobile ? "0" : "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Unavailable("There is no display to open the game's window on");
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            ClickEchoes.Silence();
     }
 
     private SDL_Window* Create(WindowOptions options)

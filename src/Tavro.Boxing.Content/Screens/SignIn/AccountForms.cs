@@ -146,15 +146,16 @@ internal sealed class AccountForms(bool isUpright)
         var card = Panel(title, Row(back, Label(title, Theme.Title with { Size = 36 })).Spaced(14).Inset(bottom: 4))
             .Spaced(12)
             .With(parts);
-        var fields = card.Object.GetAllInChildren<TextField>();
-        var submit = card.Object.FindChild("Submit")!.Require<Button>();
-        foreach (var field in fields)
-            field.Submitted += _ => submit.Click();
+        var keys = new FormKeys
+        {
+            Fields = card.Object.GetAllInChildren<TextField>(),
+            Submit = card.Object.FindChild("Submit")!.Require<Button>(),
+        };
 
         var page = isUpright
             ? Box(title, card.Anchored(Anchor.Bottom, 0, Theme.Padding).Wide(492))
             : Box(title, card.Anchored(Beside).Wide(456), Logo(168).Anchored(Anchor.TopRight, 16, 16), Keys());
-        page.With(new FocusOnShow { Field = fields[0] }).Grouped(out var group, isVisible: false);
+        page.With(keys).Grouped(out var group, isVisible: false);
         return group;
     }
 }

@@ -31,7 +31,7 @@ public static class AvatarTemplates
         var camera = new ThirdPersonCamera { Target = figure }
             .OnNode("Camera")
             .With(new Camera());
-        figure.With(NetworkTemplates.OwnAvatar(animator));
+        figure.With(new ElbowRoom { Body = body }).With(NetworkTemplates.OwnAvatar(animator));
 
         return Node(
             "Player",
