@@ -31,11 +31,13 @@ internal sealed unsafe class InputPump(Window window, InputState input, Device d
         var isLocked = input.IsPointerLocked && !device.IsMobile;
         if (isLocked != SDL_GetWindowRelativeMouseMode(window.Handle))
         {
+            if (isLocked)
+                window.FetchPointer();
             SDL_SetWindowRelativeMouseMode(window.Handle, isLocked);
             _isPointerSettling = true;
         }
 
-        var isVisible = input.IsPointerVisible || device.IsMobile;
+        var isVisible = input.IsPointerVisible || device.IsMobile || !window.HasFocus;
         if (isVisible != SDL_CursorVisible())
             _ = isVisible ? SDL_ShowCursor() : SDL_HideCursor();
         if (input.IsTyping != SDL_TextInputActive(window.Handle))

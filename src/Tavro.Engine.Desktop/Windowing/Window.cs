@@ -36,6 +36,7 @@ internal sealed unsafe class Window : IDisposable
     public SDL_Window* Handle { get; }
     public bool IsOffscreen { get; }
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    public bool HasFocus => SDL_GetKeyboardFocus() == Handle;
 
     /// <summary>Pixels to each of the units that the system gives pointer positions in.</summary>
     public float PixelDensity { get; private set; } = 1;
@@ -54,6 +55,14 @@ internal sealed unsafe class Window : IDisposable
         PixelDensity = SDL_GetWindowPixelDensity(Handle);
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
         RefreshRate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+    }
+
+    /// <summary>Brings in a pointer that has strayed outside the window, where it could not be captured.</summary>
+    public void FetchPointer()
+    {
+        var centre = _device.ScreenSize / PixelDensity / 2;
+        if (HasFocus && SDL_GetMouseFocus() != Handle)
+            SDL_WarpMouseInWindow(Handle, centre.X, centre.Y);
     }
 
     public void Swap()

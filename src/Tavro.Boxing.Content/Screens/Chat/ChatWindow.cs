@@ -45,7 +45,7 @@ public static class ChatWindow
             isPhone ? Enlarger(list) : null,
             close
         );
-        var field = Field("Say something…").Flexible();
+        var field = Field("Say something…").Undimmed().Flexible();
         field.MaxLength = ChatWire.MaxMessageLength;
         var input = Row(field, IconButton(Icons.Send).Named("Send").As(out var send));
         var hint = isPhone

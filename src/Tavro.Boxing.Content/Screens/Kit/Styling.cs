@@ -85,10 +85,11 @@ public static class Styling
     }
 
     /// <summary>Keeps it bright while it is disabled, as a tab is while it is the chosen one.</summary>
-    public static Button Undimmed(this Button button)
+    public static T Undimmed<T>(this T control)
+        where T : Control
     {
-        button.Object.Require<ControlLook>().DisabledAlpha = 1;
-        return button;
+        control.Object.Require<ControlLook>().DisabledAlpha = 1;
+        return control;
     }
 
     extension(Control control)

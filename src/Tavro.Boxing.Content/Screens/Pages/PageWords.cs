@@ -41,8 +41,8 @@ internal static class PageWords
                 Label("A win pays", Theme.Caption).Tinted(Theme.Note.Color),
                 Icon(Art.Coin, 24),
                 Label($"{purse.Win.Gold}", Theme.Number),
-                Icon(Icons.Star, 24, Theme.Blue),
-                Label($"{purse.Win.Experience} XP", Theme.Number)
+                Icon(Icons.StarFourPoints, 24, Theme.Blue),
+                Label($"{purse.Win.Experience} EXP", Theme.Number)
             );
 
     /// <summary>What lies under the title, inside the margins.</summary>

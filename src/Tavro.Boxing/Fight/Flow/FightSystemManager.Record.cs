@@ -39,5 +39,7 @@ public sealed partial class FightSystemManager
         FightFinishController.DeltaExp = record.Rewards.Experience;
         InventoryManager.CurrentConsumables.Exp = record.Balances.Experience;
         InventoryManager.CurrentConsumables.Gold = record.Balances.Gold;
+        // The balances name no level, and the result screen shows the way to the next.
+        InventoryManager.RefreshConsumables();
     }
 }
