@@ -28,7 +28,8 @@ internal static unsafe class ClickEchoes
         if (envelope->Header is not { Type: ExtensionEvent, Kind: ButtonPress } || envelope->Contents is null)
             return true;
         var press = *envelope->Contents;
-        return press.Button is < 1 or > Buttons || Interlocked.Exchange(ref LastPressedAt[press.Button], press.Time) != press.Time;
+        return press.Button is < 1 or > Buttons
+            || Interlocked.Exchange(ref LastPressedAt[press.Button], press.Time) != press.Time;
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -20,7 +20,10 @@ public sealed class CameraView : Graphic
         var size = Element.ActualSize;
         var height = MathF.Min(size.Y, size.X / NarrowestShape);
         area.Inflate(0, (height - size.Y) / 2);
-        var pixels = Vector2.Max(Vector2.One, Vector2.Round(size with { Y = height } * Object.GetInParents<Canvas>()!.Scale));
+        var pixels = Vector2.Max(
+            Vector2.One,
+            Vector2.Round(size with { Y = height } * Object.GetInParents<Canvas>()!.Scale)
+        );
         var picture = photographer.Film(Camera, (int)pixels.X, (int)pixels.Y);
         painter.Canvas.DrawImage(picture, area, new SKSamplingOptions(SKFilterMode.Linear), painter.Tinted(color));
     }

@@ -74,7 +74,8 @@ public static class SignInScreen
                     .Wide(380)
                     .Inset(left: 16),
                 guest = Button("Play as guest", height: 56).Wide(380).Inset(right: 16),
-                Paragraph("New here? Sign in to open a free account.\nIt keeps your gear, gold and rank.", Theme.Note).Centred()
+                Paragraph("New here? Sign in to open a free account.\nIt keeps your gear, gold and rank.", Theme.Note)
+                    .Centred()
             )
             .Spaced(12)
             .Wide(480);
