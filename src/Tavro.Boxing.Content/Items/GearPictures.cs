@@ -13,14 +13,14 @@ public static class GearPictures
     private static readonly Material Leather = new() { Gloss = 0.75f, IsTwoSided = true };
     private static readonly Material Satin = new() { Gloss = 0.55f, IsTwoSided = true };
 
-    private static readonly (Livery Livery, Lazy<Mesh> Glove, Lazy<Mesh> Leg, Lazy<Mesh> Boot)[] Kits =
+    private static readonly (Livery Livery, Sitter Glove, Sitter Leg, Sitter Boot)[] Kits =
     [
         .. Livery.All.Select(livery =>
             (
                 livery,
-                new Lazy<Mesh>(() => GloveIn(livery)),
-                new Lazy<Mesh>(() => LegIn(livery)),
-                new Lazy<Mesh>(() => BootIn(livery))
+                new Sitter(() => GloveIn(livery)),
+                new Sitter(() => LegIn(livery)),
+                new Sitter(() => BootIn(livery))
             )
         ),
     ];
@@ -29,9 +29,9 @@ public static class GearPictures
     [
         .. Kits.Select(kit => new WearSetReference(
             kit.Livery.Set.Id,
-            Snapshots.Of(() => Gloves(kit.Glove.Value), new(0, 0.055f, 0), span: 0.39f),
-            Snapshots.Of(() => Shorts(kit.Leg.Value), new(0, 0.855f, 0), span: 0.64f),
-            Snapshots.Of(() => Shoes(kit.Boot.Value), new(0, 0.15f, 0), span: 0.45f)
+            Snapshots.Of(() => Gloves(kit.Glove.Take()), new(0, 0.055f, 0), span: 0.39f),
+            Snapshots.Of(() => Shorts(kit.Leg.Take()), new(0, 0.855f, 0), span: 0.64f),
+            Snapshots.Of(() => Shoes(kit.Boot.Take()), new(0, 0.15f, 0), span: 0.45f)
         )),
     ];
 
@@ -39,7 +39,8 @@ public static class GearPictures
         Sets.SelectMany(set => (Sprite[])[set.GlovesSprite, set.ShortsSprite, set.ShoesSprite]);
 
     /// <summary>Sculpts every piece, as a preparation.</summary>
-    public static void Prepare() => Parallel.ForEach(Kits, kit => _ = (kit.Glove.Value, kit.Leg.Value, kit.Boot.Value));
+    public static void Prepare() =>
+        Parallel.ForEach(Kits.SelectMany(kit => (Sitter[])[kit.Glove, kit.Leg, kit.Boot]), sitter => sitter.Prepare());
 
     private static SceneObject Gloves(Mesh glove) =>
         Node(

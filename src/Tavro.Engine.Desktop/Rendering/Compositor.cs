@@ -13,6 +13,7 @@ internal sealed class Compositor : IDisposable
     // Skia would keep the pictures of every page. Beyond this much, it keeps only those that are on the screen.
     private const long InterfaceTextureBytes = 16 << 20;
     private const int OnScreenWithinMilliseconds = 120;
+    private const long WorthTrimmingBytes = 4 << 20;
     private const long DecodedPictureBytes = 4 << 20;
 
     // What comes and goes, such as a burst's texture, is not sent again each time.
@@ -84,9 +85,7 @@ internal sealed class Compositor : IDisposable
         _loop.Interface.Paint(canvas);
         _skia.Flush();
 
-        _skia.GetResourceCacheUsage(out _, out var cachedBytes);
-        if (cachedBytes > InterfaceTextureBytes)
-            _skia.PurgeUnusedResources(OnScreenWithinMilliseconds);
+        FreeInterfacePictures();
         _photographer.EndFrame();
         if (_scenes.IsValueCreated)
             _scenes.Value.EndFrame(FramesKept);
@@ -118,6 +117,17 @@ internal sealed class Compositor : IDisposable
             _scenes.Value.EndFrame(framesKept: 0);
         _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         NativeHeap.Trim();
+    }
+
+    private void FreeInterfacePictures()
+    {
+        _skia.GetResourceCacheUsage(out _, out var before);
+        if (before <= InterfaceTextureBytes)
+            return;
+        _skia.PurgeUnusedResources(OnScreenWithinMilliseconds);
+        _skia.GetResourceCacheUsage(out _, out var after);
+        if (before - after > WorthTrimmingBytes)
+            NativeHeap.Trim();
     }
 
     private void FreeFilm()

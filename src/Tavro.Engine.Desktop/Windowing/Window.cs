@@ -131,6 +131,10 @@ internal sealed unsafe class Window : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+        // Offscreen, the picture has a target of its own, and the window only lends its context.
+        if (IsOffscreen)
+            return SDL_CreateWindow(options.Title, ShortestSide, ShortestSide, flags);
         return SDL_CreateWindow(options.Title, (int)(options.Width * scale), (int)(options.Height * scale), flags);
     }
 

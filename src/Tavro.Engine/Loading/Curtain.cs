@@ -12,8 +12,14 @@ public sealed class Curtain : Component
 
     protected internal override void OnUpdate()
     {
-        if (Background.IsBusy || GC.GetTotalAllocatedBytes() - _allocatedWhenClear < MostLitterBytes)
-            return;
+        if (!Background.IsBusy && GC.GetTotalAllocatedBytes() - _allocatedWhenClear > MostLitterBytes)
+            Clear();
+    }
+
+    protected override void OnDisable() => Clear();
+
+    private void Clear()
+    {
         Litter.Clear();
         _allocatedWhenClear = GC.GetTotalAllocatedBytes();
     }
