@@ -23,17 +23,11 @@ internal static class Marks
 
     /// <summary>The live part of a mark: its light, its trigger and the zone that it serves.</summary>
     public static SceneObject Mark(string name, int colour, Component zone) =>
-        Node(
-            name,
-            new MeshRenderer(Circle, Shining(colour)),
-            new BoxCollider
-            {
-                Centre = Vector3.Up,
-                Size = new(1.2f, 2, 1.2f),
-                IsTrigger = true,
-            },
-            zone
-        );
+        Mark(name, colour, zone, Vector3.Up, new(1.2f, 2, 1.2f));
+
+    /// <summary>The mark before a door at z = 0. Its trigger reaches the door, for whoever comes along the wall.</summary>
+    public static SceneObject Doorstep(string name, Component zone) =>
+        Mark(name, Palette.Green, zone, new(0, 1, 0.45f), new(2, 2, 2.1f)).At(0, 0, -1.5f);
 
     /// <summary>The painted part of a mark, whose dark ground lets it show on snow and in sunlight too.</summary>
     public static void MarkPlate(this Site site, Vector3 place, int colour, MaterialIconKind icon)
@@ -81,6 +75,19 @@ internal static class Marks
         site.Glow(colour, 2.2f).Box(Vector3.Zero, new Vector3(face.SizeAt(width) + new Vector2(0.1f), 0.14f));
         site.Around(2, _ => site.Sign(face, new(0, 0, -0.085f), width, glow: 1.4f));
     }
+
+    private static SceneObject Mark(string name, int colour, Component zone, Vector3 centre, Vector3 size) =>
+        Node(
+            name,
+            new MeshRenderer(Circle, Shining(colour)),
+            new BoxCollider
+            {
+                Centre = centre,
+                Size = size,
+                IsTrigger = true,
+            },
+            zone
+        );
 
     private static Material Shining(int colour) =>
         Hazes.Material with

@@ -17,16 +17,14 @@ public static class Passages
         public void GymDoor()
         {
             Door(site, Palette.Green, MaterialIconKind.Dumbbell, "GYM", "TAVRO BOXING CLUB");
-            site.Fit(() => Marks.Mark("Gym door", Palette.Green, new GymActivator()).At(0, 0, -1.5f));
+            site.Fit(() => Marks.Doorstep("Gym door", new GymActivator()));
         }
 
         /// <summary>The same doorway, leading at once to a city.</summary>
         public void ExitDoor(int city)
         {
             Door(site, Palette.Green, MaterialIconKind.ExitRun, "EXIT", $"TO {NameOf(city)}");
-            site.Fit(() =>
-                Marks.Mark("Exit", Palette.Green, new TeleportManual { TargetScene = city }).At(0, 0, -1.5f)
-            );
+            site.Fit(() => Marks.Doorstep("Exit", new TeleportManual { TargetScene = city }));
         }
 
         /// <summary>A mark under a sign, 4 m wide, that lights up and a moment later takes the player to a city.</summary>
