@@ -19,7 +19,7 @@ internal static class LoadingPlaces
     [
         "Step on the glowing mark by a street ring to take on another player.",
         "The computer's ring is always open, and it pays in gold.",
-        "Better gloves, trunks and boots make a stronger boxer.",
+        "Chests hold gloves, shorts and shoes for your collection.",
         "Teleports take you to the other cities.",
     ];
 
