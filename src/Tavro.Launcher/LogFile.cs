@@ -12,7 +12,8 @@ public sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(dataDirectory);
-            _writer = new StreamWriter(Path.Combine(dataDirectory, "game.log")) { AutoFlush = true };
+            var unbuffered = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
+            _writer = new StreamWriter(Path.Combine(dataDirectory, "game.log"), unbuffered) { AutoFlush = true };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -35,8 +36,16 @@ public sealed class LogFile : IDisposable
     {
         lock (_lock)
         {
-            if (!_isClosed)
+            if (_isClosed)
+                return;
+            try
+            {
                 _writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry.Level, -7} {entry.Message}");
+            }
+            catch (IOException)
+            {
+                // A full disk costs the line, and must not break whatever wanted it logged.
+            }
         }
     }
 }

@@ -4,7 +4,6 @@ using Tavro.Boxing.Online;
 using Tavro.Boxing.Online.Matches;
 using Tavro.Boxing.Online.Sessions;
 using Tavro.Boxing.World.Zones;
-using Tavro.Engine.Interface;
 using Tavro.Journeys.Items;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Online;
@@ -15,6 +14,8 @@ namespace Tavro.Journeys.Sturdiness;
 /// <summary>The server stops on one screen after another, and each time the player gets to fight the computer.</summary>
 public static class OutageJourneys
 {
+    private static bool IsCountingDown => Find.First<MatchStartCounterUI>() is { CounterText.IsVisible: true };
+
     [Journey(DevServer = true)]
     public static Task No_page_needs_the_server_to_be_left(Stage stage) => Outages.Serve(stage, OnEachPage, new Seat());
 
@@ -130,10 +131,10 @@ public static class OutageJourneys
             rival.AddChallenger(NetworkPacket.RoomWorld, ring.RoomIndex);
             rival.Start();
             Street.Avatar.Teleport(ring.RingChangeMaterialOnTrigger!.Object.Position.Flat);
-            await player.Until(() => Counter.IsVisible);
+            await player.Until(() => IsCountingDown);
         }
 
-        Task UntilTheNumberGoes() => player.Until(() => !Counter.IsVisible);
+        Task UntilTheNumberGoes() => player.Until(() => !IsCountingDown);
 
         async Task Meet(Crowd rival)
         {
@@ -149,8 +150,6 @@ public static class OutageJourneys
             await Duel.Begin(player);
         }
     }
-
-    private static Label Counter => Find.First<MatchStartCounterUI>()!.CounterText;
 
     private static async Task WithARival(Player player, Func<Crowd, Task> play)
     {

@@ -49,6 +49,9 @@ public sealed class Performance : IDisposable
     /// <summary>Otherwise the clock runs as fast as it can, except while the game waits for the outside world.</summary>
     public bool IsRealTime { get; set; }
 
+    /// <summary>Whether the clock stands while the outside world works, so that the machine's speed changes nothing.</summary>
+    public bool IsInLockstep { get; set; }
+
     /// <summary>How far each frame moves the fast clock.</summary>
     public float FastFrameSeconds { get; set; } = FrameSeconds;
 
@@ -73,6 +76,8 @@ public sealed class Performance : IDisposable
             Stepped?.Invoke(cost);
             FailOnError();
 
+            if (IsInLockstep)
+                SpinWait.SpinUntil(() => !Background.IsBusy);
             var pace = IsRealTime ? FrameSeconds : FastFrameSeconds;
             if ((IsRealTime || Background.IsBusy) && pace - SecondsSince(started) is > 0 and var spare)
                 Thread.Sleep(TimeSpan.FromSeconds(spare));
