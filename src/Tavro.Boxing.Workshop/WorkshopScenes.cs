@@ -20,10 +20,6 @@ public static class WorkshopScenes
     [
         new(FightScene.Name, Icons.BoxingGlove, "A whole fight against the computer. P pauses it.", FightScene.Build),
         new(TutorialScene.Name, Icons.School, "The first lesson, and its get-up game. P pauses.", TutorialScene.Build),
-        new(SparringScene.Name, Icons.Target, "The feel of the controls. P pauses.", SparringScene.Build)
-        {
-            Preparations = SparringScene.Preparations,
-        },
         new("rehearsal", Icons.Video, "Scripted moves, spare cameras, slow motion.", RehearsalScene.Build)
         {
             Preparations = PeopledArena,

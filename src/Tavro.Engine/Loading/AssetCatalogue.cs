@@ -20,9 +20,7 @@ public sealed class AssetCatalogue
     public void AddTemplate(string key, Template template, params Action[] preparations) =>
         _templates[key] = (template, preparations);
 
-    public bool HasScene(string key) => _scenes.ContainsKey(key);
 
-    public bool HasTemplate(string key) => _templates.ContainsKey(key);
 
     /// <summary>Yields the template on a later frame, once it is prepared, or null for an unknown key.</summary>
     public async Task<Template?> LoadTemplate(string key)

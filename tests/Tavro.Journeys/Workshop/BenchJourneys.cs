@@ -163,7 +163,7 @@ public static class BenchJourneys
     {
         await player.ClickFor("Next scene", "This is the last scene.");
         await player.Picture("workshop-lobby");
-        foreach (var scene in WorkshopScenes.Names.Except(["fight", "tutorial", "sparring", LobbyScene.Name]))
+        foreach (var scene in WorkshopScenes.Names.Except(["fight", "tutorial", LobbyScene.Name]))
         {
             await player.Click(scene);
             await player.Until(() => SceneManager.ActiveScene.Key == scene);

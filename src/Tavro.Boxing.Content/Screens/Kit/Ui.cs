@@ -103,10 +103,4 @@ public static partial class Ui
             .With(content, thumb);
     }
 
-    /// <summary>A row that scrolls sideways.</summary>
-    public static ScrollView SideScroll(Part content) =>
-        new ScrollView { Content = content.Anchored(Anchor.LeftEdge).Object.Element, IsHorizontal = true }
-            .OnNode("Scroll")
-            .Blocking()
-            .With(content);
 }

@@ -13,7 +13,6 @@ public sealed class Venue
     internal Venue(string name, List<Piece> pieces, List<Template> fittings) =>
         (_name, _pieces, _fittings) = (name, pieces, fittings);
 
-    public int TriangleCount => _pieces.Sum(piece => piece.Mesh.Indices.Length / 3);
 
     public SceneObject Build() =>
         Node(

@@ -11,6 +11,5 @@ public static class Directions
         public bool IsTopQuadrant => direction is LeftTop or RightTop;
         public bool IsBottomQuadrant => direction is LeftBottom or RightBottom;
         public bool IsLeftQuadrant => direction is LeftBottom or LeftTop;
-        public bool IsRightQuadrant => direction is RightTop or RightBottom;
     }
 }
