@@ -12,7 +12,12 @@ public sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(dataDirectory);
-            var unbuffered = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
+            var unbuffered = new FileStreamOptions
+            {
+                Mode = FileMode.Create,
+                Access = FileAccess.Write,
+                BufferSize = 0,
+            };
             _writer = new StreamWriter(Path.Combine(dataDirectory, "game.log"), unbuffered) { AutoFlush = true };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)

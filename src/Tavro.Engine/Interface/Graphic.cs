@@ -33,7 +33,6 @@ public abstract class Graphic : Widget
     public Tween FadeTo(float alpha, float seconds) =>
         Tween.Of(this, seconds, () => Alpha, (from, t) => Alpha = float.Lerp(from, alpha, t));
 
-
     /// <summary>Paints in canvas units from the top left. The colour holds the alpha of its groups.</summary>
     protected internal abstract void Paint(Painter painter, SKRect area, Color color);
 

@@ -20,8 +20,6 @@ public sealed class AssetCatalogue
     public void AddTemplate(string key, Template template, params Action[] preparations) =>
         _templates[key] = (template, preparations);
 
-
-
     /// <summary>Yields the template on a later frame, once it is prepared, or null for an unknown key.</summary>
     public async Task<Template?> LoadTemplate(string key)
     {

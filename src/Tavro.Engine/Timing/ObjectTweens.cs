@@ -30,7 +30,6 @@ public static class ObjectTweens
         public Tween MoveTo(Vector3 position, float seconds) =>
             Glide(target, position, seconds, () => target.Position, value => target.Position = value);
 
-
         /// <summary>Turns to a local rotation by the shortest way.</summary>
         public Tween RotateTo(Quaternion rotation, float seconds) =>
             Tween.Of(

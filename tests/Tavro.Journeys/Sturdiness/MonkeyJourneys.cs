@@ -18,7 +18,8 @@ public static class MonkeyJourneys
     public static Task The_tutorial_survives_a_monkey(Player player) => LetLoose(player).Play(SecondsPerScreen);
 
     [Journey(FirstStart = true, Phone = true)]
-    public static Task The_tutorial_survives_a_monkey_on_a_phone(Player player) => The_tutorial_survives_a_monkey(player);
+    public static Task The_tutorial_survives_a_monkey_on_a_phone(Player player) =>
+        The_tutorial_survives_a_monkey(player);
 
     [Journey(DevServer = true)]
     public static async Task The_game_survives_a_monkey(Player player)

@@ -102,5 +102,4 @@ public static partial class Ui
             .Blocking()
             .With(content, thumb);
     }
-
 }

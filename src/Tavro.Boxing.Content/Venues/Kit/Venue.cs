@@ -13,7 +13,6 @@ public sealed class Venue
     internal Venue(string name, List<Piece> pieces, List<Template> fittings) =>
         (_name, _pieces, _fittings) = (name, pieces, fittings);
 
-
     public SceneObject Build() =>
         Node(
             _name,
