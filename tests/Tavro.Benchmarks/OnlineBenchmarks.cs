@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Tavro.Benchmarks.Support;
-using Tavro.Boxing.World;
 using Tavro.Journeys.Online;
 using Tavro.Journeys.Support;
 

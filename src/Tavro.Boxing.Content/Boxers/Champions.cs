@@ -1,5 +1,4 @@
 using Tavro.Boxing.Content.Boxers.Anatomy;
-using Tavro.Boxing.Content.Boxers.Kit;
 using static Tavro.Engine.Maths.Color;
 
 namespace Tavro.Boxing.Content.Boxers;

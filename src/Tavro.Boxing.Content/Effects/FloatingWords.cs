@@ -1,12 +1,9 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Tavro.Boxing.Content.Screens.Kit;
 using Tavro.Boxing.Content.Sounds;
 using Tavro.Boxing.Fight.Effects;
 using Tavro.Engine.Audio;
 using Tavro.Engine.Graphics;
-using Tavro.Engine.Interface;
-using Tavro.Engine.Interface.Drawing;
 
 namespace Tavro.Boxing.Content.Effects;
 

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Tavro.Boxing.Content.Screens.Kit;
 using Tavro.Boxing.Content.Sounds;
 using Tavro.Engine.Audio;
 using Tavro.Engine.Graphics;

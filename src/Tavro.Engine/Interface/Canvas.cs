@@ -1,5 +1,4 @@
 using Tavro.Engine.Devices;
-using Tavro.Engine.Interface.Layout;
 
 namespace Tavro.Engine.Interface;
 

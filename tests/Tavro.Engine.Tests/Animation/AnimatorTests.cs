@@ -1,5 +1,4 @@
 using Tavro.Engine.Animation;
-using static Tavro.Engine.Scenes.Tree;
 
 namespace Tavro.Engine.Tests.Animation;
 

@@ -1,5 +1,4 @@
 using Tavro.Boxing.Content.Boxers;
-using Tavro.Boxing.Content.Boxers.Showcase;
 using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Content.Effects;
 using Tavro.Boxing.Fight.Effects;

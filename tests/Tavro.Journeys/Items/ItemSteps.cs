@@ -1,11 +1,9 @@
 using Tavro.Boxing.Backend.Inventory;
 using Tavro.Boxing.Menus.Framework;
 using Tavro.Boxing.Menus.Inventory;
-using Tavro.Boxing.Menus.Inventory.Tiles;
 using Tavro.Boxing.Menus.Store.Reveal;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Interface;
-using Tavro.Engine.Interface.Controls;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
 using Tavro.Protocol.Economy;

@@ -1,8 +1,6 @@
 using Dapper;
 using Microsoft.Data.Sqlite;
-using Tavro.Boxing.Content.Venues.Kit;
 using Tavro.Engine.Devices;
-using Tavro.Engine.Input;
 using Tavro.Journeys.Support;
 using Tavro.Server.Tests;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Net.Http.Json;
-using Tavro.Boxing.Fight.Animation;
 using Tavro.Boxing.World;
 using Tavro.Protocol;
 using Tavro.Protocol.Cities;

@@ -1,7 +1,6 @@
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Menus.Modes;
-using Tavro.Engine.Devices;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Tavro.Boxing.Content.Screens.Kit;
 using Tavro.Engine.Graphics;
 
 namespace Tavro.Boxing.Content.Boxers.Showcase;

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Tavro.Boxing.Content.Clips.Posing;
 using Tavro.Engine.Graphics;
 
 namespace Tavro.Boxing.Content.Screens.Pages;

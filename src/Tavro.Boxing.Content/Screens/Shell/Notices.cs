@@ -1,6 +1,4 @@
-using Tavro.Boxing.Content.Venues.Kit;
 using Tavro.Boxing.Menus.Dialogs;
-using Tavro.Boxing.Menus.Framework;
 
 namespace Tavro.Boxing.Content.Screens.Shell;
 

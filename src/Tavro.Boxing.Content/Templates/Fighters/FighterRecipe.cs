@@ -1,4 +1,3 @@
-using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Content.Screens.Fight;
 using Tavro.Boxing.Content.Tuning;
 using Tavro.Boxing.Fight;

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Tavro.Engine.Interface.Drawing;
 
 namespace Tavro.Boxing.Content.Venues.Kit;
 

@@ -1,7 +1,6 @@
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Menus;
 using Tavro.Engine.Interface;
-using Tavro.Engine.Interface.Controls;
 
 namespace Tavro.Boxing.Fight.Display;
 

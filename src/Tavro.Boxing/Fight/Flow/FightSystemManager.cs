@@ -1,7 +1,6 @@
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Fight.Cameras;
 using Tavro.Boxing.Fight.Display;
-using Tavro.Boxing.Fight.Fighters;
 using Tavro.Boxing.Fight.Knockdowns;
 
 namespace Tavro.Boxing.Fight.Flow;

@@ -1,6 +1,5 @@
 using Tavro.Boxing.Backend.Inventory;
 using Tavro.Engine.Interface.Drawing;
-using Tavro.Protocol.Economy;
 using Tavro.Protocol.Shop;
 
 namespace Tavro.Boxing.Menus.Champions;
