@@ -26,6 +26,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture Repeating(GraphicsDriver driver, PixelSize size)
     {
         var texture = new GpuTexture(driver.Gl, TextureTarget.Texture2D);
+        texture.Allocate(InternalFormat.Rgba8, size);
         texture.Set(
             GLEnum.TextureMinFilter,
             driver.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear
@@ -34,9 +35,6 @@ internal sealed unsafe class GpuTexture : IDisposable
             driver.Gl.TexParameter(texture.Target, GLEnum.TextureLodBias, SoftwareLevelBias);
         else if (driver.HasAnisotropy)
             driver.Gl.TexParameter(texture.Target, GLEnum.TextureMaxAnisotropy, Anisotropy);
-
-        // Knowing the filter, a driver leaves room for the mipmaps now, and need not move the picture later.
-        texture.Allocate(InternalFormat.Rgba8, size);
         return texture;
     }
 
