@@ -1,7 +1,8 @@
 using Tavro.Engine.Animation;
 using Tavro.Engine.Audio;
 using Tavro.Engine.Devices;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
+using Tavro.Engine.Graphics.Lighting;
 using Tavro.Engine.Input;
 using Tavro.Engine.Interface;
 using Tavro.Engine.Physics;

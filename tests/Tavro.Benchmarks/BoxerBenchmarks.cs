@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Tavro.Benchmarks.Support;
 using Tavro.Boxing.Content.Boxers;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Benchmarks;
 

@@ -3,7 +3,7 @@ using Tavro.Boxing.World;
 using Tavro.Boxing.World.Zones;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Menus;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 using Tavro.Journeys.Venues;
 
 namespace Tavro.Benchmarks;

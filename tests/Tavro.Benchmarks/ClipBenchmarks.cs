@@ -3,7 +3,7 @@ using Tavro.Benchmarks.Support;
 using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Content.Clips;
 using Tavro.Engine.Animation;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 using static Tavro.Engine.Scenes.Tree;
 
 namespace Tavro.Benchmarks;

@@ -8,7 +8,7 @@ using Tavro.Journeys.Fights;
 using Tavro.Journeys.Items;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Online;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 using Tavro.Journeys.Tutorial;
 using Tavro.Journeys.Venues;
 

@@ -1,7 +1,7 @@
 using Tavro.Benchmarks.Support;
 using Tavro.Journeys.Items;
 using Tavro.Journeys.Menus;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Benchmarks;
 

@@ -1,7 +1,8 @@
 using System.Collections.Concurrent;
 using Tavro.Benchmarks.Support;
 using Tavro.Journeys.Online;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 
 namespace Tavro.Benchmarks;
 

@@ -1,5 +1,6 @@
 using Tavro.Benchmarks.Support;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Stages;
 
 if (args is [Act.Command, var act])
     return Act.Parse(act).Perform();

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Tavro.Benchmarks.Support;
 using Tavro.Boxing.Menus.SignIn;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Benchmarks;
 

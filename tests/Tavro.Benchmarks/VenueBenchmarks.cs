@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Tavro.Benchmarks.Support;
 using Tavro.Boxing.Content.Venues;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 using Tavro.Journeys.Venues;
 
 namespace Tavro.Benchmarks;

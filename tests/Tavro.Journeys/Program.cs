@@ -1,4 +1,5 @@
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Stages;
 
 var journeys = Journey.AllIn(typeof(Journey).Assembly);
 return args switch

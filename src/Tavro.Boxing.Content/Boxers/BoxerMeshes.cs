@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using Tavro.Boxing.Content.Boxers.Anatomy;
 using Tavro.Boxing.Content.Boxers.Kit;
 using Tavro.Boxing.Content.Boxers.Sculpting;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Meshes;
 
 namespace Tavro.Boxing.Content.Boxers;
 

@@ -1,7 +1,8 @@
 using Tavro.Boxing.Content.Boxers.Faces;
 using Tavro.Boxing.Content.Boxers.Kit;
-using Tavro.Engine.Animation;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Animation.Humanoid;
+using Tavro.Engine.Graphics.Materials;
+using Tavro.Engine.Graphics.Meshes;
 
 namespace Tavro.Boxing.Content.Boxers;
 

@@ -1,5 +1,5 @@
-using Tavro.Engine.Animation;
-using static Tavro.Engine.Animation.HumanBone;
+using Tavro.Engine.Animation.Humanoid;
+using static Tavro.Engine.Animation.Humanoid.HumanBone;
 
 namespace Tavro.Boxing.Content.Boxers;
 

@@ -1,8 +1,8 @@
 using Tavro.Boxing.Content.Boxers.Faces;
 using Tavro.Boxing.Content.Boxers.Sculpting;
-using Tavro.Engine.Animation;
-using Tavro.Engine.Graphics;
-using static Tavro.Engine.Animation.HumanBone;
+using Tavro.Engine.Animation.Humanoid;
+using Tavro.Engine.Graphics.Meshes;
+using static Tavro.Engine.Animation.Humanoid.HumanBone;
 using static Tavro.Engine.Maths.Scalar;
 
 namespace Tavro.Boxing.Content.Boxers;

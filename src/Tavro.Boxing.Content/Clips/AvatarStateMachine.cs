@@ -1,6 +1,7 @@
 using Tavro.Boxing.Content.Clips.Posing;
 using Tavro.Boxing.Content.Clips.Walking;
-using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Clips;
+using Tavro.Engine.Animation.States;
 using static Tavro.Boxing.Content.Clips.Posing.Curves;
 
 namespace Tavro.Boxing.Content.Clips;

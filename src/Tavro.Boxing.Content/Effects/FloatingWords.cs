@@ -3,7 +3,7 @@ using SkiaSharp;
 using Tavro.Boxing.Content.Sounds;
 using Tavro.Boxing.Fight.Effects;
 using Tavro.Engine.Audio;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Materials;
 
 namespace Tavro.Boxing.Content.Effects;
 

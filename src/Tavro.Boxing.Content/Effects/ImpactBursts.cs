@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tavro.Boxing.Content.Sounds;
 using Tavro.Engine.Audio;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Materials;
 using Tavro.Engine.Graphics.Particles;
 
 namespace Tavro.Boxing.Content.Effects;

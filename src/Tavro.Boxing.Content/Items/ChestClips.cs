@@ -1,6 +1,7 @@
 using Tavro.Boxing.Content.Sounds;
 using Tavro.Boxing.Menus.Store.Reveal;
-using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Clips;
+using Tavro.Engine.Animation.States;
 using Tavro.Engine.Audio;
 
 namespace Tavro.Boxing.Content.Items;

@@ -1,5 +1,5 @@
 using Tavro.Boxing.Menus.Store.Reveal;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Meshes;
 using Tavro.Protocol.Economy;
 
 namespace Tavro.Boxing.Content.Items;

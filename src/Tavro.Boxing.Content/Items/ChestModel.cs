@@ -1,7 +1,8 @@
 using SkiaSharp;
 using Tavro.Boxing.Content.Boxers.Sculpting;
 using Tavro.Boxing.Menus.Store.Reveal;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Materials;
+using Tavro.Engine.Graphics.Meshes;
 using Tavro.Engine.Graphics.Modelling;
 
 namespace Tavro.Boxing.Content.Items;

@@ -2,7 +2,8 @@ using Tavro.Boxing.Content.Boxers.Showcase;
 using Tavro.Boxing.Menus.Store.Reveal;
 using Tavro.Engine.Animation;
 using Tavro.Engine.Audio;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
+using Tavro.Engine.Graphics.Meshes;
 using Tavro.Engine.Graphics.Particles;
 
 namespace Tavro.Boxing.Content.Items;

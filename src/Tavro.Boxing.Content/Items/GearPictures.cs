@@ -2,7 +2,8 @@ using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Content.Boxers.Kit;
 using Tavro.Boxing.Content.Boxers.Sculpting;
 using Tavro.Boxing.Menus.Lookups;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Materials;
+using Tavro.Engine.Graphics.Meshes;
 
 namespace Tavro.Boxing.Content.Items;
 

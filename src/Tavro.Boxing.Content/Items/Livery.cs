@@ -1,6 +1,6 @@
 using Tavro.Boxing.Content.Boxers.Kit;
 using Tavro.Boxing.Content.Boxers.Sculpting;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Meshes;
 using Tavro.Protocol.Economy;
 
 namespace Tavro.Boxing.Content.Items;

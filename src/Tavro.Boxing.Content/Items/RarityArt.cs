@@ -1,6 +1,6 @@
 using SkiaSharp;
 using Tavro.Boxing.Menus.Lookups;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Materials;
 using Tavro.Protocol.Inventory;
 
 namespace Tavro.Boxing.Content.Items;

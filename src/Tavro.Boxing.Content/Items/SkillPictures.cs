@@ -3,6 +3,7 @@ using Tavro.Boxing.Content.Boxers.Faces;
 using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Fight.Animation;
 using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Humanoid;
 
 namespace Tavro.Boxing.Content.Items;
 

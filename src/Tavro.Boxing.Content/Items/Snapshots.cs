@@ -1,7 +1,8 @@
 using SkiaSharp;
 using Tavro.Boxing.Content.Boxers.Showcase;
 using Tavro.Engine;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
+using Tavro.Engine.Graphics.Materials;
 
 namespace Tavro.Boxing.Content.Items;
 

@@ -2,7 +2,7 @@ using Tavro.Boxing.Backend.Configuration;
 using Tavro.Boxing.Content.Templates.Online;
 using Tavro.Boxing.Core;
 using Tavro.Engine.Audio;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 
 namespace Tavro.Boxing.Content.Templates;
 

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tavro.Boxing.Content.Templates.Online;
 using Tavro.Boxing.Content.Venues.Kit;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Materials;
 
 namespace Tavro.Boxing.Content.Venues;
 

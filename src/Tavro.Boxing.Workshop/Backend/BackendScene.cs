@@ -2,7 +2,7 @@ using Tavro.Boxing.Backend.Accounts;
 using Tavro.Boxing.Backend.Configuration;
 using Tavro.Boxing.Backend.Inventory;
 using Tavro.Boxing.Core;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 using Tavro.Engine.Input;
 using Tavro.Engine.Storage;
 using Tavro.Protocol.Economy;

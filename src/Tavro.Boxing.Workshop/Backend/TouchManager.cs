@@ -1,5 +1,5 @@
 using Tavro.Engine.Devices;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 using Tavro.Engine.Input;
 
 namespace Tavro.Boxing.Workshop.Backend;

@@ -9,7 +9,7 @@ using Tavro.Boxing.Fight.Screens;
 using Tavro.Boxing.World;
 using Tavro.Engine.Animation;
 using Tavro.Engine.Devices;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 using Tavro.Engine.Input;
 
 namespace Tavro.Boxing.Workshop.Fights;

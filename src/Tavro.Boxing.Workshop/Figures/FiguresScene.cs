@@ -11,7 +11,7 @@ using Tavro.Boxing.Fight.Intro;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Avatar;
 using Tavro.Engine.Animation;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 using Tavro.Protocol.Economy;
 using Tavro.Protocol.Inventory;
 

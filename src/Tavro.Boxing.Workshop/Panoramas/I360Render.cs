@@ -1,6 +1,6 @@
 using SkiaSharp;
 using Tavro.Engine.Devices;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 
 namespace Tavro.Boxing.Workshop.Panoramas;
 

@@ -4,7 +4,8 @@ using Tavro.Boxing.Content.Venues;
 using Tavro.Boxing.Workshop.Figures;
 using Tavro.Boxing.World;
 using Tavro.Engine.Devices;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
+using Tavro.Engine.Graphics.Materials;
 
 namespace Tavro.Boxing.Workshop.Panoramas;
 

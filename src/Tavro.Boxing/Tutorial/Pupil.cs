@@ -1,6 +1,6 @@
 using Tavro.Boxing.Core.Loading;
 using Tavro.Boxing.Fight.Fighters;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 
 namespace Tavro.Boxing.Tutorial;
 

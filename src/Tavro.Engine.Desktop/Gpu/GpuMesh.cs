@@ -1,5 +1,5 @@
 using Silk.NET.OpenGL;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Meshes;
 
 namespace Tavro.Engine.Desktop.Gpu;
 

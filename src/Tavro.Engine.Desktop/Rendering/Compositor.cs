@@ -1,7 +1,8 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Tavro.Engine.Desktop.Gpu;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Desktop.Rendering.Passes;
+using Tavro.Engine.Graphics.Cameras;
 
 namespace Tavro.Engine.Desktop.Rendering;
 

@@ -1,8 +1,9 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Tavro.Engine.Desktop.Gpu;
-using Tavro.Engine.Graphics;
-using Texture = Tavro.Engine.Graphics.Texture;
+using Tavro.Engine.Desktop.Rendering.Passes;
+using Tavro.Engine.Graphics.Cameras;
+using Texture = Tavro.Engine.Graphics.Materials.Texture;
 
 namespace Tavro.Engine.Desktop.Rendering;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SkiaSharp;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Desktop.Rendering.Passes;
+using Tavro.Engine.Graphics.Cameras;
 using Tavro.Engine.Interface.Drawing;
 
 namespace Tavro.Engine.Desktop.Rendering;

@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Lighting;
 
 namespace Tavro.Engine.Desktop.Rendering;
 

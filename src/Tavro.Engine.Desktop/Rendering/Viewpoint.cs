@@ -1,5 +1,6 @@
 using Tavro.Engine.Desktop.Gpu;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
+using Tavro.Engine.Graphics.Lighting;
 
 namespace Tavro.Engine.Desktop.Rendering;
 

@@ -1,3 +1,5 @@
+using Tavro.Engine.Animation.States;
+
 namespace Tavro.Engine.Animation;
 
 // A parameter that the state machine lacks reads as zero, and writing it does nothing.

@@ -1,4 +1,7 @@
+using Tavro.Engine.Animation.Clips;
+using Tavro.Engine.Animation.Humanoid;
 using Tavro.Engine.Animation.Playing;
+using Tavro.Engine.Animation.States;
 
 namespace Tavro.Engine.Animation;
 

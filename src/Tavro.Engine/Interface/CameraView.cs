@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 using Tavro.Engine.Interface.Drawing;
 
 namespace Tavro.Engine.Interface;

@@ -1,5 +1,5 @@
 using Tavro.Engine.Devices;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 
 namespace Tavro.Engine.Interface;
 

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Tavro.Benchmarks.Support;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Stages;
 using Tavro.Server.Tests;
 
 namespace Tavro.Benchmarks.Backend;

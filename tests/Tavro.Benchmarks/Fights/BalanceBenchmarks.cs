@@ -5,7 +5,8 @@ using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Journeys.Fights;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 
 namespace Tavro.Benchmarks.Fights;
 

@@ -1,7 +1,7 @@
 using Tavro.Benchmarks.Support;
 using Tavro.Boxing.Workshop.Fights;
 using Tavro.Journeys.Fights;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Benchmarks.Fights;
 

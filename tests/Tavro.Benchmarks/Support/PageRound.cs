@@ -1,6 +1,6 @@
 using Tavro.Journeys.Items;
 using Tavro.Journeys.Menus;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Benchmarks.Support;
 

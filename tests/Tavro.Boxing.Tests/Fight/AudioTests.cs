@@ -1,6 +1,6 @@
 using Tavro.Boxing.Content.Sounds;
 using Tavro.Boxing.Fight.Audio;
-using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Humanoid;
 using Tavro.Engine.Audio;
 
 namespace Tavro.Boxing.Tests.Fight;

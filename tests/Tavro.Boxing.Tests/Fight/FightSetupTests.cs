@@ -6,7 +6,7 @@ using Tavro.Boxing.Fight.Cameras;
 using Tavro.Boxing.Fight.Effects;
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Engine.Devices;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 using Tavro.Engine.Interface.Drawing;
 
 namespace Tavro.Boxing.Tests.Fight;

@@ -1,4 +1,4 @@
-using Tavro.Boxing.Content.Screens.Kit;
+using Tavro.Boxing.Content.Screens.Kit.Style;
 using Tavro.Boxing.Content.Screens.Shell;
 using Tavro.Boxing.Menus.Dialogs;
 using Tavro.Engine.Interface;

@@ -2,6 +2,8 @@ using Tavro.Boxing.Content.Templates.Online;
 using Tavro.Boxing.Online;
 using Tavro.Boxing.Online.Avatars;
 using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Clips;
+using Tavro.Engine.Animation.States;
 using Tavro.Protocol.Cities;
 using Tavro.Protocol.Frames;
 using Motion = Tavro.Protocol.Cities.Motion;

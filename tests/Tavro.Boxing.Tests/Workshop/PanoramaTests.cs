@@ -4,7 +4,8 @@ using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
 using Tavro.Boxing.Workshop.Panoramas;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
+using Tavro.Engine.Graphics.Materials;
 
 namespace Tavro.Boxing.Tests.Workshop;
 

@@ -1,4 +1,7 @@
 using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Clips;
+using Tavro.Engine.Animation.Humanoid;
+using Tavro.Engine.Animation.States;
 
 namespace Tavro.Engine.Tests.Animation;
 

@@ -1,4 +1,5 @@
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
+using Tavro.Engine.Graphics.Meshes;
 using Tavro.Engine.Graphics.Particles;
 
 namespace Tavro.Engine.Tests.Graphics;

@@ -1,4 +1,4 @@
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Meshes;
 using Tavro.Engine.Graphics.Modelling;
 
 namespace Tavro.Engine.Tests.Graphics;

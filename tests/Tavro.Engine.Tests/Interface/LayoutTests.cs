@@ -1,5 +1,5 @@
 using Tavro.Engine.Devices;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 using Tavro.Engine.Interface;
 using Tavro.Engine.Interface.Layout;
 

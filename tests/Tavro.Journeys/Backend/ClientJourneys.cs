@@ -5,6 +5,8 @@ using Tavro.Boxing.Backend.Inventory;
 using Tavro.Boxing.Menus.Lookups;
 using Tavro.Engine.Devices;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 using Tavro.Protocol.BotFights;
 using Tavro.Protocol.Economy;
 using Tavro.Protocol.Inventory;

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Stages;
 
 namespace Tavro.Journeys.Backend;
 

@@ -4,12 +4,15 @@ using Tavro.Boxing.Content.Boxers.Faces;
 using Tavro.Boxing.Content.Boxers.Showcase;
 using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Content.Screens.Kit;
+using Tavro.Boxing.Content.Screens.Kit.Style;
 using Tavro.Engine.Animation;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
+using Tavro.Engine.Graphics.Materials;
 using Tavro.Engine.Interface;
 using Tavro.Engine.Interface.Drawing;
 using Tavro.Engine.Interface.Layout;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 using static Tavro.Boxing.Content.Screens.Kit.Ui;
 using static Tavro.Engine.Scenes.Tree;
 

@@ -3,8 +3,11 @@ using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Content.Effects;
 using Tavro.Boxing.Fight.Effects;
 using Tavro.Engine.Animation;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Animation.Humanoid;
+using Tavro.Engine.Graphics.Cameras;
+using Tavro.Engine.Graphics.Lighting;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 using static Tavro.Boxing.Content.Effects.FloatingWords;
 using static Tavro.Engine.Scenes.Tree;
 

@@ -1,6 +1,7 @@
 using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Fight.Animation;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 using static Tavro.Boxing.Fight.Animation.PlayerAnimationsEnum;
 
 namespace Tavro.Journeys.Clips;

@@ -18,6 +18,8 @@ using Tavro.Journeys.Fights;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Online;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 using static Tavro.Boxing.World.WorldIndex;
 using static Tavro.Journeys.Online.Street;
 

@@ -1,4 +1,7 @@
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
+using Tavro.Engine.Graphics.Lighting;
+using Tavro.Engine.Graphics.Materials;
+using Tavro.Engine.Graphics.Meshes;
 using Tavro.Engine.Graphics.Modelling;
 using static Tavro.Engine.Scenes.Tree;
 

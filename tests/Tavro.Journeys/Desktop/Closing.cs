@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Tavro.Engine.Storage;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Stages;
 using Tavro.Protocol;
 
 namespace Tavro.Journeys.Desktop;

@@ -1,9 +1,13 @@
 using SkiaSharp;
 using Tavro.Engine;
 using Tavro.Engine.Desktop;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
+using Tavro.Engine.Graphics.Lighting;
+using Tavro.Engine.Graphics.Materials;
+using Tavro.Engine.Graphics.Meshes;
 using Tavro.Engine.Graphics.Modelling;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 using static Tavro.Engine.Scenes.Tree;
 
 namespace Tavro.Journeys.Desktop;

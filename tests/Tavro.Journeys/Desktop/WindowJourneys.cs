@@ -5,6 +5,8 @@ using Tavro.Engine.Audio;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 using static Tavro.Engine.Scenes.Tree;
 
 namespace Tavro.Journeys.Desktop;

@@ -2,7 +2,7 @@ using Tavro.Boxing.Content.Templates.Fights;
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Flow;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Fights;
 

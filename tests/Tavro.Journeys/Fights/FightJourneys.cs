@@ -5,6 +5,7 @@ using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Workshop.Fights;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Fights;
 

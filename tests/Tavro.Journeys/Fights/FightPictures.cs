@@ -4,6 +4,7 @@ using Tavro.Boxing.Fight.Computer;
 using Tavro.Boxing.Workshop.Fights;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Fights;
 

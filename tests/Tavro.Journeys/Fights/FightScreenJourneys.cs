@@ -6,6 +6,7 @@ using Tavro.Boxing.Workshop.Fights;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Fights;
 

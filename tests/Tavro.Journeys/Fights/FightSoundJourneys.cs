@@ -5,6 +5,7 @@ using Tavro.Boxing.Workshop.Fights;
 using Tavro.Engine.Audio;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Fights;
 

@@ -1,6 +1,6 @@
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Engine.Input;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Fights;
 

@@ -1,9 +1,10 @@
 using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Fighters;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Meshes;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Fights;
 

@@ -3,7 +3,7 @@ using Tavro.Boxing.Fight.Fighters;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Fight.Knockdowns;
 using Tavro.Engine.Input;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Fights;
 

@@ -2,7 +2,7 @@ using Tavro.Boxing.Fight.Attacks;
 using Tavro.Boxing.Fight.Combat;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Engine.Input;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Fights;
 

@@ -4,6 +4,7 @@ using Tavro.Boxing.Menus.Inventory.Tiles;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 using Tavro.Protocol.Economy;
 using Tavro.Protocol.Inventory;
 

@@ -1,6 +1,7 @@
 using Tavro.Engine.Devices;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 using Tavro.Protocol.Economy;
 
 namespace Tavro.Journeys.Items;

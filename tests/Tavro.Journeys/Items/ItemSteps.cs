@@ -5,7 +5,7 @@ using Tavro.Boxing.Menus.Store.Reveal;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Interface;
 using Tavro.Journeys.Menus;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 using Tavro.Protocol.Economy;
 using Tavro.Protocol.Inventory;
 

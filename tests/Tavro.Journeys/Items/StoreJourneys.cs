@@ -4,6 +4,8 @@ using Tavro.Boxing.Menus.Store;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 using Tavro.Protocol.Economy;
 
 namespace Tavro.Journeys.Items;

@@ -2,6 +2,7 @@ using Tavro.Boxing.Content.Screens;
 using Tavro.Engine.Interface;
 using Tavro.Engine.Interface.Controls;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Menus;
 

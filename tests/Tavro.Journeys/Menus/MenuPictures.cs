@@ -2,6 +2,8 @@ using Dapper;
 using Microsoft.Data.Sqlite;
 using Tavro.Engine.Devices;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 using Tavro.Server.Tests;
 
 namespace Tavro.Journeys.Menus;

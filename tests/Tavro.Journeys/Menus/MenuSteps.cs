@@ -6,7 +6,7 @@ using Tavro.Boxing.Menus.Navigation;
 using Tavro.Boxing.World.Avatar;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Input;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Menus;
 

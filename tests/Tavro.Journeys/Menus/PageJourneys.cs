@@ -12,6 +12,8 @@ using Tavro.Engine.Input;
 using Tavro.Journeys.Fights;
 using Tavro.Journeys.Online;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 using Tavro.Protocol.Economy;
 
 namespace Tavro.Journeys.Menus;

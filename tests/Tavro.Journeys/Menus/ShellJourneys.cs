@@ -14,10 +14,12 @@ using Tavro.Boxing.Online;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Controls;
 using Tavro.Engine.Devices;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Online;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 using Tavro.Protocol.Economy;
 
 namespace Tavro.Journeys.Menus;

@@ -8,6 +8,8 @@ using Tavro.Boxing.World;
 using Tavro.Engine.Input;
 using Tavro.Engine.Storage;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 
 namespace Tavro.Journeys.Menus;
 

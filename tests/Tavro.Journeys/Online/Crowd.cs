@@ -32,7 +32,7 @@ public sealed class Crowd(ServerPorts ports) : IDisposable
         var account = new
         {
             email = $"{name}@example.test",
-            password = Support.Player.Password,
+            password = Support.Players.Player.Password,
             nickname = name,
         };
         var token = (await new Caller(ports).SignIn("/register/email", account)).Token;

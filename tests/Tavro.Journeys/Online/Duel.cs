@@ -3,7 +3,7 @@ using Tavro.Boxing.Fight.Fighters;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Journeys.Fights;
 using Tavro.Journeys.Menus;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Online;
 

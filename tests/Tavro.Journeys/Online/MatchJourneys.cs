@@ -7,6 +7,8 @@ using Tavro.Boxing.Online.Spectating;
 using Tavro.Boxing.World.Zones;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 using Tavro.Protocol.Economy;
 
 namespace Tavro.Journeys.Online;

@@ -6,6 +6,8 @@ using Tavro.Boxing.World;
 using Tavro.Engine.Animation;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 using static Tavro.Journeys.Online.Street;
 
 namespace Tavro.Journeys.Online;

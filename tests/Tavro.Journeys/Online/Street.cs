@@ -7,7 +7,8 @@ using Tavro.Boxing.World;
 using Tavro.Boxing.World.Avatar;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Menus;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 
 namespace Tavro.Journeys.Online;
 

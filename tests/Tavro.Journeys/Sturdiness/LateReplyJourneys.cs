@@ -6,6 +6,7 @@ using Tavro.Boxing.Menus.Dialogs;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Sturdiness;
 

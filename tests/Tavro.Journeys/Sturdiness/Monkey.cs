@@ -4,7 +4,7 @@ using Tavro.Engine.Devices;
 using Tavro.Engine.Input;
 using Tavro.Engine.Interface;
 using Tavro.Journeys.Online;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Sturdiness;
 

@@ -3,6 +3,7 @@ using Tavro.Engine.Storage;
 using Tavro.Journeys.Items;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Sturdiness;
 

@@ -8,6 +8,8 @@ using Tavro.Journeys.Items;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Online;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 
 namespace Tavro.Journeys.Sturdiness;
 

@@ -1,5 +1,6 @@
 using Tavro.Journeys.Menus;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 
 namespace Tavro.Journeys.Sturdiness;
 

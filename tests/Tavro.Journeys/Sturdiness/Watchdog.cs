@@ -5,11 +5,12 @@ using Tavro.Boxing.Menus;
 using Tavro.Boxing.Menus.SignIn;
 using Tavro.Boxing.World.Avatar;
 using Tavro.Engine.Devices;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 using Tavro.Engine.Input;
 using Tavro.Engine.Interface;
 using Tavro.Engine.Interface.Controls;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Sturdiness;
 

@@ -4,6 +4,7 @@ using Tavro.Boxing.Menus.Modes;
 using Tavro.Engine.Input;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Sturdiness;
 

@@ -1,4 +1,6 @@
 using System.Reflection;
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
 
 namespace Tavro.Journeys.Support;
 

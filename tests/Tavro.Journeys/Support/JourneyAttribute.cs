@@ -1,3 +1,6 @@
+using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
+
 namespace Tavro.Journeys.Support;
 
 /// <summary>

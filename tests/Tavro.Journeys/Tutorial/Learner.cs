@@ -1,7 +1,7 @@
 using Tavro.Boxing.Fight;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Input;
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Tutorial;
 

@@ -13,6 +13,7 @@ using Tavro.Engine.Interface;
 using Tavro.Engine.Storage;
 using Tavro.Journeys.Fights;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 using static Tavro.Journeys.Tutorial.Learner;
 
 namespace Tavro.Journeys.Tutorial;

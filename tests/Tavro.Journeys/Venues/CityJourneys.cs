@@ -5,6 +5,7 @@ using Tavro.Boxing.World.Zones;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Online;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Venues;
 

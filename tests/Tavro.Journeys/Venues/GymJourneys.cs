@@ -3,6 +3,7 @@ using Tavro.Boxing.World;
 using Tavro.Boxing.World.Avatar;
 using Tavro.Boxing.World.Zones;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Venues;
 

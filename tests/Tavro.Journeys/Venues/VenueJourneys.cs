@@ -1,6 +1,7 @@
 using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Content.Venues;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Venues;
 

@@ -4,8 +4,8 @@ using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Content.Venues;
 using Tavro.Boxing.World.Zones;
 using Tavro.Engine.Animation;
-using Tavro.Engine.Graphics;
-using Tavro.Journeys.Support;
+using Tavro.Engine.Graphics.Cameras;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Venues;
 

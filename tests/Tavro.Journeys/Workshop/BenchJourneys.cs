@@ -9,6 +9,7 @@ using Tavro.Engine.Storage;
 using Tavro.Engine.Tests.Web;
 using Tavro.Journeys.Fights;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Workshop;
 

@@ -1,4 +1,4 @@
-using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Workshop;
 

@@ -7,11 +7,12 @@ using Tavro.Boxing.Workshop.Fights;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Avatar;
 using Tavro.Engine;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 using Tavro.Engine.Input;
 using Tavro.Engine.Interface.Controls;
 using Tavro.Journeys.Fights;
 using Tavro.Journeys.Support;
+using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Workshop;
 

@@ -1,5 +1,5 @@
 using Tavro.Boxing.Content.Boxers.Sculpting;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Meshes;
 using static Tavro.Boxing.Content.Boxers.Sculpting.Falloff;
 
 namespace Tavro.Boxing.Content.Boxers.Anatomy;

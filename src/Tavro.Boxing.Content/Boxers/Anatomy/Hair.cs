@@ -1,5 +1,5 @@
 using Tavro.Boxing.Content.Boxers.Sculpting;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Meshes;
 using static Tavro.Boxing.Content.Boxers.Sculpting.Falloff;
 using static Tavro.Boxing.Content.Boxers.Sculpting.Shape;
 using static Tavro.Engine.Maths.Scalar;

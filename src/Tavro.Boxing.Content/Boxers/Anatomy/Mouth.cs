@@ -1,7 +1,7 @@
 using Tavro.Boxing.Content.Boxers.Faces;
 using Tavro.Boxing.Content.Boxers.Sculpting;
-using Tavro.Engine.Animation;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Animation.Humanoid;
+using Tavro.Engine.Graphics.Meshes;
 using static Tavro.Boxing.Content.Boxers.BoxerSkinning;
 using static Tavro.Boxing.Content.Boxers.Faces.FaceRig;
 

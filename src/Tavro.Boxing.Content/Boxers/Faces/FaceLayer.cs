@@ -1,4 +1,5 @@
-using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Clips;
+using Tavro.Engine.Animation.States;
 
 namespace Tavro.Boxing.Content.Boxers.Faces;
 

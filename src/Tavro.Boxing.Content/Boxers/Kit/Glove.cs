@@ -1,6 +1,6 @@
 using Tavro.Boxing.Content.Boxers.Sculpting;
-using Tavro.Engine.Animation;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Animation.Humanoid;
+using Tavro.Engine.Graphics.Meshes;
 using static Tavro.Boxing.Content.Boxers.Sculpting.Shape;
 
 namespace Tavro.Boxing.Content.Boxers.Kit;

@@ -1,4 +1,4 @@
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Meshes;
 
 namespace Tavro.Boxing.Content.Boxers.Sculpting;
 

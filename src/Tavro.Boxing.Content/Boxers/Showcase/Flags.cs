@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Materials;
 
 namespace Tavro.Boxing.Content.Boxers.Showcase;
 

@@ -1,4 +1,5 @@
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Materials;
+using Tavro.Engine.Graphics.Meshes;
 using Tavro.Engine.Graphics.Modelling;
 
 namespace Tavro.Boxing.Content.Boxers.Showcase;

@@ -1,6 +1,6 @@
 using Tavro.Boxing.Content.Boxers.Faces;
 using Tavro.Engine;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Materials;
 
 namespace Tavro.Boxing.Content.Boxers.Showcase;
 

@@ -1,6 +1,6 @@
 using Tavro.Boxing.Fight.Animation;
 using Tavro.Boxing.Fight.Fighters;
-using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Clips;
 
 namespace Tavro.Boxing.Content.Clips.Fighter;
 

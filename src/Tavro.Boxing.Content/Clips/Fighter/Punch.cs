@@ -1,5 +1,5 @@
 using Tavro.Boxing.Content.Clips.Posing;
-using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Clips;
 using static Tavro.Boxing.Content.Clips.Fighter.Stances;
 
 namespace Tavro.Boxing.Content.Clips.Fighter;

@@ -1,5 +1,6 @@
 using Tavro.Boxing.Content.Boxers;
-using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Clips;
+using Tavro.Engine.Animation.Humanoid;
 
 namespace Tavro.Boxing.Content.Clips.Posing;
 

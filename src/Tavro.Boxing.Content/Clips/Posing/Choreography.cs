@@ -1,4 +1,4 @@
-using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Clips;
 
 namespace Tavro.Boxing.Content.Clips.Posing;
 

@@ -1,5 +1,5 @@
 using Tavro.Boxing.Content.Boxers;
-using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Humanoid;
 
 namespace Tavro.Boxing.Content.Clips.Posing;
 

@@ -1,6 +1,6 @@
 using Tavro.Boxing.Content.Boxers;
-using Tavro.Engine.Animation;
-using static Tavro.Engine.Animation.HumanBone;
+using Tavro.Engine.Animation.Humanoid;
+using static Tavro.Engine.Animation.Humanoid.HumanBone;
 
 namespace Tavro.Boxing.Content.Clips.Posing;
 

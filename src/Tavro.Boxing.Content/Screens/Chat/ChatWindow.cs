@@ -1,6 +1,8 @@
 using Tavro.Boxing.Chat;
 using Tavro.Boxing.Menus.Fitting;
 using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Clips;
+using Tavro.Engine.Animation.States;
 using Tavro.Engine.Devices;
 using Tavro.Protocol.Chat;
 

@@ -1,6 +1,6 @@
 using Tavro.Boxing.Menus.Framework;
 using Tavro.Engine.Devices;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 
 namespace Tavro.Boxing.Content.Screens.Kit;
 

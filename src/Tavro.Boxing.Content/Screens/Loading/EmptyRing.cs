@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Materials;
 
 namespace Tavro.Boxing.Content.Screens.Loading;
 

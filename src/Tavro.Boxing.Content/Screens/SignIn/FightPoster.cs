@@ -2,7 +2,7 @@ using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Content.Boxers.Showcase;
 using Tavro.Boxing.Content.Clips;
 using Tavro.Engine.Animation;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 
 namespace Tavro.Boxing.Content.Screens.SignIn;
 

@@ -7,7 +7,7 @@ using Tavro.Boxing.World.Controls;
 using Tavro.Boxing.World.Zones;
 using Tavro.Engine.Animation;
 using Tavro.Engine.Devices;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 using Tavro.Engine.Physics;
 
 namespace Tavro.Boxing.Content.Templates.Avatars;

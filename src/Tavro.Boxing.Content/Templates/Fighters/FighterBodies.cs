@@ -7,6 +7,7 @@ using Tavro.Boxing.Fight.Attacks;
 using Tavro.Boxing.Fight.Effects;
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Humanoid;
 using Tavro.Protocol.Inventory;
 
 namespace Tavro.Boxing.Content.Templates.Fighters;

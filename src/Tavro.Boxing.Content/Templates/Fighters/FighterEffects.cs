@@ -1,7 +1,7 @@
 using Tavro.Boxing.Content.Effects;
 using Tavro.Boxing.Fight.Cameras;
 using Tavro.Boxing.Fight.Effects;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 
 namespace Tavro.Boxing.Content.Templates.Fighters;
 

@@ -1,6 +1,6 @@
 using Tavro.Boxing.Fight.Cameras;
 using Tavro.Boxing.Fight.Cameras.Moves;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 using static Tavro.Boxing.Fight.Cameras.FightCameraType;
 
 namespace Tavro.Boxing.Content.Templates.Fights;

@@ -1,6 +1,6 @@
 using Tavro.Boxing.Content.Venues.Kit;
 using Tavro.Boxing.Content.Venues.Props;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Lighting;
 using static Tavro.Boxing.Content.Venues.Arena.ArenaLayout;
 
 namespace Tavro.Boxing.Content.Venues.Arena;

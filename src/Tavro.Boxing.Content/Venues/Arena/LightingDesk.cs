@@ -1,4 +1,5 @@
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
+using Tavro.Engine.Graphics.Lighting;
 
 namespace Tavro.Boxing.Content.Venues.Arena;
 

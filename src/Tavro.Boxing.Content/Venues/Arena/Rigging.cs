@@ -1,7 +1,7 @@
 using Tavro.Boxing.Content.Venues.Kit;
 using Tavro.Boxing.Content.Venues.Props;
 using Tavro.Boxing.Fight.Effects;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Meshes;
 using Tavro.Engine.Graphics.Modelling;
 using static Tavro.Boxing.Content.Venues.Arena.ArenaLayout;
 

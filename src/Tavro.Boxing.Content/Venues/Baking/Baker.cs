@@ -1,5 +1,5 @@
 using Tavro.Boxing.Content.Venues.Kit;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Meshes;
 
 namespace Tavro.Boxing.Content.Venues.Baking;
 

@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Meshes;
 
 namespace Tavro.Boxing.Content.Venues.Baking;
 

@@ -4,7 +4,7 @@ using Tavro.Boxing.Content.Venues.Yards;
 using Tavro.Boxing.Content.Venues.Zones;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Zones;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Lighting;
 using Tavro.Engine.Graphics.Modelling;
 using static Tavro.Boxing.Content.Venues.Gym.GymHall;
 

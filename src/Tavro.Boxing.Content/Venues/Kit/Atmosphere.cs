@@ -1,4 +1,4 @@
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Lighting;
 
 namespace Tavro.Boxing.Content.Venues.Kit;
 

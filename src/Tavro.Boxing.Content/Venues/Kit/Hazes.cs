@@ -1,4 +1,4 @@
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Materials;
 using Tavro.Engine.Graphics.Modelling;
 
 namespace Tavro.Boxing.Content.Venues.Kit;

@@ -1,5 +1,6 @@
 using SkiaSharp;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Materials;
+using Tavro.Engine.Graphics.Meshes;
 
 namespace Tavro.Boxing.Content.Venues.Kit;
 

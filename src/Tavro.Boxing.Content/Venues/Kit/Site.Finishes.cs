@@ -1,5 +1,5 @@
 using Tavro.Boxing.Content.Venues.Baking;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Materials;
 using Tavro.Engine.Graphics.Modelling;
 
 namespace Tavro.Boxing.Content.Venues.Kit;

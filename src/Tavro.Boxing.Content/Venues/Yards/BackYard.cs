@@ -2,7 +2,7 @@ using Tavro.Boxing.Content.Venues.Kit;
 using Tavro.Boxing.Content.Venues.Props;
 using Tavro.Boxing.Content.Venues.Zones;
 using Tavro.Boxing.World;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Lighting;
 using Tavro.Engine.Graphics.Modelling;
 
 namespace Tavro.Boxing.Content.Venues.Yards;

@@ -1,4 +1,4 @@
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Lighting;
 using Tavro.Engine.Interface.Drawing;
 
 namespace Tavro.Boxing.Core.Loading;

@@ -1,4 +1,4 @@
-using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Humanoid;
 using Tavro.Engine.Audio;
 
 namespace Tavro.Boxing.Fight.Audio;

@@ -1,4 +1,4 @@
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 
 namespace Tavro.Boxing.Fight.Cameras;
 

@@ -1,6 +1,6 @@
 using Tavro.Boxing.Fight.Combat;
 using Tavro.Boxing.Fight.Fighters;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 
 namespace Tavro.Boxing.Fight.Cameras;
 

@@ -1,5 +1,5 @@
 using Tavro.Boxing.Fight.Fighters;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Meshes;
 
 namespace Tavro.Boxing.Fight.Effects;
 

@@ -1,6 +1,6 @@
 using Tavro.Boxing.Menus.Framework;
 using Tavro.Boxing.World;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Cameras;
 using Tavro.Engine.Interface;
 using Tavro.Engine.Interface.Controls;
 

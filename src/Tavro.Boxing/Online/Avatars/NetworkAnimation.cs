@@ -1,4 +1,5 @@
 using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.States;
 using Tavro.Protocol.Frames;
 
 namespace Tavro.Boxing.Online.Avatars;

@@ -1,3 +1,6 @@
+using Tavro.Engine.Animation.Clips;
+using Tavro.Engine.Animation.States;
+
 namespace Tavro.Engine.Animation.Playing;
 
 /// <summary>

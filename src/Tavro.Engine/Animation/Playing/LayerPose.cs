@@ -1,3 +1,5 @@
+using Tavro.Engine.Animation.States;
+
 namespace Tavro.Engine.Animation.Playing;
 
 /// <summary>The objects that one layer moves on one figure, and the pose that it gave them last.</summary>

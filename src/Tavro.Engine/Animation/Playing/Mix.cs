@@ -1,3 +1,5 @@
+using Tavro.Engine.Animation.Clips;
+
 namespace Tavro.Engine.Animation.Playing;
 
 /// <summary>The clips that a motion plays at one moment, with weights that add up to 1.</summary>

@@ -1,3 +1,5 @@
+using Tavro.Engine.Graphics.Meshes;
+
 namespace Tavro.Engine.Graphics.Modelling;
 
 /// <summary>

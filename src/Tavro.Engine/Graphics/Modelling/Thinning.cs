@@ -1,3 +1,5 @@
+using Tavro.Engine.Graphics.Meshes;
+
 namespace Tavro.Engine.Graphics.Modelling;
 
 /// <summary>Makes a rough mesh for the far distance, by merging the vertices that share a cell of a grid.</summary>

@@ -1,3 +1,5 @@
+using Tavro.Engine.Graphics.Meshes;
+
 namespace Tavro.Engine.Graphics.Particles;
 
 /// <summary>One particle, in world space.</summary>

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tavro.Engine.Graphics.Materials;
 
 namespace Tavro.Engine.Graphics.Particles;
 

@@ -1,3 +1,5 @@
+using Tavro.Engine.Graphics.Materials;
+
 namespace Tavro.Engine.Graphics.Particles;
 
 /// <summary>How the particles of a system are born, move and look. Units are metres, game seconds and degrees.</summary>

@@ -1,3 +1,5 @@
+using Tavro.Engine.Graphics.Cameras;
+using Tavro.Engine.Graphics.Meshes;
 using Tavro.Engine.Graphics.Modelling;
 
 namespace Tavro.Engine.Graphics.Particles;

@@ -2,7 +2,7 @@ using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Content.Boxers.Faces;
 using Tavro.Boxing.Content.Clips;
 using Tavro.Engine.Animation;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Meshes;
 
 namespace Tavro.Boxing.Tests.Content.Boxers;
 

@@ -1,5 +1,5 @@
 using Tavro.Boxing.Content.Clips;
-using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Humanoid;
 
 namespace Tavro.Boxing.Tests.Content.Clips;
 

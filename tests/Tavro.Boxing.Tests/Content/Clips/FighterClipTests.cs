@@ -3,9 +3,10 @@ using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Content.Templates.Fighters;
 using Tavro.Boxing.Fight.Animation;
 using Tavro.Boxing.Fight.Fighters;
-using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Humanoid;
+using Tavro.Engine.Animation.States;
 using static Tavro.Boxing.Fight.Animation.PlayerAnimationsEnum;
-using static Tavro.Engine.Animation.HumanBone;
+using static Tavro.Engine.Animation.Humanoid.HumanBone;
 
 namespace Tavro.Boxing.Tests.Content.Clips;
 

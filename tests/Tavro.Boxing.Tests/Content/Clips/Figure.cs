@@ -1,5 +1,7 @@
 using Tavro.Boxing.Content.Boxers;
 using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Humanoid;
+using Tavro.Engine.Animation.States;
 
 namespace Tavro.Boxing.Tests.Content.Clips;
 

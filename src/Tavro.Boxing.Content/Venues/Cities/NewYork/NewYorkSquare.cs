@@ -2,7 +2,7 @@ using Tavro.Boxing.Content.Venues.Cities.Streets;
 using Tavro.Boxing.Content.Venues.Kit;
 using Tavro.Boxing.Content.Venues.Props;
 using Tavro.Boxing.World;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Lighting;
 
 namespace Tavro.Boxing.Content.Venues.Cities.NewYork;
 

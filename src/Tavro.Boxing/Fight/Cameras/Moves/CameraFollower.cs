@@ -1,5 +1,6 @@
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Humanoid;
 
 namespace Tavro.Boxing.Fight.Cameras.Moves;
 

@@ -1,5 +1,5 @@
 using Tavro.Boxing.Fight.Fighters;
-using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Humanoid;
 
 namespace Tavro.Boxing.Fight.Cameras.Moves;
 

@@ -1,4 +1,4 @@
-using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.Humanoid;
 
 namespace Tavro.Boxing.Fight.Cameras.Moves;
 

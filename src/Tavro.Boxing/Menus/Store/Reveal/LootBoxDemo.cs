@@ -1,5 +1,6 @@
 using Tavro.Engine.Animation;
-using Tavro.Engine.Graphics;
+using Tavro.Engine.Graphics.Materials;
+using Tavro.Engine.Graphics.Meshes;
 using Tavro.Engine.Graphics.Particles;
 
 namespace Tavro.Boxing.Menus.Store.Reveal;

@@ -1,0 +1,12 @@
+using Tavro.Engine.Graphics.Materials;
+
+namespace Tavro.Engine.Graphics.Meshes;
+
+/// <summary>Draws a mesh that follows the bones of a skeleton.</summary>
+public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, Skeleton skeleton) : MeshRenderer(mesh, material)
+{
+    public Skeleton Skeleton { get; } = skeleton;
+
+    /// <summary>A mesh of fewer triangles, drawn instead when the figure is small on screen.</summary>
+    public Mesh? CoarseMesh { get; set; }
+}

@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using Tavro.Protocol;
+using Tavro.Server;
+
+namespace Tavro.Journeys.Support.Stages;
+
+/// <summary>A journey's own real server, on free loopback ports that it keeps across restarts.</summary>
+public sealed class StageServer
+{
+    // Below the range that the system hands out, so that no other socket takes a port while its server is stopped.
+    private static int _lastPort = Random.Shared.Next(10_000, 28_000);
+
+    private readonly ConcurrentQueue<string> _errors = [];
+    private ServerOptions _options;
+    private GameServer? _server;
+
+    public StageServer(string stageFolder) => _options = OptionsIn(stageFolder) with { LogError = _errors.Enqueue };
+
+    public ServerPorts Ports => _options.Ports;
+    public IEnumerable<string> Errors => _errors;
+
+    public static ServerOptions OptionsIn(string stageFolder) =>
+        new() { DataDirectory = Path.Combine(stageFolder, "server"), Ports = ServerPorts.Free };
+
+    /// <summary>Starts the server, after stopping it if it runs. In development it gives away any item.</summary>
+    public async Task Start(bool isDevelopment = false)
+    {
+        await Stop();
+        var options = _options with { IsDevelopment = isDevelopment };
+        _server = Ports == ServerPorts.Free ? StartOnQuietPorts(options) : GameServer.Start(options);
+        _options = _options with { Ports = _server.Ports };
+        await _server.Ready;
+    }
+
+    public async Task Stop()
+    {
+        if (_server is not null)
+            await _server.DisposeAsync();
+        _server = null;
+    }
+
+    private static GameServer StartOnQuietPorts(ServerOptions options, int triesLeft = 20)
+    {
+        static int Next() => Interlocked.Increment(ref _lastPort);
+        try
+        {
+            return GameServer.Start(
+                options with
+                {
+                    Ports = new(Next(), Next(), Next(), Next(), Next(), Next(), Next()),
+                }
+            );
+        }
+        catch (ServerStartException) when (triesLeft > 0)
+        {
+            return StartOnQuietPorts(options, triesLeft - 1);
+        }
+    }
+}
