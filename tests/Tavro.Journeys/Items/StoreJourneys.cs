@@ -47,17 +47,8 @@ public static class StoreJourneys
     }
 
     [Journey]
-    public static async Task With_the_server_away_the_pages_say_so_and_work_again_when_it_is_back(Stage stage)
-    {
-        var play = stage.Play(ShopThroughAnOutage);
-        await stage.Hear("in the store");
-        await stage.Server.Stop();
-        stage.Board.Post("stopped");
-        await stage.Hear("refused");
-        await stage.Server.Start();
-        stage.Board.Post("started");
-        await play;
-    }
+    public static Task With_the_server_away_the_pages_say_so_and_work_again_when_it_is_back(Stage stage) =>
+        stage.PlayThroughAnOutage(ShopThroughAnOutage, ready: "in the store", noticed: "refused");
 
     [Journey]
     public static async Task A_guest_is_shown_the_way_to_sign_in(Player player)

@@ -147,17 +147,8 @@ public static class ShellJourneys
     }
 
     [Journey]
-    public static async Task The_pages_say_when_the_server_is_gone_and_recover_with_it(Stage stage)
-    {
-        var play = stage.Play(LoseTheServer);
-        await stage.Hear("arrived");
-        await stage.Server.Stop();
-        stage.Board.Post("stopped");
-        await stage.Hear("told");
-        await stage.Server.Start();
-        stage.Board.Post("started");
-        await play;
-    }
+    public static Task The_pages_say_when_the_server_is_gone_and_recover_with_it(Stage stage) =>
+        stage.PlayThroughAnOutage(LoseTheServer, ready: "arrived", noticed: "told");
 
     [Journey(Phone = true)]
     public static async Task A_phone_is_played_by_touch_both_ways_up(Player player)

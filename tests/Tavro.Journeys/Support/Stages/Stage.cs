@@ -45,6 +45,23 @@ public sealed class Stage : IAsyncDisposable
         return act;
     }
 
+    /// <summary>
+    /// Plays a script across an outage of the server: it stops once the player has posted <paramref name="ready"/>,
+    /// and starts again once the player has posted <paramref name="noticed"/>. The player hears "stopped" and
+    /// "started" as each is done.
+    /// </summary>
+    public async Task PlayThroughAnOutage(Func<Player, Task> script, string ready, string noticed)
+    {
+        var play = Play(script);
+        await Hear(ready);
+        await Server.Stop();
+        Board.Post("stopped");
+        await Hear(noticed);
+        await Server.Start();
+        Board.Post("started");
+        await play;
+    }
+
     /// <summary>Waits until a player has posted a note.</summary>
     public async Task<string> Hear(string subject)
     {
