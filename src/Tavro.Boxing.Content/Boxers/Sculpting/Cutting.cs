@@ -2,9 +2,6 @@ using Tavro.Engine.Graphics.Meshes;
 
 namespace Tavro.Boxing.Content.Boxers.Sculpting;
 
-/// <summary>How far a point lies within a region: positive inside, negative outside.</summary>
-internal delegate float Region(Vector3 point);
-
 /// <summary>Cuts meshes through their triangles, so that a hem, a hairline or a stripe has a clean edge.</summary>
 internal static class Cutting
 {
