@@ -25,7 +25,6 @@ public sealed class Font
     public static Font Regular { get; } = new("OpenSans-Regular");
     public static Font SemiBold { get; } = new("OpenSans-SemiBold");
     public static Font Bold { get; } = new("OpenSans-Bold");
-    public static Font Condensed { get; } = new("OpenSans_Condensed-Bold");
 
     /// <summary>Condensed extra-bold italic.</summary>
     public static Font Display { get; } = new("OpenSans_Condensed-ExtraBoldItalic");
