@@ -66,6 +66,14 @@ public sealed class NetworkManager : Component
         {
             Log.Error($"[NetworkManager] Ошибка чтения данных из пакета: {error.Message}");
         }
+        catch (ArgumentException error)
+        {
+            Log.Error($"[NetworkManager] Ошибка десериализации: {error.Message}");
+        }
+        catch (Exception error)
+        {
+            Log.Error($"[NetworkManager] Неожиданная ошибка при обработке сетевого пакета: {error.Message}");
+        }
     }
 
     protected override void OnCreate()
