@@ -97,12 +97,15 @@ public static class FightCameras
         ];
     }
 
-    /// <summary>Behind the player's left shoulder: an orthodox opponent is open to that side, so his face and both gloves show.</summary>
+    /// <summary>
+    /// Behind and above the player's right shoulder, so that he stands on the left of the picture under his own bars, as
+    /// he came in from the red corner, and the opponent's face and both gloves show past him.
+    /// </summary>
     private static FightCameraData OverTheShoulder(bool isUpright, bool followsAim)
     {
         var (from, at, lens) = isUpright
-            ? (new Vector3(-1.25f, 2.25f, -2.35f), new Vector3(0.04f, 1.25f, 0.28f), 47f)
-            : (new Vector3(-1.85f, 2.1f, -2.15f), new Vector3(0, 1.43f, 0.42f), 25f);
+            ? (new Vector3(1.25f, 2.25f, -2.35f), new Vector3(-0.04f, 1.25f, 0.28f), 47f)
+            : (new Vector3(1.85f, 2.1f, -2.15f), new Vector3(0, 1.43f, 0.42f), 25f);
         var follow = new FightCameraFollow
         {
             IsFollowPlayer = true,
@@ -125,8 +128,8 @@ public static class FightCameras
     private static FightCameraData OnTheCanvas(FightCameraType role, bool isUpright, float side)
     {
         var (from, at) = isUpright
-            ? (new Vector3(-1.3f, 3f, 3.2f), new Vector3(0, 0.55f, 0.9f))
-            : (new Vector3(-2.8f, 1.3f, 1.75f), new Vector3(0, 0.84f, 0.7f));
+            ? (new Vector3(1.3f, 3f, 3.2f), new Vector3(0, 0.55f, 0.9f))
+            : (new Vector3(2.8f, 1.3f, 1.75f), new Vector3(0, 0.84f, 0.7f));
         var end = new Vector3(1, 1, side);
         return Still(role, Lens(isUpright ? 42 : 53, isUpright), from * end, at * end)
             .Moving(
