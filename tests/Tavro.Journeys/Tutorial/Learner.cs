@@ -22,7 +22,7 @@ public sealed class Learner(Player player, string picturePrefix)
     public static IReadOnlyList<Exercise> Exercises { get; } =
     [
         new("The jab", "jab", Blow.Straight, IsLeft: true),
-        new("The cross", "cross", Blow.Straight, IsLeft: false),
+        new("The cross", "cross", Blow.Straight, IsLeft: false, IsPraisePictured: true),
         new("Three jabs", "jabs", Blow.Straight, IsLeft: true, Times: 3),
         new("Three crosses", "crosses", Blow.Straight, IsLeft: false, Times: 3),
         new("Left hook", "left-hook", Blow.Hook, IsLeft: true),
@@ -54,9 +54,19 @@ public sealed class Learner(Player player, string picturePrefix)
             if (thrown == exercise.Times - 1)
                 await Picture(exercise.Picture);
             await Throw(exercise.Blow, exercise.IsLeft, isHigh: thrown % 2 == 0);
+            if (thrown == exercise.Times - 1 && exercise.IsPraisePictured)
+                await PictureOfPraise(exercise);
             await Wait.Seconds(PunchSeconds);
         }
         Assert.False(Reads(exercise.Title));
+    }
+
+    /// <summary>The words that a landed punch brings, and the coach's praise, at the size they settle to.</summary>
+    private async Task PictureOfPraise(Exercise exercise)
+    {
+        await player.Until(() => !Reads(exercise.Title), what: "the card taken away");
+        await Wait.Seconds(0.35f);
+        await player.Picture($"{picturePrefix}{exercise.Picture}-praise");
     }
 
     public async Task KnockHimDown()
@@ -100,5 +110,12 @@ public sealed class Learner(Player player, string picturePrefix)
         };
     }
 
-    public sealed record Exercise(string Title, string Picture, Blow Blow, bool IsLeft, int Times = 1);
+    public sealed record Exercise(
+        string Title,
+        string Picture,
+        Blow Blow,
+        bool IsLeft,
+        int Times = 1,
+        bool IsPraisePictured = false
+    );
 }

@@ -11,6 +11,13 @@ public static class TutorialOverlay
     /// <summary>On an upright phone the cards hang below the bars and their arrows; elsewhere they stand at the bottom.</summary>
     private const float PortraitTop = 160;
 
+    /// <summary>
+    /// Where the praise stands, clear of both heads, the card and the buttons: on the open ring to the opponent's right,
+    /// below the words that rise beside him, or on an upright phone between the dodge buttons.
+    /// </summary>
+    private static Anchor PraiseSpot =>
+        IsPortrait ? Anchor.Span(0.5f, 0.3f, 0.5f, 0.3f) : Anchor.Span(0.78f, 0.35f, 0.78f, 0.35f);
+
     public static SceneObject Build()
     {
         var praise = Praise.Build();
@@ -35,9 +42,7 @@ public static class TutorialOverlay
             Pointers.SwipeAcross(1).As(out var swipeRight),
             desktop.Panel,
             phone.Panel,
-            praise.Anchored(
-                IsPortrait ? Anchor.Span(0.5f, 0.42f, 0.5f, 0.42f) : Anchor.Span(0.78f, 0.46f, 0.78f, 0.46f)
-            ),
+            praise.Anchored(PraiseSpot),
             Button("Continue", tone: Tone.Main).Anchored(Anchor.Centre).As(out var button)
         );
         return Node(

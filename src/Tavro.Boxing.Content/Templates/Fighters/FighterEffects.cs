@@ -14,6 +14,11 @@ internal static class FighterEffects
     /// <summary>Metres per second.</summary>
     private const float WordRise = 0.16f;
 
+    /// <summary>Where the words of each boxer appear, in metres in his own directions.</summary>
+    private static readonly Vector3 PlayersWords = new(0, 1.1f, -0.05f);
+
+    private static readonly Vector3 OpponentsWords = new(-0.5f, 1.5f, -0.05f);
+
     public static SceneObject Impacts() =>
         Node(
             "Impacts",
@@ -34,16 +39,15 @@ internal static class FighterEffects
             }
         );
 
-    /// <summary>The words keep clear of the opponent: over the player's back, and beside or above the opponent.</summary>
-    public static SceneObject Words(bool isPlayers)
-    {
-        var (players, opponents) = IsPortrait
-            ? (new Vector3(-0.16f, 1.31f, 0.1f), new Vector3(0, 1.78f, 0))
-            : (new Vector3(-0.03f, 1.27f, 0), new Vector3(0.62f, 1.45f, -0.05f));
-        return Node(
+    /// <summary>
+    /// The words rise clear of both heads as the fight camera films them, from behind the player's right shoulder:
+    /// the player's from the small of his back, and the opponent's from beside his head, on the open side of the picture.
+    /// </summary>
+    public static SceneObject Words(bool isPlayers) =>
+        Node(
             "Words",
-            new PlayerCombatPopUp().OnNode("As the player").At(players).As(out var near),
-            new PlayerCombatPopUp().OnNode("As the opponent").At(opponents).As(out var far),
+            new PlayerCombatPopUp().OnNode("As the player").At(PlayersWords).As(out var near),
+            new PlayerCombatPopUp().OnNode("As the opponent").At(OpponentsWords).As(out var far),
             new PlayerCombatPopUpController
             {
                 OnPlayerPopUp = isPlayers ? near : far,
@@ -57,7 +61,6 @@ internal static class FighterEffects
                 MaxOffset = new Vector3(0.03f, 0.005f, 0),
             }
         );
-    }
 
     public static Part[] CameraWork() =>
         [
