@@ -31,6 +31,7 @@ public static class CityNetwork
         var updater = new NetworkArenaAnimationUpdater { ArenaAnimationReceiver = receiver, ArenaBoxers = boxers };
         return figures.With(
             updater,
+            new RingsideView { Boxers = boxers },
             new NetworkArenaServerPacketListener
             {
                 Updater = updater,

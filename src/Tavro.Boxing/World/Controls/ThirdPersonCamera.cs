@@ -4,7 +4,10 @@ using Tavro.Engine.Physics;
 
 namespace Tavro.Boxing.World.Controls;
 
-/// <summary>Orbits the avatar, looks past his right shoulder, and comes closer rather than enter a building.</summary>
+/// <summary>
+/// Orbits the avatar, looks past his right shoulder, comes closer rather than enter a building, and rises to watch a
+/// fight nearby over his head.
+/// </summary>
 public sealed class ThirdPersonCamera : Component
 {
     // Degrees; a positive pitch looks down.
@@ -26,8 +29,17 @@ public sealed class ThirdPersonCamera : Component
     /// <summary>Metres a second at which the camera backs away again once a wall is behind it no more.</summary>
     private const float RetreatSpeed = 6;
 
+    // Watching a fight: from this far away in metres, and this many degrees either side of the view, the camera rises by
+    // so many metres and looks down by so many degrees more, so that the avatar's head drops below the ring's canvas.
+    private const float WatchRange = 12;
+    private const float WatchCone = 60;
+    private const float WatchLift = 0.8f;
+    private const float WatchPitch = 12;
+    private const float WatchSeconds = 0.8f;
+
     private float _pitch = RestingPitch;
     private float _distance = FullDistance;
+    private float _watching;
 
     public required SceneObject Target { get; init; }
 
@@ -36,6 +48,9 @@ public sealed class ThirdPersonCamera : Component
 
     /// <summary>A steady turn to the right, in degrees a second, for the touch pad to set.</summary>
     public float ExtraRotationX { get; set; }
+
+    /// <summary>Where a fight is going on that the avatar may stand and watch, if anywhere.</summary>
+    public Vector3? Spectacle { get; set; }
 
     /// <summary>Turns right and down by degrees.</summary>
     public void Turn(float right, float down)
@@ -52,15 +67,27 @@ public sealed class ThirdPersonCamera : Component
         var isWide = Device.Current.IsLandscape;
         Object.Get<Camera>()?.FieldOfView = isWide ? WideView : UprightView;
         Turn(ExtraRotationX * Time.Delta, 0);
-        var rotation = Quaternion.Euler(_pitch, Yaw, 0);
-        var pivot = Target.Position + Vector3.Up * PivotHeight;
+        _watching = Scalar.MoveTowards(_watching, IsWatching() ? 1 : 0, Time.Delta / WatchSeconds);
+        var lift = Ease.InOutSine.At(_watching);
+        var rotation = Quaternion.Euler(MathF.Min(_pitch + WatchPitch * lift, HighestPitch), Yaw, 0);
+        var height = PivotHeight + WatchLift * lift;
+        var pivot = Target.Position + Vector3.Up * height;
         var aside = isWide ? ShoulderOffset / FullDistance : 0;
         var back = rotation.Rotate(new Vector3(aside, 0, -1).Normalized);
 
         var room = PhysicsWorld.Sweep(pivot, back, Clearance, FullDistance);
         if (back.Y < 0)
-            room = MathF.Min(room, (PivotHeight - LowestHeight) / -back.Y);
+            room = MathF.Min(room, (height - LowestHeight) / -back.Y);
         _distance = MathF.Min(room, _distance + RetreatSpeed * Time.Delta);
         Object.SetPlacement(pivot + back * _distance, rotation);
+    }
+
+    private bool IsWatching()
+    {
+        if (Spectacle is not { } spectacle)
+            return false;
+        var towards = (spectacle - Target.Position).Flat;
+        var bearing = MathF.Atan2(towards.X, towards.Z) * Scalar.RadiansToDegrees;
+        return towards.Length() < WatchRange && MathF.Abs(Scalar.DeltaAngle(Yaw, bearing)) < WatchCone;
     }
 }
