@@ -14,7 +14,12 @@ public sealed class World(int index, Atmosphere atmosphere, Func<Venue> bake)
     public Atmosphere Atmosphere { get; } = atmosphere;
 
     /// <summary>Views of it for the loading screen, which the journeys photograph and the project embeds.</summary>
-    public IReadOnlyList<Texture> Pictures => field ??= [.. LoadPictures()];
+    public IReadOnlyList<Texture> Pictures => field ??= [.. LoadPictures($"world-{Index}-")];
+
+    /// <summary>The same views framed anew for an upright screen, which would cut the boxers out of the others.</summary>
+    public IReadOnlyList<Texture> UprightPictures => field ??= [.. LoadPictures($"upright-world-{Index}-")];
+
+    public IReadOnlyList<Texture> PicturesFor(bool isUpright) => isUpright ? UprightPictures : Pictures;
 
     /// <summary>Whether other players are met there.</summary>
     public bool IsShared { get; init; } = true;
@@ -25,12 +30,10 @@ public sealed class World(int index, Atmosphere atmosphere, Func<Venue> bake)
     public void Register(AssetCatalogue assets) =>
         assets.AddScene($"{Index}", () => [Build().With(IsShared ? CityNetwork.Build() : null)], () => _ = Venue);
 
-    private IEnumerable<Texture> LoadPictures()
+    private static IEnumerable<Texture> LoadPictures(string prefix)
     {
         var assembly = typeof(World).Assembly;
-        foreach (
-            var name in assembly.GetManifestResourceNames().Where(name => name.StartsWith($"world-{Index}-")).Order()
-        )
+        foreach (var name in assembly.GetManifestResourceNames().Where(name => name.StartsWith(prefix)).Order())
         {
             using var stream = assembly.GetManifestResourceStream(name);
             yield return new Texture(SKImage.FromEncodedData(stream));

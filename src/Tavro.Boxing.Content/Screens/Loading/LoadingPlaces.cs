@@ -23,23 +23,40 @@ internal static class LoadingPlaces
         "Teleports take you to the other cities.",
     ];
 
-    public static IReadOnlyList<LoaderCitySettings> All { get; } =
-    [
-        Place(LoaderCityType.NewYork, "New York", WorldIndex.NewYork, CityHints),
-        Place(LoaderCityType.Moscow, "Moscow", WorldIndex.Moscow, CityHints),
-        Place(LoaderCityType.Cuba, "Havana", WorldIndex.Havana, CityHints),
-        Place(LoaderCityType.Fight, "Central ring", WorldIndex.Arena, FightHints),
-        Place(LoaderCityType.Default, "Tavro", WorldIndex.Gym, FightHints),
-    ];
+    private static readonly Lazy<IReadOnlyList<LoaderCitySettings>> Wide = new(() => Places(isUpright: false));
+    private static readonly Lazy<IReadOnlyList<LoaderCitySettings>> Upright = new(() => Places(isUpright: true));
 
-    private static LoaderCitySettings Place(LoaderCityType type, string name, int worldIndex, string[] hints)
+    /// <summary>The places, with pictures framed for a wide screen or for an upright one.</summary>
+    public static IReadOnlyList<LoaderCitySettings> For(bool isUpright) => (isUpright ? Upright : Wide).Value;
+
+    private static IReadOnlyList<LoaderCitySettings> Places(bool isUpright) =>
+        [
+            Place(LoaderCityType.NewYork, "New York", WorldIndex.NewYork, CityHints, isUpright),
+            Place(LoaderCityType.Moscow, "Moscow", WorldIndex.Moscow, CityHints, isUpright),
+            Place(LoaderCityType.Cuba, "Havana", WorldIndex.Havana, CityHints, isUpright),
+            Place(LoaderCityType.Fight, "Central ring", WorldIndex.Arena, FightHints, isUpright),
+            Place(LoaderCityType.Default, "Tavro", WorldIndex.Gym, FightHints, isUpright),
+        ];
+
+    private static LoaderCitySettings Place(
+        LoaderCityType type,
+        string name,
+        int worldIndex,
+        string[] hints,
+        bool isUpright
+    )
     {
         var world = Worlds.All.FirstOrDefault(world => world.Index == worldIndex) ?? Worlds.Gym;
         var air = world.Atmosphere;
         var pictures =
             type == LoaderCityType.Default
-                ? [.. world.Pictures, .. Worlds.Yard.Pictures, .. Worlds.Arena.Pictures]
-                : world.Pictures;
+                ?
+                [
+                    .. world.PicturesFor(isUpright),
+                    .. Worlds.Yard.PicturesFor(isUpright),
+                    .. Worlds.Arena.PicturesFor(isUpright),
+                ]
+                : world.PicturesFor(isUpright);
         return new LoaderCitySettings
         {
             CityType = type,

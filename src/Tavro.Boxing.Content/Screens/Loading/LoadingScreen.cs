@@ -6,7 +6,7 @@ namespace Tavro.Boxing.Content.Screens.Loading;
 /// <summary>A picture of the place ahead, with its name and a hint.</summary>
 public static class LoadingScreen
 {
-    public static void Prepare() => _ = LoadingPlaces.All;
+    public static void Prepare() => _ = LoadingPlaces.For(IsPortrait);
 
     public static SceneObject Build()
     {
@@ -38,7 +38,13 @@ public static class LoadingScreen
         picture.With(
             new FullscreenImageStretch { ImageRectTransform = picture.Element, CanvasRectTransform = screen.Element }
         );
-        var canvas = new LoadingCanvas(screen, picture, name.Object.Require<Label>(), hint, LoadingPlaces.All);
+        var canvas = new LoadingCanvas(
+            screen,
+            picture,
+            name.Object.Require<Label>(),
+            hint,
+            LoadingPlaces.For(IsPortrait)
+        );
         return Node("Loader", new LoaderService { Mobile = canvas }, screen);
     }
 }

@@ -36,7 +36,9 @@ internal static class CityScreen
                 CanvasGroup = root.Group,
                 LoaderBackgroundTypeToSprites =
                 [
-                    .. LoadingPlaces.All.Select(place => place with { Sprites = [Covering(place.Sprites[0])] }),
+                    .. LoadingPlaces
+                        .For(IsPortrait)
+                        .Select(place => place with { Sprites = [Covering(place.Sprites[0])] }),
                 ],
                 BackgroundImage = background,
             }
@@ -55,7 +57,8 @@ internal static class CityScreen
     private static LocationSelectable Card(City city)
     {
         var type = LoaderService.GetLoaderBackgroundTypeByWorldIndex(city.Index);
-        var place = LoadingPlaces.All.First(place => place.CityType == type);
+        // A card is wide on any screen.
+        var place = LoadingPlaces.For(isUpright: false).First(place => place.CityType == type);
         var name = Label(place.LocationName, Theme.Title);
         var frame = Image(Theme.Frame, Theme.Gold);
         var here = Row(
