@@ -17,7 +17,7 @@ internal static class FighterEffects
     /// <summary>Where the words of each boxer appear, in metres in his own directions.</summary>
     private static readonly Vector3 PlayersWords = new(0, 1.1f, -0.05f);
 
-    private static readonly Vector3 OpponentsWords = new(-0.5f, 1.5f, -0.05f);
+    private static readonly Vector3 OpponentsWords = new(-0.6f, 1.5f, -0.05f);
 
     public static SceneObject Impacts() =>
         Node(

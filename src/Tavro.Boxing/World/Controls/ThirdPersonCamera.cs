@@ -30,11 +30,13 @@ public sealed class ThirdPersonCamera : Component
     private const float RetreatSpeed = 6;
 
     // Watching a fight: from this far away in metres, and this many degrees either side of the view, the camera rises by
-    // so many metres and looks down by so many degrees more, so that the avatar's head drops below the ring's canvas.
+    // so many metres and looks down by so many degrees more, so that the avatar's head drops below the ring's canvas,
+    // and narrows its view by a share, to bring the fight nearer.
     private const float WatchRange = 12;
     private const float WatchCone = 60;
     private const float WatchLift = 0.8f;
     private const float WatchPitch = 12;
+    private const float WatchZoom = 0.2f;
     private const float WatchSeconds = 0.8f;
 
     private float _pitch = RestingPitch;
@@ -65,10 +67,10 @@ public sealed class ThirdPersonCamera : Component
     protected override void OnLateUpdate()
     {
         var isWide = Device.Current.IsLandscape;
-        Object.Get<Camera>()?.FieldOfView = isWide ? WideView : UprightView;
         Turn(ExtraRotationX * Time.Delta, 0);
         _watching = Scalar.MoveTowards(_watching, IsWatching() ? 1 : 0, Time.Delta / WatchSeconds);
         var lift = Ease.InOutSine.At(_watching);
+        Object.Get<Camera>()?.FieldOfView = (isWide ? WideView : UprightView) * (1 - WatchZoom * lift);
         var rotation = Quaternion.Euler(MathF.Min(_pitch + WatchPitch * lift, HighestPitch), Yaw, 0);
         var height = PivotHeight + WatchLift * lift;
         var pivot = Target.Position + Vector3.Up * height;
