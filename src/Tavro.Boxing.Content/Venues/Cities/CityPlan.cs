@@ -3,28 +3,42 @@ using Tavro.Boxing.Content.Venues.Kit;
 using Tavro.Boxing.Content.Venues.Props;
 using Tavro.Boxing.Content.Venues.Zones;
 using Tavro.Boxing.World;
+using Tavro.Engine.Graphics.Modelling;
 
 namespace Tavro.Boxing.Content.Venues.Cities;
 
 /// <summary>
-/// What the three squares have in common, so that a traveller knows his way at once: from the spawn point he faces the
-/// computer's ring between the two street rings, with a teleport on either hand and the gym's door behind.
+/// Where a square keeps its ways in and out. Each square has a plan of its own, but every plan keeps the rule that a
+/// traveller finds his way at once: from the spawn point, on a wide screen and on an upright phone alike, the signs of
+/// the three rings, the gym and both teleports stand ahead of him, none hiding another, and the straight way to each
+/// teleport and to the computer's ring is clear. Each spot is (x, z, yaw); a ring's marks and a teleport face -Z.
 /// </summary>
-internal static class CityPlan
+internal sealed record CityPlan(
+    (float X, float Z, float Yaw) Spawn,
+    (float X, float Z, float Yaw) ComputerRing,
+    (float X, float Z, float Yaw) WestRing,
+    (float X, float Z, float Yaw) EastRing,
+    (float X, float Z, float Yaw) Pad,
+    (float X, float Z, float Yaw) Gate,
+    float GymDoor
+)
 {
     private const int RingsPerWorld = 10;
 
-    /// <summary>The ground that the three rings and their marks take up.</summary>
-    public static readonly Area Rings = new(-18.5f, -3, 18.5f, 12);
+    /// <summary>Metres from the spawn point to the middle of the badge.</summary>
+    private const float BadgeAhead = 5;
 
-    /// <summary>The north side of the square, which has the gym's door.</summary>
-    public const float North = 24;
-
-    /// <summary>Where the door shows between two rings: this far east or west of the middle.</summary>
-    public const float GymOffset = 9.6f;
+    /// <summary>People who watch a ring, in its own frame: behind its sign, and beside its marks.</summary>
+    private static readonly (float X, float Z, float Yaw)[] Ringside =
+    [
+        (-2, 4.9f, 180),
+        (1.6f, 4.9f, 170),
+        (-4.9f, -0.6f, 80),
+        (4.9f, 1, -100),
+    ];
 
     /// <param name="daylight">From 0 at night, when the rings are floodlit, to 1.</param>
-    public static void Zones(this Site site, int city, (string West, string East) ringNames, float daylight)
+    public void Zones(Site site, int city, (string West, string East) ringNames, float daylight)
     {
         var (pad, gate) = city switch
         {
@@ -32,43 +46,36 @@ internal static class CityPlan
             WorldIndex.Moscow => (WorldIndex.Havana, WorldIndex.NewYork),
             _ => (WorldIndex.NewYork, WorldIndex.Moscow),
         };
-
-        // Each city is first seen from an angle of its own, and its teleports stand where they hide no sign from there.
-        var (arrival, padX, gateX) = city switch
-        {
-            WorldIndex.NewYork => ((-0.3f, -14.5f, 0), -9.4f, 10.1f),
-            WorldIndex.Moscow => ((1.5f, -16.5f, -6), -9.4f, 11.6f),
-            _ => ((-3.2f, -15.5f, 7), -10.7f, 9.8f),
-        };
         var floodlight = 1 - daylight;
-        site.Put(site.SpawnPoint, arrival);
-        site.Put(() => site.ComputerRing(floodlight), (0, 3.5f, 0));
-        site.Put(() => site.StreetRing(city * RingsPerWorld, ringNames.West, floodlight), (-12.2f, 6, 0));
-        site.Put(() => site.StreetRing(city * RingsPerWorld + 1, ringNames.East, floodlight), (12.2f, 6, 0));
-        site.Put(() => site.TeleportPad(pad), (padX, -5.2f, -25));
-        site.Put(() => site.TeleportGate(gate), (gateX, -4.4f, 25));
+        site.Put(site.SpawnPoint, Spawn);
+        site.Put(() => site.ComputerRing(floodlight), ComputerRing);
+        site.Put(() => site.StreetRing(city * RingsPerWorld, ringNames.West, floodlight), WestRing);
+        site.Put(() => site.StreetRing(city * RingsPerWorld + 1, ringNames.East, floodlight), EastRing);
+        site.Put(() => site.TeleportPad(pad), Pad);
+        site.Put(() => site.TeleportGate(gate), Gate);
     }
 
-    /// <summary>People around the rings, clear of the ways to the marks and to the gym.</summary>
-    public static void Spectators(this Site site, Wardrobe wardrobe) =>
-        site.Put(
-            () => wardrobe.Bystander(site, cheering: 0.5f),
-            (-2.4f, 8.3f, -10),
-            (-1.5f, 8.5f, 5),
-            (1.7f, 8.3f, 10),
-            (2.6f, 8.4f, 25),
-            (-4.8f, 7.4f, -50),
-            (-3.9f, 8.3f, -35),
-            (-14, 10.8f, -10),
-            (-10.6f, 10.8f, 15),
-            (-16.9f, 5.4f, -90),
-            (13.4f, 10.8f, 10),
-            (14.3f, 10.9f, 20),
-            (16.9f, 7, 80)
-        );
+    /// <summary>The ground that a ring and its marks take up, in the frame of the square.</summary>
+    public static Area Footprint((float X, float Z, float Yaw) ring) =>
+        new(ring.X - 4.4f, ring.Z - 6.4f, ring.X + 4.4f, ring.Z + 4.6f);
+
+    /// <summary>People around the rings, clear of the ways to their marks.</summary>
+    public void Spectators(Site site, Wardrobe wardrobe)
+    {
+        foreach (var ring in (ReadOnlySpan<(float, float, float)>)[ComputerRing, WestRing, EastRing])
+            using (site.At(ring.Item1, 0, ring.Item2, ring.Item3))
+                site.Put(() => wardrobe.Bystander(site, cheering: 0.5f), Ringside);
+    }
+
+    /// <summary>A few steps ahead of the spawn point, where a square sets the promotion's badge into its ground.</summary>
+    public TransformStack.Scope AheadOfSpawn(Site site)
+    {
+        var facing = Quaternion.Euler(0, Spawn.Yaw, 0);
+        return site.At(new Vector3(Spawn.X, 0, Spawn.Z) + facing.Rotate(new(0, 0, BadgeAhead)), facing);
+    }
 
     /// <summary>The promotion's badge, set into the ground.</summary>
-    public static void Badge(this Site site, int ground, int ink, int trim, float width) =>
+    public static void Badge(Site site, int ground, int ink, int trim, float width) =>
         site.FloorSign(
             new Picture(
                 512,
@@ -82,9 +89,10 @@ internal static class CityPlan
             width
         );
 
-    /// <summary>The gym's door on a wall at z = 0, between its fight bills.</summary>
-    public static void GymFront(this Site site)
+    /// <summary>The gym's door on a wall at z = 0, between its fight bills, at the door's place along a row.</summary>
+    public static void GymFront(Site site, float doorX)
     {
+        using var door = site.At(doorX - site.ToWorld(Vector3.Zero).X, 0, 0);
         site.GymDoor();
         using var trim = site.Trim();
         foreach (var side in Layout.BothSides)

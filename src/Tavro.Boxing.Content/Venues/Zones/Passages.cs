@@ -8,36 +8,45 @@ namespace Tavro.Boxing.Content.Venues.Zones;
 /// <summary>The ways into and out of a world. Each is approached from -Z.</summary>
 public static class Passages
 {
+    /// <summary>The height of the middle of a teleport pad's sign, in metres.</summary>
+    private const float PadSign = 4.5f;
+
     extension(Site site)
     {
         /// <summary>Where the player appears, facing +Z. Leave 4 m clear behind it for the camera.</summary>
         public void SpawnPoint() => site.Fit(() => Node("Spawn point", new WorldSpawnPoint()));
 
-        /// <summary>A doorway on a wall at z = 0, 4 m wide and 5 m high with its sign, and its mark in front.</summary>
+        /// <summary>
+        /// A doorway on a wall at z = 0, 5 m wide and 5 m high with its sign, and its mark in front. Its sign is as wide
+        /// as a ring's, since it is read from across a square.
+        /// </summary>
         public void GymDoor()
         {
-            Door(site, Palette.Green, MaterialIconKind.Dumbbell, "GYM", "TAVRO BOXING CLUB");
+            Door(site, Palette.Green, MaterialIconKind.Dumbbell, "GYM", "TAVRO BOXING CLUB", signWidth: 5);
             site.Fit(() => Marks.Doorstep("Gym door", new GymActivator()));
         }
 
         /// <summary>The same doorway, leading at once to a city.</summary>
         public void ExitDoor(int city)
         {
-            Door(site, Palette.Green, MaterialIconKind.ExitRun, "EXIT", $"TO {NameOf(city)}");
+            Door(site, Palette.Green, MaterialIconKind.ExitRun, "EXIT", $"TO {NameOf(city)}", signWidth: 3.8f);
             site.Fit(() => Marks.Doorstep("Exit", new TeleportManual { TargetScene = city }));
         }
 
-        /// <summary>A mark under a sign, 4 m wide, that lights up and a moment later takes the player to a city.</summary>
+        /// <summary>
+        /// A mark under a sign, 4 m wide, that lights up and a moment later takes the player to a city. Its sign stands
+        /// high, over the signs of rings farther off.
+        /// </summary>
         public void TeleportPad(int city)
         {
             using var unshading = site.With(castsShade: false);
             foreach (var x in (float[])[-1.5f, 1.5f])
             {
-                site.Paint(0x4A5060).Cylinder(new(x, 0, 1.1f), new(x, 2.8f, 1.1f), 0.07f, sides: 8);
+                site.Paint(0x4A5060).Cylinder(new(x, 0, 1.1f), new(x, PadSign - 0.6f, 1.1f), 0.07f, sides: 8);
                 site.Solid(new(x, 1, 1.1f), new(0.2f, 2, 0.2f));
             }
             site.ZoneSign(
-                new(0, 3.4f, 1.1f),
+                new(0, PadSign, 1.1f),
                 3.8f,
                 Palette.Violet,
                 MaterialIconKind.Airplane,
@@ -74,7 +83,14 @@ public static class Passages
         }
     }
 
-    private static void Door(Site site, int colour, MaterialIconKind icon, string title, string caption)
+    private static void Door(
+        Site site,
+        int colour,
+        MaterialIconKind icon,
+        string title,
+        string caption,
+        float signWidth
+    )
     {
         using var unshading = site.With(castsShade: false);
         site.Paint(0x23282E).Box(new(0, 1.45f, -0.08f), new(2.7f, 2.9f, 0.16f), Faces.Mounted);
@@ -99,7 +115,7 @@ public static class Passages
                 0.035f,
                 4
             );
-        site.ZoneSign(new(0, 3.85f, -0.2f), 3.8f, colour, icon, title, caption);
+        site.ZoneSign(new(0, 3.22f + signWidth / 6, -0.2f), signWidth, colour, icon, title, caption);
         site.MarkPlate(new(0, 0, -1.5f), colour, icon);
     }
 

@@ -49,11 +49,12 @@ internal static class Bay
         }
     );
 
-    public static void Build(Site site)
+    /// <param name="shore">The z of the sea wall along the north of the square.</param>
+    public static void Build(Site site, float shore)
     {
         site.Glow(Waves, 0xFFFFFF)
-            .Sheet(6, 6, (u, v) => new(-30 + 290 * u * u, Level, CityPlan.North + 300 * (1 - v) * (1 - v)))
-            .Sheet(4, 1, (u, v) => new(30 + 230 * u * u, Level, CityPlan.North - 40 * v))
+            .Sheet(6, 6, (u, v) => new(-30 + 290 * u * u, Level, shore + 300 * (1 - v) * (1 - v)))
+            .Sheet(4, 1, (u, v) => new(40 + 220 * u * u, Level, shore - 40 * v))
             .Reshape(vertex =>
                 vertex with
                 {

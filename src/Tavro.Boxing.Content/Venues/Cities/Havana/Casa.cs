@@ -24,7 +24,11 @@ internal sealed record Casa(int Storeys, int Walls)
     ];
 
     public Shop? Shop { get; init; }
-    public bool IsGym { get; init; }
+
+    /// <summary>Where along the square the gym's door is, when this house holds the gym.</summary>
+    public float? GymDoor { get; init; }
+
+    private bool IsGym => GymDoor is not null;
     public bool HasArcade { get; init; }
 
     private float Height => GroundFloor + Storeys * Storey + 0.4f;
@@ -52,8 +56,8 @@ internal sealed record Casa(int Storeys, int Walls)
             }
         );
         Shop?.Build(site, plot.Width, lamplight: 0);
-        if (IsGym)
-            site.Put(site.GymFront, (-CityPlan.GymOffset - site.ToWorld(Vector3.Zero).X, 0, 0));
+        if (GymDoor is { } door)
+            CityPlan.GymFront(site, door);
     }
 
     private static IEnumerable<float> Bays(float width) => Layout.Spread((int)(width / Bay), width);

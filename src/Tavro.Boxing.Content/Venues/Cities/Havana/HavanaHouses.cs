@@ -23,7 +23,8 @@ internal static class HavanaHouses
     private static readonly Shop Ices = new("HELADOS NUBE", MaterialIconKind.IceCream, 0x2870C0);
 
     /// <param name="shore">Where the houses give way to the sea wall: on the north side, and on the east.</param>
-    public static void Build(Site site, Area square, Vector2 shore)
+    /// <param name="gymDoor">Where along the north side the gym's door is, west of the shore.</param>
+    public static void Build(Site site, Area square, Vector2 shore, float gymDoor)
     {
         var (west, south, east, north) = square;
         const float lane = 4;
@@ -32,8 +33,9 @@ internal static class HavanaHouses
             (shore.X, north),
             Faces.Right,
             Arcade(1, Aqua),
+            Store(2, Peach, Fruit),
             Arcade(2, Pink),
-            new Casa(1, Lemon) { IsGym = true }.Build
+            new Casa(1, Lemon) { GymDoor = gymDoor }.Build
         );
         site.Terrace(
             (east, shore.Y),
@@ -41,7 +43,9 @@ internal static class HavanaHouses
             Faces.Left,
             Store(2, Peach, Ices),
             Arcade(1, Sky),
+            Arcade(2, Lime),
             Arcade(2, Lemon),
+            Arcade(1, Lilac),
             Store(1, Pink, Music)
         );
         site.Terrace(
@@ -50,6 +54,7 @@ internal static class HavanaHouses
             Faces.Right,
             Arcade(2, Lime),
             Arcade(1, Lilac),
+            Arcade(2, Aqua),
             Store(2, Lemon, Cafe)
         );
         site.Terrace(
@@ -58,6 +63,7 @@ internal static class HavanaHouses
             Faces.Left,
             Store(1, Aqua, Fruit),
             Arcade(2, Peach),
+            Arcade(1, Pink),
             Arcade(1, Sky)
         );
         site.Terrace((lane, south - Plot.Depth), (-lane, south - Plot.Depth), 0, new Casa(2, Pink).Build);
@@ -70,7 +76,9 @@ internal static class HavanaHouses
             Arcade(2, Aqua),
             Store(1, Peach, Cafe),
             Arcade(2, Lilac),
+            Arcade(1, Sky),
             Arcade(1, Lime),
+            Arcade(2, Peach),
             Store(2, Sky, Music)
         );
 

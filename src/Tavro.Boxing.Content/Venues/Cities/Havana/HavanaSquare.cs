@@ -6,15 +6,31 @@ using Tavro.Engine.Graphics.Lighting;
 
 namespace Tavro.Boxing.Content.Venues.Cities.Havana;
 
-/// <summary>A tiled plaza at noon, between pastel arcades and the sea wall.</summary>
+/// <summary>
+/// A tiled plaza at noon, between pastel arcades and the sea wall, which runs along its north and round its north-east
+/// corner. A street ring stands on the plaza and the other by the wall, the computer's ring between them, and the ferry's
+/// pad on the quay; the gym is in the arcades on the left, and the gate is on the right at hand. The south half is
+/// gardens, the fountain and the cafés.
+/// </summary>
 public static partial class HavanaSquare
 {
     private const int Sandstone = 0xE8D4AC;
 
-    private static readonly Area Plaza = new(-20.5f, -24, 20.5f, 14);
-    private static readonly Area Road = Plaza.Grown(6.5f);
-    private static readonly Area Square = Road.Grown(3.5f);
-    private static readonly Vector2 Shore = new(-6.4f, 2);
+    // The plaza reaches the quay along the sea wall; the road runs round its other sides.
+    private static readonly Area Square = new(-40, -50, 40, 30);
+    private static readonly Area Road = Square.Grown(-3.5f) with { North = Square.North - 3 };
+    private static readonly Area Plaza = Road.Grown(-6.5f) with { North = Road.North };
+    private static readonly Vector2 Shore = new(-8, 4);
+
+    private static readonly CityPlan Plan = new(
+        Spawn: (2, -12, 0),
+        ComputerRing: (7, 17.5f, 0),
+        WestRing: (-3.5f, 9, 0),
+        EastRing: (17.5f, 20, 0),
+        Pad: (1.5f, 25, 0),
+        Gate: (5.5f, -3, -20),
+        GymDoor: -14
+    );
     private static readonly Vector3 Sunlight = new(-0.36f, -0.84f, 0.4f);
 
     private static readonly Pattern Tiles = new(
@@ -79,9 +95,9 @@ public static partial class HavanaSquare
                 SunDirection = Sunlight,
             }
         );
-        site.Zones(WorldIndex.Havana, ("EL PATIO", "RING DEL MAR"), daylight: 1);
-        HavanaHouses.Build(site, Square, Shore);
-        Bay.Build(site);
+        Plan.Zones(site, WorldIndex.Havana, ("EL PATIO", "RING DEL MAR"), daylight: 1);
+        HavanaHouses.Build(site, Square, Shore, Plan.GymDoor);
+        Bay.Build(site, Square.North);
         site.SeaWall(new(Shore.X, 0, Square.North), new(Square.East, 0, Square.North));
         site.SeaWall(new(Square.East, 0, Square.North), new(Square.East, 0, Shore.Y));
         site.Overcast(11, Color.White, Color.Hex(0xC8DCF4), plumpness: 0.75f);
@@ -94,31 +110,44 @@ public static partial class HavanaSquare
 
     private static void Grounds(Site site)
     {
-        Area walk = new(-3.6f, Plaza.South, 3.6f, CityPlan.Rings.South);
+        Area walk = new(Plan.Spawn.X - 3.6f, Plaza.South, Plan.Spawn.X + 3.6f, Plan.Spawn.Z + 8);
         site.Pave(Sandstone, Pattern.Slabs, Square.Without(Road));
         site.Pave(
             0xA09890,
             Pattern.Cobbles,
-            [.. Road.Without(Plaza), new(-4, Square.South - Plot.Depth, 4, Square.South)]
+            [.. Road.Without(Plaza)[1..], new(-4, Square.South - Plot.Depth, 4, Square.South)]
         );
         site.Pave(0xD89C74, Pattern.Slabs, Plaza with { South = walk.North });
         site.Pave(0xFFFFFF, Tiles, walk);
-        site.Kerb(Casa.White, Plaza.Outline);
-        site.Kerb(Casa.White, Road.Outline);
+        site.Kerb(
+            Casa.White,
+            [
+                new(Plaza.West, 0, Plaza.North),
+                new(Plaza.West, 0, Plaza.South),
+                new(Plaza.East, 0, Plaza.South),
+                new(Plaza.East, 0, Plaza.North),
+            ]
+        );
+        site.Kerb(
+            Casa.White,
+            [
+                new(Road.West, 0, Road.North),
+                new(Road.West, 0, Road.South),
+                new(Road.East, 0, Road.South),
+                new(Road.East, 0, Road.North),
+            ]
+        );
         foreach (var (west, east) in ((float, float)[])[(Plaza.West, walk.West), (walk.East, Plaza.East)])
         {
-            Area garden = new(west + 2.2f, -17, east - 2.2f, -8.5f);
+            Area garden = new(west + 2.5f, -30, east - 2.5f, -17);
             site.Pave(Sandstone, Pattern.Slabs, new Area(west, walk.South, east, walk.North).Without(garden));
             site.Pave(0x78B448, Paving.Turf, garden);
             site.Kerb(Casa.White, garden.Outline);
         }
-        site.Put(
-            () =>
-            {
-                site.Roundel(0xF8ECD4, null, 2.3f, 2.8f);
-                site.Badge(0x1C7C90, 0xF8F0E0, Palette.Gold, 4.8f);
-            },
-            (0, -9.5f, 0)
-        );
+        using (Plan.AheadOfSpawn(site))
+        {
+            site.Roundel(0xF8ECD4, null, 2.3f, 2.8f);
+            CityPlan.Badge(site, 0x1C7C90, 0xF8F0E0, Palette.Gold, 4.8f);
+        }
     }
 }

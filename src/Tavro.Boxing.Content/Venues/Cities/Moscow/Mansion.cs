@@ -19,7 +19,11 @@ internal sealed record Mansion(int Storeys, int Walls)
     ];
 
     public Shop? Shop { get; init; }
-    public bool IsGym { get; init; }
+
+    /// <summary>Where along the square the gym's door is, when this house holds the gym.</summary>
+    public float? GymDoor { get; init; }
+
+    private bool IsGym => GymDoor is not null;
 
     private float Height => Shop.Height + Storeys * Storey + 0.8f;
 
@@ -50,8 +54,8 @@ internal sealed record Mansion(int Storeys, int Walls)
         if (Shop is null)
             Pediment(site, plot.Width * 0.6f);
         Shop?.Build(site, plot.Width, lamplight: 0.3f);
-        if (IsGym)
-            site.Put(site.GymFront, (CityPlan.GymOffset - site.ToWorld(Vector3.Zero).X, 0, 0));
+        if (GymDoor is { } door)
+            CityPlan.GymFront(site, door);
     }
 
     private void Dress(Site site, float width, bool isFront)

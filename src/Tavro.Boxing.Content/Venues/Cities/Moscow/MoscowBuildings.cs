@@ -18,7 +18,8 @@ internal static class MoscowBuildings
     public static readonly Shop Grocer = new("ПРОДУКТЫ", MaterialIconKind.Basket, 0x24784C);
 
     /// <param name="tramway">The street that leaves the square at both its southern corners.</param>
-    public static void Build(Site site, Area square, Area tramway)
+    /// <param name="gymDoor">Where along the north side the gym's door is, in the first house east of the walls.</param>
+    public static void Build(Site site, Area square, Area tramway, float gymDoor)
     {
         var (west, south, east, north) = square;
         const float close = 52;
@@ -30,15 +31,16 @@ internal static class MoscowBuildings
         site.Put(site.RoundTower, (west - 1, north + 1, 0), (west - 1.5f, 3, 0));
         site.Put(site.Cathedral, (-2.5f, 43, 0));
         site.Put(site.GoldenChurch, (-42, 62, -35));
-        site.Put(() => site.Fir(13), (-38, 14, 0), (-24, 32, 0), (-40, 8, 0), (12, 40, 0));
+        site.Put(() => site.Fir(13), (-48, 14, 0), (-30, 33, 0), (-50, 8, 0), (12, 40, 0));
 
         site.Terrace(
             (7, north),
             (east, north),
             Faces.Left,
-            new Mansion(1, Fortress.Brick) { IsGym = true }.Build,
+            new Mansion(1, Fortress.Brick) { GymDoor = gymDoor }.Build,
             new Mansion(2, Ochre) { Shop = Tea }.Build,
-            new Mansion(1, Mint) { Shop = Gifts }.Build
+            new Mansion(1, Mint) { Shop = Gifts }.Build,
+            new Mansion(2, Azure).Build
         );
         site.Terrace(
             (east, north),
@@ -47,14 +49,17 @@ internal static class MoscowBuildings
             new Mansion(2, Rose).Build,
             new Mansion(1, Azure) { Shop = Bakery }.Build,
             new Mansion(2, Ochre).Build,
+            new Mansion(2, Mint) { Shop = Tea }.Build,
+            new Mansion(1, Rose).Build,
             new Mansion(1, Mint) { Shop = Grocer }.Build,
-            new Mansion(1, Rose).Build
+            new Mansion(2, Azure).Build
         );
         site.Terrace(
             (west, tramway.North),
             (west, 0),
             Faces.Left,
             new PanelBlock(7, 0xD87848) { Shop = Bakery }.Build,
+            new PanelBlock(6, 0xD8A840).Build,
             new PanelBlock(5, 0x48A098).Build
         );
         site.Terrace(
@@ -62,7 +67,9 @@ internal static class MoscowBuildings
             (tramway.West, south),
             0,
             new PanelBlock(4, 0x48A098).Build,
+            new PanelBlock(6, 0xD87848) { Shop = Gifts }.Build,
             new PanelBlock(5, 0xD8A840) { Shop = Grocer }.Build,
+            new PanelBlock(7, 0x48A098).Build,
             new PanelBlock(4, 0x4C80C0).Build,
             new PanelBlock(6, 0xC85850) { Shop = Tea }.Build,
             new PanelBlock(9, 0x4C80C0).Build

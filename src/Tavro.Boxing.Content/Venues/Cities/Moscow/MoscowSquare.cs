@@ -6,14 +6,28 @@ using Tavro.Engine.Graphics.Lighting;
 
 namespace Tavro.Boxing.Content.Venues.Cities.Moscow;
 
-/// <summary>A snowy square under the fortress walls on a cold morning, with a winter market and a rink.</summary>
+/// <summary>
+/// A wide snowy square under the fortress walls on a cold morning. The two street rings flank the way in like gate
+/// posts; beyond them, at the foot of the walls, the teleports stand side by side beside the computer's ring, and the gym
+/// is the red-brick house at the end of the terrace. Behind the spawn point are the rink, the winter market and the tram.
+/// </summary>
 public static partial class MoscowSquare
 {
     private const int Setts = 0x9C94A0;
 
-    private static readonly Area Square = new(-30, -36, 30, CityPlan.North);
-    private static readonly Area Tramway = new(-39, Square.South, 39, -27);
-    private static readonly Area Rink = new(-25, -22, -11, -11);
+    private static readonly Area Square = new(-40, -50, 40, 26);
+    private static readonly Area Tramway = new(-49, Square.South, 49, Square.South + 9);
+    private static readonly Area Rink = new(-31, -30, -17, -19);
+
+    private static readonly CityPlan Plan = new(
+        Spawn: (6, -20, 0),
+        ComputerRing: (14, 17, 0),
+        WestRing: (-3.5f, -1, 0),
+        EastRing: (15.5f, -1, 0),
+        Pad: (3, 18.5f, 0),
+        Gate: (-2.5f, 17, 0),
+        GymDoor: 9.5f
+    );
     private static readonly Vector3 Sunlight = new(-0.76f, -0.47f, 0.45f);
     private static readonly Pattern Powder = Paving.Mottled(9, blotches: 110, darkness: 0.012f, specks: 3000);
 
@@ -59,8 +73,8 @@ public static partial class MoscowSquare
                 SunDirection = Sunlight,
             }
         );
-        site.Zones(WorldIndex.Moscow, ("BEAR PIT", "FROST RING"), daylight: 0.85f);
-        MoscowBuildings.Build(site, Square, Tramway);
+        Plan.Zones(site, WorldIndex.Moscow, ("BEAR PIT", "FROST RING"), daylight: 0.85f);
+        MoscowBuildings.Build(site, Square, Tramway, Plan.GymDoor);
         site.Overcast(10, Color.Hex(0xFFF4F0, 0.6f), Color.Hex(0xF4D4D0), plumpness: 0.3f);
         using (site.With(grain: 0.6f))
             Grounds(site);
@@ -73,63 +87,71 @@ public static partial class MoscowSquare
 
     private static void Grounds(Site site)
     {
-        var (rings, walk) = (CityPlan.Rings, new Area(-3.6f, Tramway.North, 3.6f, CityPlan.Rings.South));
-        Area lane = new(4.6f, rings.North, 11.6f, Square.North - 3);
-        // Between the swept pavements that run along the houses.
-        Area field = new(-27, walk.South, 27, Square.North - 3);
-        site.Pave(Setts, Pattern.Cobbles, [rings, walk, lane, .. (Square with { South = field.South }).Without(field)]);
+        // Swept setts along the houses, from the spawn point to the walls, and around the rings; snow on the rest.
+        Area field = new(Square.West + 3, Tramway.North + 2, Square.East - 3, Square.North - 3);
+        Area walk = new(Plan.Spawn.X - 4, field.South, Plan.Spawn.X + 4, field.North);
+        Area rings = new(
+            CityPlan.Footprint(Plan.WestRing).West - 1,
+            CityPlan.Footprint(Plan.WestRing).South - 1,
+            CityPlan.Footprint(Plan.EastRing).East + 1,
+            CityPlan.Footprint(Plan.EastRing).North + 1
+        );
+        Area foot = rings with { South = 8, North = field.North };
+        site.Pave(
+            Setts,
+            Pattern.Cobbles,
+            [.. (Square with { South = Tramway.North }).Without(field), walk with { North = rings.South }, rings, foot]
+        );
         site.Pave(
             Winter.Snow,
             Powder,
             [
-                new(field.West, rings.South, rings.West, rings.North),
-                new(rings.East, rings.South, field.East, rings.North),
-                new(field.West, rings.North, lane.West, field.North),
-                new(lane.East, rings.North, field.East, field.North),
-                new(-15, Square.North, 16, 52),
-                new(walk.East, walk.South, field.East, walk.North),
-                .. new Area(field.West, walk.South, walk.West, walk.North).Without(Rink),
-                Tramway with
+                .. new Area(field.West, field.South, walk.West, rings.South).Without(Rink),
+                new Area(walk.East, field.South, field.East, rings.South),
+                field with
                 {
-                    North = Tramway.South + 2,
+                    South = rings.South,
+                    North = foot.North,
+                    East = rings.West,
                 },
+                field with
+                {
+                    South = rings.South,
+                    North = foot.North,
+                    West = rings.East,
+                },
+                rings with
+                {
+                    South = rings.North,
+                    North = foot.South,
+                },
+                new(-15, Square.North, 16, 52),
             ]
         );
-        site.Pave(0x8C8894, Paving.Asphalt, Tramway with { South = Tramway.South + 2 });
-        site.Put(
-            () =>
-            {
-                site.Roundel(0xB8605C, Pattern.Cobbles, 2.4f, 3.1f);
-                site.Badge(0x9C2830, 0xF4ECE0, Palette.Gold, 5);
-            },
-            (0, -9.5f, 0)
-        );
+        site.Pave(0x8C8894, Paving.Asphalt, Tramway);
+        using (Plan.AheadOfSpawn(site))
+        {
+            site.Roundel(0xB8605C, Pattern.Cobbles, 2.4f, 3.1f);
+            CityPlan.Badge(site, 0x9C2830, 0xF4ECE0, Palette.Gold, 5);
+        }
         foreach (var side in Layout.BothSides)
         {
-            site.Drift(new(side * 4.1f, 0, Tramway.North), new(side * 4.1f, 0, -7.5f));
-            site.Drift(new(side * 3.9f, 0, -7.8f), new(side * 3.9f, 0, rings.South), 0.1f);
-            site.Drift(new(side * 3.6f, 0, rings.South), new(side * rings.East, 0, rings.South), 0.1f);
-            site.Drift(new(side * rings.East, 0, rings.South), new(side * rings.East, 0, rings.North));
-            site.Drift(new(side * 4, 0, Tramway.North), new(side * field.East, 0, Tramway.North));
-            site.Drift(new(side * field.East, 0, Tramway.North), new(side * field.East, 0, field.North));
             site.Drift(
-                new(lane.Centre.X + side * 3.5f, 0, lane.South),
-                new(lane.Centre.X + side * 3.5f, 0, lane.North)
+                new(walk.Centre.X + side * 4.1f, 0, field.South),
+                new(walk.Centre.X + side * 4.1f, 0, rings.South)
             );
             site.Line(
                 0x3C3C44,
-                new(Tramway.West, 0, -29.5f + side * 0.72f),
-                new(Tramway.East, 0, -29.5f + side * 0.72f)
+                new(Tramway.West, 0, Tramway.Centre.Z + side * 0.72f),
+                new(Tramway.East, 0, Tramway.Centre.Z + side * 0.72f)
             );
         }
-        site.Drift(new(field.West, 0, field.North), new(lane.West, 0, field.North));
-        site.Drift(new(lane.East, 0, field.North), new(field.East, 0, field.North));
-        site.Drift(new(-12.5f, 0, Square.North + 0.4f), new(7, 0, Square.North + 0.4f), 0.4f);
-        site.Drift(new(rings.West, 0, rings.North), new(lane.West, 0, rings.North));
-        site.Drift(new(lane.East, 0, rings.North), new(rings.East, 0, rings.North));
-        site.Drift(new(Tramway.West, 0, Tramway.South + 2), new(Tramway.East, 0, Tramway.South + 2));
-        site.Glow(Fixtures.Iron).Railing(new(-12.5f, 0, Square.North + 1), new(7, 0, Square.North + 1), 1.7f, 0.25f);
-        site.Solid(new(-2.75f, 5, Square.North + 1.4f), new(20, 10, 1));
+        site.Drift(new(field.West, 0, field.North), new(rings.West, 0, field.North));
+        site.Drift(new(rings.East, 0, field.North), new(field.East, 0, field.North));
+        site.Drift(new(field.West, 0, field.South), new(walk.West, 0, field.South));
+        site.Drift(new(walk.East, 0, field.South), new(field.East, 0, field.South));
+        site.Drift(new(field.West, 0, field.South), new(field.West, 0, field.North));
+        site.Drift(new(field.East, 0, field.South), new(field.East, 0, field.North));
     }
 
     private static void Skating(Site site)
@@ -152,6 +174,6 @@ public static partial class MoscowSquare
                     (x, 0, 0)
                 );
         }
-        site.Put(() => People.Bystander(site, cheering: 0.7f), (-15, -14, -60), (-20, -18, 120), (-16.5f, -19, -120));
+        site.Put(() => People.Bystander(site, cheering: 0.7f), (-21, -21, -60), (-26, -26, 120), (-22.5f, -27, -120));
     }
 }

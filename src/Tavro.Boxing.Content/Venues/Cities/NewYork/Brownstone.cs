@@ -27,7 +27,11 @@ internal sealed record Brownstone(int Storeys, int Walls)
     ];
 
     public Shop? Shop { get; init; }
-    public bool IsGym { get; init; }
+
+    /// <summary>Where along the square the gym's door is, when this house holds the gym.</summary>
+    public float? GymDoor { get; init; }
+
+    private bool IsGym => GymDoor is not null;
 
     /// <summary>An upright neon sign that juts from its left end.</summary>
     public (string Word, int Colour)? Neon { get; init; }
@@ -76,8 +80,8 @@ internal sealed record Brownstone(int Storeys, int Walls)
     private void Front(Site site, float width, int stone)
     {
         Shop?.Build(site, width, lamplight: 1);
-        if (IsGym)
-            site.Put(site.GymFront, (-1.4f, 0, 0));
+        if (GymDoor is { } door)
+            CityPlan.GymFront(site, door);
         if (IsHome)
             site.Put(() => site.Stoop(Walls, stone), (Layout.Spread(Bays(width), width - 0.6f).First(), 0, 0));
         else if (!IsGym)

@@ -25,7 +25,8 @@ internal static class NewYorkHouses
     private static readonly Shop Noodles = new("JADE BOWL", MaterialIconKind.Noodles, 0xA82420, Palette.Gold);
     private static readonly Shop Pawn = new("QUILL & SONS", MaterialIconKind.DiamondStone, 0xC88420, Palette.Ink);
 
-    public static void Build(Site site, Area square, float street)
+    /// <param name="gymDoor">Where along the north side the gym's door is, west of the avenue.</param>
+    public static void Build(Site site, Area square, float street, float gymDoor)
     {
         var (west, south, east, north) = square;
         var (beyondNorth, beyondSouth) = (north + Plot.Depth, south - Plot.Depth);
@@ -35,15 +36,17 @@ internal static class NewYorkHouses
             Faces.Right,
             new(3, Brown),
             new(2, Buff) { Shop = Records, Advert = Artwork.Sponsors[0] },
-            new(3, Red) { Shop = Pizza, Neon = ("PIZZA", 0xFF7038) }
+            new(4, Plum) { Shop = Laundry },
+            new(3, Red) { GymDoor = gymDoor, Neon = ("BOXING", Palette.Red) }
         );
         Row(
             (street, north),
             (east, north),
             Faces.Left,
-            new(3, Red) { IsGym = true, Neon = ("BOXING", Palette.Red) },
+            new(3, Red) { Shop = Pizza, Neon = ("PIZZA", 0xFF7038) },
             new(4, Grey) { Shop = Deli },
-            new(2, Brown) { Shop = Barber, Advert = Artwork.Sponsors[2] }
+            new(2, Brown) { Shop = Barber, Advert = Artwork.Sponsors[2] },
+            new(3, Buff)
         );
         Row(
             (east, north),
@@ -52,9 +55,11 @@ internal static class NewYorkHouses
             new(3, Buff) { Shop = Laundry, Neon = ("HOTEL", Cyan) },
             new(3, Brown),
             new(3, Plum),
+            new(2, Grey) { Shop = Records },
             new(4, Red) { Shop = Noodles, Neon = ("EAT", Palette.Gold) },
             new(2, Brown),
             new(3, Buff),
+            new(3, Plum) { Advert = Artwork.Sponsors[3] },
             new(4, Red) { Shop = Pawn }
         );
         Row(
@@ -62,6 +67,7 @@ internal static class NewYorkHouses
             (street, south),
             Faces.Right,
             new(3, Plum),
+            new(4, Grey) { Shop = Barber },
             new(2, Brown) { Advert = Artwork.Sponsors[1] },
             new(4, Buff) { Shop = Diner, Neon = ("DINER", Pink) }
         );
@@ -70,6 +76,7 @@ internal static class NewYorkHouses
             (west, south),
             Faces.Left,
             new(3, Red) { Shop = Barber },
+            new(2, Buff) { Shop = Pizza },
             new(3, Brown),
             new(4, Grey) { Shop = Laundry }
         );
@@ -80,6 +87,7 @@ internal static class NewYorkHouses
             new(3, Red) { Shop = Deli },
             new(2, Brown),
             new(3, Plum),
+            new(4, Buff) { Shop = Noodles },
             new(2, Grey)
             {
                 Shop = Pawn,
@@ -87,6 +95,7 @@ internal static class NewYorkHouses
                 Advert = Artwork.Sponsors[3],
             },
             new(3, Brown),
+            new(3, Red),
             new(2, Buff),
             new(4, Red) { Shop = Diner, Neon = ("JAZZ", Pink) }
         );

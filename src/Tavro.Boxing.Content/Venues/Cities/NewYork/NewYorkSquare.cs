@@ -6,7 +6,11 @@ using Tavro.Engine.Graphics.Lighting;
 
 namespace Tavro.Boxing.Content.Venues.Cities.NewYork;
 
-/// <summary>A small park between brownstones at dusk, with the rings on its fenced court.</summary>
+/// <summary>
+/// A park between brownstones at dusk. The traveller arrives between the two teleports; beyond them the fenced court
+/// holds the computer's ring in the middle and a street ring at each end, and the gym is across the street behind it.
+/// The south half of the park is lawns, the fountain and the subway.
+/// </summary>
 public static partial class NewYorkSquare
 {
     /// <summary>From the middle of a street to its kerb, and to its houses.</summary>
@@ -14,10 +18,21 @@ public static partial class NewYorkSquare
     private const float Street = 7;
     private const int Stone = 0xB8B0A8;
 
-    private static readonly Area Park = new(-20.5f, -26, 20.5f, 13.5f);
+    private static readonly Area Park = new(-29.5f, -35.5f, 29.5f, 23.5f);
+    private static readonly Area Court = new(-22.5f, 6, 16.5f, Park.North);
     private static readonly Area Road = Park.Grown(7);
     private static readonly Area Square = Road.Grown(3.5f);
     private static readonly Vector3 Sunlight = new(0.86f, -0.24f, 0.36f);
+
+    private static readonly CityPlan Plan = new(
+        Spawn: (-3, -8, 0),
+        ComputerRing: (-3.5f, 13.5f, 0),
+        WestRing: (-16, 18, 0),
+        EastRing: (10, 17, 0),
+        Pad: (2, 2, -15),
+        Gate: (-6.5f, 0.5f, 20),
+        GymDoor: -10
+    );
 
     private static readonly Wardrobe People = new(
         Tops: [0xC8323C, 0x2F66C4, 0xE4E0D6, 0x30343F, 0xD9A233, 0x2F7D5B, 0x7C4FA5],
@@ -58,8 +73,8 @@ public static partial class NewYorkSquare
                 SunDirection = Sunlight,
             }
         );
-        site.Zones(WorldIndex.NewYork, ("THE CAGE", "UPTOWN RING"), daylight: 0.1f);
-        NewYorkHouses.Build(site, Square, Street);
+        Plan.Zones(site, WorldIndex.NewYork, ("THE CAGE", "UPTOWN RING"), daylight: 0.1f);
+        NewYorkHouses.Build(site, Square, Street, Plan.GymDoor);
         Skyline.Build(site);
         site.Overcast(12, Color.Hex(0x8C68B0, 0.7f), Color.Hex(0xFFA888), plumpness: 0.28f);
         using (site.With(grain: 0.7f))
@@ -67,7 +82,7 @@ public static partial class NewYorkSquare
             Roads(site);
             Grounds(site);
         }
-        Court(site);
+        Fence(site);
         Furnish(site);
         Traffic(site);
         return site.Bake("New York");
@@ -120,42 +135,39 @@ public static partial class NewYorkSquare
 
     private static void Grounds(Site site)
     {
-        var court = CityPlan.Rings;
-        var (strips, walk) = (Park.Without(court), new Area(-6.5f, Park.South, 6.5f, court.South));
-        site.Pave(0xA8A09C, Pattern.Slabs, strips[0], strips[2], strips[3]);
-        site.Pave(0x3C8890, Paving.Asphalt, court);
+        Area walk = new(Plan.Spawn.X - 5, Park.South, Plan.Spawn.X + 5, Court.South);
+        var south = Park with { North = Court.South };
+        site.Pave(0xA8A09C, Pattern.Slabs, Park.Without(Court)[2..]);
+        site.Pave(0x3C8890, Paving.Asphalt, Court);
         site.Pave(0x9C9098, Pattern.Cobbles, walk);
-        foreach (var (west, east) in ((float, float)[])[(Park.West, walk.West), (walk.East, Park.East)])
+        foreach (var (west, east) in ((float, float)[])[(south.West, walk.West), (walk.East, south.East)])
         {
-            Area side = new(west, Park.South, east, court.South);
-            Area lawn = new(west + 1.5f, -21, east - 1.5f, -10);
+            Area side = new(west, south.South, east, south.North);
+            Area lawn = new(west + 1.5f, -31, east - 1.5f, -13);
             site.Pave(0xA8A09C, Pattern.Slabs, side.Without(lawn));
             site.Pave(0x5C8C48, Paving.Turf, lawn);
             site.Kerb(Stone, lawn.Outline);
         }
-        site.Put(
-            () =>
-            {
-                site.Roundel(0xC8BCA8, Pattern.Slabs, 2.6f, 3.2f);
-                site.Badge(0x283458, 0xF0E8D8, Palette.Gold, 5.4f);
-            },
-            (0, -9.5f, 0)
-        );
+        using (Plan.AheadOfSpawn(site))
+        {
+            site.Roundel(0xC8BCA8, Pattern.Slabs, 2.6f, 3.2f);
+            CityPlan.Badge(site, 0x283458, 0xF0E8D8, Palette.Gold, 5.4f);
+        }
     }
 
-    private static void Court(Site site)
+    /// <summary>The chain-link court, open to the park on the south and with a gap to the gym's side of the street.</summary>
+    private static void Fence(Site site)
     {
-        var (west, south, east, north) = CityPlan.Rings;
-        var lines = CityPlan.Rings.Grown(-0.4f).Outline;
+        var (west, south, east, north) = Court;
+        var lines = Court.Grown(-0.4f).Outline;
         for (var i = 1; i < lines.Length; i++)
             site.Line(Palette.Chalk, lines[i - 1], lines[i]);
-        foreach (var side in Layout.BothSides)
-        {
-            site.ChainLink(new(side * east, 0, south + 2), new(side * east, 0, north));
-            site.ChainLink(new(side * east, 0, north), new(side * 8.2f, 0, north));
-        }
-        site.ChainLink(new(-4.2f, 0, north), new(4.2f, 0, north));
-        site.Put(site.Hoop, (west + 0.4f, 2, -90), (east - 0.4f, 2, 90));
-        site.Spectators(People);
+        site.ChainLink(new(west, 0, south + 2), new(west, 0, north));
+        site.ChainLink(new(east, 0, south + 2), new(east, 0, north));
+        site.ChainLink(new(west, 0, north), new(Plan.GymDoor - 2.5f, 0, north));
+        site.ChainLink(new(Plan.GymDoor + 2.5f, 0, north), new(east, 0, north));
+        var middle = (south + north) / 2;
+        site.Put(site.Hoop, (west + 0.4f, middle, -90), (east - 0.4f, middle, 90));
+        Plan.Spectators(site, People);
     }
 }
