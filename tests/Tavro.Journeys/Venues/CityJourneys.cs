@@ -11,8 +11,8 @@ namespace Tavro.Journeys.Venues;
 
 public static class CityJourneys
 {
-    /// <summary>From the spawn point, between two rings, to the eastern door of the gym.</summary>
-    private static readonly Vector3[] WayToTheGym = [new(2.5f, 0, -5), new(6.4f, 0, 0), new(6.4f, 0, 14)];
+    /// <summary>From the spawn point in New York, round the computer's ring and through the court, to the gym's door.</summary>
+    private static readonly Vector3[] WayToTheGym = [new(-3, 0, 4), new(-10, 0, 5), new(-10, 0, 22)];
 
     [Journey]
     public static async Task A_guest_walks_through_every_city_the_gym_and_a_fight_and_back(Player player)
@@ -51,9 +51,9 @@ public static class CityJourneys
         await player.EnterCityAsGuest();
         (int City, Vector3 Start, float Edge)[] ends =
         [
-            (WorldIndex.NewYork, new(0, 0, 26), 30),
-            (WorldIndex.Moscow, new(-5, 0, 23), 25),
-            (WorldIndex.Havana, new(18, 0, 22), 24),
+            (WorldIndex.NewYork, new(2, 0, 36), 40),
+            (WorldIndex.Moscow, new(-5, 0, 25), 27),
+            (WorldIndex.Havana, new(22, 0, 27.5f), 30),
         ];
         foreach (var (city, start, edge) in ends)
         {

@@ -28,13 +28,13 @@ internal sealed record CityPlan(
     /// <summary>Metres from the spawn point to the middle of the badge.</summary>
     private const float BadgeAhead = 5;
 
-    /// <summary>People who watch a ring, in its own frame: behind its sign, and beside its marks.</summary>
+    /// <summary>People who watch a ring, in its own frame: behind its sign, clear of the ways past its sides.</summary>
     private static readonly (float X, float Z, float Yaw)[] Ringside =
     [
-        (-2, 4.9f, 180),
-        (1.6f, 4.9f, 170),
-        (-4.9f, -0.6f, 80),
-        (4.9f, 1, -100),
+        (-2.9f, 5.2f, 190),
+        (-1.1f, 4.9f, 175),
+        (1.2f, 5.1f, 180),
+        (3, 5.4f, 165),
     ];
 
     /// <param name="daylight">From 0 at night, when the rings are floodlit, to 1.</param>

@@ -28,7 +28,7 @@ public static partial class HavanaSquare
         WestRing: (-3.5f, 9, 0),
         EastRing: (17.5f, 20, 0),
         Pad: (1.5f, 25, 0),
-        Gate: (5.5f, -3, -20),
+        Gate: (7.5f, -5.5f, 30),
         GymDoor: -14
     );
     private static readonly Vector3 Sunlight = new(-0.36f, -0.84f, 0.4f);

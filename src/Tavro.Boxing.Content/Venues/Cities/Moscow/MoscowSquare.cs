@@ -152,6 +152,10 @@ public static partial class MoscowSquare
         site.Drift(new(walk.East, 0, field.South), new(field.East, 0, field.South));
         site.Drift(new(field.West, 0, field.South), new(field.West, 0, field.North));
         site.Drift(new(field.East, 0, field.South), new(field.East, 0, field.North));
+        // Railings close the square before the cathedral's court.
+        site.Drift(new(-12.5f, 0, Square.North + 0.4f), new(7, 0, Square.North + 0.4f), 0.4f);
+        site.Glow(Fixtures.Iron).Railing(new(-12.5f, 0, Square.North + 1), new(7, 0, Square.North + 1), 1.7f, 0.25f);
+        site.Solid(new(-2.75f, 5, Square.North + 1.4f), new(20, 10, 1));
     }
 
     private static void Skating(Site site)

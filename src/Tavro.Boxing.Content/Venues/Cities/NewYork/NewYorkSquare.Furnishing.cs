@@ -116,7 +116,7 @@ public static partial class NewYorkSquare
     {
         site.Put(
             site.Cab,
-            (-8.8f, 25.2f, 0),
+            (-21, 25.2f, 0),
             (1.5f, 28.8f, 180),
             (-2, 37, 90),
             (31, -8, 90),

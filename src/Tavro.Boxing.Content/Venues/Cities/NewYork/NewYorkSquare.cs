@@ -29,8 +29,8 @@ public static partial class NewYorkSquare
         ComputerRing: (-3.5f, 13.5f, 0),
         WestRing: (-16, 18, 0),
         EastRing: (10, 17, 0),
-        Pad: (2, 2, -15),
-        Gate: (-6.5f, 0.5f, 20),
+        Pad: (3, 0, 15),
+        Gate: (-7.5f, -1.5f, -25),
         GymDoor: -10
     );
 
