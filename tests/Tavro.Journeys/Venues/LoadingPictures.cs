@@ -105,9 +105,9 @@ public static class LoadingPictures
 
     private static async Task CityViews(Player player)
     {
-        await Portrait(player, Worlds.NewYork, champion: 0, from: new(-2.4f, 1.2f, 13.9f), yaw: 14);
-        await Portrait(player, Worlds.Moscow, champion: 1, from: new(3, 1.2f, 14), yaw: -18);
-        await Portrait(player, Worlds.Havana, champion: 4, from: new(3.5f, 1.2f, 16.6f), yaw: -28);
+        await Portrait(player, Worlds.NewYork, champion: 0, from: new(12, 1.2f, -18), yaw: 35);
+        await Portrait(player, Worlds.Moscow, champion: 1, from: new(-12, 1.2f, 6), yaw: -20);
+        await Portrait(player, Worlds.Havana, champion: 4, from: new(-24, 1.2f, 0), yaw: -35);
     }
 
     /// <summary>A champion on guard in front of a city's sights: right of the middle on a wide screen, under them on an upright one.</summary>
