@@ -11,8 +11,8 @@ namespace Tavro.Journeys.Venues;
 
 public static class CityJourneys
 {
-    /// <summary>From the spawn point in New York, round the computer's ring and through the court, to the gym's door.</summary>
-    private static readonly Vector3[] WayToTheGym = [new(-3, 0, 4), new(-10, 0, 5), new(-10, 0, 22)];
+    /// <summary>From the spawn point in New York, west of the computer's ring and up the court, to the gym's door.</summary>
+    private static readonly Vector3[] WayToTheGym = [new(-19, 0, 0), new(-19, 0, 20), new(-10, 0, 21)];
 
     [Journey]
     public static async Task A_guest_walks_through_every_city_the_gym_and_a_fight_and_back(Player player)

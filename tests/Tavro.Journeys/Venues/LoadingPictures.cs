@@ -106,7 +106,7 @@ public static class LoadingPictures
     private static async Task CityViews(Player player)
     {
         await Portrait(player, Worlds.NewYork, champion: 0, from: new(12, 1.2f, -18), yaw: 35);
-        await Portrait(player, Worlds.Moscow, champion: 1, from: new(-12, 1.2f, 6), yaw: -20);
+        await Portrait(player, Worlds.Moscow, champion: 1, from: new(-21, 1.2f, 2), yaw: -12);
         await Portrait(player, Worlds.Havana, champion: 4, from: new(-24, 1.2f, 0), yaw: -35);
     }
 

@@ -11,7 +11,9 @@ namespace Tavro.Boxing.Content.Venues.Cities;
 /// Where a square keeps its ways in and out. Each square has a plan of its own, but every plan keeps the rule that a
 /// traveller finds his way at once: from the spawn point, on a wide screen and on an upright phone alike, the signs of
 /// the three rings, the gym and both teleports stand ahead of him, none hiding another, and the straight way to each
-/// teleport and to the computer's ring is clear. Each spot is (x, z, yaw); a ring's marks and a teleport face -Z.
+/// teleport and to the computer's ring is clear. An upright phone sees only about 50° across, so the rings stand 25 to
+/// 35 m off, the gate before a gap between two of them and the pad nearer still, its sign high over theirs. Each spot
+/// is (x, z, yaw); a ring's marks and a teleport face -Z.
 /// </summary>
 internal sealed record CityPlan(
     (float X, float Z, float Yaw) Spawn,

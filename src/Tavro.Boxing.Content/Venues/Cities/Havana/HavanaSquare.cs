@@ -8,9 +8,9 @@ namespace Tavro.Boxing.Content.Venues.Cities.Havana;
 
 /// <summary>
 /// A tiled plaza at noon, between pastel arcades and the sea wall, which runs along its north and round its north-east
-/// corner. A street ring stands on the plaza and the other by the wall, the computer's ring between them, and the ferry's
-/// pad on the quay; the gym is in the arcades on the left, and the gate is on the right at hand. The south half is
-/// gardens, the fountain and the cafés.
+/// corner. The three rings stand across the plaza towards the quay, the computer's in the middle and the one nearest the
+/// arcades set back; the pad is before them on the left and the gate on the right, and the gym is in the arcades on the
+/// left. The south half is gardens, the fountain and the cafés.
 /// </summary>
 public static partial class HavanaSquare
 {
@@ -23,12 +23,12 @@ public static partial class HavanaSquare
     private static readonly Vector2 Shore = new(-8, 4);
 
     private static readonly CityPlan Plan = new(
-        Spawn: (2, -12, 0),
-        ComputerRing: (7, 17.5f, 0),
-        WestRing: (-3.5f, 9, 0),
-        EastRing: (17.5f, 20, 0),
-        Pad: (1.5f, 25, 0),
-        Gate: (7.5f, -5.5f, 30),
+        Spawn: (-5.1f, -8.3f, 0),
+        ComputerRing: (-6, 14.8f, 0),
+        WestRing: (-18.6f, 18, 0),
+        EastRing: (6.5f, 14, 0),
+        Pad: (-8.6f, 4.1f, -12),
+        Gate: (-2, 5.1f, 10),
         GymDoor: -14
     );
     private static readonly Vector3 Sunlight = new(-0.36f, -0.84f, 0.4f);

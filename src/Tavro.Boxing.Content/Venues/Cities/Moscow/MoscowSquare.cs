@@ -7,9 +7,9 @@ using Tavro.Engine.Graphics.Lighting;
 namespace Tavro.Boxing.Content.Venues.Cities.Moscow;
 
 /// <summary>
-/// A wide snowy square under the fortress walls on a cold morning. The two street rings flank the way in like gate
-/// posts; beyond them, at the foot of the walls, the teleports stand side by side beside the computer's ring, and the gym
-/// is the red-brick house at the end of the terrace. Behind the spawn point are the rink, the winter market and the tram.
+/// A wide snowy square under the fortress walls on a cold morning. The way in leads between the two teleports to the
+/// computer's ring, with a street ring on either side of it before the walls, and the gym is the red-brick house at the
+/// end of the terrace, on the right. Behind the spawn point are the rink, the winter market and the tram.
 /// </summary>
 public static partial class MoscowSquare
 {
@@ -20,12 +20,12 @@ public static partial class MoscowSquare
     private static readonly Area Rink = new(-31, -30, -17, -19);
 
     private static readonly CityPlan Plan = new(
-        Spawn: (6, -20, 0),
-        ComputerRing: (14, 17, 0),
-        WestRing: (-3.5f, -1, 0),
-        EastRing: (15.5f, -1, 0),
-        Pad: (3, 18.5f, 0),
-        Gate: (-2.5f, 17, 0),
+        Spawn: (0.7f, -12.3f, 0),
+        ComputerRing: (1.3f, 10.4f, 0),
+        WestRing: (-10.8f, 9.7f, 0),
+        EastRing: (13.8f, 13.2f, 0),
+        Pad: (4.2f, 0.4f, 12),
+        Gate: (-2.5f, 1.8f, -10),
         GymDoor: 9.5f
     );
     private static readonly Vector3 Sunlight = new(-0.76f, -0.47f, 0.45f);
@@ -92,7 +92,7 @@ public static partial class MoscowSquare
         Area walk = new(Plan.Spawn.X - 4, field.South, Plan.Spawn.X + 4, field.North);
         Area rings = new(
             CityPlan.Footprint(Plan.WestRing).West - 1,
-            CityPlan.Footprint(Plan.WestRing).South - 1,
+            MathF.Min(Plan.Gate.Z, Plan.Pad.Z) - 2,
             CityPlan.Footprint(Plan.EastRing).East + 1,
             CityPlan.Footprint(Plan.EastRing).North + 1
         );

@@ -7,8 +7,8 @@ using Tavro.Engine.Graphics.Lighting;
 namespace Tavro.Boxing.Content.Venues.Cities.NewYork;
 
 /// <summary>
-/// A park between brownstones at dusk. The traveller arrives between the two teleports; beyond them the fenced court
-/// holds the computer's ring in the middle and a street ring at each end, and the gym is across the street behind it.
+/// A park between brownstones at dusk. The traveller arrives facing the fenced court: the computer's ring near on the
+/// left, the two street rings at its far end, the teleports on its open side, and the gym across the street behind it.
 /// The south half of the park is lawns, the fountain and the subway.
 /// </summary>
 public static partial class NewYorkSquare
@@ -19,18 +19,18 @@ public static partial class NewYorkSquare
     private const int Stone = 0xB8B0A8;
 
     private static readonly Area Park = new(-29.5f, -35.5f, 29.5f, 23.5f);
-    private static readonly Area Court = new(-22.5f, 6, 16.5f, Park.North);
+    private static readonly Area Court = new(-22.5f, 0.5f, 16.5f, Park.North);
     private static readonly Area Road = Park.Grown(7);
     private static readonly Area Square = Road.Grown(3.5f);
     private static readonly Vector3 Sunlight = new(0.86f, -0.24f, 0.36f);
 
     private static readonly CityPlan Plan = new(
-        Spawn: (-3, -8, 0),
-        ComputerRing: (-3.5f, 13.5f, 0),
-        WestRing: (-16, 18, 0),
-        EastRing: (10, 17, 0),
-        Pad: (3, 0, 15),
-        Gate: (-7.5f, -1.5f, -25),
+        Spawn: (-3.5f, -9.3f, 0),
+        ComputerRing: (-12.6f, 7.7f, 0),
+        WestRing: (-2.4f, 16.4f, 0),
+        EastRing: (9.6f, 16.1f, 0),
+        Pad: (-5.9f, 3.9f, -8),
+        Gate: (0.9f, 7.6f, 12),
         GymDoor: -10
     );
 
