@@ -34,7 +34,7 @@ public static partial class HavanaSquare
         {
             site.Put(
                 site.FlowerPot,
-                (side * 5.8f, -13.3f, 0),
+                (Plan.Spawn.X + side * 4.4f, Plan.Spawn.Z + 6.5f, 0),
                 (side * 5.8f, -27.4f, 90),
                 (side * 25.4f, -34.8f, 0),
                 (side * 38, -19.7f, 0)

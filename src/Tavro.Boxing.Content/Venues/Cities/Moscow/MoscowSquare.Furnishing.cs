@@ -43,7 +43,7 @@ public static partial class MoscowSquare
         site.Put(() => site.Stall(MoscowBuildings.Tea), (30, -19.6f, 70), (-12, 20.3f, 0), (-28, 18.4f, -30));
         site.Put(() => site.Stall(MoscowBuildings.Gifts), (30.7f, -26.6f, 100), (22, 18.4f, 10));
         site.Put(() => site.Stall(MoscowBuildings.Bakery), (22.7f, -34.2f, 165), (-29.3f, -1.2f, -80));
-        site.Put(site.Snowman, (-6.5f, -11.5f, -25), (13.3f, -18.3f, 60));
+        site.Put(site.Snowman, (-9, -2, -25), (13.3f, -18.3f, 60));
         site.Put(
             () => site.LampPost(0),
             (-7.2f, -26.9f, 90),

@@ -67,7 +67,11 @@ public static partial class NewYorkSquare
             site.Put(() => Hedge(site), (side * 13.5f, -20.3f, 0));
         }
         site.Put(() => site.Fountain(Stone, 0x4C88B0, 2.4f), (0, -32.1f, 0));
-        site.Put(() => Planter(site), (Plan.Spawn.X - 6, Plan.Spawn.Z - 1, 0), (Plan.Spawn.X + 6, Plan.Spawn.Z - 1, 0));
+        site.Put(
+            () => Planter(site),
+            (Plan.Spawn.X - 5.5f, Plan.Spawn.Z + 2.3f, 0),
+            (Plan.Spawn.X + 5.5f, Plan.Spawn.Z + 2.3f, 0)
+        );
         using (Plan.AheadOfSpawn(site))
             site.Lamp(new(0, 4.5f, 0), 0xFFC888, 2.2f, 12);
         site.Put(site.SubwayEntrance, (-11, -33.1f, -90));
