@@ -105,9 +105,9 @@ public static class LoadingPictures
 
     private static async Task CityViews(Player player)
     {
-        await Portrait(player, Worlds.NewYork, champion: 0, from: new(12, 1.2f, -18), yaw: 35);
-        await Portrait(player, Worlds.Moscow, champion: 1, from: new(-21, 1.2f, 2), yaw: -12);
-        await Portrait(player, Worlds.Havana, champion: 4, from: new(-24, 1.2f, 0), yaw: -35);
+        await Portrait(player, Worlds.NewYork, champion: 0, from: new(20, 1.2f, 8), yaw: 10);
+        await Portrait(player, Worlds.Moscow, champion: 1, from: new(-3, 1.2f, 17), yaw: -5);
+        await Portrait(player, Worlds.Havana, champion: 4, from: new(8, 1.2f, 21), yaw: -45);
     }
 
     /// <summary>A champion on guard in front of a city's sights: right of the middle on a wide screen, under them on an upright one.</summary>
