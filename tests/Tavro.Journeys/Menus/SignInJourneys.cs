@@ -117,8 +117,10 @@ public static class SignInJourneys
 
         await player.Retype(Player.Password);
         await player.Click("I accept the licence agreement");
+        var privacy = await player.Locate("I accept the privacy policy");
         await player.Click("Register");
         Assert.True(player.Sees("has not been accepted"));
+        Assert.Equal(privacy, await player.Locate("I accept the privacy policy"));
         await player.Click("I accept the privacy policy");
         Assert.False(player.Sees(Player.Password));
         await player.Picture("signin-register");

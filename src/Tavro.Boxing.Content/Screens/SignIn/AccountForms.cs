@@ -11,13 +11,16 @@ internal sealed class AccountForms(bool isUpright)
     /// <summary>Where a card stands beside the poster's boxers.</summary>
     public static readonly Anchor Beside = Anchor.Span(0.24f, 0.5f, 0.24f, 0.5f);
 
+    private static readonly Anchor BelowCard = new(Vector2.Zero, Vector2.UnitX, new(0.5f, 1));
+    private static readonly Anchor AboveCard = new(Vector2.UnitY, Vector2.One, new(0.5f, 0));
+
     public CanvasGroup Login(out Button back, out Button register, out Button forgot)
     {
         var form = new LoginUI
         {
             EmailInput = Field("E-mail", Icons.Email),
             PasswordInput = Field("Password", Icons.Lock, isMasked: true),
-            ErrorPanel = Notice(out var error).Inactive().Object,
+            ErrorPanel = Refusal(out var error).Object,
             ErrorText = error,
             LoginButton = MainButton("Sign in"),
         };
@@ -48,7 +51,7 @@ internal sealed class AccountForms(bool isUpright)
             PrivacyToggle = Check("I accept the privacy policy"),
             OpenLicenseAgreementBtn = WebLink(),
             OpenPrivacyPolicyBtn = WebLink(),
-            ErrorPanel = Notice(out var error).Inactive().Object,
+            ErrorPanel = Refusal(out var error).Object,
             ErrorText = error,
             RegisterButton = MainButton("Register"),
         };
@@ -85,7 +88,7 @@ internal sealed class AccountForms(bool isUpright)
                 out backs[0],
                 Step(1, "Enter your account's address, and you will get a code."),
                 Field("E-mail", Icons.Email).As(out var email),
-                Notice(out var error).Inactive().As(out var notice),
+                Refusal(out var error).As(out var notice),
                 MainButton("Send code").As(out var send)
             ),
             CodePanel = Page(
@@ -102,7 +105,7 @@ internal sealed class AccountForms(bool isUpright)
                 Step(3, "Choose a new password, then sign in with it."),
                 Field("New password", Icons.Lock, isMasked: true).As(out var password),
                 Field("Repeat password", Icons.LockCheck, isMasked: true).As(out var repeated),
-                Notice(out var passwordError).Inactive().As(out var passwordNotice),
+                Refusal(out var passwordError).As(out var passwordNotice),
                 MainButton("Change password").As(out var change),
                 Link("Correct the code").As(out var correct)
             ),
@@ -122,6 +125,13 @@ internal sealed class AccountForms(bool isUpright)
         };
         return form.OnNode("Restore").With(form.EmailPanel, form.CodePanel, form.PasswordPanel);
     }
+
+    /// <summary>
+    /// A refusal, which hangs below the card, or above one that stands on the bottom of the screen, so that nothing on
+    /// the card moves from under the pointer when it comes or goes.
+    /// </summary>
+    private StackLayout Refusal(out Label message) =>
+        Notice(out message).Anchored(isUpright ? AboveCard : BelowCard, 0, Theme.Gap * 2).Inactive();
 
     private static Button MainButton(string text) => Button(text, tone: Tone.Main, height: 56).Named("Submit");
 
