@@ -55,6 +55,7 @@ internal sealed unsafe class InputPump(Window window, InputState input, Device d
             or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
             or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 window.Measure();
+                FindPointer();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 _isPointerSettling = true;
@@ -102,6 +103,18 @@ internal sealed unsafe class InputPump(Window window, InputState input, Device d
             input.ReportMouseMove(ToScreen(motion.x, motion.y), delta);
         else if (_isMouseFingerDown)
             input.ReportTouch(MouseFinger, TouchPhase.Moved, ToScreen(motion.x, motion.y));
+    }
+
+    // Screen positions run up from the bottom, so a pointer that stands still moves in them when the window's height
+    // changes, and would point at what was there before until it moved.
+    private void FindPointer()
+    {
+        if (device.IsMobile || input.IsPointerLocked || SDL_GetMouseFocus() != window.Handle)
+            return;
+        float x,
+            y;
+        SDL_GetMouseState(&x, &y);
+        input.ReportMouseMove(ToScreen(x, y), Vector2.Zero);
     }
 
     private void Click(in SDL_MouseButtonEvent click)

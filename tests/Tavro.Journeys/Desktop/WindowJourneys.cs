@@ -81,6 +81,8 @@ public static class WindowJourneys
 
         await Send(player, "mousemove 200 100 click 1", () => Input.WasPressed(Key.MouseLeft));
         Assert.Equal(new Vector2(200, 500), Input.MousePosition);
+        await TakeWindow(player, "windowsize %1 800 640");
+        await player.Until(() => Input.MousePosition == new Vector2(200, 540), what: "the pointer where it stood");
         await Send(player, "click 4", () => Input.Wheel > 0);
         await Send(player, "key --delay 0 w", () => Input.WasPressed(Key.W));
 
