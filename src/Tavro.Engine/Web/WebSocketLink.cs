@@ -49,9 +49,13 @@ internal sealed class WebSocketLink
                 socket.Options.SetRequestHeader("Authorization", authorization);
             await socket.ConnectAsync(new Uri(_config.Url), _abort.Token).WaitAsync(HandshakeTime);
             News.Enqueue((Happening.Opened, ""));
-            var receiving = Receive(socket);
-            await await Task.WhenAny(receiving, Transmit(socket));
+            var (receiving, transmitting) = (Receive(socket), Transmit(socket));
+            await await Task.WhenAny(receiving, transmitting);
             await receiving;
+
+            // When the other side says goodbye first, the answer ends the handshake.
+            Close();
+            await transmitting;
         }
         catch (Exception error)
         {

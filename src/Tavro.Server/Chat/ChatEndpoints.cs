@@ -13,6 +13,9 @@ namespace Tavro.Server.Chat;
 /// <summary>Connects WebSockets to the chat, each under the name of its bearer token's account.</summary>
 internal sealed class ChatEndpoints(ChatService chat, Sessions sessions, CancellationToken stopping)
 {
+    /// <summary>How long a stopping server waits for a player to answer its goodbye.</summary>
+    private static readonly TimeSpan GoodbyeTime = TimeSpan.FromSeconds(2);
+
     public void Map(IEndpointRouteBuilder routes) => routes.Map("/rooms/{room:maxlength(32)}", Serve);
 
     private async Task Serve(HttpContext context, string room)
@@ -26,7 +29,14 @@ internal sealed class ChatEndpoints(ChatService chat, Sessions sessions, Cancell
         var name = sessions.Find(context.BearerToken())?.Nickname ?? UserInfo.Guest.Nickname;
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         var member = chat.Join(name, room);
-        await Task.WhenAll(UntilCut(Read(socket, member)), UntilCut(Write(socket, member)));
+
+        // Cancelling a socket's call breaks its line, so a stopping server says goodbye first, and cuts it only later.
+        using var patience = new CancellationTokenSource();
+        using var _ = stopping.Register(() => patience.CancelAfter(GoodbyeTime));
+        await Task.WhenAll(
+            UntilCut(Read(socket, member, patience.Token)),
+            UntilCut(Write(socket, member, patience.Token))
+        );
     }
 
     private static async Task UntilCut(Task traffic)
@@ -41,7 +51,7 @@ internal sealed class ChatEndpoints(ChatService chat, Sessions sessions, Cancell
         }
     }
 
-    private async Task Read(WebSocket socket, ChatMember member)
+    private async Task Read(WebSocket socket, ChatMember member, CancellationToken patience)
     {
         var buffer = new byte[ChatWire.MaxFrameBytes + 1];
         try
@@ -50,7 +60,7 @@ internal sealed class ChatEndpoints(ChatService chat, Sessions sessions, Cancell
             {
                 // Whatever comes after the limit lands on the buffer's one spare byte.
                 var offset = Math.Min(length, ChatWire.MaxFrameBytes);
-                var part = await socket.ReceiveAsync(buffer.AsMemory(offset), stopping);
+                var part = await socket.ReceiveAsync(buffer.AsMemory(offset), patience);
                 length = offset + part.Count;
                 if (part.MessageType == WebSocketMessageType.Close)
                     return;
@@ -69,15 +79,23 @@ internal sealed class ChatEndpoints(ChatService chat, Sessions sessions, Cancell
         }
     }
 
-    private async Task Write(WebSocket socket, ChatMember member)
+    private async Task Write(WebSocket socket, ChatMember member, CancellationToken patience)
     {
-        await foreach (var frame in member.Outbox.ReadAllAsync(stopping))
-            await socket.SendAsync(
-                Encoding.UTF8.GetBytes(frame),
-                WebSocketMessageType.Text,
-                endOfMessage: true,
-                stopping
-            );
-        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, stopping);
+        try
+        {
+            await foreach (var frame in member.Outbox.ReadAllAsync(stopping))
+                await socket.SendAsync(
+                    Encoding.UTF8.GetBytes(frame),
+                    WebSocketMessageType.Text,
+                    endOfMessage: true,
+                    patience
+                );
+        }
+        catch (OperationCanceledException) when (stopping.IsCancellationRequested) { }
+
+        var status = stopping.IsCancellationRequested
+            ? WebSocketCloseStatus.EndpointUnavailable
+            : WebSocketCloseStatus.NormalClosure;
+        await socket.CloseOutputAsync(status, null, patience);
     }
 }

@@ -132,7 +132,6 @@ public static class SharedCityJourneys
         player.Tolerate("processing error");
         player.Tolerate("[NetworkManager] Ошибка чтения данных из пакета");
         player.Tolerate("[SessionPacket] Create session error");
-        player.Tolerate("[WebSocketChatClient] WebSocket error");
         await player.Arrive(boxer: 0);
         var other = player.Seat.Name == "Maya" ? "Rocco" : "Maya";
         await player.Meet(other);

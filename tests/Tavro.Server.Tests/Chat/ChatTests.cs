@@ -71,6 +71,18 @@ public sealed class ChatTests : ServerTest
         );
     }
 
+    [Fact]
+    public async Task A_stopping_server_says_goodbye_rather_than_breaking_the_line()
+    {
+        using var talker = await Join("6");
+        var stopping = Server.DisposeAsync();
+        var part = await talker.ReceiveAsync(new byte[64], CancellationToken.None).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal(WebSocketMessageType.Close, part.MessageType);
+        Assert.Equal(WebSocketCloseStatus.EndpointUnavailable, talker.CloseStatus);
+        await talker.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None);
+        await stopping;
+    }
+
     private static Task Say(WebSocket socket, string text, string channel = "room") =>
         Send(socket, $$"""{"username":"System","message":"{{text}}","messageType":"{{channel}}"}""");
 
