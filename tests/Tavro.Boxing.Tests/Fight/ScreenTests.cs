@@ -83,6 +83,18 @@ public sealed class ScreenTests : RingTest
         Assert.False(IsPointerTakenAfterPause());
     }
 
+    [Fact]
+    public void A_pause_left_open_at_the_end_of_the_fight_gives_way_to_the_result()
+    {
+        StartFight();
+        Press(Key.Escape);
+        Manager.EndCombatPhase();
+        RunUntil(() => Texts.Contains("Back to city"));
+
+        Assert.DoesNotContain("Leave fight", Texts);
+        Assert.Equal((false, false), (Manager.IsPause, Input.IsPointerLocked));
+    }
+
     private bool IsPointerTakenAfterPause()
     {
         Press(Key.Escape);

@@ -6,7 +6,7 @@ using Tavro.Engine.Interface;
 namespace Tavro.Boxing.Fight.Screens;
 
 /// <summary>The fight's pause panel. The fight goes on behind it, as an online one must.</summary>
-public sealed class FightPauseCanvas : Component
+public sealed class FightPauseCanvas : FightComponent
 {
     public required CanvasGroup CanvasGroup { get; init; }
     public required Key PauseButton { get; init; }
@@ -36,12 +36,25 @@ public sealed class FightPauseCanvas : Component
             InputState.Current.CapturePointer(true);
     }
 
-    protected override void OnStart() => CanvasGroup.SetVisible(false);
+    protected override void OnStart()
+    {
+        CanvasGroup.SetVisible(false);
+
+        // Over, the fight has nothing to pause, and the panel would hide its result.
+        if (FightSystemManager.Instance is { } fight)
+            Listen(fight.OnFightEnded, HideIfShown);
+    }
 
     protected override void OnUpdate()
     {
         if (!Device.Current.IsMobile && InputState.Current.WasPressed(PauseButton))
             Toggle();
+    }
+
+    private void HideIfShown()
+    {
+        if (CanvasGroup.Alpha > 0)
+            Hide();
     }
 
     private void SetShown(bool isShown)
