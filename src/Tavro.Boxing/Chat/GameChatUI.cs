@@ -11,6 +11,7 @@ namespace Tavro.Boxing.Chat;
 public sealed partial class GameChatUI : Component
 {
     private WebSocketChatClient? _client;
+    private string _invitation = "";
 
     public static GameChatUI? Instance
     {
@@ -42,6 +43,7 @@ public sealed partial class GameChatUI : Component
     {
         ChatUI.SetVisible(true);
         ChatHintAnimator?.SetTrigger("showHint");
+        SayWhetherOnline();
         BeginTyping();
     }
 
@@ -93,6 +95,7 @@ public sealed partial class GameChatUI : Component
     {
         Instance = this;
         Device.Current.KeyboardChanged += OnKeyboardAction;
+        _invitation = InputField.Placeholder.Text;
         if (!GuestModeManager.IsGuestMode)
             return;
         InputField.Placeholder.Text = "Please log in to chat.";
@@ -143,6 +146,16 @@ public sealed partial class GameChatUI : Component
         Redraw();
         ChatButtonsAnimator.SetTrigger(isGlobal ? "global" : "local");
         BeginTyping();
+    }
+
+    // Otherwise what is typed while the chat can't be reached is dropped without a word.
+    private void SayWhetherOnline()
+    {
+        if (GuestModeManager.IsGuestMode)
+            return;
+        var isOnline = WebSocketChatClient.Instance is { IsConnected: true };
+        InputField.Placeholder.Text = isOnline ? _invitation : "The chat is offline for now.";
+        InputField.Interactable = isOnline;
     }
 
     private void UpdateTabStates() =>

@@ -2,6 +2,7 @@ using Tavro.Boxing.Chat;
 using Tavro.Boxing.Content.Screens.Chat;
 using Tavro.Boxing.Content.Templates.Online;
 using Tavro.Engine.Devices;
+using Tavro.Engine.Storage;
 
 namespace Tavro.Boxing.Tests.Chat;
 
@@ -63,6 +64,18 @@ public sealed class ChatWindowTests : EngineTest
             (window.InputField.Placeholder.Text, window.InputField.IsSelected)
         );
         Assert.Equal(200, window.InputFieldRect.Position.Y);
+    }
+
+    [Fact]
+    public void A_player_whose_chat_cannot_be_reached_is_told_so_and_types_nothing_in_vain()
+    {
+        KeyValueStore.Current.SetString("token", "signed in");
+        var window = Open();
+        window.Show();
+        Assert.Equal(
+            ("The chat is offline for now.", false),
+            (window.InputField.Placeholder.Text, window.InputField.Interactable)
+        );
     }
 
     [Fact]
