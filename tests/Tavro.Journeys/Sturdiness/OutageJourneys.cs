@@ -30,6 +30,10 @@ public static class OutageJourneys
         Outages.Serve(stage, OnEachForm, new Seat());
 
     [Journey]
+    public static Task No_sign_in_form_of_a_phone_needs_the_server_to_be_left(Stage stage) =>
+        Outages.Serve(stage, OnEachForm, new Seat { Phone = true });
+
+    [Journey]
     public static Task No_moment_of_an_online_fight_needs_the_server_to_be_left(Stage stage) =>
         Outages.Serve(stage, InEachMomentOfAFight, new Seat());
 
@@ -50,6 +54,8 @@ public static class OutageJourneys
         await outages.Survive(() => player.OpenPage("Leaderboard"), () => player.OpenPage("Inventory"));
         await outages.Survive(() => Duel.Search(player, isRanked: false));
         await outages.Survive(() => Duel.Search(player, isRanked: true));
+        await outages.Survive(() => ClickOn("Fight", "Quick fight"), () => player.Click("Find a fight"));
+        await outages.Survive(PauseAFight, () => player.Click("Leave fight"));
         await outages.Survive(player.OpenPauseMenu, () => ClickThrough(player, "Log out", "Yes"));
 
         async Task ClickOn(string page, string control)
@@ -62,6 +68,13 @@ public static class OutageJourneys
         {
             await ClickOn("Store", "Bronze Chest");
             await player.UntilSees("to open");
+        }
+
+        async Task PauseAFight()
+        {
+            await player.FindTheComputer();
+            await player.OpenPauseMenu();
+            await player.Locate("Leave fight");
         }
 
         Task EquipSomething()
@@ -118,6 +131,7 @@ public static class OutageJourneys
         await outages.Survive(() => WithARival(player, CountDown), UntilTheNumberGoes);
         await outages.Survive(() => WithARival(player, Meet), () => player.Click("Fight!"));
         await outages.Survive(() => WithARival(player, Box), async () => await Wait.RealSeconds(20));
+        await outages.Survive(() => WithARival(player, BoxAndPause), () => player.Click("Leave fight"));
         await outages.Survive(async () =>
         {
             await WithARival(player, Box);
@@ -150,6 +164,13 @@ public static class OutageJourneys
         {
             await Meet(rival);
             await Duel.Begin(player);
+        }
+
+        async Task BoxAndPause(Crowd rival)
+        {
+            await Box(rival);
+            await player.OpenPauseMenu();
+            await player.Locate("Leave fight");
         }
     }
 
