@@ -28,4 +28,19 @@ public sealed class LoaderServiceTests : EngineTest
             Loop.RenderSettings.Skybox
         );
     }
+
+    // A pause in the frame that a load begins stops the game's clock behind the screen, where it cannot be resumed.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void The_screen_lifts_on_time_whatever_the_pace_of_the_game(float timeScale)
+    {
+        var loader = LoadingScreen.Build().Spawn().Require<LoaderService>();
+
+        loader.EnableLoading(isPCCanvas: true, 0);
+        Time.Scale = timeScale;
+        loader.DisableLoading();
+        RunSeconds(4.1f);
+        Assert.False(loader.IsShown);
+    }
 }

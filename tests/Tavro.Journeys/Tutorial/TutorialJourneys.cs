@@ -94,6 +94,30 @@ public static class TutorialJourneys
         await ArriveAtSignIn(player);
     }
 
+    // Pressed in every frame, it stops the clock in each frame in which the clock has moved, and so in the frame in
+    // which the ring starts to load behind a screen that hides the pause.
+    [Journey(FirstStart = true)]
+    public static async Task Escape_pressed_through_the_welcome_never_stops_the_lesson(Player player)
+    {
+        var learner = new Learner(player, "");
+        await learner.UntilReads("Welcome, rookie");
+        void Press(FrameCost _)
+        {
+            if (player.IsLoading)
+                player.Performance.Stepped -= Press;
+            else
+            {
+                player.Hold(Key.Escape);
+                player.Release(Key.Escape);
+            }
+        }
+        player.Performance.Stepped += Press;
+        await player.Until(() => player.IsLoading);
+        await learner.UntilReads("The jab");
+        Assert.Equal(1, Time.Scale);
+        Assert.True(IsPointerLocked);
+    }
+
     [Journey(Scene = TutorialScene.Name)]
     public static async Task The_development_scene_offers_a_get_up_game_that_cannot_be_lost(Player player)
     {

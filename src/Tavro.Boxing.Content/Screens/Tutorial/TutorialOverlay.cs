@@ -100,7 +100,7 @@ public static class TutorialOverlay
         return (set, illustrations);
     }
 
-    /// <summary>Escape gives the pointer back. Behind the loading screen it would stop the clock that lifts that screen.</summary>
+    /// <summary>Escape gives the pointer back.</summary>
     private static SceneObject PauseScreen()
     {
         var menu = Box("Pause menu").Inactive();
@@ -113,6 +113,6 @@ public static class TutorialOverlay
                 Button("Resume", pause.TogglePause, Tone.Main).Flexible()
             )
         );
-        return Screen("Pause", Layer.PopUp, pause, new DisabledWhileLoading { Target = pause }, menu.With(panel));
+        return Screen("Pause", Layer.PopUp, pause, menu.With(panel));
     }
 }

@@ -5,6 +5,7 @@ namespace Tavro.Boxing.Core.Loading;
 /// <summary>Shows the loading screen of a world. The sky and fog that it sets stay on as that world's.</summary>
 public sealed class LoaderService : Component
 {
+    /// <summary>In real seconds, so that a slowed or stopped game clock cannot hold the screen up.</summary>
     private const float HideDelaySeconds = 4;
 
     public static bool CoversScreen => DIContainer.TryGetService<LoaderService>() is { IsShown: true };
@@ -49,7 +50,7 @@ public sealed class LoaderService : Component
 
     public IEnumerable<Wait> UnloadTintDelay()
     {
-        yield return Wait.Seconds(HideDelaySeconds);
+        yield return Wait.RealSeconds(HideDelaySeconds);
         Mobile.Canvas.SetActive(false);
         PC?.Canvas.SetActive(false);
     }

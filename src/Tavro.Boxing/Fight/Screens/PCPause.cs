@@ -15,7 +15,7 @@ public sealed class PCPause() : PauseMenu(isForMobile: false)
 
     protected override void OnUpdate()
     {
-        if (InputState.Current.WasPressed(Key.Escape))
+        if (InputState.Current.WasPressed(Key.Escape) && CanPause)
             TogglePause();
     }
 }

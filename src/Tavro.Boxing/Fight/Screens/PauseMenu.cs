@@ -1,3 +1,4 @@
+using Tavro.Boxing.Core.Loading;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Interface;
@@ -6,7 +7,10 @@ using Tavro.Engine.Storage;
 
 namespace Tavro.Boxing.Fight.Screens;
 
-/// <summary>A stand-alone pause menu, which stops game time. It stays only on the kind of platform that it is for.</summary>
+/// <summary>
+/// A stand-alone pause menu, which stops game time. It stays only on the kind of platform that it is for, and never
+/// behind the loading screen, which would hide the panel that resumes the game.
+/// </summary>
 public abstract class PauseMenu(bool isForMobile) : Component
 {
     private static readonly Color OnlineTint = new(0.5f, 0.5f, 0.5f);
@@ -37,6 +41,15 @@ public abstract class PauseMenu(bool isForMobile) : Component
     }
 
     public void LoadWorld() => SceneManager.Load("World", LoadMode.Single);
+
+    protected static bool CanPause => !LoaderService.CoversScreen;
+
+    // A load can begin in the very frame of a pause.
+    protected override void OnLateUpdate()
+    {
+        if (IsPaused && !CanPause)
+            TogglePause();
+    }
 
     protected override void OnStart()
     {
