@@ -13,6 +13,7 @@ using Tavro.Boxing.Menus.SignIn;
 using Tavro.Boxing.Online;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Controls;
+using Tavro.Boxing.World.Zones;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Graphics.Cameras;
 using Tavro.Engine.Input;
@@ -64,6 +65,21 @@ public static class ShellJourneys
         await player.OpenPage("City");
         await player.Press(Key.Tab);
         Assert.True(Find.First<Page>() is null && IsPointerLocked);
+    }
+
+    // A gate takes him a moment after he has stepped on it, and meanwhile he may have opened the pages.
+    [Journey]
+    public static async Task A_change_of_city_closes_the_question_of_the_account_menu_with_it(Player player)
+    {
+        await player.EnterCityAs("Ann");
+        await player.OpenPage("Leaderboard");
+        await player.Click("Account");
+        await player.Click("Delete account");
+        Find.First<Teleport>()!.ChangeCity();
+        await player.Until(() => player.IsLoading);
+        await player.UntilInCity();
+        Assert.False(player.Sees("permanently delete"));
+        Assert.True(IsPointerLocked);
     }
 
     [Journey]

@@ -35,12 +35,15 @@ public sealed class NavigationController : Component
         StartRoutine(button.SelectAmong(PagesToButtonsList.Select(entry => entry.NavigationButton), ControllersCg));
     }
 
+    /// <summary>The account menu goes too, and any question that it asked, which a new city would leave over the street.</summary>
     public void CloseAllPages()
     {
         foreach (var page in Pages.Where(page => page.Object.ActiveSelf))
             page.HidePage();
         foreach (var entry in PagesToButtonsList)
             entry.NavigationButton.QuickSetSelectionState(false);
+        if (AccountManagementMenu.ActiveSelf)
+            Questions.Withdraw();
         AccountManagementMenu.SetActive(false);
     }
 
