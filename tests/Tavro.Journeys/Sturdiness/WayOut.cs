@@ -22,6 +22,7 @@ public static class WayOut
         "Close story",
         "Close account menu",
         "Close chat",
+        "Dismiss",
         "Resume",
         "Fight the computer",
         "Find a fight",
