@@ -1,9 +1,13 @@
+using Tavro.Boxing.Chat;
 using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Online;
 using Tavro.Boxing.Online.Matches;
 using Tavro.Boxing.Online.Sessions;
 using Tavro.Boxing.World.Zones;
+using Tavro.Engine.Devices;
+using Tavro.Engine.Input;
+using Tavro.Journeys.Fights;
 using Tavro.Journeys.Items;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Online;
@@ -56,6 +60,9 @@ public static class OutageJourneys
         await outages.Survive(() => Duel.Search(player, isRanked: true));
         await outages.Survive(() => ClickOn("Fight", "Quick fight"), () => player.Click("Find a fight"));
         await outages.Survive(PauseAFight, () => player.Click("Leave fight"));
+        await outages.Survive(player.FindTheComputer, FightToTheEnd);
+        await outages.Survive(EnterTheGym);
+        await outages.Survive(OpenTheChat, SaySomething);
         await outages.Survive(player.OpenPauseMenu, () => ClickThrough(player, "Log out", "Yes"));
 
         async Task ClickOn(string page, string control)
@@ -75,6 +82,32 @@ public static class OutageJourneys
             await player.FindTheComputer();
             await player.OpenPauseMenu();
             await player.Locate("Leave fight");
+        }
+
+        // Its result goes to the server, which is not there to take it.
+        async Task FightToTheEnd()
+        {
+            await new Masher(player, FightSystemManager.Instance!).Fight();
+            await player.Click("Back to city");
+        }
+
+        async Task EnterTheGym()
+        {
+            Street.Avatar.Teleport(Find.First<GymActivator>()!.Object.Position);
+            await player.UntilFound<GymHallManager>();
+            await player.UntilLoaded();
+        }
+
+        async Task OpenTheChat()
+        {
+            await (Device.Current.IsMobile ? player.Click("Chat") : player.Press(Key.Enter));
+            await player.Until(() => GameChatUI.Instance is { IsShown: true });
+        }
+
+        async Task SaySomething()
+        {
+            await player.Type("Anyone there?");
+            await player.Press(Key.Enter);
         }
 
         Task EquipSomething()
