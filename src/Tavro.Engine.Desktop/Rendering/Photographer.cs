@@ -14,6 +14,10 @@ internal sealed class Photographer(GraphicsDriver driver, Lazy<SceneRenderer> sc
 {
     private readonly GpuCache<Camera, LiveView> _liveViews = new(_ => new LiveView(driver.Gl, skia));
 
+    // The driver lets go of a deleted surface only at its next draw, so photographs of one size in one frame, such as
+    // the faces of a panorama, share theirs rather than each holding a new set.
+    private Darkroom? _darkroom;
+
     public int LargestTextureSize => driver.LargestTextureSize;
 
     public SKImage Film(Camera camera, int width, int height)
@@ -26,15 +30,28 @@ internal sealed class Photographer(GraphicsDriver driver, Lazy<SceneRenderer> sc
 
     public Texture Photograph(Camera camera, int width, int height)
     {
-        using var film = new Film(driver.Gl, Allowed(width, height));
-        using var picture = RenderTarget.Create(driver.Gl, film.Scene.Size);
-        Draw(camera, film, picture);
-        return new Texture(picture.Read(SKAlphaType.Premul));
+        var size = Allowed(width, height);
+        if (_darkroom?.Picture.Size != size)
+        {
+            _darkroom?.Dispose();
+            _darkroom = new Darkroom(new Film(driver.Gl, size), RenderTarget.Create(driver.Gl, size));
+        }
+        Draw(camera, _darkroom.Film, _darkroom.Picture);
+        return new Texture(_darkroom.Picture.Read(SKAlphaType.Premul));
     }
 
-    public void EndFrame() => _liveViews.EndFrame(framesKept: 0);
+    public void EndFrame()
+    {
+        _liveViews.EndFrame(framesKept: 0);
+        _darkroom?.Dispose();
+        _darkroom = null;
+    }
 
-    public void Dispose() => _liveViews.Dispose();
+    public void Dispose()
+    {
+        _liveViews.Dispose();
+        _darkroom?.Dispose();
+    }
 
     private PixelSize Allowed(int width, int height) =>
         new(Math.Clamp(width, 1, LargestTextureSize), Math.Clamp(height, 1, LargestTextureSize));
@@ -43,6 +60,15 @@ internal sealed class Photographer(GraphicsDriver driver, Lazy<SceneRenderer> sc
     {
         scenes.Value.Draw(camera, film, picture);
         skia.ResetContext();
+    }
+
+    private sealed record Darkroom(Film Film, RenderTarget Picture) : IDisposable
+    {
+        public void Dispose()
+        {
+            Film.Dispose();
+            Picture.Dispose();
+        }
     }
 
     private sealed class LiveView(GL gl, GRContext skia) : IDisposable
