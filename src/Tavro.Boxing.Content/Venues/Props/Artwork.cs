@@ -60,7 +60,7 @@ public static class Artwork
     extension(SKCanvas canvas)
     {
         public void Icon(MaterialIconKind kind, float x, float y, float size, Color color) =>
-            canvas.Shape(MaterialIconDataProvider.GetData(kind), x, y, size, color);
+            canvas.Shape(IconOutlines.Of(kind), x, y, size, color);
 
         /// <summary>The promotion's round badge.</summary>
         public void Badge(float x, float y, float radius, Color ground, Color ink, Color trim)

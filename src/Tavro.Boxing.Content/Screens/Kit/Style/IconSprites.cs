@@ -12,7 +12,7 @@ public static class IconSprites
         public Sprite Sprite => Known.GetOrAdd(icon, static kind => new VectorSprite(kind.PathData));
 
         /// <summary>Its SVG outline in a box of 24 by 24.</summary>
-        public string PathData => MaterialIconDataProvider.GetData(icon);
+        public string PathData => IconOutlines.Of(icon);
 
         public Sprite In(Color color) => new VectorSprite(icon.PathData) { Color = color };
     }
