@@ -5,16 +5,29 @@ namespace Tavro.Engine.Graphics.Materials;
 /// <summary>A picture for a material or for the interface.</summary>
 public sealed class Texture(SKImage image)
 {
+    // Below this, packing saves less than it costs.
+    private const int SmallestPackedPixels = 128 * 128;
+
+    // zlib's effort, from 1 to 9. Pictures are painted while a scene loads, which a light one keeps quick.
+    private const int PackingEffort = 3;
+
     private SKPicture? _strokes;
 
     public SKImage Image { get; } = image;
 
-    /// <summary>Paints a picture on a clear ground, on any thread.</summary>
+    /// <summary>
+    /// Paints a picture on a clear ground, on any thread. A large one is kept as a PNG, which the renderer unpacks as
+    /// it sends the picture to the GPU: held as pixels, it would be in memory twice while it is on the screen.
+    /// </summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         paint(surface.Canvas);
-        return new Texture(surface.Snapshot());
+        if (width * height < SmallestPackedPixels)
+            return new Texture(surface.Snapshot());
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, PackingEffort))!;
+        return new Texture(SKImage.FromEncodedData(png));
     }
 
     /// <summary>Like <see cref="Paint"/>, but keeps the strokes in place of the pixels: for a material's large picture.</summary>
