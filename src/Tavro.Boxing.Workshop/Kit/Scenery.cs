@@ -10,8 +10,12 @@ public sealed class Scenery(Place first) : Component
     public async Task Change(Place world)
     {
         await Background.Run(() => world.Venue);
-        if (this.Exists())
-            Show(world);
+        if (!this.Exists())
+            return;
+
+        // Baking leaves litter, which would otherwise still lie about as the new world first goes to the GPU.
+        Litter.Clear();
+        Show(world);
     }
 
     protected override void OnStart() => Show(first);
