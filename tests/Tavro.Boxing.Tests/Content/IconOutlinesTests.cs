@@ -1,6 +1,6 @@
 extern alias IconPackage;
 using IconPackage::Material.Icons;
-using Tavro.Boxing.Content.Screens.Kit;
+using Tavro.Boxing.Content.Screens.Kit.Style;
 
 namespace Tavro.Boxing.Tests.Content;
 

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Tavro.Boxing.Content.Screens.Kit;
+namespace Tavro.Boxing.Content.Screens.Kit.Style;
 
 /// <summary>
 /// The icons' outlines, read one by one from the package's table. Asking the package compiles the one method that returns
