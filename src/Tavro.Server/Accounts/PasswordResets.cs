@@ -9,8 +9,31 @@ internal sealed class PasswordResets(Database database, Mailer mailer, TimeProvi
 {
     private const int LifetimeMinutes = 15;
 
+    // Requests that come at once would otherwise leave the mail of one code and the row of another.
+    private readonly Lock _turn = new();
+
     /// <summary>Does nothing, and says nothing, for an address without an account.</summary>
     public void Request(string email)
+    {
+        lock (_turn)
+            Issue(email);
+    }
+
+    /// <summary>Sets the password and signs every device out.</summary>
+    public Player Confirm(string code, string passwordHash) =>
+        database.Transact(sql =>
+        {
+            var id = sql.ExecuteScalar<int?>(
+                "SELECT account FROM reset_codes WHERE hash = @Hash AND expires > @Now",
+                new { Hash = Secrets.HashCode(code), Now = time.GetUtcNow().ToUnixTimeSeconds() }
+            );
+            var player = new Player(sql, id ?? throw RefusalException.Invalid("The code is wrong or has expired"));
+            Profiles.SetPassword(player, passwordHash, time.GetUtcNow());
+            Sessions.EndAll(player);
+            return player;
+        });
+
+    private void Issue(string email)
     {
         var code = Secrets.NewCode();
         var row = new
@@ -38,18 +61,4 @@ internal sealed class PasswordResets(Database database, Mailer mailer, TimeProvi
                 """
             );
     }
-
-    /// <summary>Sets the password and signs every device out.</summary>
-    public Player Confirm(string code, string passwordHash) =>
-        database.Transact(sql =>
-        {
-            var id = sql.ExecuteScalar<int?>(
-                "SELECT account FROM reset_codes WHERE hash = @Hash AND expires > @Now",
-                new { Hash = Secrets.HashCode(code), Now = time.GetUtcNow().ToUnixTimeSeconds() }
-            );
-            var player = new Player(sql, id ?? throw RefusalException.Invalid("The code is wrong or has expired"));
-            Profiles.SetPassword(player, passwordHash, time.GetUtcNow());
-            Sessions.EndAll(player);
-            return player;
-        });
 }

@@ -99,6 +99,19 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(401, await Stranger.StatusOf("/login/email", new { email = Email, password = Password }));
     }
 
+    // A player who clicks twice asks twice, and the server answers both side by side.
+    [Fact]
+    public async Task Of_requests_made_at_once_the_one_mail_left_holds_the_code_that_works()
+    {
+        await Register("Ann");
+        await Task.WhenAll(
+            Enumerable.Range(0, 4).Select(_ => Stranger.Ask("/password/reset-request", new { email = Email }))
+        );
+        var confirmation = new { token = await CodeInTheMail(), newPassword = NewPassword };
+        Assert.Equal(200, await Stranger.StatusOf("/password/reset-confirm", confirmation));
+        Assert.DoesNotContain(Logged, line => line.StartsWith("Mail failed"));
+    }
+
     [Fact]
     public async Task A_code_expires_and_its_request_does_not_tell_who_has_an_account()
     {
@@ -222,6 +235,11 @@ public sealed class AccountTests : ServerTest
     private async Task<string> MailedCode()
     {
         await Stranger.Ask("/password/reset-request", new { email = Email });
+        return await CodeInTheMail();
+    }
+
+    private async Task<string> CodeInTheMail()
+    {
         var mail = await File.ReadAllTextAsync(Assert.Single(Directory.GetFiles(Options.MailDirectory)));
         return Assert.Single(Regex.Matches(mail, @"\w{5}(-\w{5}){3}")).Value;
     }
