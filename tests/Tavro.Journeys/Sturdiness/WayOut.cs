@@ -60,7 +60,8 @@ public static class WayOut
         }
         else if (Find.First<QuickFightPage>() is { IsSearching: true })
         {
-            await ClickAny(player, "OK", "Fight the computer");
+            // Whatever has been opened over the search goes first.
+            await ClickAny(player, "OK", "No", "Close account menu", "Fight the computer");
         }
         else if (player.Sees("Choose your boxer") && await ClickAny(player, "Continue")) { }
         else if (!await ClickAny(player, Onwards) && !await ClickAny(player, "Chest", "Back", "Menu"))
