@@ -5,6 +5,7 @@ using Tavro.Boxing.Content.Tuning;
 using Tavro.Boxing.Fight.Cameras;
 using Tavro.Boxing.Fight.Effects;
 using Tavro.Boxing.Fight.Fighters;
+using Tavro.Engine.Animation.Humanoid;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Graphics.Cameras;
 using Tavro.Engine.Interface.Drawing;
@@ -109,6 +110,27 @@ public sealed class FightSetupTests : RingTest
                 place => Assert.InRange(place.Centre.X, place.Size.X * 0.48f, width - place.Size.X * 0.48f)
             );
             RunSeconds(2);
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(450, 900)]
+    public void Every_camera_of_the_exchange_keeps_the_player_on_the_left(float width, float height)
+    {
+        Device.Current.ScreenSize = new Vector2(width, height);
+        Device.Current.Kind = width < height ? DeviceKind.Handheld : DeviceKind.Desktop;
+        StartFight();
+        foreach (var role in new[] { FightCameraType.Gameplay, FightCameraType.LeftHand, FightCameraType.RightHand })
+        {
+            FightCameraManager.Instance!.SwitchCamera(role);
+            RunSeconds(0.5f);
+            var camera = FightCameraManager.Instance.Cameras[role];
+            var (player, opponent) = (HeadOnScreen(Red), HeadOnScreen(Blue));
+            Assert.True(player < opponent, $"{role} shows the player at {player}, the opponent at {opponent}");
+
+            float HeadOnScreen(PlayerEntity boxer) =>
+                camera.WorldToScreen(boxer.AnimationHandler.Animator!.GetBone(HumanBone.Head)!.Position, Device.Current.ScreenSize).X;
         }
     }
 

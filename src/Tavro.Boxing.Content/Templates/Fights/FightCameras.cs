@@ -86,8 +86,8 @@ public static class FightCameras
                 startAngle: isUpright ? 55 : -15,
                 speed: 12
             ),
-            AtTheGlove(LeftHand, isUpright, side: -1),
-            AtTheGlove(RightHand, isUpright, side: 1),
+            AtTheGlove(LeftHand, isUpright, from: isUpright ? new(0.8f, 1.75f, -1.9f) : new(1.05f, 1.6f, -1.5f)),
+            AtTheGlove(RightHand, isUpright, from: new(1.8f, 1.4f, isUpright ? -1.5f : -0.8f)),
             Flown(ArenaFlyover_0, Lens(52, isUpright)),
             Flown(ArenaFlyover_1, Lens(48, isUpright)),
             Flown(PlayerEntrance_0, 40),
@@ -142,13 +142,12 @@ public static class FightCameras
             );
     }
 
-    private static FightCameraData AtTheGlove(FightCameraType role, bool isUpright, float side) =>
-        Still(
-                role,
-                Lens(34, isUpright),
-                from: new(side * 1.8f, 1.4f, isUpright ? -1.5f : -0.8f),
-                at: new(0, 1.42f, 0.2f)
-            )
+    /// <summary>
+    /// Close on a heavy punch from the player's side of the ring, so that the cut keeps him on the left: the left hand
+    /// is filmed from nearer his shoulder, past which it swings, and the right hand from beside him.
+    /// </summary>
+    private static FightCameraData AtTheGlove(FightCameraType role, bool isUpright, Vector3 from) =>
+        Still(role, Lens(34, isUpright), from, at: new(0, 1.42f, 0.2f))
             .Moving(new FightCameraFollowHand { FollowSpeed = 0.06f });
 
     private static FightCameraData Orbit(
