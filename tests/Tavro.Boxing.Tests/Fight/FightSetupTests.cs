@@ -130,7 +130,12 @@ public sealed class FightSetupTests : RingTest
             Assert.True(player < opponent, $"{role} shows the player at {player}, the opponent at {opponent}");
 
             float HeadOnScreen(PlayerEntity boxer) =>
-                camera.WorldToScreen(boxer.AnimationHandler.Animator!.GetBone(HumanBone.Head)!.Position, Device.Current.ScreenSize).X;
+                camera
+                    .WorldToScreen(
+                        boxer.AnimationHandler.Animator!.GetBone(HumanBone.Head)!.Position,
+                        Device.Current.ScreenSize
+                    )
+                    .X;
         }
     }
 

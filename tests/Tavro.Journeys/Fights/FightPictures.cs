@@ -37,12 +37,22 @@ public static class FightPictures
         await player.Press(Key.MouseRight);
         await Blow(player, opponent.DamageController.GetLightPunchEvent, count: 1, "fight-hit");
 
-        foreach (var (role, hook) in new (FightCameraType, Action)[]
-            { (FightCameraType.LeftHand, self.CombatSystem.LeftHook), (FightCameraType.RightHand, self.CombatSystem.RightHook) })
+        foreach (
+            var (role, hook) in new (FightCameraType, Action)[]
+            {
+                (FightCameraType.LeftHand, self.CombatSystem.LeftHook),
+                (FightCameraType.RightHand, self.CombatSystem.RightHook),
+            }
+        )
         {
             FightCameraManager.Instance!.SwitchCamera(role);
             hook();
-            await Blow(player, opponent.DamageController.GetHeavyPunchEvent, count: 1, $"fight-{role}".ToLowerInvariant());
+            await Blow(
+                player,
+                opponent.DamageController.GetHeavyPunchEvent,
+                count: 1,
+                $"fight-{role}".ToLowerInvariant()
+            );
         }
         FightCameraManager.Instance!.SwitchCamera(FightCameraType.Gameplay);
 

@@ -1,3 +1,4 @@
+using Tavro.Boxing.Content.Boxers;
 using Tavro.Boxing.Content.Effects;
 using Tavro.Boxing.Fight.Cameras;
 using Tavro.Boxing.Fight.Effects;
@@ -10,6 +11,9 @@ internal static class FighterEffects
 {
     /// <summary>By then the last drop of a burst has faded.</summary>
     private const float BurstSeconds = 0.8f;
+
+    /// <summary>Metres across the picture from the middle of the head to the middle of a super attack's burst.</summary>
+    private const float SuperBurstClearance = 0.2f;
 
     /// <summary>Metres per second.</summary>
     private const float WordRise = 0.16f;
@@ -36,6 +40,8 @@ internal static class FighterEffects
                 Block = ImpactBursts.Block,
                 SuperBlow = ImpactBursts.Super,
                 DestroyDelayTime = BurstSeconds,
+                SkullCentre = BoxerRig.SkullCentre,
+                FaceClearance = SuperBurstClearance,
             }
         );
 

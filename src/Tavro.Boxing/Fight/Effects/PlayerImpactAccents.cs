@@ -1,6 +1,7 @@
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Engine.Animation;
 using Tavro.Engine.Animation.Humanoid;
+using Tavro.Engine.Graphics.Cameras;
 
 namespace Tavro.Boxing.Fight.Effects;
 
@@ -15,10 +16,19 @@ public sealed class PlayerImpactAccents : FighterPart
     public required Template SuperBlow { get; init; }
     public required float DestroyDelayTime { get; init; }
 
+    /// <summary>The middle of the skull, in metres in the frame of the head's bone.</summary>
+    public required Vector3 SkullCentre { get; init; }
+
+    /// <summary>
+    /// Metres across the picture from the middle of the skull to the middle of a super attack's burst, which is bigger
+    /// than a head: the burst stands beside the face, on the side that the blow came from, rather than over it.
+    /// </summary>
+    public required float FaceClearance { get; init; }
+
     protected override void OnStart()
     {
         Listen(Player.DamageController.GetBlockedDamageEvent, () => ShowAtGlove(Block));
-        Listen(Player.DamageController.GetSuperPunchEvent, () => ShowAtGlove(SuperBlow));
+        Listen(Player.DamageController.GetSuperPunchEvent, () => ShowAtGlove(SuperBlow, besideFace: true));
     }
 
     private static Vector3 GloveOf(Animator boxer, HumanBone forearm, HumanBone hand)
@@ -28,13 +38,24 @@ public sealed class PlayerImpactAccents : FighterPart
     }
 
     // The glove that struck is the one that has come further.
-    private void ShowAtGlove(Template effect)
+    private void ShowAtGlove(Template effect, bool besideFace = false)
     {
         if (Player.Opponent?.AnimationHandler.Animator is not { } attacker)
             return;
         var left = GloveOf(attacker, HumanBone.LeftForearm, HumanBone.LeftHand);
         var right = GloveOf(attacker, HumanBone.RightForearm, HumanBone.RightHand);
         var glove = Vector3.Dot(left - right, Player.Object.Forward) < 0 ? left : right;
-        Pool.Show(effect, glove, DestroyDelayTime);
+        Pool.Show(effect, besideFace ? BesideFace(glove) : glove, DestroyDelayTime);
+    }
+
+    // Level with the face, on the side of the picture where the glove is.
+    private Vector3 BesideFace(Vector3 glove)
+    {
+        if (Player.AnimationHandler.Animator?.GetBone(HumanBone.Head) is not { } head || Camera.Main is not { } camera)
+            return glove;
+        var skull = head.Position + head.Rotation.Rotate(SkullCentre);
+        var right = camera.Object.Right;
+        var side = Vector3.Dot(glove - skull, right) < 0 ? -1 : 1;
+        return skull + side * FaceClearance * right;
     }
 }
