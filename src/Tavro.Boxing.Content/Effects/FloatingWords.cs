@@ -13,6 +13,9 @@ public static class FloatingWords
     private const int Height = 128;
     private const float LetterSize = 84;
     private const int SideMargin = 20;
+
+    /// <summary>Pixels between a word and the side of the screen.</summary>
+    private const float ScreenMargin = 16;
     private const float ShownSeconds = 0.5f;
     private const float FadeSeconds = 0.25f;
 
@@ -44,7 +47,12 @@ public static class FloatingWords
         image.Element.Position = new Vector2(0, lift / height * Height);
         return Node(
                 text,
-                new WorldCanvas { MetresPerUnit = height / Height, KeepsWithinSides = true },
+                new WorldCanvas
+                {
+                    MetresPerUnit = height / Height,
+                    KeepsWithinSides = true,
+                    SideMargin = ScreenMargin,
+                },
                 image,
                 new PlayerCombatPopUpObject
                 {

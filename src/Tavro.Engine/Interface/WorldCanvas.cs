@@ -19,8 +19,14 @@ public sealed class WorldCanvas : Canvas
     /// <summary>The distance in metres at which it has faded away.</summary>
     public float Range { get; set; } = 40;
 
-    /// <summary>Whether it slides inwards rather than be cut off by the left or right edge of the screen.</summary>
+    /// <summary>Whether it slides inwards rather than come nearer the left or right edge of the screen than the margin.</summary>
     public bool KeepsWithinSides { get; init; }
+
+    /// <summary>Pixels kept clear at either side.</summary>
+    public float SideMargin { get; init; }
+
+    /// <summary>What is kept within the sides, while it is shown: by default the whole canvas.</summary>
+    public Element? Kept { get; init; }
 
     internal override float Depth => Camera.Main is { } camera ? Vector3.Transform(Object.Position, camera.View).Z : 0;
 
@@ -37,10 +43,11 @@ public sealed class WorldCanvas : Canvas
         Element.PlaceByAnchor(Vector2.Zero);
         var placement = Matrix3x2.CreateScale(MetresPerUnit * screen.Y / metresSeen) with { Translation = point };
         Element.Project(placement);
-        if (KeepsWithinSides)
+        if (KeepsWithinSides && (Kept ?? Element) is { Object.IsActive: true } kept)
         {
-            var bounds = Element.ScreenBounds;
-            placement.M31 += MathF.Max(-bounds.Min.X, 0) - MathF.Max(bounds.Max.X - screen.X, 0);
+            var bounds = kept.ScreenBounds;
+            var (left, right) = (SideMargin - bounds.Min.X, bounds.Max.X - (screen.X - SideMargin));
+            placement.M31 += left > 0 && right > 0 ? (left - right) / 2 : MathF.Max(left, 0) - MathF.Max(right, 0);
             Element.Project(placement);
         }
         return Scalar.InverseLerp(Range, Range * 0.8f, depth) * Scalar.InverseLerp(0, NearestFullSize / 2, depth);

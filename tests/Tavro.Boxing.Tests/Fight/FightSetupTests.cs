@@ -9,6 +9,7 @@ using Tavro.Engine.Animation.Humanoid;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Graphics.Cameras;
 using Tavro.Engine.Interface.Drawing;
+using Tavro.Engine.Interface.Layout;
 
 namespace Tavro.Boxing.Tests.Fight;
 
@@ -90,9 +91,10 @@ public sealed class FightSetupTests : RingTest
 
     [Theory]
     [InlineData(1280, 720)]
-    [InlineData(405, 900)]
-    public void No_camera_cuts_a_word_off_at_the_side(float width, float height)
+    [InlineData(450, 900)]
+    public void No_camera_brings_a_word_to_the_side_nor_the_exchange_over_a_head(float width, float height)
     {
+        const float Margin = 8;
         Device.Current.ScreenSize = new Vector2(width, height);
         Device.Current.Kind = width < height ? DeviceKind.Handheld : DeviceKind.Desktop;
         StartFight();
@@ -105,11 +107,23 @@ public sealed class FightSetupTests : RingTest
 
             var places = Find.All<PlayerCombatPopUpObject>().Select(word => word.Image.Element.ScreenBounds).ToList();
             Assert.Equal(2, places.Count(place => place.Size.X > 50));
-            Assert.All(
-                places,
-                place => Assert.InRange(place.Centre.X, place.Size.X * 0.48f, width - place.Size.X * 0.48f)
-            );
+            Assert.All(places, place => Assert.InRange(place.Min.X, Margin, width - Margin - place.Size.X));
+            if (role == FightCameraType.Gameplay)
+                foreach (var head in new[] { Red, Blue }.Select(HeadOnScreen))
+                    Assert.DoesNotContain(places, place => !place.Intersect(head).IsEmpty);
             RunSeconds(2);
+        }
+
+        Rect HeadOnScreen(PlayerEntity boxer)
+        {
+            var camera = FightCameraManager.Instance!.Cameras[FightCameraType.Gameplay];
+            var head = boxer.AnimationHandler.Animator!.GetBone(HumanBone.Head)!.Position + 0.08f * Vector3.Up;
+            var (centre, edge) = (
+                camera.WorldToScreen(head, Device.Current.ScreenSize),
+                camera.WorldToScreen(head + 0.12f * camera.Object.Right, Device.Current.ScreenSize)
+            );
+            var reach = new Vector2(edge.X - centre.X);
+            return new Rect(centre.AsVector2() - reach, centre.AsVector2() + reach);
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class Praise : Component
     private SceneObject? _current;
     private int _given;
 
+    /// <summary>What steps aside while the praise stands in its place.</summary>
+    public List<CanvasGroup> MakingWay { get; } = [];
+
     public required Label Word { get; init; }
     public required AudioSource Chime { get; init; }
 
@@ -50,5 +53,11 @@ public sealed class Praise : Component
         Object.Group.KillTweens();
         Object.Group.Alpha = 1;
         Object.Group.FadeTo(0, FadeSeconds).Delayed(ShownSeconds);
+        foreach (var group in MakingWay)
+        {
+            group.KillTweens();
+            group.Alpha = 0;
+            group.FadeTo(1, FadeSeconds).Delayed(ShownSeconds);
+        }
     }
 }

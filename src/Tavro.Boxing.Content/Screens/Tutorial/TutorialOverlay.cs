@@ -13,10 +13,10 @@ public static class TutorialOverlay
 
     /// <summary>
     /// Where the praise stands, clear of both heads, the card and the buttons: on the open ring to the opponent's right,
-    /// below the words that rise beside him, or on an upright phone between the dodge buttons.
+    /// below the words that rise beside him. An upright picture is full of the boxers from the bars to the buttons, so
+    /// there the praise takes the place of the cards, which step aside for as long as it stands.
     /// </summary>
-    private static Anchor PraiseSpot =>
-        IsPortrait ? Anchor.Span(0.5f, 0.3f, 0.5f, 0.3f) : Anchor.Span(0.78f, 0.35f, 0.78f, 0.35f);
+    private static Anchor PraiseSpot => IsPortrait ? Anchor.Top : Anchor.Span(0.78f, 0.35f, 0.78f, 0.35f);
 
     public static SceneObject Build()
     {
@@ -42,7 +42,7 @@ public static class TutorialOverlay
             Pointers.SwipeAcross(1).As(out var swipeRight),
             desktop.Panel,
             phone.Panel,
-            praise.Anchored(PraiseSpot),
+            praise.Anchored(PraiseSpot, 0, IsPortrait ? PortraitTop : 0),
             Button("Continue", tone: Tone.Main).Anchored(Anchor.Centre).As(out var button)
         );
         return Node(
@@ -89,6 +89,11 @@ public static class TutorialOverlay
         var panel = IsPortrait
             ? cards.Panel.Anchored(Anchor.Top, 0, PortraitTop).Wide(516)
             : cards.Panel.Anchored(Anchor.Bottom, 0, Theme.Padding).Wide(Device.Current.IsMobile ? 640 : 704);
+        if (IsPortrait)
+        {
+            panel.Grouped(out var stepsAside);
+            praise.MakingWay.Add(stepsAside);
+        }
         var set = new InstructionSet
         {
             Panel = panel.Object,

@@ -21,7 +21,8 @@ internal static class FighterEffects
     /// <summary>Where the words of each boxer appear, in metres in his own directions.</summary>
     private static readonly Vector3 PlayersWords = new(0, 1.1f, -0.05f);
 
-    private static readonly Vector3 OpponentsWords = new(-0.6f, 1.5f, -0.05f);
+    /// <summary>An upright picture has no room beside his head, so there they rise from above it.</summary>
+    private static Vector3 OpponentsWords => IsPortrait ? new(-0.25f, 1.95f, -0.05f) : new(-0.6f, 1.5f, -0.05f);
 
     public static SceneObject Impacts() =>
         Node(

@@ -17,6 +17,9 @@ public static class RemoteAvatar
     /// <summary>Half a send interval more than the least, so that a late frame does not make him hesitate.</summary>
     private const float PlaybackDelay = 0.15f;
 
+    /// <summary>Pixels between a speech bubble and the side of the screen.</summary>
+    private const float BubbleMargin = 16;
+
     private static readonly Plate Tag = new(Theme.Blue, Theme.Blue * 0.75f)
     {
         Radius = Plate.Round,
@@ -69,6 +72,9 @@ public static class RemoteAvatar
                     Range = PlateRange,
                     NearestFullSize = PlateLargestAt,
                     MetresPerUnit = 0.008f,
+                    KeepsWithinSides = true,
+                    SideMargin = BubbleMargin,
+                    Kept = bubble.Element,
                 },
                 bubble,
                 plate
