@@ -83,6 +83,23 @@ public sealed class LayoutTests : InterfaceTest
         Assert.False(tag.IsVisible);
     }
 
+    [Theory]
+    [InlineData(-6)]
+    [InlineData(6)]
+    public void A_world_canvas_that_keeps_within_the_sides_slides_inwards_to_its_margin(float x)
+    {
+        Node("Camera", new Camera()).Spawn();
+        var tag = Target()
+            .With(new WorldCanvas { KeepsWithinSides = true, SideMargin = 12 })
+            .Anchored(Anchor.Centre)
+            .Sized(100, 100)
+            .At(x, 0, 5)
+            .Spawn();
+        RunFrames();
+        var bounds = tag.Element.ScreenBounds;
+        Assert.Equal(12, x < 0 ? bounds.Min.X : Device.Current.ScreenSize.X - bounds.Max.X, 0.01f);
+    }
+
     [Fact]
     public void An_opaque_page_hides_the_world_and_what_lies_under_it_only_once_it_has_faded_in()
     {
