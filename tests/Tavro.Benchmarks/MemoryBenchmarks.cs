@@ -70,7 +70,7 @@ public static class MemoryBenchmarks
         var door = Find.First<GymActivator>()!;
         Street.Avatar.Teleport(door.Object.Position);
         await player.GoThrough(door);
-        await player.TravelBy<TeleportManual>(WorldIndex.NewYork);
+        await player.TravelBy<GymExit>(WorldIndex.NewYork);
 
         await FightAndReturn(player, seconds: float.PositiveInfinity);
         await FightAndReturn(player, seconds: 10);

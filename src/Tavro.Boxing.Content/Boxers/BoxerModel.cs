@@ -18,6 +18,13 @@ public sealed class BoxerModel : Component
 
     public required Champion Champion { get; init; }
 
+    /// <summary>What he is dressed in now.</summary>
+    public Outfit Outfit
+    {
+        get => field ?? Champion.Outfit;
+        private set;
+    }
+
     /// <summary>The renderer that shows bruises and sweat.</summary>
     public required SkinnedMeshRenderer Skin { get; init; }
 
@@ -56,5 +63,6 @@ public sealed class BoxerModel : Component
             return;
         foreach (var (layer, near, far) in Object.GetAllInChildren<SkinnedMeshRenderer>().Zip(fine.All, coarse.All))
             (layer.Mesh, layer.CoarseMesh) = (near, far);
+        Outfit = outfit;
     }
 }

@@ -1,6 +1,7 @@
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Online;
+using Tavro.Boxing.Online.Matches;
 using Tavro.Boxing.World;
 using Tavro.Engine.Devices;
 
@@ -13,6 +14,9 @@ public sealed partial class GameManager
     public SceneObject? PlayerInitPosition0 { get; set; }
     public SceneObject? PlayerInitPosition1 { get; set; }
     public SceneObject? ParentComponentInitPostion { get; set; }
+
+    /// <summary>The ring's first corner is its red one.</summary>
+    private static Corner StreetCorner => StreetSubscription.Instance is { IsSecond: true } ? Corner.Blue : Corner.Red;
 
     /// <summary>Does the heavy work ahead, for a street fight has no loading screen to hide it behind.</summary>
     public void PrepareFight()
@@ -73,6 +77,7 @@ public sealed partial class GameManager
         fight.IsMultiplayerMode = fightMode != FightMode.Bot;
         fight.ShouldLoadArena = fightMode != FightMode.Street;
         fight.ShouldPlayIntro = shouldPlayIntro;
+        fight.PlayerCorner = fightMode == FightMode.Street ? StreetCorner : null;
         fight.IsMobilePlatform = Device.Current.IsMobile;
         fight.MatchId = matchId;
         fight.Object.SetPlacement(position, Quaternion.Euler(rotation));

@@ -24,7 +24,7 @@ public sealed class WorldsTests : EngineTest
         var marks = Find.All<AvatarZone>().Select(zone => zone.Object).ToList();
         var ground = Explore(spawn);
 
-        Assert.Contains(marks, mark => mark.Get<TeleportManual>() is not null);
+        Assert.Contains(marks, mark => mark.Get<TeleportManual>() is not null || mark.Get<GymExit>() is not null);
         Assert.All(marks, mark => Assert.True(Vector3.Distance(mark.Position, spawn) > 3, $"{mark.Name} is too near"));
         Assert.All(marks, mark => Assert.Contains(ground, place => Vector3.Distance(place, mark.Position) < Stride));
     }

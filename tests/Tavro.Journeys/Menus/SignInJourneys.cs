@@ -141,10 +141,7 @@ public static class SignInJourneys
     {
         const string newPassword = "a new left hook";
         player.Tolerate(Refusal);
-        await SignIn(player, "forgotten");
-        await player.Until(() => Find.First<LoginUI>()!.ErrorText.IsVisible);
-        Assert.True(player.Sees(Email));
-
+        await player.Click("Sign in");
         await player.Click("Forgot password?");
         await player.Fill("E-mail", Email);
         await player.Click("Send code");
@@ -161,9 +158,19 @@ public static class SignInJourneys
         await player.Click("Continue");
         await player.Click("Change password");
 
+        // Back on the sign-in form, with the address given and the password's field ready for typing.
         await player.Locate("Forgot password?");
-        await player.Press(Key.Tab);
-        await player.Type(newPassword);
+        Assert.True(player.Sees(Email));
+        Assert.True(player.Sees(LoginUI.PasswordChanged));
+        await Wait.Seconds(0.5f);
+        await player.Picture("signin-restored");
+        await player.Type(Player.Password);
+        await player.Press(Key.Enter);
+        await player.Until(() => Find.First<LoginUI>()!.ErrorText.IsVisible);
+        Assert.False(player.Sees(LoginUI.PasswordChanged));
+        Assert.True(player.Sees(Email));
+
+        await player.Retype(newPassword);
         await player.Press(Key.Enter);
         await UntilSignInEnds(player);
         Assert.True(AuthenticationManager.IsAuthenticated);

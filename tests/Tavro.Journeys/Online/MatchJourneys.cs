@@ -1,4 +1,7 @@
 using Tavro.Boxing.Backend.Channels;
+using Tavro.Boxing.Content.Boxers;
+using Tavro.Boxing.Content.Boxers.Kit;
+using Tavro.Boxing.Content.Templates.Fighters;
 using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Animation;
 using Tavro.Boxing.Fight.Fighters;
@@ -66,6 +69,7 @@ public static class MatchJourneys
         await player.Picture("ring-countdown");
 
         var fight = await Duel.Begin(player);
+        await UntilInCornerColours(player, fight, own: FightKit.RedCorner, other: FightKit.BlueCorner);
         var winning = Duel.Win(player, fight);
         var landed = 0;
         fight.PlayerEntity!.CombatSystem.OnPunchHit.Event += () => landed++;
@@ -86,11 +90,21 @@ public static class MatchJourneys
         await StepInto(player, Ring.RingChangeMaterialOnTrigger2!);
         await player.Until(() => player.HasLogged("[NetworkMatchStartCounter]"), within: 180);
         var fight = await Duel.Begin(player);
+        await UntilInCornerColours(player, fight, own: FightKit.BlueCorner, other: FightKit.RedCorner);
         await Duel.Lose(player, fight);
         Assert.Equal(0, fight.FightFinishController.DeltaGold);
         await player.Click("Back to city");
         await player.Hear("seen");
     }
+
+    /// <summary>Each game dresses its own boxer and the other by the corners that they took.</summary>
+    private static Task UntilInCornerColours(Player player, FightSystemManager fight, Outfit own, Outfit other) =>
+        player.Until(
+            () => OutfitOf(fight.PlayerEntity) == own && OutfitOf(fight.EnemyEntity) == other,
+            what: "the corners' colours"
+        );
+
+    private static Outfit? OutfitOf(PlayerEntity? fighter) => fighter?.CurrentBody?.GetInChildren<BoxerModel>()?.Outfit;
 
     private static async Task LookOn(Player player)
     {

@@ -30,6 +30,10 @@ public static class OutageJourneys
         Outages.Serve(stage, OnEachPage, new Seat { Phone = true });
 
     [Journey]
+    public static Task A_lost_database_is_logged_once_however_much_is_asked_of_it(Stage stage) =>
+        Outages.Serve(stage, OnTheBoxerPage, new Seat());
+
+    [Journey]
     public static Task No_sign_in_form_needs_the_server_to_be_left(Stage stage) =>
         Outages.Serve(stage, OnEachForm, new Seat());
 
@@ -115,6 +119,28 @@ public static class OutageJourneys
             var tile = ItemSteps.Inventory.GetWearSelectables().First();
             return player.Equip(tile, $"{ItemSteps.TypeOf(tile.ItemData!)}");
         }
+    }
+
+    private static async Task OnTheBoxerPage(Player player)
+    {
+        await player.EnterCityAs("Ann");
+        player.Tolerate("скин");
+        player.Tolerate("[WebSocketChatClient]");
+        player.Tolerate("Cannot reach the server");
+        player.Board.Post("switch 0");
+        await player.Hear("switched 0");
+
+        // The pages are built anew after every fight, and each portrait on them asks whether its boxer is owned.
+        await player.FindTheComputer();
+        await player.OpenPauseMenu();
+        await player.Click("Leave fight");
+        await player.UntilInCity();
+        await player.OpenPage("Boxer");
+        await player.Click(Champions.All[3].Name);
+        await player.Locate("No connection: try again");
+        var errors = player.Performance.Logged.Where(entry => entry.Level == LogLevel.Error).ToList();
+        Assert.Single(errors, entry => entry.Message.StartsWith("[InventoryManager]", StringComparison.Ordinal));
+        Assert.DoesNotContain(errors, entry => entry.Message.Contains("скин"));
     }
 
     private static async Task OnEachForm(Player player)

@@ -1,3 +1,4 @@
+using Tavro.Boxing.Content.Screens.Tutorial.Motion;
 using Tavro.Boxing.Fight;
 using Tavro.Engine.Devices;
 using Tavro.Engine.Input;
@@ -17,6 +18,15 @@ public sealed class Learner(Player player, string picturePrefix)
         Hook,
         Uppercut,
     }
+
+    /// <summary>By hand, each with its upper button first.</summary>
+    private static readonly string[] PunchButtons =
+    [
+        FightTags.LeftPunchTop,
+        FightTags.LeftPunchBottom,
+        FightTags.RightPunchTop,
+        FightTags.RightPunchBottom,
+    ];
 
     /// <summary>The drills, by the titles of their cards.</summary>
     public static IReadOnlyList<Exercise> Exercises { get; } =
@@ -51,6 +61,8 @@ public sealed class Learner(Player player, string picturePrefix)
         {
             Assert.True(Reads(exercise.Title));
             Assert.True(exercise.Times == 1 || Reads($"{thrown}/3"));
+            if (Device.Current.IsMobile && exercise.Blow == Blow.Straight)
+                Assert.Equal(ButtonsFor(exercise), LitButtons());
             if (thrown == exercise.Times - 1)
                 await Picture(exercise.Picture);
             await Throw(exercise.Blow, exercise.IsLeft, isHigh: thrown % 2 == 0);
@@ -109,6 +121,16 @@ public sealed class Learner(Player player, string picturePrefix)
             _ => player.Click(isHigh ? FightTags.RightPunchTop : FightTags.RightPunchBottom),
         };
     }
+
+    /// <summary>The punch buttons that the coach rings: the upper one to learn a punch, both for three of them.</summary>
+    private static string[] ButtonsFor(Exercise exercise)
+    {
+        var hand = exercise.IsLeft ? PunchButtons[..2] : PunchButtons[2..];
+        return [.. hand.Take(exercise.Times == 1 ? 1 : 2).Order()];
+    }
+
+    private static string[] LitButtons() =>
+        [.. Find.All<Pinned>().Select(pin => pin.TargetName).Where(PunchButtons.Contains).Order()];
 
     public sealed record Exercise(
         string Title,

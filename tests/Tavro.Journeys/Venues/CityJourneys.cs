@@ -31,7 +31,7 @@ public static class CityJourneys
             await player.RunTo(place);
         await player.GoThrough(Find.First<GymActivator>()!);
         Assert.NotNull(Find.First<GymHallManager>());
-        await player.TravelBy<TeleportManual>(WorldIndex.NewYork);
+        await player.TravelBy<GymExit>(WorldIndex.NewYork);
 
         await player.RunTo(Find.First<RingActivatorSinglePlayer>()!.Object.Position);
         await player.Click("Fight!", within: 60);

@@ -1,7 +1,7 @@
-using Tavro.Boxing.Online;
 using Tavro.Boxing.World;
-using Tavro.Boxing.World.Avatar;
 using Tavro.Boxing.World.Zones;
+using Tavro.Journeys.Menus;
+using Tavro.Journeys.Online;
 using Tavro.Journeys.Support;
 using Tavro.Journeys.Support.Players;
 
@@ -10,28 +10,18 @@ namespace Tavro.Journeys.Venues;
 public static class GymJourneys
 {
     [Journey]
-    public static async Task The_gym_is_entered_by_its_door_and_left_by_its_exit(Player player)
+    public static async Task The_gym_is_left_by_its_exit_for_the_city_it_was_entered_from(Player player)
     {
-        await player.UntilLoaded();
-        await player.Click("Play as guest");
-        await player.Click("Continue");
+        await player.EnterCityAsGuest();
+        await player.TravelBy<TeleportManual>(WorldIndex.Havana);
 
-        await StepOn<GymActivator>(player);
+        var door = Find.First<GymActivator>()!;
+        Street.Avatar.Teleport(door.Object.Position);
         await player.UntilFound<GymHallManager>();
         await player.UntilLoaded();
         await player.Picture("gym");
 
-        await StepOn<TeleportManual>(player);
-        await player.UntilFound<GymActivator>();
-        Assert.Equal(WorldIndex.NewYork, NetworkPacket.RoomWorld);
+        await player.TravelBy<GymExit>(WorldIndex.Havana);
         Assert.Null(Find.First<GymHallManager>());
-    }
-
-    private static async Task StepOn<T>(Player player)
-        where T : AvatarZone
-    {
-        var zone = await player.UntilFound<T>();
-        await player.UntilLoaded();
-        (await player.UntilFound<PlayerSystemManager>()).Teleport(zone.Object.Position);
     }
 }

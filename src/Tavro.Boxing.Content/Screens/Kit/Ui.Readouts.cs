@@ -51,17 +51,10 @@ public static partial class Ui
     }
 
     /// <summary>A message in a red strip, which grows with its text.</summary>
-    public static StackLayout Notice(out Label message)
-    {
-        var strip = new Plate(Theme.Red.WithAlpha(0.2f))
-        {
-            Radius = Theme.Radius,
-            Border = Theme.Red,
-            BorderWidth = 1,
-        };
-        message = Paragraph("", Theme.Note).Tinted(Theme.Text).Flexible();
-        return Row(Icon(Icons.AlertCircle, 20, Theme.Red * 1.3f), message).Padded(12, 8).Backed(strip).Named("Notice");
-    }
+    public static StackLayout Notice(out Label message) => Strip(out message, Theme.Red, Icons.AlertCircle, "Notice");
+
+    /// <summary>The same in green, for something that has gone right.</summary>
+    public static StackLayout GoodNews(out Label message) => Strip(out message, Theme.Green, Icons.CheckCircle, "News");
 
     public static Image Spinner(float size = 32) =>
         Icon(Theme.Ring, size, Theme.Gold).Filled(Fill.Radial, 0.72f).With(new Spin());
@@ -79,6 +72,18 @@ public static partial class Ui
     /// <summary>Keys followed by what they do.</summary>
     public static StackLayout KeyHint(string action, params ReadOnlySpan<Part?> keys) =>
         Row(keys).Spaced(4).With(Label(action, Theme.Strong with { Size = 14, Shadow = Theme.Shadow }).Inset(left: 4));
+
+    private static StackLayout Strip(out Label message, Color tone, Icons icon, string name)
+    {
+        var strip = new Plate(tone.WithAlpha(0.2f))
+        {
+            Radius = Theme.Radius,
+            Border = tone,
+            BorderWidth = 1,
+        };
+        message = Paragraph("", Theme.Note).Tinted(Theme.Text).Flexible();
+        return Row(Icon(icon, 20, tone * 1.3f), message).Padded(12, 8).Backed(strip).Named(name);
+    }
 
     private static StackLayout Cap(Part legend, float padding) =>
         Row(Image(KeyFace).Anchored(Anchor.Fill).Inset(bottom: 3), legend.Inset(bottom: 3))

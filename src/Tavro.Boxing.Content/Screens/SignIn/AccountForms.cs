@@ -14,14 +14,16 @@ internal sealed class AccountForms(bool isUpright)
     private static readonly Anchor BelowCard = new(Vector2.Zero, Vector2.UnitX, new(0.5f, 1));
     private static readonly Anchor AboveCard = new(Vector2.UnitY, Vector2.One, new(0.5f, 0));
 
-    public CanvasGroup Login(out Button back, out Button register, out Button forgot)
+    public CanvasGroup Login(out LoginUI form, out Button back, out Button register, out Button forgot)
     {
-        var form = new LoginUI
+        form = new LoginUI
         {
             EmailInput = Field("E-mail", Icons.Email),
             PasswordInput = Field("Password", Icons.Lock, isMasked: true),
             ErrorPanel = Refusal(out var error).Object,
             ErrorText = error,
+            NewsPanel = Hanging(GoodNews(out var news)).Object,
+            NewsText = news,
             LoginButton = MainButton("Sign in"),
         };
         return Page(
@@ -32,6 +34,7 @@ internal sealed class AccountForms(bool isUpright)
             form.PasswordInput,
             Row(Spacer(), forgot = Link("Forgot password?")),
             form.ErrorPanel,
+            form.NewsPanel,
             form.LoginButton,
             Divider().Inset(top: 8),
             Label("New to the ring?", Theme.Caption).Centred(),
@@ -73,7 +76,7 @@ internal sealed class AccountForms(bool isUpright)
         );
     }
 
-    public RestoreUI Restore(CanvasGroup login, Button forgot, out Button[] backs)
+    public RestoreUI Restore(CanvasGroup login, LoginUI signIn, Button forgot, out Button[] backs)
     {
         backs = new Button[3];
         var whereabouts = WebSettings.Current.MailDirectory is { } folder
@@ -82,6 +85,7 @@ internal sealed class AccountForms(bool isUpright)
         var form = new RestoreUI
         {
             LoginPanel = login,
+            Login = signIn,
             ForgotPasswordButton = forgot,
             EmailPanel = Page(
                 "Restore password",
@@ -126,12 +130,14 @@ internal sealed class AccountForms(bool isUpright)
         return form.OnNode("Restore").With(form.EmailPanel, form.CodePanel, form.PasswordPanel);
     }
 
+    private StackLayout Refusal(out Label message) => Hanging(Notice(out message));
+
     /// <summary>
-    /// A refusal, which hangs below the card, or above one that stands on the bottom of the screen, so that nothing on
-    /// the card moves from under the pointer when it comes or goes.
+    /// A strip that hangs below the card, or above one that stands on the bottom of the screen, so that nothing on the
+    /// card moves from under the pointer when it comes or goes.
     /// </summary>
-    private StackLayout Refusal(out Label message) =>
-        Notice(out message).Anchored(isUpright ? AboveCard : BelowCard, 0, Theme.Gap * 2).Inactive();
+    private StackLayout Hanging(StackLayout strip) =>
+        strip.Anchored(isUpright ? AboveCard : BelowCard, 0, Theme.Gap * 2).Inactive();
 
     private static Button MainButton(string text) => Button(text, tone: Tone.Main, height: 56).Named("Submit");
 

@@ -29,9 +29,9 @@ public static class SignInScreen
     {
         var forms = new AccountForms(isUpright);
         var welcome = Welcome(isUpright, out var signIn, out var guest);
-        var login = forms.Login(out var leaveLogin, out var register, out var forgot);
+        var login = forms.Login(out var loginForm, out var leaveLogin, out var register, out var forgot);
         var registration = forms.Registration(out var leaveRegistration);
-        var restore = forms.Restore(login, forgot, out var leaveRestore);
+        var restore = forms.Restore(login, loginForm, forgot, out var leaveRestore);
 
         var page = Box("Page", Backdrop(), FightPoster.Build(isUpright), welcome, login, registration, restore);
         var popUp = new LoginPopUp

@@ -52,13 +52,15 @@ public sealed class CoachCards(Praise praise)
             ReadingTime.Line(FightTutorialSystemManager.ExplanationSeconds)
         );
 
-    /// <summary>A line of advice above the exercises, with something elsewhere on the screen that shows what it means.</summary>
-    public void Tip(string id, Part sign, string words, SceneObject illustration)
+    /// <summary>A line of advice above the exercises.</summary>
+    /// <param name="illustration">Something elsewhere on the screen that shows what it means.</param>
+    public void Tip(string id, Part sign, string words, SceneObject? illustration = null)
     {
         var label = Label(words, Speech with { Size = 17 }).Rich();
         var tip = Row(sign, label).Centred().Padded(16, 0).Backed(Theme.Glass).High(TipHeight);
         Add(id, label, tip.Anchored(Anchor.TopEdge, 0, -TipHeight - Theme.Gap).Object);
-        _texts.Add(new TextItem(id, label) { TextObject = illustration.Inactive() });
+        if (illustration is not null)
+            _texts.Add(new TextItem(id, label) { TextObject = illustration.Inactive() });
     }
 
     private StackLayout Steps() =>

@@ -59,23 +59,11 @@ internal static class PhoneLessons
             $"Your heaviest punch. Swipe {Stress("up on the right half")} of the screen."
         );
 
-        var gloves = Box(
-            "Gloves",
-            [
-                .. new[]
-                {
-                    FightTags.LeftPunchTop,
-                    FightTags.LeftPunchBottom,
-                    FightTags.RightPunchTop,
-                    FightTags.RightPunchBottom,
-                }.Select(Pointers.Ring),
-            ]
-        );
+        // The buttons it speaks of are lit by hand, as each exercise asks for one.
         cards.Tip(
             TapTopOrBottom,
             Icon(Icons.SwapVertical, 24, Theme.Gold),
-            $"{Stress("Upper")} gloves hit the head, {Stress("lower")} ones the body",
-            gloves
+            $"{Stress("Upper")} gloves hit the head, {Stress("lower")} ones the body"
         );
 
         var line = Pointers.BeltLine();
@@ -85,7 +73,7 @@ internal static class PhoneLessons
             $"Swipe {Stress("high")} for the head, {Stress("low")} for the body",
             line
         );
-        return Box("Illustrations", gloves, line);
+        return Box("Illustrations", line);
     }
 
     public static UIArrow[] Arrows() =>
@@ -96,5 +84,9 @@ internal static class PhoneLessons
             new(TutorialArrows.RightHookSwipe, Pointers.SwipeAcross(-1)),
             new(TutorialArrows.LeftUppercutSwipe, Pointers.SwipeUp(side: -1)),
             new(TutorialArrows.RightUppercutSwipe, Pointers.SwipeUp(side: 1)),
+            new(TutorialArrows.LeftGloves, Pointers.Ring(FightTags.LeftPunchTop)),
+            new(TutorialArrows.LeftGloves, Pointers.Ring(FightTags.LeftPunchBottom)),
+            new(TutorialArrows.RightGloves, Pointers.Ring(FightTags.RightPunchTop)),
+            new(TutorialArrows.RightGloves, Pointers.Ring(FightTags.RightPunchBottom)),
         ];
 }

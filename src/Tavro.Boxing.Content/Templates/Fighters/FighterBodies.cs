@@ -44,7 +44,7 @@ public static class FighterBodies
             new BruisesController { TargetRenderers = [model.Skin], ValueToAdd = BruisePerHit },
             new SweatController { TargetRenderers = [model.Skin], ValueToAdd = SweatPerPunch },
             new WearController(),
-            new KitClash { Model = model },
+            new FightKit { Model = model },
             new EyeLookController
             {
                 LeftEye = model[FaceBone.LeftEye],

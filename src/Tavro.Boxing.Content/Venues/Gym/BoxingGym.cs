@@ -108,7 +108,7 @@ public static class BoxingGym
         site.Sign(GymPictures.Mural, new(-4.4f, 4.2f, -0.02f), 8.4f);
         site.Spot(new(-4.4f, 6.2f, -3), new(-4.4f, 3.8f, 0), 0xFFE2B8, 1.7f, 11, spread: 125);
         using (site.At(2.9f, 0, 0))
-            site.ExitDoor(WorldIndex.NewYork);
+            site.ExitDoor();
         Bills(site, from: 6, count: 3, first: 0);
         site.Sign(GymPictures.RoundClock, new(7.3f, 4.3f, -0.03f), 1.9f, glow: 1.5f);
     }

@@ -26,11 +26,11 @@ public static class Passages
             site.Fit(() => Marks.Doorstep("Gym door", new GymActivator()));
         }
 
-        /// <summary>The same doorway, leading at once to a city.</summary>
-        public void ExitDoor(int city)
+        /// <summary>The same doorway, leading at once back to the city that the player came from.</summary>
+        public void ExitDoor()
         {
-            Door(site, Palette.Green, MaterialIconKind.ExitRun, "EXIT", $"TO {NameOf(city)}", signWidth: 3.8f);
-            site.Fit(() => Marks.Doorstep("Exit", new TeleportManual { TargetScene = city }));
+            Door(site, Palette.Green, MaterialIconKind.ExitRun, "EXIT", "BACK TO THE STREET", signWidth: 3.8f);
+            site.Fit(() => Marks.Doorstep("Exit", new GymExit()));
         }
 
         /// <summary>

@@ -9,6 +9,9 @@ internal sealed partial record DatabaseCall
 {
     private static int _account;
 
+    /// <summary>Whether the last request found no server, so that an outage is logged as an error only once.</summary>
+    private static bool _isUnreachable;
+
     /// <summary>What a guest's attempt is called in the log, and in the message to the caller.</summary>
     public required (string Logged, string Told) Feature { get; init; }
 
@@ -64,9 +67,15 @@ internal sealed partial record DatabaseCall
 
     private void Handle(HttpReply reply, Action<string> onReply, StringErrorCallback? onError)
     {
+        var wasUnreachable = _isUnreachable;
+        _isUnreachable = reply.Result == HttpResult.ConnectionError;
         if (!reply.IsSuccess)
         {
-            Log.Error($"[InventoryManager] {Failure.Logged}: {reply.Error}");
+            var line = $"[InventoryManager] {Failure.Logged}: {reply.Error}";
+            if (_isUnreachable && wasUnreachable)
+                Log.Info(line);
+            else
+                Log.Error(line);
             onError?.Invoke($"{Failure.Told}: {reply.Error}");
             return;
         }

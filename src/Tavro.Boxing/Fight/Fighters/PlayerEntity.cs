@@ -55,6 +55,9 @@ public sealed partial class PlayerEntity : FightComponent
     public bool IsTrainingDummy { get; set; }
 
     public FightMode FightMode { get; set; }
+
+    /// <summary>Only in a street fight, where both games dress each boxer in the colour of his corner.</summary>
+    public Corner? Corner { get; set; }
     public Reactive<bool> IsInKnockdown { get; } = new(false);
 
     /// <summary>When set, no punch is resolved against him.</summary>

@@ -22,6 +22,9 @@ public sealed partial class FightSystemManager
     public required FighterPrefabConfig PrefabConfig { get; init; }
 
     public bool ShouldPlayIntro { get; set; }
+
+    /// <summary>The corner of the street ring that the player took; none for a fight in the arena.</summary>
+    public Corner? PlayerCorner { get; set; }
     public bool ShouldLoadArena { get; set; }
     public bool IsInit { get; private set; }
 
@@ -83,6 +86,13 @@ public sealed partial class FightSystemManager
         FightersRoot = spawner.FightersRoot;
         PlayerEntity = spawner.Player!.Require<PlayerEntity>();
         EnemyEntity = spawner.Enemy!.Require<PlayerEntity>();
+        PlayerEntity.Corner = PlayerCorner;
+        EnemyEntity.Corner = PlayerCorner switch
+        {
+            Corner.Red => Corner.Blue,
+            Corner.Blue => Corner.Red,
+            _ => null,
+        };
         PlayerEntity.Init();
         EnemyEntity.Init();
         FightKnockdownController.Watch(PlayerEntity, EnemyEntity);

@@ -68,7 +68,8 @@ public sealed class CharacterPageSelectionController : ChampionSelectionControll
             _ => OnSkinsLoaded(),
             error =>
             {
-                Log.Error($"Не удалось загрузить скины: {error}");
+                // The client has logged the failure itself.
+                Log.Info($"Не удалось загрузить скины: {error}");
                 _isUnreachable = true;
                 UpdateOffer();
             }

@@ -27,11 +27,8 @@ public sealed class PresetedChampionView : BasicSelection
             LoadSkins(preset);
     }
 
-    public void LoadSkins(ChampionPreset preset) =>
-        InventoryManager.GetSkinList(
-            _ => SetChampionLockState(preset),
-            error => Log.Info($"Не удалось загрузить скины: {error}")
-        );
+    /// <summary>A portrait that can't learn whether he is owned keeps its look, and leaves the telling to its page.</summary>
+    public void LoadSkins(ChampionPreset preset) => InventoryManager.GetSkinList(_ => SetChampionLockState(preset));
 
     public void SetChampionLockState(ChampionPreset preset)
     {

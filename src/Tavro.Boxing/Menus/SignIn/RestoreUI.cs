@@ -8,6 +8,10 @@ namespace Tavro.Boxing.Menus.SignIn;
 public sealed class RestoreUI : AccountForm
 {
     public required CanvasGroup LoginPanel { get; init; }
+
+    /// <summary>The form on the sign-in panel, which the new password is used on.</summary>
+    public required LoginUI Login { get; init; }
+
     public required CanvasGroup EmailPanel { get; init; }
     public required CanvasGroup CodePanel { get; init; }
     public required CanvasGroup PasswordPanel { get; init; }
@@ -63,17 +67,22 @@ public sealed class RestoreUI : AccountForm
     }
 
     // A reply that comes after the player has left its step moves nothing.
-    private static void Step(CanvasGroup from, CanvasGroup to)
+    private static bool Step(CanvasGroup from, CanvasGroup to)
     {
         if (!from.Interactable)
-            return;
+            return false;
         from.SetVisible(false);
         to.SetVisible(true);
+        return true;
     }
 
-    private void OnResetRequested() => Step(EmailPanel, CodePanel);
+    private void OnResetRequested() => _ = Step(EmailPanel, CodePanel);
 
-    private void OnResetConfirmed() => Step(PasswordPanel, LoginPanel);
+    private void OnResetConfirmed()
+    {
+        if (Step(PasswordPanel, LoginPanel))
+            Login.OfferSignIn(EmailInput.Text);
+    }
 
     private void ChangePassword()
     {

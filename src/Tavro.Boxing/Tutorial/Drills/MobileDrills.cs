@@ -18,8 +18,8 @@ internal sealed class MobileDrills(FightTutorialUIManager overlay, PlayerCombatS
         yield return Wait.For(Ask(RightTapJab, RightJabTap, Punch.RightCross));
 
         Advise(TapTopOrBottom);
-        yield return Wait.For(Complete(Quest.LeftJabs));
-        yield return Wait.For(Complete(Quest.RightJabs));
+        yield return Wait.For(Complete(Quest.LeftJabs, LeftGloves));
+        yield return Wait.For(Complete(Quest.RightJabs, RightGloves));
         yield return Rest();
     }
 
@@ -50,6 +50,14 @@ internal sealed class MobileDrills(FightTutorialUIManager overlay, PlayerCombatS
         Overlay.HideAllTexts();
         Overlay.HideBackground();
         yield return Wait.Seconds(PauseSeconds);
+    }
+
+    /// <summary>Lights the buttons of the hand that the quest is for, and only those.</summary>
+    private IEnumerable<Wait> Complete(Quest quest, string gloves)
+    {
+        Overlay.ShowArrowAtUIElement(gloves);
+        yield return Wait.For(Complete(quest));
+        Overlay.HideArrows();
     }
 
     private Wait AskAfresh(string text, string arrow, Punch punch)

@@ -9,4 +9,9 @@ public static class TutorialArrows
     public const string RightHookSwipe = "RightHookSwipe_Area";
     public const string LeftUppercutSwipe = "LeftUppercutSwipe_Area";
     public const string RightUppercutSwipe = "RightUppercutSwipe_Area";
+
+    /// <summary>Both buttons of one hand, the upper and the lower.</summary>
+    public const string LeftGloves = "LeftGloves_Area";
+
+    public const string RightGloves = "RightGloves_Area";
 }

@@ -7,6 +7,8 @@ public sealed class Pinned(string targetName) : Widget
 
     private Element? _target;
 
+    public string TargetName => targetName;
+
     /// <summary>A box that takes the place and the size of its target.</summary>
     public static SceneObject To(string targetName, params ReadOnlySpan<Part?> parts) =>
         Box("Pin", new Pinned(targetName)).Anchored(Anchor.Centre).With(parts);
