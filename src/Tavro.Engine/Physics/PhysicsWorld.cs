@@ -3,7 +3,7 @@ namespace Tavro.Engine.Physics;
 /// <summary>Moves the bodies, and watches the triggers.</summary>
 public sealed class PhysicsWorld
 {
-    private readonly List<(BoxCollider Trigger, Rigidbody Body)> _contacts = [];
+    private readonly List<(Component Trigger, Rigidbody Body)> _contacts = [];
 
     /// <summary>How far a ball can go in a unit direction, up to a limit, before it meets a solid box.</summary>
     public static float Sweep(Vector3 origin, Vector3 direction, float radius, float limit)
@@ -25,23 +25,28 @@ public sealed class PhysicsWorld
     {
         _contacts.RemoveAll(static contact => !contact.Trigger.IsRunning || !contact.Body.IsRunning);
         foreach (var body in Find.Running<Rigidbody>())
-        foreach (var box in Find.Running<BoxCollider>())
         {
-            if (!box.IsTrigger)
-                continue;
-            var isInside = box.PushOut(body, body.Object.Position) is not null;
-            if (isInside == _contacts.Contains((box, body)))
-                continue;
-
-            if (isInside)
-                _contacts.Add((box, body));
-            else
-                _contacts.Remove((box, body));
-            Announce(box, body.Object, isInside);
+            var feet = body.Object.Position;
+            foreach (var box in Find.Running<BoxCollider>())
+                if (box.IsTrigger)
+                    Track(box, body, box.PushOut(body, feet) is not null);
+            foreach (var patch in Find.Running<RoundTrigger>())
+                Track(patch, body, patch.Holds(feet));
         }
     }
 
-    private static void Announce(BoxCollider trigger, SceneObject other, bool hasEntered)
+    private void Track(Component trigger, Rigidbody body, bool isInside)
+    {
+        if (isInside == _contacts.Contains((trigger, body)))
+            return;
+        if (isInside)
+            _contacts.Add((trigger, body));
+        else
+            _contacts.Remove((trigger, body));
+        Announce(trigger, body.Object, isInside);
+    }
+
+    private static void Announce(Component trigger, SceneObject other, bool hasEntered)
     {
         foreach (var component in trigger.Object.Components.Where(component => component is ITriggerListener).ToList())
         {

@@ -37,6 +37,25 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(["enter", "exit", "enter"], doorbell.Rings);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(45, 1)]
+    [InlineData(30, 0.6f)]
+    public void A_round_trigger_is_set_off_where_the_body_steps_over_its_edge_from_any_side(float bearing, float radius)
+    {
+        var doorbell = new Doorbell();
+        var centre = new Vector3(0, 0, 5);
+        Node("Patch", new RoundTrigger { Radius = radius }, doorbell).At(centre).Spawn();
+        var inwards = Quaternion.Euler(0, bearing, 0).Rotate(Vector3.Forward);
+
+        _body.Object.Position = centre - inwards * (radius + 0.05f);
+        RunSeconds(0.1f);
+        Assert.Empty(doorbell.Rings);
+        _body.Object.Position = centre - inwards * (radius - 0.05f);
+        RunSeconds(0.1f);
+        Assert.Equal(["enter"], doorbell.Rings);
+    }
+
     private sealed class Doorbell : Component, ITriggerListener
     {
         public List<string> Rings { get; } = [];

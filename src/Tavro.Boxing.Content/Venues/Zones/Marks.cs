@@ -10,7 +10,9 @@ namespace Tavro.Boxing.Content.Venues.Zones;
 /// <summary>The glowing circles that the player steps into, and the signs that say what each of them does.</summary>
 internal static class Marks
 {
+    // Metres. A mark sets off as soon as a foot is on its ring, which the avatar's body hides from the camera behind.
     private const float Radius = 0.95f;
+    private const float FootReach = 0.3f;
     private const float Level = 0.035f; // above the layers of any ground
 
     private static readonly Mesh Circle = new MeshBuilder()
@@ -24,11 +26,22 @@ internal static class Marks
 
     /// <summary>The live part of a mark: its light, its trigger and the zone that it serves.</summary>
     public static SceneObject Mark(string name, int colour, Component zone) =>
-        Mark(name, colour, zone, Vector3.Up, new(1.2f, 2, 1.2f));
+        Mark(name, colour, zone, new RoundTrigger { Radius = Radius + FootReach });
 
     /// <summary>The mark before a door at z = 0. Its trigger reaches the door, for whoever comes along the wall.</summary>
     public static SceneObject Doorstep(string name, Component zone) =>
-        Mark(name, Palette.Green, zone, new(0, 1, 0.45f), new(2, 2, 2.1f)).At(0, 0, -1.5f);
+        Mark(
+                name,
+                Palette.Green,
+                zone,
+                new BoxCollider
+                {
+                    Centre = new(0, 1, 0.45f),
+                    Size = new(2, 2, 2.1f),
+                    IsTrigger = true,
+                }
+            )
+            .At(0, 0, -1.5f);
 
     /// <summary>The painted part of a mark, whose dark ground lets it show on snow and in sunlight too.</summary>
     public static void MarkPlate(this Site site, Vector3 place, int colour, MaterialIconKind icon)
@@ -77,18 +90,8 @@ internal static class Marks
         site.Around(2, _ => site.Sign(face, new(0, 0, -0.085f), width, glow: 1.4f));
     }
 
-    private static SceneObject Mark(string name, int colour, Component zone, Vector3 centre, Vector3 size) =>
-        Node(
-            name,
-            new MeshRenderer(Circle, Shining(colour)),
-            new BoxCollider
-            {
-                Centre = centre,
-                Size = size,
-                IsTrigger = true,
-            },
-            zone
-        );
+    private static SceneObject Mark(string name, int colour, Component zone, Component trigger) =>
+        Node(name, new MeshRenderer(Circle, Shining(colour)), trigger, zone);
 
     private static Material Shining(int colour) =>
         Hazes.Material with
