@@ -13,7 +13,23 @@ in float vUnshadowed;
 
 out vec4 oColour;
 
+#ifdef SKINNED
+// The share of a figure's pixels that are drawn, in a fixed pattern, so that he fades with no sorting.
+uniform float uCover;
+
+// Which of sixteen steps of cover a pixel belongs to, scattered across each block of 4 by 4.
+float stepOf(vec2 pixel) {
+    const float order[16] = float[](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+    ivec2 cell = ivec2(pixel) & 3;
+    return (order[cell.y * 4 + cell.x] + 0.5) / 16.0;
+}
+#endif
+
 void main() {
+#ifdef SKINNED
+    if (uCover < 1.0 && stepOf(gl_FragCoord.xy) > uCover)
+        discard;
+#endif
 #ifdef PERVERTEX
     oColour = vColour;
 #else

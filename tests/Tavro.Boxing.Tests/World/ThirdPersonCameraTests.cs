@@ -1,4 +1,7 @@
 using Tavro.Boxing.World.Controls;
+using Tavro.Engine.Graphics.Materials;
+using Tavro.Engine.Graphics.Meshes;
+using Tavro.Engine.Physics;
 
 namespace Tavro.Boxing.Tests.World;
 
@@ -27,5 +30,50 @@ public sealed class ThirdPersonCameraTests : EngineTest
         camera.Spectacle = null;
         RunSeconds(2);
         Assert.Equal(height, camera.Object.Position.Y, 0.01f);
+    }
+
+    /// <summary>A wall across the view, 1.5 m behind the avatar: the camera clears it above his head either way.</summary>
+    [Theory]
+    [InlineData(0.6f, false)]
+    [InlineData(1.4f, true)]
+    public void The_camera_comes_in_before_a_wall_that_hides_the_avatars_body(float wallHeight, bool comesIn)
+    {
+        Node("Wall", new BoxCollider { Centre = new(0, wallHeight / 2, 0), Size = new(6, wallHeight, 0.3f) })
+            .At(0, 0, -1.5f)
+            .Spawn();
+        var avatar = Node("Avatar").Spawn();
+        var camera = new ThirdPersonCamera { Target = avatar }
+            .OnNode("Camera")
+            .Spawn();
+        RunSeconds(1);
+
+        var distance = (camera.Object.Position - avatar.Position).Flat.Length();
+        Assert.Equal(comesIn, distance < 1.5f);
+        Assert.True(distance > 1, $"The camera is {distance} m away.");
+    }
+
+    /// <summary>The camera stands 4 m behind the avatar, who is at the origin.</summary>
+    [Theory]
+    [InlineData(0f, -2f, true)]
+    [InlineData(0.3f, -3.5f, true)]
+    [InlineData(1.2f, -2f, false)]
+    [InlineData(0f, 1f, false)]
+    [InlineData(0f, -5f, false)]
+    public void Only_a_figure_between_the_camera_and_the_avatar_fades(float x, float z, bool fades)
+    {
+        var avatar = Node("Avatar", Figure().As(out var own)).Spawn();
+        Node("Camera", new ViewClearer { Target = avatar }).At(0, 1.6f, -4).Spawn();
+        var passerBy = Figure().At(x, 0, z).Spawn();
+        RunSeconds(1);
+
+        Assert.Equal(fades, passerBy.Require<SkinnedMeshRenderer>().Cover < 0.5f);
+        Assert.Equal(1, own.Require<SkinnedMeshRenderer>().Cover);
+    }
+
+    private static SceneObject Figure()
+    {
+        var figure = Node("Figure");
+        figure.Add(new SkinnedMeshRenderer(new Mesh([], []), new Material(), new Skeleton(figure, [])));
+        return figure;
     }
 }

@@ -30,7 +30,7 @@ public static class AvatarTemplates
         var controller = figure.Add(new ThirdPersonController { Body = body, Animator = animator });
         var camera = new ThirdPersonCamera { Target = figure }
             .OnNode("Camera")
-            .With(new Camera());
+            .With(new Camera(), new ViewClearer { Target = figure });
         figure.With(new ElbowRoom { Body = body }).With(NetworkTemplates.OwnAvatar(animator));
 
         return Node(

@@ -5,8 +5,8 @@ using Tavro.Engine.Physics;
 namespace Tavro.Boxing.World.Controls;
 
 /// <summary>
-/// Orbits the avatar, looks past his right shoulder, comes closer rather than enter a building, and rises to watch a
-/// fight nearby over his head.
+/// Orbits the avatar, looks past his right shoulder, comes closer rather than enter a building or lose him behind a
+/// ring or a post, and rises to watch a fight nearby over his head.
 /// </summary>
 public sealed class ThirdPersonCamera : Component
 {
@@ -25,9 +25,17 @@ public sealed class ThirdPersonCamera : Component
     private const float ShoulderOffset = 0.6f;
     private const float Clearance = 0.25f;
     private const float LowestHeight = 0.35f;
+    private const float ChestHeight = 1.2f;
+    private const float SightClearance = 0.08f;
 
     /// <summary>Metres a second at which the camera backs away again once a wall is behind it no more.</summary>
     private const float RetreatSpeed = 6;
+
+    /// <summary>
+    /// Metres a second at which it comes in when scenery hides the avatar's body. A wall that the camera would enter
+    /// brings it in at once.
+    /// </summary>
+    private const float ApproachSpeed = 12;
 
     // Watching a fight: from this far away in metres, and this many degrees either side of the view, the camera rises by
     // so many metres and looks down by so many degrees more, so that the avatar's head drops below the ring's canvas,
@@ -80,8 +88,21 @@ public sealed class ThirdPersonCamera : Component
         var room = PhysicsWorld.Sweep(pivot, back, Clearance, FullDistance);
         if (back.Y < 0)
             room = MathF.Min(room, (height - LowestHeight) / -back.Y);
-        _distance = MathF.Min(room, _distance + RetreatSpeed * Time.Delta);
+        var wanted = InSight(Target.Position + Vector3.Up * ChestHeight, pivot, back, room);
+        _distance =
+            wanted < _distance
+                ? MathF.Max(wanted, _distance - ApproachSpeed * Time.Delta)
+                : MathF.Min(wanted, _distance + RetreatSpeed * Time.Delta);
+        _distance = MathF.Min(_distance, room);
         Object.SetPlacement(pivot + back * _distance, rotation);
+    }
+
+    /// <summary>How far back along the ray from the pivot the camera still sees the avatar's chest past the scenery.</summary>
+    private static float InSight(Vector3 chest, Vector3 pivot, Vector3 back, float distance)
+    {
+        var sight = pivot + back * distance - chest;
+        var length = sight.Length();
+        return distance * PhysicsWorld.Sweep(chest, sight / length, SightClearance, length) / length;
     }
 
     private bool IsWatching()

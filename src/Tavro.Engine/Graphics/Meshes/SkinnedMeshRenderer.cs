@@ -9,4 +9,7 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, Skeleton s
 
     /// <summary>A mesh of fewer triangles, drawn instead when the figure is small on screen.</summary>
     public Mesh? CoarseMesh { get; set; }
+
+    /// <summary>The share of the figure that is drawn, from 0 to 1, for one who stands in the way of the view.</summary>
+    public float Cover { get; set; } = 1;
 }
