@@ -10,7 +10,10 @@ using Tavro.Journeys.Support.Stages;
 
 namespace Tavro.Benchmarks.Fights;
 
-/// <summary>Sets three kinds of player against the computer, through every pairing of the champions.</summary>
+/// <summary>
+/// Sets three kinds of player against the computer, through every pairing of the champions, and a fourth, new to the
+/// game, with the boxer whom he starts with against each of the others.
+/// </summary>
 public static class BalanceBenchmarks
 {
     private const int Fights = 200;
@@ -22,17 +25,20 @@ public static class BalanceBenchmarks
         "balance_idle_win_pct",
         "balance_masher_win_pct",
         "balance_skilled_win_pct",
+        "balance_newcomer_win_pct",
         "balance_fight_s",
         "balance_champion_worst_win_pct",
         "balance_champion_best_win_pct"
     )]
     public static async Task Balance(Stage stage)
     {
-        var played = await Task.WhenAll(Play(Idle), Play(Mashing), Play(Skilled));
-        var (idle, masher, skilled) = (played[0], played[1], played[2]);
+        var played = await Task.WhenAll(Play(Idle), Play(Mashing), Play(Skilled), Play(Newcoming));
+        var (idle, masher, skilled, newcomer) = (played[0], played[1], played[2], played[3]);
         Figure.Report("balance_idle_win_pct", WinPercent(idle), atMost: 0);
         Figure.Report("balance_masher_win_pct", WinPercent(masher), atLeast: 15, atMost: 45);
         Figure.Report("balance_skilled_win_pct", WinPercent(skilled), atLeast: 75);
+        // Stamina comes back as the fighters' statistics say, which leaves a new player short of it.
+        Figure.Report("balance_newcomer_win_pct", WinPercent(newcomer));
 
         List<Outcome> contested = [.. masher, .. skilled];
         Figure.Report("balance_fight_s", contested.Select(fight => fight.Seconds).Median(), atLeast: 40, atMost: 90);
@@ -54,17 +60,29 @@ public static class BalanceBenchmarks
 
     private static Task Skilled(Player player) => FightAll(player, fight => new SkilledBoxer(player, fight).Fight());
 
-    private static async Task FightAll(Player player, Func<FightSystemManager, Task> box)
+    /// <summary>With the boxer whom a new player starts with, against each of the others whom he may be offered.</summary>
+    private static Task Newcoming(Player player) =>
+        FightAll(player, fight => new Newcomer(player, fight).Fight(), i => (0, 1 + i % (Champions.All.Count - 1)));
+
+    private static Task FightAll(Player player, Func<FightSystemManager, Task> box) =>
+        FightAll(player, box, i => (i % Champions.All.Count, i / Champions.All.Count % Champions.All.Count));
+
+    private static async Task FightAll(
+        Player player,
+        Func<FightSystemManager, Task> box,
+        Func<int, (int Own, int Opponent)> pairing
+    )
     {
         Time.Scale = Pace;
-        var (outcomes, champions) = (new List<Outcome>(), Champions.All.Count);
+        var outcomes = new List<Outcome>();
         for (var i = 0; i < Fights; i++)
         {
-            PlayerProperties.SetSelectedCharacterInfo(i % champions, "");
-            var fight = await Bout.Stage(player, opponent: i / champions % champions);
+            var (own, opponent) = pairing(i);
+            PlayerProperties.SetSelectedCharacterInfo(own, "");
+            var fight = await Bout.Stage(player, opponent);
             await box(fight);
             var hasWon = fight.FightFinishController.BattleStatus == BattleStatus.Won;
-            outcomes.Add(new Outcome(i % champions, hasWon, fight.FightTime - fight.CurrentFightTimer));
+            outcomes.Add(new Outcome(own, hasWon, fight.FightTime - fight.CurrentFightTimer));
             await Bout.Clear(fight);
         }
         player.Board.Post(player.Seat.Name, JsonSerializer.Serialize(outcomes));
