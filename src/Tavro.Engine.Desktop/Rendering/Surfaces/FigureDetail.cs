@@ -4,27 +4,38 @@ using Tavro.Engine.Graphics.Modelling;
 
 namespace Tavro.Engine.Desktop.Rendering.Surfaces;
 
-/// <summary>Chooses between a figure's fine mesh, its coarse one and a rough one made from that, by its size on screen.</summary>
+/// <summary>
+/// Chooses between a figure's fine mesh, its coarse one and two rough ones made from that, by its size on screen.
+/// Each rough mesh moves the outline by no more than about the same few pixels where it starts.
+/// </summary>
 internal static class FigureDetail
 {
     // In pixels to a metre.
     private const float LargestCoarse = 135;
     private const float LargestRough = 48;
+    private const float LargestDistant = 24;
 
-    private const float RoughCellMetres = 0.055f;
+    // In metres.
+    private const float RoughCell = 0.055f;
+    private const float DistantCell = RoughCell * LargestRough / LargestDistant;
 
     private static readonly ConditionalWeakTable<Mesh, Mesh> Rough = [];
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Distant = [];
 
     public static Mesh ToShow(SkinnedMeshRenderer figure, float pixelsPerMetre) =>
         figure.CoarseMesh is not { } coarse || pixelsPerMetre > LargestCoarse ? figure.Mesh
         : pixelsPerMetre > LargestRough ? coarse
-        : RoughOf(coarse);
+        : pixelsPerMetre > LargestDistant ? RoughOf(coarse)
+        : DistantOf(coarse);
 
     /// <summary>A shadow is soft, so the next mesh down casts it.</summary>
     public static Mesh ToCast(SkinnedMeshRenderer figure, float pixelsPerMetre) =>
         figure.CoarseMesh is not { } coarse ? figure.Mesh
         : pixelsPerMetre > LargestCoarse ? coarse
-        : RoughOf(coarse);
+        : pixelsPerMetre > LargestRough ? RoughOf(coarse)
+        : DistantOf(coarse);
 
-    private static Mesh RoughOf(Mesh coarse) => Rough.GetValue(coarse, static mesh => mesh.Thinned(RoughCellMetres));
+    private static Mesh RoughOf(Mesh coarse) => Rough.GetValue(coarse, static mesh => mesh.Thinned(RoughCell));
+
+    private static Mesh DistantOf(Mesh coarse) => Distant.GetValue(coarse, static mesh => mesh.Thinned(DistantCell));
 }
