@@ -1,16 +1,22 @@
+extern alias IconPackage;
+using IconPackage::Material.Icons;
+using Tavro.Boxing.Content.Screens.Fight;
+using Tavro.Boxing.Content.Screens.Kit.Style;
+using Tavro.Boxing.Fight;
 using Tavro.Boxing.Fight.Attacks;
 using Tavro.Boxing.Fight.Display;
+using Tavro.Engine.Interface;
 using Tavro.Engine.Interface.Controls;
+using Tavro.Engine.Interface.Drawing;
 
 namespace Tavro.Boxing.Tests.Fight;
 
 public sealed class DisplayTests : RingTest
 {
-    public DisplayTests() => StartFight();
-
     [Fact]
     public void The_clock_changes_colour_for_the_last_ten_seconds_and_never_goes_below_zero()
     {
+        StartFight();
         Manager.IsMultiplayerMode = true;
         var clock = Find.First<FightTimerUI>()!;
         foreach (
@@ -31,6 +37,7 @@ public sealed class DisplayTests : RingTest
     [Fact]
     public void Each_bar_follows_its_own_fighter_and_the_knockdown_bar_fills_as_its_points_go()
     {
+        StartFight();
         Blue.Health.Change(-Blue.Health.MaxHealth / 4);
         Red.KnockdownRate.RegenRate = 0;
         Red.KnockdownRate.Change(-Red.KnockdownRate.MaxKnockdownRate * 0.4f);
@@ -44,6 +51,7 @@ public sealed class DisplayTests : RingTest
     [Fact]
     public void A_super_shows_as_ready_in_the_frame_in_which_it_can_be_paid()
     {
+        StartFight();
         foreach (var (shortfall, ready) in new[] { (0.01f, 1), (0, 2) })
         {
             Red.SuperPunch.Set(PlayerCombatSystem.SuperAttackCost2 - shortfall);
@@ -55,6 +63,7 @@ public sealed class DisplayTests : RingTest
     [Fact]
     public void A_knockdown_lights_one_mark_and_the_display_goes_with_the_result()
     {
+        StartFight();
         Blue.Health.Death();
         var lit = Assert.Single(Find.All<FightKnockdownIndicator>(), mark => mark.Toggle.IsOn);
         Assert.Equal((true, 1), (lit.IsOpponent, lit.KnockdownNumber));
@@ -62,6 +71,35 @@ public sealed class DisplayTests : RingTest
         Manager.EndCombatPhase();
         RunSeconds(Manager.FightFinishController.DelayTimeCameraSwitchToResult + 0.1f);
         Assert.Empty(Find.All<FighterBar>());
+    }
+
+    [Theory]
+    [InlineData(null, Corner.Red, Corner.Blue)]
+    [InlineData(Corner.Red, Corner.Red, Corner.Blue)]
+    [InlineData(Corner.Blue, Corner.Blue, Corner.Red)]
+    public void Each_side_of_the_display_is_in_the_colour_of_its_boxers_corner(
+        Corner? playerCorner,
+        Corner player,
+        Corner opponent
+    )
+    {
+        StartFight(playerCorner: playerCorner);
+        Assert.Equal((player, player), LookOf("Player's corner"));
+        Assert.Equal((opponent, opponent), LookOf("Opponent's corner"));
+    }
+
+    /// <summary>Whether the portrait's frame and the health's heart look red or blue.</summary>
+    private static (Corner Frame, Corner Heart) LookOf(string corner)
+    {
+        Corner Hue(Sprite sprite)
+        {
+            var image = Find.All<Image>()
+                .Single(image =>
+                    image.Sprite == sprite && image.Object.GetInParents<CornerColours>()?.Object.Name == corner
+                );
+            return image.Color.R > image.Color.B ? Corner.Red : Corner.Blue;
+        }
+        return (Hue(Theme.Frame), Hue(MaterialIconKind.Heart.Sprite));
     }
 
     private static (double Player, double Opponent) Shown<T>()

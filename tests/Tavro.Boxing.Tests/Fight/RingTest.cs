@@ -39,19 +39,28 @@ public abstract class RingTest : EngineTest
 
     protected static string StateOf(PlayerEntity boxer) => boxer.AnimationHandler.Animator!.GetCurrentState().Name;
 
-    protected void SetUp(Func<FighterPrefabConfig, FighterPrefabConfig>? recast = null, OponentStatsData? card = null)
+    /// <param name="playerCorner">The street ring's corner that the player took, if any.</param>
+    protected void SetUp(
+        Func<FighterPrefabConfig, FighterPrefabConfig>? recast = null,
+        OponentStatsData? card = null,
+        Corner? playerCorner = null
+    )
     {
         var cast = FightService.Casting(opponent: 2) with { EnemyAI = MindlessComputer };
         Manager = FightService.Build(recast?.Invoke(cast) ?? cast).Spawn().Require<FightSystemManager>();
         DIContainer.Register(() => Task.FromResult(Manager));
         Manager.FightMode = FightMode.Bot;
         Manager.OponentStatsData.Value = card;
+        Manager.PlayerCorner = playerCorner;
         Manager.Init();
     }
 
-    protected void StartFight(Func<FighterPrefabConfig, FighterPrefabConfig>? recast = null)
+    protected void StartFight(
+        Func<FighterPrefabConfig, FighterPrefabConfig>? recast = null,
+        Corner? playerCorner = null
+    )
     {
-        SetUp(recast);
+        SetUp(recast, playerCorner: playerCorner);
         RunSeconds(KnockdownGuard);
         Manager.EnterGameplayPhase();
         RunFrames(2);

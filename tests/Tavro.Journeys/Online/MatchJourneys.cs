@@ -91,6 +91,7 @@ public static class MatchJourneys
         await player.Until(() => player.HasLogged("[NetworkMatchStartCounter]"), within: 180);
         var fight = await Duel.Begin(player);
         await UntilInCornerColours(player, fight, own: FightKit.BlueCorner, other: FightKit.RedCorner);
+        await player.Picture("street-fight-blue");
         await Duel.Lose(player, fight);
         Assert.Equal(0, fight.FightFinishController.DeltaGold);
         await player.Click("Back to city");

@@ -47,40 +47,39 @@ public static class FightDisplay
     public static string NameOf(Gauge gauge, bool isPlayer) => $"{(isPlayer ? "Player" : "Opponent")}'s {gauge}";
 
     /// <summary>An icon and a bar that follows the fighter.</summary>
-    public static StackLayout Meter(Gauge gauge, bool isPlayer)
+    public static StackLayout Meter(Gauge gauge, bool isPlayer) => Meter(gauge, new Side(isPlayer));
+
+    private static StackLayout Meter(Gauge gauge, Side side)
     {
-        var side = new Side(isPlayer);
+        // Health is in the colour of the boxer's corner, which is null here.
         var (icon, colour, height, bar) = gauge switch
         {
-            Gauge.Health => (Icons.Heart, side.Colour, 24, side.Follower<HealthSlider>()),
+            Gauge.Health => (Icons.Heart, (Color?)null, 24, side.Follower<HealthSlider>()),
             Gauge.Stamina => (Icons.LightningBolt, StaminaColour, 12, side.Follower<StaminaSlider>()),
             _ => (Icons.HeadFlash, DazeColour, 12, side.Follower<KnockdownRateSlide>()),
         };
-        return side.Row(
-                Icon(icon, 16, Color.Lerp(colour, Theme.Text, 0.25f)),
-                side.Bar(colour, bar).High(height).Flexible()
-            )
+        return side.Row(side.Icon(icon, colour), side.Bar(colour, bar).High(height).Flexible())
             .Spaced(4)
-            .Named(NameOf(gauge, isPlayer));
+            .Named(NameOf(gauge, side.IsPlayer));
     }
 
     /// <summary>One layout, which fits any window.</summary>
     private static SceneObject Body(bool isPractice) =>
         Box(
             "Body",
-            Corner(new Side(IsPlayer: true), isPractice),
-            Corner(new Side(IsPlayer: false), isPractice),
+            BoxersCorner(new Side(IsPlayer: true), isPractice),
+            BoxersCorner(new Side(IsPlayer: false), isPractice),
             (isPractice ? PracticeSign() : Clock()).Anchored(Anchor.Top, 0, Top)
         );
 
-    private static StackLayout Corner(Side side, bool isPractice)
+    private static StackLayout BoxersCorner(Side side, bool isPractice)
     {
         var (outer, inner) = (IsPortrait ? Theme.Gap : Theme.Padding, ClockWidth / 2 + Theme.Gap);
         var portrait = Image().Inset(2);
         var name = Label(Theme.Subheading).Aligned(side.IsPlayer ? Align.Start : Align.End).Flexible();
         var marks = side.Row([.. Enumerable.Range(1, KnockdownMarks).Select(number => Mark(side, number))]).Spaced(4);
         var bars = Column(
-                Column(side.Row(name, isPractice ? null : marks).High(24), Meter(Gauge.Health, side.IsPlayer))
+                Column(side.Row(name, isPractice ? null : marks).High(24), Meter(Gauge.Health, side))
                     .Spaced(2)
                     .Backing(),
                 LesserMeters(side, isPractice)
@@ -88,8 +87,8 @@ public static class FightDisplay
             .Spaced(0)
             .Flexible();
 
-        var frame = Box("Portrait", portrait, Image(Theme.Frame, side.Colour))
-            .Backed(new Plate(side.Colour * 0.6f, Theme.Ground) { Radius = Theme.Radius });
+        var frame = Box("Portrait", portrait, side.Paint(Image(), colour => (Theme.Frame, colour))).Backed(null);
+        side.Paint(frame.Require<Image>(), colour => (PortraitGround(colour), Color.White));
         return side.Row(IsPortrait ? null : frame.Sized(CornerHeight, CornerHeight), bars)
             .Spaced(0)
             .Aligned(Align.Start, Align.Start)
@@ -99,6 +98,12 @@ public static class FightDisplay
                     FighterTag = side.Tag,
                     Name = name,
                     Portrait = portrait,
+                },
+                new CornerColours
+                {
+                    FighterTag = side.Tag,
+                    Standing = side.Standing,
+                    Swatches = side.Swatches,
                 }
             )
             .Named(side.IsPlayer ? "Player's corner" : "Opponent's corner")
@@ -112,16 +117,14 @@ public static class FightDisplay
     /// <summary>The health bar takes the corner's whole width, and the lesser ones leave the middle of the screen clear.</summary>
     private static StackLayout LesserMeters(Side side, bool isPractice) =>
         side.Row(
-            Column(
-                    Meter(Gauge.Stamina, side.IsPlayer),
-                    Meter(Gauge.Knockdown, side.IsPlayer),
-                    isPractice ? null : Supers(side)
-                )
+            Column(Meter(Gauge.Stamina, side), Meter(Gauge.Knockdown, side), isPractice ? null : Supers(side))
                 .Spaced(3)
                 .Backing()
                 .Flexible(3),
             IsPortrait ? null : Spacer().Flexible(2)
         );
+
+    private static Plate PortraitGround(Color colour) => new(colour * 0.6f, Theme.Ground) { Radius = Theme.Radius };
 
     /// <summary>A dark plate a little larger than the lines, on which they read against any crowd or street.</summary>
     private static StackLayout Backing(this StackLayout lines) => lines.Padded(6, 3).Backed(Ground);
@@ -199,9 +202,31 @@ public static class FightDisplay
     /// <summary>A corner of the screen. The opponent's is the mirror image of the player's.</summary>
     private sealed record Side(bool IsPlayer)
     {
-        public Color Colour => IsPlayer ? Theme.Red : Theme.Blue;
+        /// <summary>The corner whose colour it has until the boxer's own is known.</summary>
+        public Corner Standing => IsPlayer ? Corner.Red : Corner.Blue;
+
+        /// <summary>The images that take the colour of the boxer's corner.</summary>
+        public List<Swatch> Swatches { get; } = [];
+
         public string Tag => IsPlayer ? FightTags.PlayerFighter : FightTags.Opponent;
         public float Lean => IsPlayer ? 1 : -1;
+
+        /// <summary>Dresses an image in the colour of the corner, and notes how it looks in the other's.</summary>
+        public Image Paint(Image image, Func<Color, (Sprite? Sprite, Color Tint)> look)
+        {
+            var swatch = Swatch.Of(image, look);
+            swatch.Show(Standing);
+            Swatches.Add(swatch);
+            return image;
+        }
+
+        /// <param name="colour">Its own colour, or else the corner's.</param>
+        public Image Icon(Icons icon, Color? colour) =>
+            colour is { } own
+                ? Ui.Icon(icon, 16, IconTint(own))
+                : Paint(Ui.Icon(icon, 16), hue => (icon.Sprite, IconTint(hue)));
+
+        private static Color IconTint(Color hue) => Color.Lerp(hue, Theme.Text, 0.25f);
 
         /// <summary>Parts in their order from the screen's edge inwards.</summary>
         public StackLayout Row(params Part?[] parts) => Ui.Row(IsPlayer ? parts : [.. parts.Reverse()]);
@@ -209,8 +234,17 @@ public static class FightDisplay
         public FighterBar Follower<T>()
             where T : FighterBar, new() => new T { IsPlayer = IsPlayer, IsOpponent = !IsPlayer };
 
-        public SceneObject Bar(Color colour, FighterBar behaviour) =>
-            Ui.Bar(out var filling, colour, isMirrored: !IsPlayer)
-                .With(new Slider { Filling = filling, Interactable = false }, behaviour);
+        /// <param name="colour">Its own colour, or else the corner's.</param>
+        public SceneObject Bar(Color? colour, FighterBar behaviour)
+        {
+            var isMirrored = !IsPlayer;
+            var bar = Ui.Bar(out var filling, colour ?? Color.White, isMirrored);
+            if (colour is null)
+            {
+                Paint(bar.Require<Image>(), hue => (BarTrack(hue, isMirrored), Color.White));
+                Paint(filling, hue => (BarFilling(hue, isMirrored), Color.White));
+            }
+            return bar.With(new Slider { Filling = filling, Interactable = false }, behaviour);
+        }
     }
 }

@@ -7,16 +7,20 @@ public static partial class Ui
     /// <summary>A slanted bar in a dark track of its own colour. A mirrored one leans the other way and fills from the right.</summary>
     public static SceneObject Bar(out Image filling, Color color, bool isMirrored = false)
     {
-        var lean = isMirrored ? -1 : 1;
-        var track = new Plate(Color.Lerp(Theme.Surface, color, 0.16f))
+        filling = Image(BarFilling(color, isMirrored)).Filled(isMirrored ? Fill.FromRight : Fill.FromLeft).Inset(1);
+        return Box("Bar", filling).Backed(BarTrack(color, isMirrored)).High(12);
+    }
+
+    /// <summary>The dark track behind a bar, the image on the bar's own object.</summary>
+    public static Plate BarTrack(Color color, bool isMirrored = false) =>
+        new(Color.Lerp(Theme.Surface, color, 0.16f))
         {
-            Slant = Theme.Slant * lean,
+            Slant = Theme.Slant * (isMirrored ? -1 : 1),
             Border = Color.Lerp(Theme.Line, color, 0.25f),
             BorderWidth = 1,
         };
-        filling = Image(Theme.Slanted(color, lean)).Filled(isMirrored ? Fill.FromRight : Fill.FromLeft).Inset(1);
-        return Box("Bar", filling).Backed(track).High(12);
-    }
+
+    public static Plate BarFilling(Color color, bool isMirrored = false) => Theme.Slanted(color, isMirrored ? -1 : 1);
 
     /// <summary>An icon, a name and a bar: one line of a boxer's statistics.</summary>
     public static StackLayout StatBar(string name, Icons icon, out Image filling, Color? color = null) =>
