@@ -68,6 +68,27 @@ public static class CityJourneys
         }
     }
 
+    [Journey(Phone = true, PicturesOnly = true)]
+    public static async Task Each_square_from_its_spawn_point_on_a_phone(Player player)
+    {
+        await player.EnterCityAsGuest();
+        await player.Picture("phone-city-newyork");
+        await StepOnThePad(player);
+        await player.Picture("phone-city-moscow");
+        await StepOnThePad(player);
+        await player.Picture("phone-city-havana");
+    }
+
+    /// <summary>Puts the avatar on the square's pad, since a phone's stick cannot steer like the mouse.</summary>
+    private static async Task StepOnThePad(Player player)
+    {
+        var pad = Assert.Single(Find.All<Teleport>());
+        Street.Avatar.Teleport(pad.Object.Position);
+        await player.Until(() => !pad.Exists());
+        await player.UntilFound<WorldSpawnPoint>();
+        await player.UntilInCity();
+    }
+
     [Journey(Phone = true)]
     public static async Task The_stick_walks_the_avatar_on_a_phone(Player player)
     {
