@@ -12,8 +12,8 @@ namespace Tavro.Boxing.Content.Venues.Cities;
 /// traveller finds his way at once: from the spawn point, on a wide screen and on an upright phone alike, the signs of
 /// the three rings, the gym and both teleports stand ahead of him, none hiding another, and the straight way to each
 /// teleport and to the computer's ring is clear. An upright phone sees only about 50° across, so the rings stand 25 to
-/// 35 m off, the gate before a gap between two of them and the pad nearer still, its sign high over theirs. Each spot
-/// is (x, z, yaw); a ring's marks and a teleport face -Z.
+/// 35 m off and the teleports before the gaps between them, their signs high over the rings' signs, and the gym's sign
+/// on its roof higher still. Each spot is (x, z, yaw); a ring's marks and a teleport face -Z, turned to the spawn point.
 /// </summary>
 internal sealed record CityPlan(
     (float X, float Z, float Yaw) Spawn,
@@ -91,11 +91,14 @@ internal sealed record CityPlan(
             width
         );
 
-    /// <summary>The gym's door on a wall at z = 0, between its fight bills, at the door's place along a row.</summary>
-    public static void GymFront(Site site, float doorX)
+    /// <summary>
+    /// The gym's door on a wall at z = 0, between its fight bills, at the door's place along a row, and its sign on the
+    /// roof, at that height.
+    /// </summary>
+    public static void GymFront(Site site, float doorX, float roof)
     {
         using var door = site.At(doorX - site.ToWorld(Vector3.Zero).X, 0, 0);
-        site.GymDoor();
+        site.GymDoor(roof);
         using var trim = site.Trim();
         foreach (var side in Layout.BothSides)
             site.Sign(site.Pick(Artwork.Bills), new(side * 2.15f, 1.7f, -0.06f), 0.95f);

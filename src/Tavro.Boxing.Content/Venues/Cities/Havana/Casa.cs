@@ -57,7 +57,7 @@ internal sealed record Casa(int Storeys, int Walls)
         );
         Shop?.Build(site, plot.Width, lamplight: 0);
         if (GymDoor is { } door)
-            CityPlan.GymFront(site, door);
+            CityPlan.GymFront(site, door, Height);
     }
 
     private static IEnumerable<float> Bays(float width) => Layout.Spread((int)(width / Bay), width);
@@ -145,6 +145,8 @@ internal sealed record Casa(int Storeys, int Walls)
     private void Parapet(Site site, float width, bool isFront)
     {
         var stucco = site.Paint(White).Ledge(0, -0.15f, width + 0.2f, 0.3f, 0.5f);
+        if (isFront && IsGym)
+            return; // its sign stands there
         if (!isFront || site.Chance(0.5f))
         {
             stucco.Railing(new(-width / 2, 0, 0), new(width / 2, 0, 0), 0.9f, gap: 0.4f, thickness: 0.14f);

@@ -35,7 +35,7 @@ internal static class HavanaHouses
             Arcade(1, Aqua),
             Store(2, Peach, Fruit),
             Arcade(2, Pink),
-            new Casa(1, Lemon) { GymDoor = gymDoor }.Build
+            new Casa(2, Lemon) { GymDoor = gymDoor }.Build
         );
         site.Terrace(
             (east, shore.Y),

@@ -27,8 +27,8 @@ public static partial class HavanaSquare
         ComputerRing: (-6, 14.8f, 0),
         WestRing: (-18.6f, 18, 0),
         EastRing: (6.5f, 14, 0),
-        Pad: (-8.6f, 4.1f, -12),
-        Gate: (-2, 5.1f, 10),
+        Pad: (-9.3f, 3.8f, -19),
+        Gate: (-2, 4.9f, 13),
         GymDoor: -14
     );
     private static readonly Vector3 Sunlight = new(-0.36f, -0.84f, 0.4f);

@@ -11,6 +11,9 @@ internal sealed record Mansion(int Storeys, int Walls)
     private const float Bay = 2.4f;
     private const int White = Fortress.Limestone;
 
+    /// <summary>Metres that the snow on the roof rises above the eaves where the gym's sign stands on it.</summary>
+    private const float SnowAtTheSign = 1.2f;
+
     private static readonly Picture[] Windows =
     [
         Glazing.Window(0x8CA8D0, 0x38486C, White),
@@ -51,11 +54,11 @@ internal sealed record Mansion(int Storeys, int Walls)
             site.Paint(Fortress.Brick).Block(x, Height, 2, new(0.8f, 3.2f, 0.8f), Faces.Sides);
             site.Paint(Winter.Snow).Block(x, Height + 3.2f, 2, new(1, 0.25f, 1), Faces.All);
         }
-        if (Shop is null)
+        if (Shop is null && !IsGym)
             Pediment(site, plot.Width * 0.6f);
         Shop?.Build(site, plot.Width, lamplight: 0.3f);
         if (GymDoor is { } door)
-            CityPlan.GymFront(site, door);
+            CityPlan.GymFront(site, door, Height + SnowAtTheSign);
     }
 
     private void Dress(Site site, float width, bool isFront)

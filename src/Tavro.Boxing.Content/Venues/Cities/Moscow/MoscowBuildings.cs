@@ -37,7 +37,7 @@ internal static class MoscowBuildings
             (7, north),
             (east, north),
             Faces.Left,
-            new Mansion(1, Fortress.Brick) { GymDoor = gymDoor }.Build,
+            new Mansion(2, Fortress.Brick) { GymDoor = gymDoor }.Build,
             new Mansion(2, Ochre) { Shop = Tea }.Build,
             new Mansion(1, Mint) { Shop = Gifts }.Build,
             new Mansion(2, Azure).Build

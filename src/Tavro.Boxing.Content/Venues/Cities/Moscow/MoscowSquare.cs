@@ -24,8 +24,8 @@ public static partial class MoscowSquare
         ComputerRing: (1.3f, 10.4f, 0),
         WestRing: (-10.8f, 9.7f, 0),
         EastRing: (13.8f, 13.2f, 0),
-        Pad: (4.2f, 0.4f, 12),
-        Gate: (-2.5f, 1.8f, -10),
+        Pad: (4.5f, 0.8f, 16),
+        Gate: (-2.3f, 1.9f, -12),
         GymDoor: 9.5f
     );
     private static readonly Vector3 Sunlight = new(-0.76f, -0.47f, 0.45f);

@@ -81,7 +81,7 @@ internal sealed record Brownstone(int Storeys, int Walls)
     {
         Shop?.Build(site, width, lamplight: 1);
         if (GymDoor is { } door)
-            CityPlan.GymFront(site, door);
+            CityPlan.GymFront(site, door, Height);
         if (IsHome)
             site.Put(() => site.Stoop(Walls, stone), (Layout.Spread(Bays(width), width - 0.6f).First(), 0, 0));
         else if (!IsGym)

@@ -115,7 +115,7 @@ internal static class NewYorkHouses
             new(4, Plum) { Shop = Records },
             new(3, Grey) { Shop = Diner }
         );
-        Row((-street, 62), (street, 62), 0, new Brownstone(2, Red) { Shop = Records, Advert = Artwork.Sponsors[1] });
+        Row((-street, 62), (street, 62), 0, new Brownstone(5, Red) { Shop = Records, Advert = Artwork.Sponsors[1] });
         Row(
             (street, beyondSouth),
             (-street, beyondSouth),

@@ -29,9 +29,9 @@ public static partial class NewYorkSquare
         ComputerRing: (-12.6f, 7.7f, 0),
         WestRing: (-2.4f, 16.4f, 0),
         EastRing: (9.6f, 16.1f, 0),
-        Pad: (-5.9f, 3.9f, -8),
-        Gate: (0.9f, 7.6f, 12),
-        GymDoor: -10
+        Pad: (-4.9f, 4.7f, -6),
+        Gate: (0.8f, 7.4f, 14),
+        GymDoor: -11.5f
     );
 
     private static readonly Wardrobe People = new(
