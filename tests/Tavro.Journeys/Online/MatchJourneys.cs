@@ -88,7 +88,9 @@ public static class MatchJourneys
     {
         await player.ArriveAsGuest();
         await StepInto(player, Ring.RingChangeMaterialOnTrigger2!);
-        await player.Until(() => player.HasLogged("[NetworkMatchStartCounter]"), within: 180);
+        await player.Until(() => player.HasLogged("[NetworkMatchStartCounter] 2 "), within: 180);
+        await Wait.Seconds(0.5f);
+        await player.Picture("ring-countdown-blue");
         var fight = await Duel.Begin(player);
         await UntilInCornerColours(player, fight, own: FightKit.BlueCorner, other: FightKit.RedCorner);
         await player.Picture("street-fight-blue");

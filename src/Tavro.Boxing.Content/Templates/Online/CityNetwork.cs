@@ -46,10 +46,11 @@ public static class CityNetwork
         var number = Label(Theme.Hero with { Size = 80, Color = Theme.Gold }).Centred();
         var band = Box(
                 "Band",
-                Image(Theme.Stripe, Theme.Red).Anchored(Anchor.LeftEdge, -20).Wide(40),
-                Image(Theme.Stripe, Theme.Blue).Anchored(Anchor.RightEdge, -20).Wide(40),
+                Image(Theme.Stripe, Theme.Red).Anchored(Anchor.LeftEdge, -20).Wide(40).As(out var own),
+                Image(Theme.Stripe, Theme.Blue).Anchored(Anchor.RightEdge, -20).Wide(40).As(out var theirs),
                 Badge("Street fight", Theme.Red).Anchored(Anchor.Bottom, 0, -14),
-                new ShownWhile { Condition = () => number.Object.IsActive }
+                new ShownWhile { Condition = () => number.Object.IsActive },
+                new CountdownCorners { Own = own, Theirs = theirs }
             )
             .Backed(Theme.Slanted(Theme.Surface));
         var counter = Box("Counter", band, number).Anchored(Anchor.Top, 0, IsPortrait ? 200 : 16).Sized(304, 104);
