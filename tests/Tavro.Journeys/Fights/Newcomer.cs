@@ -32,33 +32,17 @@ public sealed class Newcomer : SimulatedBoxer
         PlayerActionDirection.RightBottom,
     ];
 
-    private float _noticesAt = float.PositiveInfinity;
-    private float _lowersGuardAt = float.PositiveInfinity;
     private float _nextPunch;
     private int _punchesLeft;
 
     public Newcomer(Player player, FightSystemManager fight)
-        : base(player, fight) =>
-        Opponent.CombatSystem.OnStartAttack.Event += () => _noticesAt = Time.Now + ReactionSeconds;
+        : base(player, fight) => SeePunchesAfter(ReactionSeconds);
 
     protected override void Act()
     {
-        if (Time.Now >= _lowersGuardAt)
-        {
-            _lowersGuardAt = float.PositiveInfinity;
-            Player.Release(Key.Space);
-        }
-        else if (Time.Now >= _noticesAt)
-        {
-            _noticesAt = float.PositiveInfinity;
-            if (Dice.Value < GuardShare)
-            {
-                Aim(Dice.Pick(Quadrants));
-                Player.Hold(Key.Space);
-                _lowersGuardAt = Time.Now + GuardSeconds;
-            }
-        }
-        else if (Time.Now >= _nextPunch && !float.IsFinite(_lowersGuardAt))
+        if (Watch(_ => Defend()))
+            return;
+        if (Time.Now >= _nextPunch && !IsGuarding)
         {
             if (_punchesLeft == 0)
                 _punchesLeft = Dice.Range(1, LongestCombination + 1);
@@ -86,5 +70,11 @@ public sealed class Newcomer : SimulatedBoxer
                     : Key.None
             );
         }
+    }
+
+    private void Defend()
+    {
+        if (Dice.Value < GuardShare)
+            Guard(Dice.Pick(Quadrants), GuardSeconds);
     }
 }

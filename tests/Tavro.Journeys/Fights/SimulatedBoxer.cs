@@ -1,3 +1,4 @@
+using Tavro.Boxing.Fight.Attacks;
 using Tavro.Boxing.Fight.Combat;
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Boxing.Fight.Flow;
@@ -13,9 +14,13 @@ public abstract class SimulatedBoxer(Player player, FightSystemManager fight)
     private const float SecondsPerTap = 0.16f;
     private const float FlickPixels = 40;
 
+    private float _noticesAt = float.PositiveInfinity;
+    private float _lowersGuardAt = float.PositiveInfinity;
+
     protected Player Player => player;
     protected PlayerEntity Self => fight.PlayerEntity!;
     protected PlayerEntity Opponent => fight.EnemyEntity!;
+    protected bool IsGuarding => float.IsFinite(_lowersGuardAt);
 
     /// <summary>Fights until the condition holds, or else until the fight is over.</summary>
     public async Task Fight(Func<bool>? until = null)
@@ -38,6 +43,37 @@ public abstract class SimulatedBoxer(Player player, FightSystemManager fight)
 
     /// <summary>What he does in one frame on his feet.</summary>
     protected abstract void Act();
+
+    /// <summary>Lets him see each of his opponent's punches begin, that many seconds after it does.</summary>
+    protected void SeePunchesAfter(float reactionSeconds) =>
+        Opponent.CombatSystem.OnStartAttack.Event += () => _noticesAt = Time.Now + reactionSeconds;
+
+    /// <summary>
+    /// Lowers a guard whose time is up, or else answers a punch that he has just seen coming. Says whether either took
+    /// the frame.
+    /// </summary>
+    protected bool Watch(Action<AttackActionData> answer)
+    {
+        if (Time.Now >= _lowersGuardAt)
+        {
+            _lowersGuardAt = float.PositiveInfinity;
+            player.Release(Key.Space);
+            return true;
+        }
+        if (Time.Now < _noticesAt)
+            return false;
+        _noticesAt = float.PositiveInfinity;
+        answer(Opponent.CombatSystem.CurrentAttackData);
+        return true;
+    }
+
+    /// <summary>Holds his guard up on that quarter for so many seconds.</summary>
+    protected void Guard(PlayerActionDirection quadrant, float seconds)
+    {
+        Aim(quadrant);
+        player.Hold(Key.Space);
+        _lowersGuardAt = Time.Now + seconds;
+    }
 
     protected void Tap(Key key)
     {

@@ -27,30 +27,17 @@ public sealed class SkilledBoxer : SimulatedBoxer
         (Key.MouseRight, Key.LeftShift, PlayerActionDirection.RightBottom),
     ];
 
-    private float _noticesAt = float.PositiveInfinity;
-    private float _lowersGuardAt = float.PositiveInfinity;
     private float _nextPunch;
     private int _punches;
 
     public SkilledBoxer(Player player, FightSystemManager fight)
-        : base(player, fight) =>
-        Opponent.CombatSystem.OnStartAttack.Event += () => _noticesAt = Time.Now + ReactionSeconds;
-
-    private bool IsGuarding => float.IsFinite(_lowersGuardAt);
+        : base(player, fight) => SeePunchesAfter(ReactionSeconds);
 
     protected override void Act()
     {
-        if (Time.Now >= _lowersGuardAt)
-        {
-            _lowersGuardAt = float.PositiveInfinity;
-            Player.Release(Key.Space);
-        }
-        else if (Time.Now >= _noticesAt)
-        {
-            _noticesAt = float.PositiveInfinity;
-            Defend(Opponent.CombatSystem.CurrentAttackData);
-        }
-        else if (Self.IsPunching || Self.IsMoving || IsGuarding || Opponent.IsInKnockdown)
+        if (Watch(Defend))
+            return;
+        if (Self.IsPunching || Self.IsMoving || IsGuarding || Opponent.IsInKnockdown)
         {
             _nextPunch = Time.Now + Dice.Range(0.05f, 0.25f);
         }
@@ -71,9 +58,7 @@ public sealed class SkilledBoxer : SimulatedBoxer
             return;
         if (incoming.IsQuadrant && !Self.IsPunching && Dice.Value < GuardShare)
         {
-            Aim(isMisread ? seen : incoming);
-            Player.Hold(Key.Space);
-            _lowersGuardAt = Time.Now + GuardSeconds;
+            Guard(isMisread ? seen : incoming, GuardSeconds);
         }
         else
         {
