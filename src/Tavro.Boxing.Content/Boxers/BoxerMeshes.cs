@@ -9,16 +9,25 @@ namespace Tavro.Boxing.Content.Boxers;
 /// <summary>A boxer as one mesh for each material.</summary>
 public sealed record BoxerMeshes(Mesh Skin, Mesh Leather, Mesh Satin, Mesh Matt)
 {
-    private static readonly ConcurrentDictionary<Champion, Lazy<(BoxerMeshes, BoxerMeshes)>> Kept = [];
+    private static readonly ConcurrentDictionary<Champion, Lazy<(BoxerMeshes, BoxerMeshes, BoxerMeshes)>> Kept = [];
 
     public IEnumerable<Mesh> All => [Skin, Leather, Satin, Matt];
 
     /// <summary>Sculpts all the champions ahead of their first use. Meant for a thread other than the main one.</summary>
     public static void Prepare() => Parallel.ForEach(Champions.All, champion => Of(champion));
 
-    /// <summary>A champion's meshes for near and far, sculpted on first use and then kept. Safe on any thread.</summary>
-    public static (BoxerMeshes Fine, BoxerMeshes Coarse) Of(Champion champion) =>
-        Kept.GetOrAdd(champion, _ => new(() => (Sculpt(champion, Detail.Fine), Sculpt(champion, Detail.Coarse)))).Value;
+    /// <summary>
+    /// A champion's meshes for close up, the middle distance and far off, sculpted on first use and then kept. Safe on
+    /// any thread.
+    /// </summary>
+    public static (BoxerMeshes Fine, BoxerMeshes Middle, BoxerMeshes Coarse) Of(Champion champion) =>
+        Kept.GetOrAdd(
+            champion,
+            _ =>
+                new(() =>
+                    (Sculpt(champion, Detail.Fine), Sculpt(champion, Detail.Middle), Sculpt(champion, Detail.Coarse))
+                )
+        ).Value;
 
     private static BoxerMeshes Sculpt(Champion champion, Detail detail)
     {

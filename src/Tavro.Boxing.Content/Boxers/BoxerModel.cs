@@ -40,29 +40,38 @@ public sealed class BoxerModel : Component
         var root = Node(champion.Name, body[(int)HumanBone.Hips]);
         var skeleton = new Skeleton(root, [.. body, .. face]);
 
-        var (fine, coarse) = BoxerMeshes.Of(champion);
+        var meshes = BoxerMeshes.Of(champion);
         root.With(
-            Layer("Skin", fine.Skin, coarse.Skin, SkinMaterial).As(out var skin),
-            Layer("Leather", fine.Leather, coarse.Leather, Leather),
-            Layer("Satin", fine.Satin, coarse.Satin, Satin),
-            Layer("Matt", fine.Matt, coarse.Matt, Matt)
+            Layer("Skin", meshes, each => each.Skin, SkinMaterial).As(out var skin),
+            Layer("Leather", meshes, each => each.Leather, Leather),
+            Layer("Satin", meshes, each => each.Satin, Satin),
+            Layer("Matt", meshes, each => each.Matt, Matt)
         );
         return root.Add(new BoxerModel { Champion = champion, Skin = skin });
 
-        SkinnedMeshRenderer Layer(string name, Mesh mesh, Mesh coarseMesh, Material material) =>
-            new SkinnedMeshRenderer(mesh, material, skeleton) { CoarseMesh = coarseMesh, CastsShadows = true }.OnNode(
-                name
-            );
+        SkinnedMeshRenderer Layer(
+            string name,
+            (BoxerMeshes Fine, BoxerMeshes Middle, BoxerMeshes Coarse) meshes,
+            Func<BoxerMeshes, Mesh> layer,
+            Material material
+        ) =>
+            new SkinnedMeshRenderer(layer(meshes.Fine), material, skeleton)
+            {
+                MiddleMesh = layer(meshes.Middle),
+                CoarseMesh = layer(meshes.Coarse),
+                CastsShadows = true,
+            }.OnNode(name);
     }
 
     /// <summary>Dresses him in other colours, once they have been sculpted off the main thread.</summary>
     public async Task ChangeInto(Outfit outfit)
     {
-        var (fine, coarse) = await Background.Run(() => BoxerMeshes.Of(Champion with { Outfit = outfit }));
+        var (fine, middle, coarse) = await Background.Run(() => BoxerMeshes.Of(Champion with { Outfit = outfit }));
         if (IsDestroyed)
             return;
-        foreach (var (layer, near, far) in Object.GetAllInChildren<SkinnedMeshRenderer>().Zip(fine.All, coarse.All))
-            (layer.Mesh, layer.CoarseMesh) = (near, far);
+        var layers = Object.GetAllInChildren<SkinnedMeshRenderer>().Zip(fine.All, middle.All);
+        foreach (var ((layer, near, between), far) in layers.Zip(coarse.All))
+            (layer.Mesh, layer.MiddleMesh, layer.CoarseMesh) = (near, between, far);
         Outfit = outfit;
     }
 }

@@ -5,12 +5,14 @@ using Tavro.Engine.Graphics.Modelling;
 namespace Tavro.Engine.Desktop.Rendering.Surfaces;
 
 /// <summary>
-/// Chooses between a figure's fine mesh, its coarse one and two rough ones made from that, by its size on screen.
+/// Chooses between a figure's fine mesh, its middle one, its coarse one and two rough ones made from that, by its size
+/// on screen.
 /// Each rough mesh moves the outline by no more than about the same few pixels where it starts.
 /// </summary>
 internal static class FigureDetail
 {
-    // In pixels to a metre.
+    // In pixels to a metre. The middle mesh is as the fine one but for shading too slight to see below this size.
+    private const float LargestMiddle = 250;
     private const float LargestCoarse = 135;
     private const float LargestRough = 48;
     private const float LargestDistant = 24;
@@ -23,7 +25,8 @@ internal static class FigureDetail
     private static readonly ConditionalWeakTable<Mesh, Mesh> Distant = [];
 
     public static Mesh ToShow(SkinnedMeshRenderer figure, float pixelsPerMetre) =>
-        figure.CoarseMesh is not { } coarse || pixelsPerMetre > LargestCoarse ? figure.Mesh
+        figure.CoarseMesh is not { } coarse || pixelsPerMetre > LargestMiddle ? figure.Mesh
+        : pixelsPerMetre > LargestCoarse ? figure.MiddleMesh ?? figure.Mesh
         : pixelsPerMetre > LargestRough ? coarse
         : pixelsPerMetre > LargestDistant ? RoughOf(coarse)
         : DistantOf(coarse);

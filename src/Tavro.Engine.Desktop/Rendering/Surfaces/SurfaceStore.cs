@@ -18,6 +18,7 @@ internal sealed class SurfaceStore(GraphicsDriver driver)
         foreach (var renderer in Find.Running<MeshRenderer>())
         {
             Meshes.Keep(renderer.Mesh);
+            Meshes.Keep((renderer as SkinnedMeshRenderer)?.MiddleMesh);
             Meshes.Keep((renderer as SkinnedMeshRenderer)?.CoarseMesh);
             Pictures.Keep(renderer.Material.Texture);
         }

@@ -14,12 +14,12 @@ public sealed class BoxerModelTests : EngineTest
     [MemberData(nameof(ChampionIds))]
     public void A_champion_stands_on_the_floor_with_every_vertex_fully_bound(int id)
     {
-        var (fine, coarse) = BoxerMeshes.Of(Champions.All[id]);
+        var (fine, middle, coarse) = BoxerMeshes.Of(Champions.All[id]);
 
         Assert.Equal(id, Champions.All[id].Id);
         Assert.Equal(0, fine.All.Min(mesh => mesh.Min.Y), 0.002f);
         Assert.Equal(BoxerRig.Height, fine.All.Max(mesh => mesh.Max.Y), 0.08f);
-        foreach (var mesh in fine.All.Concat(coarse.All))
+        foreach (var mesh in fine.All.Concat(middle.All).Concat(coarse.All))
         {
             Assert.Equal(mesh.Vertices.Length, mesh.Skin!.Length);
             Assert.All(mesh.Skin, weights => Assert.Equal(1, Vector4.Sum(weights.Weights), 0.001f));
