@@ -83,7 +83,10 @@ internal sealed class DrawList(GpuCache<Skeleton, Pose> poses)
             var figure = drawable.Renderer as SkinnedMeshRenderer;
             Casters.Add(figure is null ? drawable : drawable with { Mesh = FigureDetail.ToCast(figure, scale) });
             CasterBounds = CasterBounds.With(bounds);
-            drawable = drawable with { ShadesItself = figure?.Mesh == drawable.Mesh };
+            drawable = drawable with
+            {
+                ShadesItself = figure is not null && FigureDetail.IsNear(figure, drawable.Mesh),
+            };
         }
 
         if (!view.Frustum.Touches(bounds))

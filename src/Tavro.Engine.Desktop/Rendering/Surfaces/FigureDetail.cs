@@ -31,6 +31,10 @@ internal static class FigureDetail
         : pixelsPerMetre > LargestDistant ? RoughOf(coarse)
         : DistantOf(coarse);
 
+    /// <summary>Whether the mesh shown is one of the two near ones, so much finer than what casts its shadow.</summary>
+    public static bool IsNear(SkinnedMeshRenderer figure, Mesh shown) =>
+        shown == figure.Mesh || shown == figure.MiddleMesh;
+
     /// <summary>A shadow is soft, so the next mesh down casts it.</summary>
     public static Mesh ToCast(SkinnedMeshRenderer figure, float pixelsPerMetre) =>
         figure.CoarseMesh is not { } coarse ? figure.Mesh
