@@ -1,3 +1,4 @@
+using Tavro.Boxing.Fight.Attacks;
 using Tavro.Boxing.Fight.Combat;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Engine.Input;
@@ -40,7 +41,7 @@ public sealed class Newcomer : SimulatedBoxer
 
     protected override void Act()
     {
-        if (Watch(_ => Defend()))
+        if (Watch())
             return;
         if (Time.Now >= _nextPunch && !IsGuarding)
         {
@@ -72,7 +73,7 @@ public sealed class Newcomer : SimulatedBoxer
         }
     }
 
-    private void Defend()
+    protected override void Defend(AttackActionData attack)
     {
         if (Dice.Value < GuardShare)
             Guard(Dice.Pick(Quadrants), GuardSeconds);

@@ -48,11 +48,14 @@ public abstract class SimulatedBoxer(Player player, FightSystemManager fight)
     protected void SeePunchesAfter(float reactionSeconds) =>
         Opponent.CombatSystem.OnStartAttack.Event += () => _noticesAt = Time.Now + reactionSeconds;
 
+    /// <summary>What he does about a punch that he has just seen coming.</summary>
+    protected virtual void Defend(AttackActionData attack) { }
+
     /// <summary>
-    /// Lowers a guard whose time is up, or else answers a punch that he has just seen coming. Says whether either took
-    /// the frame.
+    /// Lowers a guard whose time is up, or else defends himself from a punch that he has just seen coming. Says whether
+    /// either took the frame.
     /// </summary>
-    protected bool Watch(Action<AttackActionData> answer)
+    protected bool Watch()
     {
         if (Time.Now >= _lowersGuardAt)
         {
@@ -63,7 +66,7 @@ public abstract class SimulatedBoxer(Player player, FightSystemManager fight)
         if (Time.Now < _noticesAt)
             return false;
         _noticesAt = float.PositiveInfinity;
-        answer(Opponent.CombatSystem.CurrentAttackData);
+        Defend(Opponent.CombatSystem.CurrentAttackData);
         return true;
     }
 

@@ -35,7 +35,7 @@ public sealed class SkilledBoxer : SimulatedBoxer
 
     protected override void Act()
     {
-        if (Watch(Defend))
+        if (Watch())
             return;
         if (Self.IsPunching || Self.IsMoving || IsGuarding || Opponent.IsInKnockdown)
         {
@@ -47,7 +47,7 @@ public sealed class SkilledBoxer : SimulatedBoxer
         }
     }
 
-    private void Defend(AttackActionData attack)
+    protected override void Defend(AttackActionData attack)
     {
         var incoming = attack.AttackDirection;
         var isMisread = Dice.Value < MisreadShare;
