@@ -4,6 +4,7 @@
 
 uniform vec3 uEmission;
 uniform float uGloss;
+uniform float uFadesWithin; // metres, for light that is added
 uniform float uBruises;
 uniform float uSweat;
 
@@ -43,7 +44,8 @@ vec4 shade(vec4 colour, vec3 normal, vec3 toEye, float unshadowed) {
     float clear = 1.0 / (1.0 + thickness * (1.0 + thickness * (0.48 + 0.235 * thickness)));
 
 #ifdef ADDITIVE
-    shown *= saturate(colour.a) * clear;
+    float near = uFadesWithin > 0.0 ? smoothstep(0.2 * uFadesWithin, uFadesWithin, length(toEye)) : 1.0;
+    shown *= saturate(colour.a) * clear * near;
     return vec4(shown, brightest(shown) * max(glow, uCoverage));
 #elif defined(BLENDED)
     return vec4(mix(uFog, shown, clear), 1.0) * saturate(colour.a);

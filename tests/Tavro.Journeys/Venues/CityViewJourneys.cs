@@ -7,7 +7,10 @@ using Tavro.Journeys.Support.Players;
 
 namespace Tavro.Journeys.Venues;
 
-/// <summary>What the city camera shows of the avatar at a mark, behind a passer-by, and across a ring.</summary>
+/// <summary>
+/// What the city camera shows of the avatar at a mark, behind a passer-by, across a ring, and at the corner nearest a
+/// teleport's gate, with the gate's sheet of light between him and the camera.
+/// </summary>
 public static class CityViewJourneys
 {
     [Journey(PicturesOnly = true)]
@@ -31,5 +34,13 @@ public static class CityViewJourneys
         Street.StandAt(across, across + Vector3.Forward);
         await Wait.Seconds(1);
         await player.Picture("view-across-ring");
+
+        var gate = Find.First<TeleportManual>()!.Object.Position;
+        var corner = Find.All<RingChangeMaterialOnTrigger>()
+            .Select(trigger => trigger.Object.Position)
+            .MinBy(place => Vector3.Distance(place, gate));
+        Street.StandAt(corner, corner + Vector3.Forward);
+        await Wait.Seconds(1);
+        await player.Picture("view-beside-gate");
     }
 }

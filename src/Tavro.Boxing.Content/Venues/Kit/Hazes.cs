@@ -11,6 +11,7 @@ public static class Hazes
         Shading = Shading.Unlit,
         Blending = Blending.Additive,
         IsTwoSided = true,
+        FadesWithin = 1.5f,
     };
 
     extension(MeshBuilder haze)

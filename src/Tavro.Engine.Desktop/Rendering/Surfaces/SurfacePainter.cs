@@ -34,6 +34,8 @@ internal sealed class SurfacePainter(GraphicsDriver driver, SurfaceStore store, 
             program.Set("uColour", new Vector4(material.Color.ToLinear() * glow, material.Color.A));
             program.Set("uEmission", material.Emission.ToLinear());
             program.Set("uGloss", material.Gloss);
+            if (material.Blending == Blending.Additive)
+                program.Set("uFadesWithin", material.FadesWithin);
             if (drawable.Renderer is SkinnedMeshRenderer figure)
                 program.Set("uCover", figure.Cover);
             if (material.Shading == Shading.Skin)

@@ -16,6 +16,12 @@ public sealed record Material
 
     public bool IsTwoSided { get; init; }
 
+    /// <summary>
+    /// For light that is added, the metres from the eye within which it fades away, so that a camera can pass through a
+    /// sheet of it without the picture washing out. None by default.
+    /// </summary>
+    public float FadesWithin { get; init; }
+
     /// <summary>Whether the figures' shadows fall on it. Costly over a large part of the picture.</summary>
     public bool ReceivesShadows { get; init; }
 }
