@@ -39,12 +39,7 @@ public static class VenueJourneys
         {
             var view = new Viewpoint(player, world);
             await view.Picture($"yard-{world.Index}", new(0, 2.3f, -10), new(0, 2.4f, 4), 60);
-            await view.Picture(
-                $"yard-{world.Index}-back",
-                new(3 * (world.Index - 3), 2.3f, 3),
-                new(8 * (3 - world.Index), 2.4f, -8),
-                60
-            );
+            await view.Picture($"yard-{world.Index}-back", new(0, 2.3f, 2), new(8 * (3 - world.Index), 2.4f, -8), 60);
             view.Root.Destroy();
         }
     }

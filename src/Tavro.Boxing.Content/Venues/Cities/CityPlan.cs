@@ -30,15 +30,6 @@ internal sealed record CityPlan(
     /// <summary>Metres from the spawn point to the middle of the badge.</summary>
     private const float BadgeAhead = 5;
 
-    /// <summary>People who watch a ring, in its own frame: behind its sign, clear of the ways past its sides.</summary>
-    private static readonly (float X, float Z, float Yaw)[] Ringside =
-    [
-        (-2.9f, 5.2f, 190),
-        (-1.1f, 4.9f, 175),
-        (1.2f, 5.1f, 180),
-        (3, 5.4f, 165),
-    ];
-
     /// <param name="daylight">From 0 at night, when the rings are floodlit, to 1.</param>
     public void Zones(Site site, int city, (string West, string East) ringNames, float daylight)
     {
@@ -66,7 +57,7 @@ internal sealed record CityPlan(
     {
         foreach (var ring in (ReadOnlySpan<(float, float, float)>)[ComputerRing, WestRing, EastRing])
             using (site.At(ring.Item1, 0, ring.Item2, ring.Item3))
-                site.Put(() => wardrobe.Bystander(site, cheering: 0.5f), Ringside);
+                site.Onlookers(wardrobe);
     }
 
     /// <summary>A few steps ahead of the spawn point, where a square sets the promotion's badge into its ground.</summary>

@@ -86,6 +86,41 @@ public static class StreetFurniture
             Vector3 Along(float t) => Slung(from, to, sag, t);
         }
 
+        /// <summary>A sagging line of washing, pegged out a hand's width apart.</summary>
+        public void WashingLine(Vector3 from, Vector3 to, float sag, int[] colours)
+        {
+            using var fine = site.With(grain: 2);
+            site.Paint(0xE8E4DC).Tube(t => Slung(from, to, sag, t), 12, 0.01f, 3);
+            var length = Vector3.Distance(from, to);
+            for (var along = 0.5f; along < length - 0.6f; along += site.Roll(0.15f, 0.3f))
+            {
+                var width = site.Chance(0.3f) ? site.Roll(0.9f, 1.3f) : site.Roll(0.35f, 0.6f);
+                if (along + width > length - 0.4f)
+                    break;
+                var (left, right) = (
+                    Slung(from, to, sag, along / length),
+                    Slung(from, to, sag, (along + width) / length)
+                );
+                var drop = Vector3.Up * (width > 0.8f ? site.Roll(0.9f, 1.3f) : site.Roll(0.4f, 0.75f));
+                var sway = Vector3.Normalize(Vector3.Cross(to - from, Vector3.Up)) * site.Roll(-0.06f, 0.06f);
+                site.Paint(Color.Hex(site.Pick(colours)) * site.Roll(0.9f, 1.05f))
+                    .Polygon(left, right, right - drop + sway, left - drop + sway)
+                    .Polygon(right, left, left - drop + sway, right - drop + sway);
+                along += width;
+            }
+        }
+
+        /// <summary>A half barrel of earth with a shrub in it.</summary>
+        public void Planter(float radius, int leaves)
+        {
+            site.Clad(Pattern.Planks, 0x8A5A36)
+                .Lathe(Vector3.Zero, [new(radius * 0.85f, 0), new(radius, 0.5f), new(radius * 0.9f, 0.5f)], 10);
+            site.Paint(0x4A3828).Lathe(new(0, 0.45f, 0), [new(radius * 0.9f, 0), new(0, 0.02f)], 10);
+            site.Foliage(new(0, 0.55f + radius * 0.6f, 0), radius * 1.1f, Color.Hex(leaves));
+            site.Solid(new(0, 0.5f, 0), new(2 * radius, 1, 2 * radius));
+            site.Footing(2.6f * radius, 2.6f * radius);
+        }
+
         /// <summary>A sagging line of pennants.</summary>
         public void Bunting(Vector3 from, Vector3 to, float sag, int[] colours, float glow)
         {

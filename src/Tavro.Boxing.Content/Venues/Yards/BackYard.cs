@@ -1,3 +1,4 @@
+using Tavro.Boxing.Content.Venues.Cities.Streets;
 using Tavro.Boxing.Content.Venues.Kit;
 using Tavro.Boxing.Content.Venues.Props;
 using Tavro.Boxing.Content.Venues.Zones;
@@ -14,7 +15,18 @@ public sealed record BackYard(int Bricks, int OtherBricks, int Fence, int Leaves
     /// <summary>From the middle to each wall, in metres.</summary>
     private const float Reach = 12;
 
+    private const float Square = 0.55f;
+
     private static readonly Vector3 Sunlight = new(-0.55f, -0.66f, 0.5f);
+
+    private static readonly Wardrobe Neighbours = new(
+        Tops: [0xD8503C, 0x3C6CB0, 0xE8E0CC, 0x44484C, 0xE0A83C, 0x4C8A5C],
+        Trousers: [0x34405C, 0x2A2C34, 0x6A5C48],
+        Hat: [new(0.118f, 0), new(0.11f, 0.07f), new(0, 0.13f)],
+        Hats: [0x2C3C64, 0xC8323C]
+    );
+
+    private static readonly int[] Washing = [0xF4F0E6, 0xE8C8C0, 0x7CA8D8, 0xE8D070, 0xC84C4C, 0xF4F0E6];
 
     public static readonly BackYard Summer = new(
         0xB8694C,
@@ -69,7 +81,10 @@ public sealed record BackYard(int Bricks, int OtherBricks, int Fence, int Leaves
         using (site.At(0, 0, -6.5f))
             site.SpawnPoint();
         using (site.At(-4.4f, 0, 5.6f))
+        {
             site.ComputerRing(floodlight: 0.25f);
+            site.Onlookers(Neighbours);
+        }
         using (site.At(5.6f, 0, 7.5f, yaw: 15))
             site.TeleportGate(City);
         return site.Bake("Back yard");
@@ -128,12 +143,47 @@ public sealed record BackYard(int Bricks, int OtherBricks, int Fence, int Leaves
             site.BenchPress();
         using (site.At(-11.3f, 0, -1.5f, yaw: 90))
             site.Bench(2.6f);
+        site.WashingLine(new(-Reach, 4.7f, -6.5f), new(-6.5f, 4.9f, -Reach), sag: 0.35f, Washing);
+        site.WashingLine(new(Reach, 4.4f, -4), new(4.5f, 4.6f, -Reach), sag: 0.4f, Washing);
+        site.WashingLine(new(-Reach, 7.8f, 3.5f), new(-3.5f, 8, -Reach), sag: 0.5f, Washing);
+        foreach (
+            var (x, z, size) in ((float, float, float)[])
+                [(-11.2f, -9.2f, 0.5f), (-11.3f, 3.2f, 0.42f), (11.2f, -9.6f, 0.46f)]
+        )
+            using (site.At(x, 0, z))
+                site.Planter(size, Leaves);
+        using (site.At(-10, 0, 2.2f, yaw: 110))
+            Neighbours.Bystander(site);
+        using (site.At(-9.2f, 0, 3.1f, yaw: 230))
+            Neighbours.Bystander(site);
+        using (site.At(-3.2f, 0, -4.5f))
+            Hopscotch(site);
         for (var i = 0; i < 3; i++)
         {
             using (site.At(4 + i * 0.8f, 0, -11.3f))
                 site.Dustbin(i == 1 ? 0x3C7050 : 0x8A9098);
             using (site.At(10.9f - i % 2 * 1.3f, 0, 10.9f - i / 2 * 1.3f, yaw: i * 14))
                 site.Crate(1.15f - i * 0.18f);
+        }
+    }
+
+    /// <summary>A chalked court of hopscotch, starting at the origin and running along +Z.</summary>
+    private static void Hopscotch(Site site)
+    {
+        int[] rows = [1, 1, 2, 1, 2, 1];
+        for (var row = 0; row < rows.Length; row++)
+        for (var column = 0; column < rows[row]; column++)
+        {
+            var (west, south) = ((column - rows[row] / 2f) * Square, row * Square);
+            Vector3[] corners =
+            [
+                new(west, 0, south),
+                new(west + Square, 0, south),
+                new(west + Square, 0, south + Square),
+                new(west, 0, south + Square),
+            ];
+            for (var i = 0; i < 4; i++)
+                site.Line(Palette.Chalk, corners[i], corners[(i + 1) % 4], width: 0.07f);
         }
     }
 }

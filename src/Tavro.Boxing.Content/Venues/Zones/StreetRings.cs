@@ -1,4 +1,5 @@
 using Tavro.Boxing.Content.Clips;
+using Tavro.Boxing.Content.Venues.Cities.Streets;
 using Tavro.Boxing.Content.Venues.Kit;
 using Tavro.Boxing.Content.Venues.Props;
 using Tavro.Boxing.World.Zones;
@@ -17,6 +18,15 @@ public static class StreetRings
 
     private const float GantryHeight = 5.4f;
 
+    /// <summary>People who watch a ring, in its own frame: behind its sign, clear of the ways past its sides.</summary>
+    private static readonly (float X, float Z, float Yaw)[] Ringside =
+    [
+        (-2.9f, 5.2f, 190),
+        (-1.1f, 4.9f, 175),
+        (1.2f, 5.1f, 180),
+        (3, 5.4f, 165),
+    ];
+
     private static readonly RingStyle ForPlayers = new(Canvas: 0x44639E, Border: 0x1B2238, Print: 0xE8E4DA);
     private static readonly RingStyle ForSparring = new(Canvas: 0x9E3B38, Border: 0x22242C, Print: 0xF0E2C4)
     {
@@ -25,6 +35,10 @@ public static class StreetRings
 
     extension(Site site)
     {
+        /// <summary>A few people behind the ring, cheering now and then.</summary>
+        internal void Onlookers(Wardrobe wardrobe) =>
+            site.Put(() => wardrobe.Bystander(site, cheering: 0.5f), Ringside);
+
         /// <summary>A ring for two players, each of whom waits on a corner's mark.</summary>
         /// <param name="roomIndex">Its number on the server: unique across cities, and below 1000.</param>
         /// <param name="floodlight">The strength of its lamps: 1 at night, less by day.</param>
