@@ -52,6 +52,27 @@ public sealed class ThirdPersonCameraTests : EngineTest
         Assert.True(distance > 1, $"The camera is {distance} m away.");
     }
 
+    /// <summary>A post just right of the way to the camera's place past the avatar's right shoulder.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_post_behind_the_right_shoulder_moves_the_camera_in_behind_the_avatar_and_not_onto_him(bool isThere)
+    {
+        if (isThere)
+            Node("Post", new BoxCollider { Centre = new(0, 1.5f, 0), Size = new(0.4f, 3, 0.4f) })
+                .At(0.7f, 0, -2.5f)
+                .Spawn();
+        var avatar = Node("Avatar").Spawn();
+        var camera = new ThirdPersonCamera { Target = avatar }
+            .OnNode("Camera")
+            .Spawn();
+        RunSeconds(2);
+
+        var place = camera.Object.Position - avatar.Position;
+        Assert.Equal(isThere ? 0 : 0.6f, place.X, 0.05f);
+        Assert.True(place.Flat.Length() > 3.5f, $"The camera is {place.Flat.Length()} m away.");
+    }
+
     /// <summary>The camera stands 4 m behind the avatar, who is at the origin.</summary>
     [Theory]
     [InlineData(0f, -2f, true)]

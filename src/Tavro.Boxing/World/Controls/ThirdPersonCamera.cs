@@ -6,7 +6,8 @@ namespace Tavro.Boxing.World.Controls;
 
 /// <summary>
 /// Orbits the avatar, looks past his right shoulder, comes closer rather than enter a building or lose him behind a
-/// ring or a post, and rises to watch a fight nearby over his head.
+/// ring or a post, moves in behind him when that shoulder is against a wall, and rises to watch a fight nearby over his
+/// head.
 /// </summary>
 public sealed class ThirdPersonCamera : Component
 {
@@ -37,6 +38,14 @@ public sealed class ThirdPersonCamera : Component
     /// </summary>
     private const float ApproachSpeed = 12;
 
+    /// <summary>
+    /// Metres of room that the view straight behind the avatar must gain over the view past his shoulder for the camera
+    /// to move in behind him, and metres a second at which it moves across.
+    /// </summary>
+    private const float RoomWorthCentring = 0.8f;
+
+    private const float CrossingSpeed = 1.5f;
+
     // Watching a fight: from this far away in metres, and this many degrees either side of the view, the camera rises by
     // so many metres and looks down by so many degrees more, so that the avatar's head drops below the ring's canvas,
     // and narrows its view by a share, to bring the fight nearer.
@@ -49,6 +58,7 @@ public sealed class ThirdPersonCamera : Component
 
     private float _pitch = RestingPitch;
     private float _distance = FullDistance;
+    private float _aside = ShoulderOffset;
     private float _watching;
 
     public required SceneObject Target { get; init; }
@@ -70,7 +80,7 @@ public sealed class ThirdPersonCamera : Component
     }
 
     public void SwingBehindTarget() =>
-        (Yaw, _pitch, _distance) = (Target.Rotation.EulerAngles.Y, RestingPitch, FullDistance);
+        (Yaw, _pitch, _distance, _aside) = (Target.Rotation.EulerAngles.Y, RestingPitch, FullDistance, ShoulderOffset);
 
     protected override void OnLateUpdate()
     {
@@ -82,8 +92,11 @@ public sealed class ThirdPersonCamera : Component
         var rotation = Quaternion.Euler(MathF.Min(_pitch + WatchPitch * lift, HighestPitch), Yaw, 0);
         var height = PivotHeight + WatchLift * lift;
         var pivot = Target.Position + Vector3.Up * height;
-        var aside = isWide ? ShoulderOffset / FullDistance : 0;
-        var back = rotation.Rotate(new Vector3(aside, 0, -1).Normalized);
+        var (past, behind) = (Backwards(rotation, ShoulderOffset), Backwards(rotation, 0));
+        var roomPast = PhysicsWorld.Sweep(pivot, past, Clearance, FullDistance);
+        var isCramped = PhysicsWorld.Sweep(pivot, behind, Clearance, FullDistance) > roomPast + RoomWorthCentring;
+        _aside = isWide ? Scalar.MoveTowards(_aside, isCramped ? 0 : ShoulderOffset, CrossingSpeed * Time.Delta) : 0;
+        var back = Backwards(rotation, _aside);
 
         var room = PhysicsWorld.Sweep(pivot, back, Clearance, FullDistance);
         if (back.Y < 0)
@@ -96,6 +109,10 @@ public sealed class ThirdPersonCamera : Component
         _distance = MathF.Min(_distance, room);
         Object.SetPlacement(pivot + back * _distance, rotation);
     }
+
+    /// <summary>The way from the pivot to the camera, which stands so many metres right of straight behind at full distance.</summary>
+    private static Vector3 Backwards(Quaternion rotation, float aside) =>
+        rotation.Rotate(new Vector3(aside / FullDistance, 0, -1).Normalized);
 
     /// <summary>How far back along the ray from the pivot the camera still sees the avatar's chest past the scenery.</summary>
     private static float InSight(Vector3 chest, Vector3 pivot, Vector3 back, float distance)
