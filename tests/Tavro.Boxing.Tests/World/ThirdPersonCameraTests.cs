@@ -52,15 +52,23 @@ public sealed class ThirdPersonCameraTests : EngineTest
         Assert.True(distance > 1, $"The camera is {distance} m away.");
     }
 
-    /// <summary>A post just right of the way to the camera's place past the avatar's right shoulder.</summary>
+    /// <summary>
+    /// A post of some width, 2.5 m behind the avatar, and where the camera then settles across: past his right shoulder,
+    /// straight behind him, or past his left shoulder, but always well back.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_post_behind_the_right_shoulder_moves_the_camera_in_behind_the_avatar_and_not_onto_him(bool isThere)
+    [InlineData(0f, 0f, 0.6f)]
+    [InlineData(0.7f, 0.4f, 0f)]
+    [InlineData(0.45f, 0.9f, -0.6f)]
+    public void A_post_behind_a_shoulder_moves_the_camera_across_and_not_onto_the_avatar(
+        float postX,
+        float postWidth,
+        float cameraX
+    )
     {
-        if (isThere)
-            Node("Post", new BoxCollider { Centre = new(0, 1.5f, 0), Size = new(0.4f, 3, 0.4f) })
-                .At(0.7f, 0, -2.5f)
+        if (postWidth > 0)
+            Node("Post", new BoxCollider { Centre = new(0, 1.5f, 0), Size = new(postWidth, 3, 0.4f) })
+                .At(postX, 0, -2.5f)
                 .Spawn();
         var avatar = Node("Avatar").Spawn();
         var camera = new ThirdPersonCamera { Target = avatar }
@@ -69,7 +77,7 @@ public sealed class ThirdPersonCameraTests : EngineTest
         RunSeconds(2);
 
         var place = camera.Object.Position - avatar.Position;
-        Assert.Equal(isThere ? 0 : 0.6f, place.X, 0.05f);
+        Assert.Equal(cameraX, place.X, 0.05f);
         Assert.True(place.Flat.Length() > 3.5f, $"The camera is {place.Flat.Length()} m away.");
     }
 

@@ -6,7 +6,7 @@ namespace Tavro.Boxing.World.Controls;
 
 /// <summary>
 /// Orbits the avatar, looks past his right shoulder, comes closer rather than enter a building or lose him behind a
-/// ring or a post, moves in behind him when that shoulder is against a wall, and rises to watch a fight nearby over his
+/// ring or a post, moves across behind him when that shoulder is against a wall, and rises to watch a fight nearby over his
 /// head.
 /// </summary>
 public sealed class ThirdPersonCamera : Component
@@ -39,10 +39,10 @@ public sealed class ThirdPersonCamera : Component
     private const float ApproachSpeed = 12;
 
     /// <summary>
-    /// Metres of room that the view straight behind the avatar must gain over the view past his shoulder for the camera
-    /// to move in behind him, and metres a second at which it moves across.
+    /// Metres of room that another view must gain over the view past the avatar's right shoulder for the camera to move
+    /// across to it, and metres a second at which it moves.
     /// </summary>
-    private const float RoomWorthCentring = 0.8f;
+    private const float RoomWorthMoving = 0.8f;
 
     private const float CrossingSpeed = 1.5f;
 
@@ -92,10 +92,7 @@ public sealed class ThirdPersonCamera : Component
         var rotation = Quaternion.Euler(MathF.Min(_pitch + WatchPitch * lift, HighestPitch), Yaw, 0);
         var height = PivotHeight + WatchLift * lift;
         var pivot = Target.Position + Vector3.Up * height;
-        var (past, behind) = (Backwards(rotation, ShoulderOffset), Backwards(rotation, 0));
-        var roomPast = PhysicsWorld.Sweep(pivot, past, Clearance, FullDistance);
-        var isCramped = PhysicsWorld.Sweep(pivot, behind, Clearance, FullDistance) > roomPast + RoomWorthCentring;
-        _aside = isWide ? Scalar.MoveTowards(_aside, isCramped ? 0 : ShoulderOffset, CrossingSpeed * Time.Delta) : 0;
+        _aside = isWide ? Scalar.MoveTowards(_aside, Roomiest(pivot, rotation), CrossingSpeed * Time.Delta) : 0;
         var back = Backwards(rotation, _aside);
 
         var room = PhysicsWorld.Sweep(pivot, back, Clearance, FullDistance);
@@ -108,6 +105,23 @@ public sealed class ThirdPersonCamera : Component
                 : MathF.Min(wanted, _distance + RetreatSpeed * Time.Delta);
         _distance = MathF.Min(_distance, room);
         Object.SetPlacement(pivot + back * _distance, rotation);
+    }
+
+    /// <summary>
+    /// Past the right shoulder, straight behind, or past the left: the first of these in that order whose view has nearly
+    /// as much room as the roomiest.
+    /// </summary>
+    private static float Roomiest(Vector3 pivot, Quaternion rotation)
+    {
+        ReadOnlySpan<float> asides = [ShoulderOffset, 0, -ShoulderOffset];
+        Span<float> rooms = stackalloc float[asides.Length];
+        for (var i = 0; i < asides.Length; i++)
+            rooms[i] = PhysicsWorld.Sweep(pivot, Backwards(rotation, asides[i]), Clearance, FullDistance);
+        var most = MathF.Max(rooms[0], MathF.Max(rooms[1], rooms[2]));
+        var first = 0;
+        while (rooms[first] < most - RoomWorthMoving)
+            first++;
+        return asides[first];
     }
 
     /// <summary>The way from the pivot to the camera, which stands so many metres right of straight behind at full distance.</summary>
