@@ -99,6 +99,18 @@ public sealed class ThirdPersonCameraTests : EngineTest
         Assert.Equal(1, own.Require<SkinnedMeshRenderer>().Cover);
     }
 
+    [Theory]
+    [InlineData(0.8f, true)]
+    [InlineData(2f, false)]
+    public void The_avatar_fades_only_while_the_camera_is_held_close_against_him(float behind, bool fades)
+    {
+        var avatar = Node("Avatar", Figure().As(out var own)).Spawn();
+        Node("Camera", new ViewClearer { Target = avatar }).At(0, 1.7f, -behind).Spawn();
+        RunSeconds(1);
+
+        Assert.Equal(fades, own.Require<SkinnedMeshRenderer>().Cover < 0.5f);
+    }
+
     private static SceneObject Figure()
     {
         var figure = Node("Figure");

@@ -2,7 +2,10 @@ using Tavro.Engine.Graphics.Meshes;
 
 namespace Tavro.Boxing.World.Controls;
 
-/// <summary>Fades the figures who walk between the city camera on its object and the avatar, and back when they are by.</summary>
+/// <summary>
+/// Fades the figures who walk between the city camera on its object and the avatar, and back when they are by, and the
+/// avatar himself while scenery holds the camera close against him.
+/// </summary>
 public sealed class ViewClearer : Component
 {
     // Metres: the figures whose axis comes this near the line from the camera to the avatar's chest, and are as tall.
@@ -13,6 +16,12 @@ public sealed class ViewClearer : Component
     /// <summary>What is left of a figure in the way, enough to show that somebody is there.</summary>
     private const float FadedCover = 0.25f;
 
+    /// <summary>Metres from the avatar's head within which the camera sees through him, and what is left of him then.</summary>
+    private const float UpClose = 1.2f;
+
+    private const float HeadHeight = 1.65f;
+    private const float AvatarUpClose = 0.4f;
+
     /// <summary>Game seconds in which a figure fades out, or in again.</summary>
     private const float FadeSeconds = 0.2f;
 
@@ -22,13 +31,15 @@ public sealed class ViewClearer : Component
     {
         var (eye, chest) = (Object.Position, Target.Position + Vector3.Up * ChestHeight);
         var step = (1 - FadedCover) * Time.Delta / FadeSeconds;
+        var isUpClose = Vector3.Distance(eye, Target.Position + Vector3.Up * HeadHeight) < UpClose;
         foreach (var figure in Find.Running<SkinnedMeshRenderer>())
-            if (!IsPartOf(figure.Object, Target))
-                figure.Cover = Scalar.MoveTowards(
-                    figure.Cover,
-                    IsBetween(figure.Object.Position, eye, chest) ? FadedCover : 1,
-                    step
-                );
+        {
+            var cover =
+                IsPartOf(figure.Object, Target) ? (isUpClose ? AvatarUpClose : 1)
+                : IsBetween(figure.Object.Position, eye, chest) ? FadedCover
+                : 1;
+            figure.Cover = Scalar.MoveTowards(figure.Cover, cover, step);
+        }
     }
 
     protected override void OnDisable()
