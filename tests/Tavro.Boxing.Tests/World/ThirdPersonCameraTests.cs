@@ -16,9 +16,7 @@ public sealed class ThirdPersonCameraTests : EngineTest
     [InlineData(9f, 1f, false)]
     public void The_view_rises_over_the_avatar_only_for_a_fight_that_is_near_and_ahead(float x, float z, bool rises)
     {
-        var camera = new ThirdPersonCamera { Target = Node("Avatar").Spawn() }
-            .OnNode("Camera")
-            .Spawn();
+        var camera = FollowAvatar();
         RunSeconds(1);
         var (height, tilt) = (camera.Object.Position.Y, camera.Object.Forward.Y);
 
@@ -38,16 +36,11 @@ public sealed class ThirdPersonCameraTests : EngineTest
     [InlineData(1.4f, true)]
     public void The_camera_comes_in_before_a_wall_that_hides_the_avatars_body(float wallHeight, bool comesIn)
     {
-        Node("Wall", new BoxCollider { Centre = new(0, wallHeight / 2, 0), Size = new(6, wallHeight, 0.3f) })
-            .At(0, 0, -1.5f)
-            .Spawn();
-        var avatar = Node("Avatar").Spawn();
-        var camera = new ThirdPersonCamera { Target = avatar }
-            .OnNode("Camera")
-            .Spawn();
+        Wall(0, -1.5f, new(6, wallHeight, 0.3f));
+        var camera = FollowAvatar();
         RunSeconds(1);
 
-        var distance = (camera.Object.Position - avatar.Position).Flat.Length();
+        var distance = camera.Object.Position.Flat.Length();
         Assert.Equal(comesIn, distance < 1.5f);
         Assert.True(distance > 1, $"The camera is {distance} m away.");
     }
@@ -67,16 +60,11 @@ public sealed class ThirdPersonCameraTests : EngineTest
     )
     {
         if (postWidth > 0)
-            Node("Post", new BoxCollider { Centre = new(0, 1.5f, 0), Size = new(postWidth, 3, 0.4f) })
-                .At(postX, 0, -2.5f)
-                .Spawn();
-        var avatar = Node("Avatar").Spawn();
-        var camera = new ThirdPersonCamera { Target = avatar }
-            .OnNode("Camera")
-            .Spawn();
+            Wall(postX, -2.5f, new(postWidth, 3, 0.4f));
+        var camera = FollowAvatar();
         RunSeconds(2);
 
-        var place = camera.Object.Position - avatar.Position;
+        var place = camera.Object.Position;
         Assert.Equal(cameraX, place.X, 0.05f);
         Assert.True(place.Flat.Length() > 3.5f, $"The camera is {place.Flat.Length()} m away.");
     }
@@ -110,6 +98,15 @@ public sealed class ThirdPersonCameraTests : EngineTest
 
         Assert.Equal(fades, own.Require<SkinnedMeshRenderer>().Cover < 0.5f);
     }
+
+    /// <summary>The city camera, following an avatar who stands at the origin.</summary>
+    private static ThirdPersonCamera FollowAvatar() =>
+        new ThirdPersonCamera { Target = Node("Avatar").Spawn() }
+            .OnNode("Camera")
+            .Spawn();
+
+    private static void Wall(float x, float z, Vector3 size) =>
+        Node("Wall", new BoxCollider { Centre = new(0, size.Y / 2, 0), Size = size }).At(x, 0, z).Spawn();
 
     private static SceneObject Figure()
     {
