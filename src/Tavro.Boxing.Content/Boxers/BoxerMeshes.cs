@@ -3,6 +3,7 @@ using Tavro.Boxing.Content.Boxers.Anatomy;
 using Tavro.Boxing.Content.Boxers.Kit;
 using Tavro.Boxing.Content.Boxers.Sculpting;
 using Tavro.Engine.Graphics.Meshes;
+using Tavro.Engine.Graphics.Modelling;
 
 namespace Tavro.Boxing.Content.Boxers;
 
@@ -25,11 +26,15 @@ public sealed record BoxerMeshes(Mesh Skin, Mesh Leather, Mesh Satin, Mesh Matt)
             champion,
             _ =>
                 new(() =>
-                    (Sculpt(champion, Detail.Fine), Sculpt(champion, Detail.Middle), Sculpt(champion, Detail.Coarse))
-                )
+                {
+                    var middle = Task.Run(() => Sculpt(champion, Detail.Middle, FigureDetail.ForMiddle));
+                    var coarse = Task.Run(() => Sculpt(champion, Detail.Coarse, FigureDetail.ForCoarse));
+                    return (Sculpt(champion, Detail.Fine, Simplifying.Welded), middle.Result, coarse.Result);
+                })
         ).Value;
 
-    private static BoxerMeshes Sculpt(Champion champion, Detail detail)
+    /// <param name="finish">What is done to each layer once it is whole.</param>
+    private static BoxerMeshes Sculpt(Champion champion, Detail detail, Func<Mesh, Mesh> finish)
     {
         var (looks, outfit) = (champion.Looks, champion.Outfit);
         Func<Layers>[] parts =
@@ -44,12 +49,16 @@ public sealed record BoxerMeshes(Mesh Skin, Mesh Leather, Mesh Satin, Mesh Matt)
         ];
         var halves = new Layers[parts.Length];
         Parallel.For(0, parts.Length, i => halves[i] = parts[i]());
-        return new(
-            Bruises.Mark(Whole(half => half.Skin), isMirrored: champion.Id % 2 == 1),
-            Whole(half => half.Leather),
-            Whole(half => half.Satin),
-            Whole(half => half.Matt)
-        );
+        Func<Mesh>[] layers =
+        [
+            () => Bruises.Mark(Whole(half => half.Skin), isMirrored: champion.Id % 2 == 1),
+            () => Whole(half => half.Leather),
+            () => Whole(half => half.Satin),
+            () => Whole(half => half.Matt),
+        ];
+        var wholes = new Mesh[layers.Length];
+        Parallel.For(0, layers.Length, i => wholes[i] = finish(layers[i]()));
+        return new(wholes[0], wholes[1], wholes[2], wholes[3]);
 
         Mesh Whole(Func<Layers, Mesh?> layer) => BoxerSkinning.BothSides(Shaping.Join(halves.Select(layer)));
     }
