@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tavro.Engine.Graphics.Meshes;
 
 namespace Tavro.Engine.Graphics.Modelling;
@@ -7,6 +8,10 @@ namespace Tavro.Engine.Graphics.Modelling;
 /// first. Vertices that share a place are one point, so a mesh whose colours or normals split along a line keeps that
 /// line; so does a mesh's open edge. Every vertex left is one of the mesh's own, bones and all.
 /// </summary>
+/// <remarks>
+/// A mesh is simplified once, while it is made, so the busiest methods are compiled in full at once rather than
+/// warmed up by their first use.
+/// </remarks>
 internal sealed class EdgeCollapse
 {
     /// <summary>How much a distance across an open edge or a seam counts, against one from a face.</summary>
@@ -33,6 +38,7 @@ internal sealed class EdgeCollapse
     private readonly List<Neighbour> _neighbours = [];
     private int _mark;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public EdgeCollapse(Mesh mesh)
     {
         _mesh = mesh = mesh.Welded();
@@ -88,6 +94,7 @@ internal sealed class EdgeCollapse
     /// One pass: the cheapest collapses first, each taking a point whose neighbourhood no other collapse of the pass
     /// has touched.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int CollapseIndependent(double limit)
     {
         List<(double Cost, int From, int To)> candidates = [];
@@ -115,6 +122,7 @@ internal sealed class EdgeCollapse
     /// Where the point may move at least cost, if that is within the limit. A point on a border may only slide along it, and only where the border
     /// runs straight through.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (double Cost, int To) CheapestMove(int from, double limit)
     {
         var neighbours = NeighboursOf(from);
@@ -140,6 +148,7 @@ internal sealed class EdgeCollapse
     /// moving it.
     /// </summary>
     /// <param name="bound">A cost above which any will do.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private double Cost(int from, int to, double bound)
     {
         var moving = (_quadrics[from] + _quadrics[to]).MeanSquareAt(_points[to]);
@@ -153,6 +162,7 @@ internal sealed class EdgeCollapse
     /// How far the colour where the point was, read from the triangle around it that it falls within once it has
     /// moved, is from its own.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float RecolouringAt(int from, int to, Remap remap)
     {
         var (deepest, recolouring) = (float.MinValue, 0f);
@@ -193,6 +203,7 @@ internal sealed class EdgeCollapse
         return denominator < 1e-20f ? (0, 0) : ((cc * pb - bc * pc) / denominator, (bb * pc - bc * pb) / denominator);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryCollapse(int from, int to, bool[] touched)
     {
         if (!KeepsShape(from, to) || !TryRemap(from, to, out var remap))
@@ -226,6 +237,7 @@ internal sealed class EdgeCollapse
     /// Whether the two points share just the neighbours of the triangles between them, so that the surface stays one
     /// sheet, and whether no triangle turns over.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool KeepsShape(int from, int to)
     {
         _mark++;
@@ -271,6 +283,7 @@ internal sealed class EdgeCollapse
     /// Which of the kept point's vertices stands in for each vertex of the point that goes, read from the triangles
     /// between them: one on each side of a seam. False where a triangle would be left without one.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryRemap(int from, int to, out Remap remap)
     {
         remap = default;
@@ -298,6 +311,7 @@ internal sealed class EdgeCollapse
     /// The points that share an edge with this one, each with whether that edge is a border: open, a seam, or shared
     /// by more than two triangles. Good until the next call.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private List<Neighbour> NeighboursOf(int point)
     {
         _neighbours.Clear();
@@ -329,6 +343,7 @@ internal sealed class EdgeCollapse
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Mesh ToMesh()
     {
         var renumbered = new int[_mesh.Vertices.Length];

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tavro.Engine.Graphics.Meshes;
 
 namespace Tavro.Engine.Graphics.Modelling;
@@ -10,6 +11,7 @@ public static class Simplifying
     public static Mesh Simplified(this Mesh mesh, float tolerance) => new EdgeCollapse(mesh).Simplify(tolerance);
 
     /// <summary>The same mesh with each vertex that repeats another, bones and all, made one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Mesh Welded(this Mesh mesh)
     {
         Dictionary<(Vertex, BoneWeights), int> kept = [];
