@@ -16,7 +16,7 @@ public static class FigureDetail
     private const float LargestRough = 48;
     private const float LargestDistant = 24;
 
-    /// <summary>How far, in pixels where it is largest, a simplified mesh may stray from the one it was made from.</summary>
+    /// <summary>How far, in pixels where it is largest, a simplified mesh may stray from its original.</summary>
     private const float Stray = 0.3f;
 
     // In metres.
@@ -26,10 +26,16 @@ public static class FigureDetail
     private static readonly ConditionalWeakTable<Mesh, Mesh> Rough = [];
     private static readonly ConditionalWeakTable<Mesh, Mesh> Distant = [];
 
-    /// <summary>The middle mesh, simplified where that changes nothing on screen. Slow: meant for a thread other than the main one.</summary>
+    /// <summary>
+    /// The middle mesh, simplified where that changes nothing on screen. Slow: meant for a thread other than the
+    /// main one.
+    /// </summary>
     public static Mesh ForMiddle(Mesh middle) => middle.Simplified(Stray / LargestMiddle);
 
-    /// <summary>The coarse mesh, simplified where that changes nothing on screen. Slow: meant for a thread other than the main one.</summary>
+    /// <summary>
+    /// The coarse mesh, simplified where that changes nothing on screen. Slow: meant for a thread other than the
+    /// main one.
+    /// </summary>
     public static Mesh ForCoarse(Mesh coarse) => coarse.Simplified(Stray / LargestCoarse);
 
     public static Mesh ToShow(SkinnedMeshRenderer figure, float pixelsPerMetre) =>

@@ -119,8 +119,8 @@ internal sealed class EdgeCollapse
     }
 
     /// <summary>
-    /// Where the point may move at least cost, if that is within the limit. A point on a border may only slide along it, and only where the border
-    /// runs straight through.
+    /// Where the point may move at least cost, if that is within the limit. A point on a border may only slide along
+    /// it, and only where the border runs straight through.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (double Cost, int To) CheapestMove(int from, double limit)
@@ -296,7 +296,7 @@ internal sealed class EdgeCollapse
         return true;
     }
 
-    /// <summary>Planes standing on a border edge, so that moving a point off the border costs as much as off a face.</summary>
+    /// <summary>Planes standing on a border edge, so that moving a point off the border costs as off a face.</summary>
     private void HoldBorder(int point, Neighbour neighbour)
     {
         var (a, b, c) = PointsOf(neighbour.Triangle);

@@ -1,8 +1,8 @@
 namespace Tavro.Engine.Graphics.Modelling;
 
 /// <summary>
-/// The sum of squared distances from a point to a set of weighted planes, kept as a symmetric 4 × 4 matrix so that sets
-/// add up by adding their matrices.
+/// The sum of squared distances from a point to a set of weighted planes, kept as a symmetric 4 × 4 matrix so that
+/// sets add up by adding their matrices.
 /// </summary>
 internal readonly record struct Quadric(
     double Xx,

@@ -3,10 +3,10 @@ using Tavro.Engine.Graphics.Meshes;
 
 namespace Tavro.Engine.Graphics.Modelling;
 
-/// <summary>Makes meshes of fewer vertices and triangles that look the same, or nearly, from where they are seen.</summary>
+/// <summary>Makes meshes of fewer vertices and triangles that look the same from where they are seen.</summary>
 public static class Simplifying
 {
-    /// <summary>A mesh of fewer triangles for the distance, whose surface moves by about the tolerance at most.</summary>
+    /// <summary>A mesh of fewer triangles for the distance, its surface moved by about the tolerance at most.</summary>
     /// <param name="tolerance">In metres.</param>
     public static Mesh Simplified(this Mesh mesh, float tolerance) => new EdgeCollapse(mesh).Simplify(tolerance);
 
@@ -30,7 +30,7 @@ public static class Simplifying
             : mesh.Renumbered(firsts, [.. mesh.Indices.Select(index => keptAs[index])]);
     }
 
-    /// <summary>A mesh of some of this one's vertices, in the order given, and triangles that index into them.</summary>
+    /// <summary>A mesh of some of this one's vertices, in the order given, and triangles that index them.</summary>
     internal static Mesh Renumbered(this Mesh mesh, IReadOnlyList<int> vertices, int[] indices) =>
         new(
             [.. vertices.Select(vertex => mesh.Vertices[vertex])],
