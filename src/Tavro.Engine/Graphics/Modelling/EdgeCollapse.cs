@@ -12,13 +12,10 @@ namespace Tavro.Engine.Graphics.Modelling;
 /// A mesh is simplified once, while it is made, so the busiest methods are compiled in full at once rather than
 /// warmed up by their first use.
 /// </remarks>
-internal sealed class EdgeCollapse
+internal sealed partial class EdgeCollapse
 {
     /// <summary>How much a distance across an open edge or a seam counts, against one from a face.</summary>
     private const double BorderWeight = 4;
-
-    /// <summary>How far, in metres, a change of colour from black to white counts as moving the surface.</summary>
-    private const float ColourDistance = 0.05f;
 
     /// <summary>How far a triangle may turn when its corner moves, as the cosine of the angle.</summary>
     private const float LeastFacing = 0.3f;
@@ -158,51 +155,6 @@ internal sealed class EdgeCollapse
         return moving + recolouring * recolouring;
     }
 
-    /// <summary>
-    /// How far the colour where the point was, read from the triangle around it that it falls within once it has
-    /// moved, is from its own.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float RecolouringAt(int from, int to, Remap remap)
-    {
-        var (deepest, recolouring) = (float.MinValue, 0f);
-        foreach (var triangle in _fans[from])
-        {
-            if (Has(triangle, to))
-                continue;
-            // The corners from the one that moves, and the place where it was in terms of them once it has moved.
-            var (mover, next, last) = Corners(triangle, CornerOf(triangle, from));
-            var (u, v) = Barycentric(_points[from], _points[to], Place(next), Place(last));
-            var depth = MathF.Min(1 - u - v, MathF.Min(u, v));
-            if (depth <= deepest)
-                continue;
-            var colour = (1 - u - v) * ColourOf(remap.Of(mover)) + u * ColourOf(next) + v * ColourOf(last);
-            (deepest, recolouring) = (depth, (colour - ColourOf(mover)).Length());
-        }
-        return recolouring;
-
-        Vector3 Place(int vertex) => _points[_pointOf[vertex]];
-        Vector4 ColourOf(int vertex) => _mesh.Vertices[vertex].Color;
-    }
-
-    /// <summary>The corners of a triangle in their turn, from the one given.</summary>
-    private (int, int, int) Corners(int triangle, int start) =>
-        (
-            _corners[3 * triangle + start],
-            _corners[3 * triangle + (start + 1) % 3],
-            _corners[3 * triangle + (start + 2) % 3]
-        );
-
-    /// <summary>The weights of b and c that make the point nearest p in the plane of a, b and c.</summary>
-    private static (float U, float V) Barycentric(Vector3 p, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var (ab, ac, ap) = (b - a, c - a, p - a);
-        var (bb, bc, cc) = (Vector3.Dot(ab, ab), Vector3.Dot(ab, ac), Vector3.Dot(ac, ac));
-        var (pb, pc) = (Vector3.Dot(ap, ab), Vector3.Dot(ap, ac));
-        var denominator = bb * cc - bc * bc;
-        return denominator < 1e-20f ? (0, 0) : ((cc * pb - bc * pc) / denominator, (bb * pc - bc * pb) / denominator);
-    }
-
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryCollapse(int from, int to, bool[] touched)
     {
@@ -279,23 +231,6 @@ internal sealed class EdgeCollapse
         Vector3 Moved(int point) => _points[point == from ? to : point];
     }
 
-    /// <summary>
-    /// Which of the kept point's vertices stands in for each vertex of the point that goes, read from the triangles
-    /// between them: one on each side of a seam. False where a triangle would be left without one.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool TryRemap(int from, int to, out Remap remap)
-    {
-        remap = default;
-        foreach (var triangle in _fans[from])
-            if (Has(triangle, to) && !remap.TryAdd(VertexAt(triangle, from), VertexAt(triangle, to)))
-                return false;
-        foreach (var triangle in _fans[from])
-            if (!remap.Has(VertexAt(triangle, from)))
-                return false;
-        return true;
-    }
-
     /// <summary>Planes standing on a border edge, so that moving a point off the border costs as off a face.</summary>
     private void HoldBorder(int point, Neighbour neighbour)
     {
@@ -305,42 +240,6 @@ internal sealed class EdgeCollapse
         var plane = Quadric.OfPlane(across, _points[point], BorderWeight * along.LengthSquared());
         _quadrics[point] += plane;
         _quadrics[neighbour.Point] += plane;
-    }
-
-    /// <summary>
-    /// The points that share an edge with this one, each with whether that edge is a border: open, a seam, or shared
-    /// by more than two triangles. Good until the next call.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private List<Neighbour> NeighboursOf(int point)
-    {
-        _neighbours.Clear();
-        foreach (var triangle in _fans[point])
-            for (var corner = 3 * triangle; corner < 3 * triangle + 3; corner++)
-            {
-                var (from, to) = (_corners[corner], _corners[corner == 3 * triangle + 2 ? 3 * triangle : corner + 1]);
-                if (_pointOf[from] == point)
-                    Meet(_pointOf[to], triangle, from, to);
-                else if (_pointOf[to] == point)
-                    Meet(_pointOf[from], triangle, from, to);
-            }
-        return _neighbours;
-
-        void Meet(int other, int triangle, int from, int to)
-        {
-            var known = _neighbours.Count - 1;
-            while (known >= 0 && _neighbours[known].Point != other)
-                known--;
-            if (known < 0)
-                _neighbours.Add(new Neighbour(other, triangle, from, to, Count: 1, Matched: false));
-            else
-                _neighbours[known] = _neighbours[known] with
-                {
-                    Count = _neighbours[known].Count + 1,
-                    Matched =
-                        _neighbours[known].Count == 1 && (from, to) == (_neighbours[known].To, _neighbours[known].From),
-                };
-        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -363,54 +262,5 @@ internal sealed class EdgeCollapse
             indices.Add(index);
         }
         return _mesh.Renumbered(used, [.. indices]);
-    }
-
-    private (int A, int B, int C) PointsOf(int triangle) =>
-        (_pointOf[_corners[3 * triangle]], _pointOf[_corners[3 * triangle + 1]], _pointOf[_corners[3 * triangle + 2]]);
-
-    private bool Has(int triangle, int point) =>
-        PointsOf(triangle) is var (a, b, c) && (a == point || b == point || c == point);
-
-    private int VertexAt(int triangle, int point) => _corners[3 * triangle + CornerOf(triangle, point)];
-
-    private int CornerOf(int triangle, int point)
-    {
-        for (var corner = 0; ; corner++)
-            if (_pointOf[_corners[3 * triangle + corner]] == point)
-                return corner;
-    }
-
-    private static Vector3 Facing(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a);
-
-    /// <param name="Triangle">The first triangle found on the edge, and the way it runs there.</param>
-    private readonly record struct Neighbour(int Point, int Triangle, int From, int To, int Count, bool Matched)
-    {
-        public bool IsBorder => Count != 2 || !Matched;
-    }
-
-    /// <summary>Up to two pairs of vertices, the one that goes and the one that stands in for it.</summary>
-    private struct Remap
-    {
-        private (int From, int To) _first;
-        private (int From, int To) _second;
-        private int _count;
-
-        public bool TryAdd(int from, int to)
-        {
-            if (Has(from))
-                return Of(from) == to;
-            if (_count == 2)
-                return false;
-            if (_count++ == 0)
-                _first = (from, to);
-            else
-                _second = (from, to);
-            return true;
-        }
-
-        public readonly bool Has(int from) =>
-            (_count > 0 && _first.From == from) || (_count > 1 && _second.From == from);
-
-        public readonly int Of(int from) => _first.From == from ? _first.To : _second.To;
     }
 }
