@@ -8,7 +8,7 @@ namespace Tavro.Benchmarks;
 public static class BoxerBenchmarks
 {
     [Benchmark("boxer_build_ms", "boxer_first_build_ms", "boxer_triangles", Scene = null)]
-    public static Task Build(Player player)
+    public static Task Build(Player _)
     {
         List<double> milliseconds = [];
         foreach (var champion in Champions.All)

@@ -24,7 +24,7 @@ public static class VenueBenchmarks
 
     /// <summary>The first load of a world, which bakes it.</summary>
     [Benchmark("world_load_s", Scene = null)]
-    public static Task WorldLoad(Player player)
+    public static Task WorldLoad(Player _)
     {
         var slowest = Worlds.All.Max(world =>
         {

@@ -33,6 +33,7 @@ public abstract class EngineTest : IDisposable
             _log,
             entry => entry.Level == LogLevel.Error && !_expectedErrors.Any(entry.Message.Contains)
         );
+        GC.SuppressFinalize(this);
     }
 
     protected void RunFrames(int count = 1)

@@ -33,7 +33,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The fight takes place in the arena, wherever the ring that started it stands.</summary>
-    public void ActivateFightAI(SceneObject initPos) => FightInArena(FightMode.Bot, shouldPlayIntro: false);
+    public void ActivateFightAI() => FightInArena(FightMode.Bot, shouldPlayIntro: false);
 
     public void ActivateRankedFight(int matchId, OponentStatsData? oponentStatsData)
     {
@@ -109,7 +109,7 @@ public sealed partial class GameManager
     private void FightInArena(FightMode mode, bool shouldPlayIntro, int matchId = 0, OponentStatsData? opponent = null)
     {
         // The first fight takes a moment to prepare, in which the player could walk on to another mark.
-        _loaderService?.EnableLoading(false, WorldIndex.Arena);
+        _loaderService?.EnableLoading(WorldIndex.Arena);
         _multiplayerService?.StopWorld();
         ActivateFightInternal(mode, shouldPlayIntro, matchId, Vector3.Zero, Vector3.Zero, opponent).Forget();
     }

@@ -103,7 +103,7 @@ public sealed partial class GameManager : Component
     {
         Log.Info("[GameManager] Начинаем инициализацию...");
         _loaderService = await DIContainer.GetService<LoaderService>();
-        _loaderService.EnableLoading(false, 0);
+        _loaderService.EnableLoading(0);
         Log.Info("[GameManager] LoaderService получен");
 
         await DIContainer.GetService<PreloaderService>();

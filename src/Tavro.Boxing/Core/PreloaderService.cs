@@ -45,7 +45,7 @@ public sealed class PreloaderService : Component
     private async Task Begin()
     {
         _loaderService = await DIContainer.GetService<LoaderService>();
-        _loaderService.EnableLoading(false, 0);
+        _loaderService.EnableLoading(0);
         await CheckTutorialComplete();
     }
 }

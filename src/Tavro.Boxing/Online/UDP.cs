@@ -106,7 +106,7 @@ public sealed class UDP
         {
             try
             {
-                _packets.Add(buffer[..await socket.ReceiveAsync(buffer, stop)]);
+                _packets.Add(buffer[..await socket.ReceiveAsync(buffer, stop)], CancellationToken.None);
                 wasFailing = false;
             }
             catch (Exception error)

@@ -53,7 +53,7 @@ public sealed partial class FightTutorialSystemManager : FightComponent
     }
 
     public static async Task EnableLoading() =>
-        (await DIContainer.GetService<LoaderService>()).EnableLoading(false, WorldIndex.Arena);
+        (await DIContainer.GetService<LoaderService>()).EnableLoading(WorldIndex.Arena);
 
     public static async Task DisableLoading() => (await DIContainer.GetService<LoaderService>()).DisableLoading();
 

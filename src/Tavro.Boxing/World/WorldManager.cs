@@ -150,7 +150,7 @@ public sealed class WorldManager : Component
     }
 
     private async Task ShowLoading(int worldIndex) =>
-        (await DIContainer.GetService<LoaderService>()).EnableLoading(IsPcCanvas, worldIndex);
+        (await DIContainer.GetService<LoaderService>()).EnableLoading(worldIndex);
 
     private void LeaveOtherPlayers()
     {

@@ -16,7 +16,7 @@ public sealed class LoaderServiceTests : EngineTest
     {
         var loader = LoadingScreen.Build().Spawn().Require<LoaderService>();
 
-        loader.EnableLoading(isPCCanvas: true, worldIndex);
+        loader.EnableLoading(worldIndex);
         loader.DisableLoading();
         RunSeconds(3.9f);
         Assert.Contains(Loop.Interface.VisibleLabels, label => label.Text == name);
@@ -37,7 +37,7 @@ public sealed class LoaderServiceTests : EngineTest
     {
         var loader = LoadingScreen.Build().Spawn().Require<LoaderService>();
 
-        loader.EnableLoading(isPCCanvas: true, 0);
+        loader.EnableLoading(0);
         Time.Scale = timeScale;
         loader.DisableLoading();
         RunSeconds(4.1f);

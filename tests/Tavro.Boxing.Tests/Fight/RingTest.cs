@@ -28,6 +28,7 @@ public abstract class RingTest : EngineTest
     {
         DIContainer.DeinitializeAll();
         base.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     protected static Func<int> Count(AdvancedEvent source)

@@ -48,6 +48,7 @@ public abstract class NetworkTest : EngineTest
         Server.Dispose();
         NetworkConfigManager.Instance.SetConfig(null);
         base.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     protected static UdpClient Listen(int port) =>

@@ -53,7 +53,7 @@ public sealed class SceneManagerTests : EngineTest
     [Fact]
     public void An_unknown_key_or_a_failed_preparation_fails_the_load()
     {
-        Loop.Assets.AddScene("broken", () => [], () => throw new("No mesh"));
+        Loop.Assets.AddScene("broken", () => [], () => throw new InvalidOperationException("No mesh"));
 
         Assert.Equal(LoadStatus.Failed, Loaded("missing", LoadMode.Single).Status);
         Assert.Equal(LoadStatus.Failed, Loaded("broken", LoadMode.Single).Status);

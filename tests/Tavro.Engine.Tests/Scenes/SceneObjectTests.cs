@@ -51,7 +51,12 @@ public sealed class SceneObjectTests : EngineTest
     [Fact]
     public void An_exception_ends_only_the_callback_that_threw_it()
     {
-        Node("Root", new Probe("a", _calls) { WhenUpdated = () => throw new("Boom") }, new Probe("b", _calls)).Spawn();
+        Node(
+                "Root",
+                new Probe("a", _calls) { WhenUpdated = () => throw new InvalidOperationException("Boom") },
+                new Probe("b", _calls)
+            )
+            .Spawn();
         RunFrames(2);
 
         Assert.Equal(2, _calls.Count(call => call == "b update"));

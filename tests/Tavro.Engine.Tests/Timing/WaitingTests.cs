@@ -72,7 +72,7 @@ public sealed class WaitingTests : EngineTest
         async Task Flow()
         {
             await Background.Run(() => Thread.Sleep(5));
-            throw new($"Resumed on {Environment.CurrentManagedThreadId}.");
+            throw new InvalidOperationException($"Resumed on {Environment.CurrentManagedThreadId}.");
         }
 
         Flow().Forget();

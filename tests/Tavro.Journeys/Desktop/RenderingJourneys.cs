@@ -20,7 +20,7 @@ public static class RenderingJourneys
     private static readonly Color Red = new(1, 0, 0);
 
     [Journey(Scene = null)]
-    public static async Task A_skinned_figure_follows_its_bone_casts_a_shadow_and_bruises(Player player)
+    public static async Task A_skinned_figure_follows_its_bone_casts_a_shadow_and_bruises(Player _)
     {
         using var host = OpenRenderer();
         var camera = BareFloor.Spawn();
@@ -42,7 +42,7 @@ public static class RenderingJourneys
     }
 
     [Journey(Scene = null)]
-    public static async Task Glass_is_drawn_from_the_back_and_copies_keep_their_places_and_tints(Player player)
+    public static async Task Glass_is_drawn_from_the_back_and_copies_keep_their_places_and_tints(Player _)
     {
         using var host = OpenRenderer();
         var camera = BareFloor.Spawn();
@@ -63,7 +63,7 @@ public static class RenderingJourneys
     }
 
     [Journey(Scene = null)]
-    public static async Task A_studio_is_filmed_alone_on_a_clear_ground_and_hidden_from_the_world(Player player)
+    public static async Task A_studio_is_filmed_alone_on_a_clear_ground_and_hidden_from_the_world(Player _)
     {
         using var host = OpenRenderer();
         var world = BareFloor.Spawn();
@@ -85,7 +85,7 @@ public static class RenderingJourneys
     }
 
     [Journey(Scene = null)]
-    public static async Task A_long_mesh_shows_whichever_part_is_in_view_and_glows_at_any_picture_size(Player player)
+    public static async Task A_long_mesh_shows_whichever_part_is_in_view_and_glows_at_any_picture_size(Player _)
     {
         using var host = OpenRenderer();
         RenderSettings.Current.HaloStrength = 1;

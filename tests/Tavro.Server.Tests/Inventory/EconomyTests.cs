@@ -7,6 +7,7 @@ public sealed class EconomyTests : ServerTest
 {
     private const string StreetGloves = "/inventory/add/?id_prefab=21&stars=2&level=4&rarity=1";
     private const string CrownGloves = "/inventory/add/?id_prefab=51&stars=5&level=15&rarity=4";
+    private static readonly int[] WornSuperAttacks = [5, 4];
 
     [Fact]
     public async Task A_new_account_is_described_in_the_keys_that_clients_read()
@@ -85,7 +86,7 @@ public sealed class EconomyTests : ServerTest
             {
                 glovesId = 1,
                 sneakersId = 3,
-                SuperAttack = new[] { 5, 4 },
+                SuperAttack = WornSuperAttacks,
             }
         );
 

@@ -38,8 +38,7 @@ public sealed class LoaderService : Component
         };
 
     /// <summary>Every platform gets the mobile canvas, which fits any window.</summary>
-    public void EnableLoading(bool isPCCanvas, int worldIndex) =>
-        EnableMobileLoading(GetLoaderBackgroundTypeByWorldIndex(worldIndex));
+    public void EnableLoading(int worldIndex) => EnableMobileLoading(GetLoaderBackgroundTypeByWorldIndex(worldIndex));
 
     public void EnableMobileLoading(LoaderCityType type) => Mobile.Show(type);
 

@@ -39,6 +39,9 @@ public sealed class PlayerAnimationHandler : FighterPart
     /// <summary>The state that the other player's game last asked for.</summary>
     public int TargetAnimationHash { get; private set; }
 
+    /// <summary>When the last state from the network arrived, in Unix milliseconds.</summary>
+    public long LastTimerReceived { get; private set; }
+
     public void InitFighter() => Animator = FindPart<Animator>();
 
     public bool IsPlaying(PlayerAnimationsEnum state) => Animator?.GetCurrentState().Id == (int)state;
@@ -62,15 +65,11 @@ public sealed class PlayerAnimationHandler : FighterPart
         animator.SetFloat(AnimationsSpeed, speed);
     }
 
-    /// <summary>Starts a state that arrived from the network. It plays from its start, at this fighter's own pace.</summary>
-    public void SetAnimationHash(
-        int hash,
-        float speed,
-        long packetTime,
-        long timerReceived,
-        float startNormalizedTime,
-        float clipLength
-    )
+    /// <summary>
+    /// Starts a state that arrived from the network, received at <paramref name="timerReceived"/> (Unix milliseconds).
+    /// It plays from its start, at this fighter's own pace.
+    /// </summary>
+    public void SetAnimationHash(int hash, long timerReceived, float clipLength)
     {
         if (AnimatorOrWarning() is not { } animator)
             return;
@@ -80,6 +79,7 @@ public sealed class PlayerAnimationHandler : FighterPart
             return;
         }
         TargetAnimationHash = hash;
+        LastTimerReceived = timerReceived;
         animator.CrossFadeNormalized(hash, FadeShareByHash);
     }
 

@@ -1,5 +1,3 @@
-using Tavro.Protocol.Inventory;
-
 namespace Tavro.Boxing.Fight.Animation;
 
 /// <summary>
@@ -13,12 +11,6 @@ public sealed class WearController : Component
     public void ApplyAllWearFromPlayerProperties() { }
 
     public void CheckAndEnsureRequiredWear() { }
-
-    public void ApplyWearByID(int setTypeID) { }
-
-    public void ApplyWearByReference(IReadOnlyDictionary<WearType, int> wearSetReference) { }
-
-    public void UnequipItemByID(int setTypeID) { }
 
     public void ClearAllWear() { }
 

@@ -7,7 +7,7 @@ namespace Tavro.Boxing.Fight.Combat;
 /// <summary>Takes the punches thrown at a boxer: resolves them, applies them, and tells the rest of him.</summary>
 public sealed class PlayerDamageController : FighterPart, IDamagable
 {
-    private readonly ICombatCalculator _combatCalculator = new CombatCalculator();
+    private readonly CombatCalculator _combatCalculator = new CombatCalculator();
     private bool _isLastAttackResolved;
 
     /// <summary>Set on the copy of another player's boxer, which only replays what that player's game resolved.</summary>

@@ -27,7 +27,7 @@ public sealed class QuickFightPage : MatchSearchPage
 
     public void StopQuickFightSearch() => StopSearch();
 
-    public void InvokeQuickFightStart(int matchId, OponentStatsData? oponentStatsData)
+    public void InvokeQuickFightStart(int matchId)
     {
         AcceptMatch();
         GameManager.Instance?.ActivateQuickFight(matchId);
@@ -59,8 +59,8 @@ public sealed class QuickFightPage : MatchSearchPage
         };
     }
 
-    protected override void OnOponentFound(int matchId, OponentStatsData? opponent) =>
-        InvokeQuickFightStart(matchId, opponent);
+    /// <summary>An ordinary match is started by its id alone; the opponent's card, if any, is not shown.</summary>
+    protected override void OnOponentFound(int matchId, OponentStatsData? opponent) => InvokeQuickFightStart(matchId);
 
     private IEnumerable<Wait> OfferTheComputer()
     {

@@ -1,7 +1,6 @@
 using Tavro.Boxing.Core;
 using Tavro.Boxing.Core.Loading;
 using Tavro.Boxing.World;
-using Tavro.Engine.Devices;
 
 namespace Tavro.Boxing.Menus.SignIn;
 
@@ -22,7 +21,7 @@ public sealed class AuthService : Component
     public async Task StartAuth(bool isMobile)
     {
         _loaderService = await DIContainer.GetService<LoaderService>();
-        _loaderService.EnableLoading(!Device.Current.IsMobile, NoWorld);
+        _loaderService.EnableLoading(NoWorld);
         _opening ??= Open(isMobile ? MobileAuthPrefab : PCAuthPrefab);
         Log.Info("[AuthService] StartAuth");
         await _opening;
@@ -33,7 +32,7 @@ public sealed class AuthService : Component
     protected override void OnDestroy()
     {
         if (_loaderService.OrNull() is { IsShown: false } loader)
-            loader.EnableLoading(!Device.Current.IsMobile, WorldIndex.Moscow);
+            loader.EnableLoading(WorldIndex.Moscow);
     }
 
     private async Task Open(string key)

@@ -7,7 +7,7 @@ public sealed class RingActivatorSinglePlayer : AvatarZone
 {
     public required SceneObject ParentComponentPostion { get; init; }
 
-    public void TryActivate() => GameManager.Instance?.ActivateFightAI(ParentComponentPostion);
+    public void TryActivate() => GameManager.Instance?.ActivateFightAI();
 
     protected override void OnAvatarEnter() => TryActivate();
 }

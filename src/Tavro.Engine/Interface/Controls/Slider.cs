@@ -18,10 +18,9 @@ public sealed class Slider : Control, IDragHandler
         get;
         set
         {
-            var (was, share) = (field, Scalar.InverseLerp(Min, Max, value));
+            var was = field;
             field = MathF.Max(Min, MathF.Min(value, Max));
-            Filling.FillAmount = share;
-            Handle?.Anchor = Anchor.Span(share, 0.5f, share, 0.5f);
+            Show(value);
             if (field != was)
                 Changed?.Invoke(field);
         }
@@ -36,7 +35,14 @@ public sealed class Slider : Control, IDragHandler
             OnPress(pointer);
     }
 
-    protected override void OnCreate() => Value = Value;
+    protected override void OnCreate() => Show(Value);
+
+    private void Show(float value)
+    {
+        var share = Scalar.InverseLerp(Min, Max, value);
+        Filling.FillAmount = share;
+        Handle?.Anchor = Anchor.Span(share, 0.5f, share, 0.5f);
+    }
 
     protected override void OnPress(PointerEvent pointer) =>
         Value = Scalar.Lerp(Min, Max, Element.ToLocal(pointer.Position).X / Element.ActualSize.X);

@@ -92,7 +92,7 @@ public static partial class NewYorkSquare
     {
         const int asphalt = 0x62606C;
         site.Pave(asphalt, Paving.Asphalt, Road.Without(Park));
-        site.Pave(0xA8A09C, Pattern.Slabs, Square.Without(Road)[2..]);
+        site.Pave(0xA8A09C, Pattern.Slabs, Square.Without(Road).AsSpan(2..));
         site.Kerb(Stone, Park.Outline);
         foreach (
             var (kerb, front, end) in ((float, float, float)[])
@@ -137,7 +137,7 @@ public static partial class NewYorkSquare
     {
         Area walk = new(Plan.Spawn.X - 5, Park.South, Plan.Spawn.X + 5, Court.South);
         var south = Park with { North = Court.South };
-        site.Pave(0xA8A09C, Pattern.Slabs, Park.Without(Court)[2..]);
+        site.Pave(0xA8A09C, Pattern.Slabs, Park.Without(Court).AsSpan(2..));
         site.Pave(0x3C8890, Paving.Asphalt, Court);
         site.Pave(0x9C9098, Pattern.Cobbles, walk);
         foreach (var (west, east) in ((float, float)[])[(south.West, walk.West), (walk.East, south.East)])
