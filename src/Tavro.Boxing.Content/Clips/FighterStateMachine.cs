@@ -19,6 +19,9 @@ public static class FighterStateMachine
     private const float GestureCycleSeconds = 3.2f;
     private const float SettlingSeconds = 0.6f;
 
+    /// <summary>The one numbered state whose name is not its number's: behaviour starts it by its id.</summary>
+    private const string BlockedHitName = "GetHit Blocked";
+
     private static readonly Func<IEnumerable<AnimatorState>>[] Groups =
     [
         Standing,
@@ -77,7 +80,7 @@ public static class FighterStateMachine
     private static IEnumerable<AnimatorState> Defending() =>
         [
             Held(Blocking, name => GuardBlend(name, Defences.Block)),
-            new("GetHit Blocked", GuardBlend("GetHit Blocked", Defences.Absorb))
+            new(BlockedHitName, GuardBlend(BlockedHitName, Defences.Absorb))
             {
                 Id = (int)GetHit_Blocked,
                 ReturnsTo = nameof(Idle),

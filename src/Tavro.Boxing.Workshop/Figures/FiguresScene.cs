@@ -116,7 +116,7 @@ public static class FiguresScene
                 {
                     MoveSpeed = FightTimings.EntranceWalkSpeed,
                     WalkAnimationName = FighterStates.EntranceWalks[0],
-                    IdleAnimationName = "Idle",
+                    IdleAnimationName = nameof(PlayerAnimationsEnum.Idle),
                 }
             )
             .With(bodies)

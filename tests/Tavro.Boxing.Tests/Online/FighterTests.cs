@@ -1,4 +1,5 @@
 using Tavro.Boxing.Backend.Channels;
+using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Content.Templates.Fights;
 using Tavro.Boxing.Content.Templates.Online;
 using Tavro.Boxing.Content.Tuning;
@@ -115,6 +116,30 @@ public sealed class FighterTests : NetworkTest
         CuesOf(PlayerAnimationsEnum.Blocking, 0.3f);
         RunSeconds(1);
         Assert.InRange(Sent(PacketType.FighterAnimation).Count(payload => payload.Length == 26 * 2), 8, 10);
+    }
+
+    [Fact]
+    public void Each_numbered_state_is_started_by_its_id_and_sent_to_the_copy_which_plays_it_but_hit_reactions()
+    {
+        Begin();
+        var body = FighterStateMachine.Shared.Layers[0];
+        List<string> unplayed = [];
+        foreach (var state in Enum.GetValues<PlayerAnimationsEnum>())
+        {
+            Assert.True(body.Find((int)state) is not null, $"No state of the body has the id of {state}.");
+            Sent();
+            Own.AnimationHandler.SetAnimationName(state);
+            Loop.Step(0.02f);
+            var isSent = Sent(PacketType.FighterAnimation).Any(payload => payload.Contains(Hex(state)));
+            // The copy plays its hit reactions from the outcome of the punch.
+            var isHitReaction = $"{state}".StartsWith("Hit_", StringComparison.Ordinal);
+            Assert.True(isSent != isHitReaction, $"{state} is {(isSent ? "" : "not ")}sent.");
+
+            Deliver(Cue(state));
+            if (isSent && !Copy.AnimationHandler.IsPlaying(state))
+                unplayed.Add($"{state}");
+        }
+        Assert.Empty(unplayed);
     }
 
     [Fact]

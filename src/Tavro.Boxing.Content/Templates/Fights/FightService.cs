@@ -7,6 +7,7 @@ using Tavro.Boxing.Content.Templates.Fighters;
 using Tavro.Boxing.Content.Templates.Online;
 using Tavro.Boxing.Content.Tuning;
 using Tavro.Boxing.Fight;
+using Tavro.Boxing.Fight.Animation;
 using Tavro.Boxing.Fight.Audio;
 using Tavro.Boxing.Fight.Cameras;
 using Tavro.Boxing.Fight.Effects;
@@ -96,7 +97,7 @@ public static class FightService
         {
             MoveSpeed = FightTimings.EntranceWalkSpeed,
             WalkAnimationName = FighterStates.EntranceWalks[0],
-            IdleAnimationName = "Idle",
+            IdleAnimationName = nameof(PlayerAnimationsEnum.Idle),
         };
 
     private static SceneObject FightersRoot() =>

@@ -1,6 +1,7 @@
 using Tavro.Boxing.Fight.Combat;
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Boxing.Fight.Flow;
+using static Tavro.Boxing.Fight.Animation.PlayerAnimationsEnum;
 using static Tavro.Boxing.Fight.Combat.PlayerActionDirection;
 
 namespace Tavro.Boxing.Fight.Animation;
@@ -8,8 +9,8 @@ namespace Tavro.Boxing.Fight.Animation;
 /// <summary>Turns what happens to a boxer into states of his body and expressions of his face.</summary>
 public sealed partial class PlayerAnimationController : FighterPart
 {
-    private const string HeadJolt = "Hit_Jab_U";
-    private const string BodyJolt = "Hit_Jab_D";
+    private const PlayerAnimationsEnum HeadJolt = Hit_Jab_U;
+    private const PlayerAnimationsEnum BodyJolt = Hit_Jab_D;
 
     private SceneObject? _bodyRoot;
 
@@ -33,14 +34,14 @@ public sealed partial class PlayerAnimationController : FighterPart
     private bool IsDown => Player.IsInKnockdown;
     private bool IsAttackingOrDown => Player.CombatSystem.IsPunchMoment || IsDown;
 
-    private string HeavyReaction =>
+    private PlayerAnimationsEnum HeavyReaction =>
         Direction switch
         {
-            LeftBottom => "Hit_Hook_RD",
-            LeftTop => "Hit_Hook_RU",
-            RightTop => "Hit_Hook_LU",
-            RightBottom => "Hit_Hook_LD",
-            Left or Right => "Hit_Uppercut",
+            LeftBottom => Hit_Hook_RD,
+            LeftTop => Hit_Hook_RU,
+            RightTop => Hit_Hook_LU,
+            RightBottom => Hit_Hook_LD,
+            Left or Right => Hit_Uppercut,
             _ => HeadJolt,
         };
 
@@ -85,7 +86,7 @@ public sealed partial class PlayerAnimationController : FighterPart
     public void PlayTakeBlockedDamageAnimation()
     {
         if (!IsDown)
-            Handler.SetAnimationName("GetHit Blocked");
+            Handler.SetAnimationName(GetHit_Blocked);
     }
 
     public void PlayBreakBlockAnimation()
@@ -117,11 +118,8 @@ public sealed partial class PlayerAnimationController : FighterPart
     public void PlayReviveAnimation()
     {
         // The server's word revives a boxer without the get-up routine, which would leave him fighting from the floor.
-        if (
-            Handler.IsPlaying(PlayerAnimationsEnum.Knockdown_Fall)
-            || Handler.IsPlaying(PlayerAnimationsEnum.Knockdown_LieDown)
-        )
-            Handler.SetAnimationName(nameof(PlayerAnimationsEnum.Knockdown_GetUp));
+        if (Handler.IsPlaying(Knockdown_Fall) || Handler.IsPlaying(Knockdown_LieDown))
+            Handler.SetAnimationName(Knockdown_GetUp);
         PlayIdleFaceAnimation();
     }
 

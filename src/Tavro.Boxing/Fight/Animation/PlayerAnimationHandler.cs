@@ -1,5 +1,6 @@
 using Tavro.Boxing.Fight.Fighters;
 using Tavro.Engine.Animation;
+using Tavro.Engine.Animation.States;
 
 namespace Tavro.Boxing.Fight.Animation;
 
@@ -48,14 +49,16 @@ public sealed class PlayerAnimationHandler : FighterPart
 
     /// <param name="timeOffset">The second of the state at which to enter it.</param>
     /// <param name="layer">With none, whichever layer holds the state.</param>
-    public void SetAnimationName(string name, float speed = 1, float timeOffset = 0, int? layer = null)
-    {
-        if (AnimatorOrWarning() is not { } animator)
-            return;
-        animator.SetFloat(AnimationsSpeed, speed);
-        animator.CrossFade(name, FadeTransitionDuration, timeOffset, layer);
-        OnAnimationChanged.Call();
-    }
+    public void SetAnimationName(string name, float speed = 1, float timeOffset = 0, int? layer = null) =>
+        FadeTo(name, speed, timeOffset, layer);
+
+    /// <summary>Starts one of the numbered states, by its id, as a state is started by name.</summary>
+    public void SetAnimationName(
+        PlayerAnimationsEnum state,
+        float speed = 1,
+        float timeOffset = 0,
+        int? layer = null
+    ) => FadeTo((int)state, speed, timeOffset, layer);
 
     public void SetAnimationHash(int hash, float speed)
     {
@@ -81,6 +84,15 @@ public sealed class PlayerAnimationHandler : FighterPart
         TargetAnimationHash = hash;
         LastTimerReceived = timerReceived;
         animator.CrossFadeNormalized(hash, FadeShareByHash);
+    }
+
+    private void FadeTo(StateKey state, float speed, float timeOffset, int? layer)
+    {
+        if (AnimatorOrWarning() is not { } animator)
+            return;
+        animator.SetFloat(AnimationsSpeed, speed);
+        animator.CrossFade(state, FadeTransitionDuration, timeOffset, layer);
+        OnAnimationChanged.Call();
     }
 
     public void SetAnimationsSpeed(float speed) => AnimatorOrWarning()?.SetFloat(AnimationsSpeed, speed);

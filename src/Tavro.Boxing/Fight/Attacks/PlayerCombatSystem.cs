@@ -1,3 +1,4 @@
+using Tavro.Boxing.Fight.Animation;
 using Tavro.Boxing.Fight.Combat;
 using Tavro.Boxing.Fight.Defence;
 using Tavro.Boxing.Fight.Fighters;
@@ -65,7 +66,7 @@ public partial class PlayerCombatSystem : FighterPart
             return;
 
         if (IsOpponentDown)
-            Player.AnimationHandler.SetAnimationName("Taunt");
+            Player.AnimationHandler.SetAnimationName(PlayerAnimationsEnum.Taunt);
         else if (data.IsSuper || !IsPunchMoment)
             PerformAttack(data);
         else if (_attackQueue.Count < MaxQueuedAttacks)

@@ -43,7 +43,7 @@ public class PlayerBlockSystem : FighterPart
             || body.IsPlaying(PlayerAnimationsEnum.GetHit_Blocked)
         )
         {
-            body.SetAnimationName("Idle", GuardAnimationSpeed);
+            body.SetAnimationName(PlayerAnimationsEnum.Idle, GuardAnimationSpeed);
             Lower();
         }
         else
@@ -89,7 +89,7 @@ public class PlayerBlockSystem : FighterPart
     private void ShowGuard()
     {
         Player.StatesHandler.SetBlockMoment(true);
-        Player.AnimationHandler.SetAnimationName("Blocking", GuardAnimationSpeed);
+        Player.AnimationHandler.SetAnimationName(PlayerAnimationsEnum.Blocking, GuardAnimationSpeed);
     }
 
     private void LowerIfHeld()

@@ -1,3 +1,4 @@
+using Tavro.Boxing.Fight.Animation;
 using Tavro.Boxing.Fight.Combat;
 using Tavro.Boxing.Fight.Fighters;
 
@@ -19,8 +20,8 @@ public sealed class PlayerMovementSystem : FighterPart
     /// <summary>How many seconds a dodge lasts.</summary>
     public float DodgeCooldown { get; init; } = 0.2f;
 
-    public string DodgeLeftAnimName { get; init; } = "DodgeLeft";
-    public string DodgeRightAnimName { get; init; } = "DodgeRight";
+    public string DodgeLeftAnimName { get; init; } = nameof(PlayerAnimationsEnum.DodgeLeft);
+    public string DodgeRightAnimName { get; init; } = nameof(PlayerAnimationsEnum.DodgeRight);
 
     public void PerformDodgeLeft() => Dodge(PlayerActionDirection.Left, DodgeLeftAnimName, StartDodgeLeftEvent);
 

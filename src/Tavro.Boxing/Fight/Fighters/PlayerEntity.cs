@@ -132,7 +132,7 @@ public sealed partial class PlayerEntity : FightComponent
 
     private IEnumerable<Wait> GetUp()
     {
-        AnimationHandler.SetAnimationName("Knockdown_GetUp");
+        AnimationHandler.SetAnimationName(PlayerAnimationsEnum.Knockdown_GetUp);
         yield return Wait.Seconds(GetUpSeconds);
         ReviveEvent.Call();
         Health.Revive();

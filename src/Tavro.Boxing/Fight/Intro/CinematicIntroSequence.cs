@@ -1,3 +1,4 @@
+using Tavro.Boxing.Fight.Animation;
 using Tavro.Boxing.Fight.Cameras;
 using Tavro.Boxing.Fight.Fighters;
 using static Tavro.Boxing.Fight.Cameras.FightCameraType;
@@ -78,7 +79,7 @@ public sealed class CinematicIntroSequence : IIntroSequence
     {
         figure.Object.SetActive(true);
         figure.Object.SetPlacement(mark.Position, mark.Rotation);
-        figure.AnimationHandler.SetAnimationName("Idle");
+        figure.AnimationHandler.SetAnimationName(PlayerAnimationsEnum.Idle);
     }
 
     // Every segment takes the same time. One clock runs through them all, so that the move does not hitch at a waypoint.

@@ -33,7 +33,7 @@ public sealed class KnockdownRestoreServerPacketListener : NetworkEventPacket
         fighter.ReviveEvent.Call();
         // The copy's get-up comes from its own game, like all its animations.
         if (!fighter.IsRemote)
-            fighter.AnimationHandler.SetAnimationName(nameof(PlayerAnimationsEnum.Knockdown_GetUp));
+            fighter.AnimationHandler.SetAnimationName(PlayerAnimationsEnum.Knockdown_GetUp);
         yield return Wait.Seconds(RisingSeconds);
         fighter.IsInKnockdown.Value = false;
         _rising.Remove(fighter);
