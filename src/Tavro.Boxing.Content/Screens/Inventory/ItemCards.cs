@@ -26,10 +26,7 @@ internal static class ItemCards
                 PopUpCgList = [card.Body.Object.Group],
                 BackgroundCg = card.Background?.Object.Group,
                 FadeDuration = FadeSeconds,
-                Title = card.Title,
-                Rarity = card.Rarity,
-                EquipButton = card.Equip,
-                EquipButtonText = card.Equip?.Caption,
+                Parts = card.Parts,
                 PresentedWearView = rows.Tile,
                 Hp = rows.Hp,
                 Power = rows.Power,
@@ -48,8 +45,7 @@ internal static class ItemCards
                     PopUpCgList = [card.Body.Object.Group],
                     FadeDuration = FadeSeconds,
                     EquippedComparisonWearView = worn,
-                    Title = card.Title,
-                    Rarity = card.Rarity,
+                    Parts = new(card.Title, card.Rarity),
                     PresentedWearView = rows.Tile,
                     Hp = rows.Hp,
                     Power = rows.Power,
@@ -74,10 +70,7 @@ internal static class ItemCards
                     PopUpCgList = [card.Body.Object.Group],
                     BackgroundCg = card.Background?.Object.Group,
                     FadeDuration = FadeSeconds,
-                    Title = card.Title,
-                    Rarity = card.Rarity,
-                    EquipButton = card.Equip,
-                    EquipButtonText = card.Equip?.Caption,
+                    Parts = card.Parts,
                     PresentedSkillView = tile,
                     SkillDescriptionLabel = description,
                     EnergyCost = energy,
@@ -130,6 +123,8 @@ internal static class ItemCards
             Radius = Theme.Radius + 2,
             Border = Theme.Muted,
         };
+
+        public ItemInfoParts Parts => new(Title, Rarity, Equip, Equip?.Caption);
 
         public static Card Around(InventoryItemView tile, string? badge, params ReadOnlySpan<Part?> rows)
         {

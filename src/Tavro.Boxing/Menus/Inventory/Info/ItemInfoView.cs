@@ -10,10 +10,11 @@ namespace Tavro.Boxing.Menus.Inventory.Info;
 /// <summary>What the pop-ups of wears and of skills share: a title, a rarity, and on a phone the button that equips.</summary>
 public abstract class ItemInfoView : PopUp
 {
-    public required Label Title { get; init; }
-    public required ChangeableStat Rarity { get; init; }
-    public Button? EquipButton { get; init; }
-    public Label? EquipButtonText { get; init; }
+    public required ItemInfoParts Parts { get; init; }
+    public Label Title => Parts.Title;
+    public ChangeableStat Rarity => Parts.Rarity;
+    public Button? EquipButton => Parts.EquipButton;
+    public Label? EquipButtonText => Parts.EquipButtonText;
 
     public void SetupEquipButton(Action? onEquipButtonCallback, bool isEquipped)
     {
