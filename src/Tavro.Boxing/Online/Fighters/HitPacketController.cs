@@ -1,4 +1,3 @@
-using Tavro.Boxing.Fight.Animation;
 using Tavro.Boxing.Fight.Combat;
 using Tavro.Protocol.Frames;
 using Tavro.Protocol.Matches;
@@ -12,58 +11,12 @@ namespace Tavro.Boxing.Online.Fighters;
 [WireName("_Scripts.Network.UDP.Other.HitPacketController")]
 public sealed class HitPacketController : FighterPacket
 {
-    public static AttackRecord RecordOf(AttackActionData attack) =>
-        new(
-            (byte)attack.AttackDirection,
-            (byte)attack.AttackType,
-            attack.Modifier,
-            attack.StaminaCost,
-            attack.Accuracy,
-            attack.Speed,
-            attack.Cooldown,
-            attack.StunDuration,
-            attack.IsCrit,
-            attack.IsInterrupt,
-            attack.KnockdownPoint,
-            attack.KnockdownPointInBlock,
-            attack.KnockdownMultiplier,
-            attack.SuperPunchPoint,
-            attack.FadeTime,
-            attack.AnimationSpeed,
-            attack.IsSuper,
-            (int)attack.SuperAttackAnimHash,
-            (int)attack.SuperHitAnimHash,
-            attack.SuperBaffID,
-            attack.SuperAttackCooldown
-        );
+    public static AttackRecord RecordOf(AttackActionData attack) => attack.Record;
 
     /// <summary>Null for a record with a number that is not finite or an id that names nothing.</summary>
     public static AttackActionData? AttackOf(AttackRecord record)
     {
-        var attack = new AttackActionData
-        {
-            AttackDirection = (PlayerActionDirection)record.Direction,
-            AttackType = (AttackType)record.Type,
-            Modifier = record.Modifier,
-            StaminaCost = record.StaminaCost,
-            Accuracy = record.Accuracy,
-            Speed = record.Speed,
-            Cooldown = record.Cooldown,
-            StunDuration = record.StunDuration,
-            IsCrit = record.IsCrit,
-            IsInterrupt = record.IsInterrupt,
-            KnockdownPoint = record.KnockdownPoint,
-            KnockdownPointInBlock = record.KnockdownPointInBlock,
-            KnockdownMultiplier = record.KnockdownMultiplier,
-            SuperPunchPoint = record.SuperPunchPoint,
-            FadeTime = record.FadeTime,
-            AnimationSpeed = record.AnimationSpeed,
-            IsSuper = record.IsSuper,
-            SuperAttackAnimHash = (PlayerAnimationsEnum)record.SuperAttackAnimHash,
-            SuperHitAnimHash = (PlayerAnimationsEnum)record.SuperHitAnimHash,
-            SuperBaffID = record.SuperBaffID,
-            SuperAttackCooldown = record.SuperAttackCooldown,
-        };
+        var attack = new AttackActionData { Record = record };
         var hasKnownIds =
             Enum.IsDefined(attack.AttackDirection)
             && Enum.IsDefined(attack.AttackType)
