@@ -19,6 +19,12 @@ internal static class ServerCommand
         Description = "Let players take any item, any number of times",
     };
 
+    private static readonly Option<int?> NewAccountsPerHour = new("--new-accounts-per-hour")
+    {
+        HelpName = "N",
+        Description = "How many accounts one address may open in an hour; 20 unless set",
+    };
+
     private static readonly Option<string> Listen = new("--listen")
     {
         HelpName = "ADDRESS",
@@ -34,17 +40,25 @@ internal static class ServerCommand
             CommandLine.DataDirectory,
             Development,
             SmtpHost,
+            NewAccountsPerHour,
         };
         command.SetAction(parsed =>
+        {
+            var options = Read(parsed) with
+            {
+                Address = ReadAddress(parsed.GetRequiredValue(Listen)),
+                Log = Console.WriteLine,
+                LogError = Console.Error.WriteLine,
+            };
             Serve(
-                Read(parsed) with
-                {
-                    Address = ReadAddress(parsed.GetRequiredValue(Listen)),
-                    Log = Console.WriteLine,
-                    LogError = Console.Error.WriteLine,
-                }
-            )
-        );
+                parsed.GetValue(NewAccountsPerHour) is { } perHour
+                    ? options with
+                    {
+                        NewAccountsPerHour = perHour,
+                    }
+                    : options
+            );
+        });
         return command;
     }
 

@@ -18,6 +18,15 @@ public sealed record ServerOptions
     /// <summary>The mail relay, as a host with an optional port. Without one, mail goes to <see cref="MailDirectory"/>.</summary>
     public string? SmtpHost { get; init; }
 
+    /// <summary>How many accounts one address may open in any hour.</summary>
+    public int NewAccountsPerHour { get; init; } = 20;
+
+    /// <summary>
+    /// How many times one address may ask to bind a session in any minute. A game asks once for each of its two
+    /// connections whenever it connects again, and a household shares an address.
+    /// </summary>
+    public int BindingsPerMinute { get; init; } = 60;
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Takes the server's log lines, on any thread.</summary>

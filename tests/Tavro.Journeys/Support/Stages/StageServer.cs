@@ -19,8 +19,15 @@ public sealed class StageServer
     public ServerPorts Ports => _options.Ports;
     public IEnumerable<string> Errors => _errors;
 
+    /// <summary>Its players all come from loopback, so they may open as many accounts and bind as often as they like.</summary>
     public static ServerOptions OptionsIn(string stageFolder) =>
-        new() { DataDirectory = Path.Combine(stageFolder, "server"), Ports = ServerPorts.Free };
+        new()
+        {
+            DataDirectory = Path.Combine(stageFolder, "server"),
+            Ports = ServerPorts.Free,
+            NewAccountsPerHour = int.MaxValue,
+            BindingsPerMinute = int.MaxValue,
+        };
 
     /// <summary>Starts the server, after stopping it if it runs. In development it gives away any item.</summary>
     public async Task Start(bool isDevelopment = false)
