@@ -19,10 +19,11 @@ internal static class ServerCommand
         Description = "Let players take any item, any number of times",
     };
 
-    private static readonly Option<int?> NewAccountsPerHour = new("--new-accounts-per-hour")
+    private static readonly Option<int> NewAccountsPerHour = new("--new-accounts-per-hour")
     {
         HelpName = "N",
-        Description = "How many accounts one address may open in an hour; 20 unless set",
+        Description = "How many accounts one address may open in an hour",
+        DefaultValueFactory = _ => ServerOptions.DefaultNewAccountsPerHour,
     };
 
     private static readonly Option<string> Listen = new("--listen")
@@ -43,22 +44,16 @@ internal static class ServerCommand
             NewAccountsPerHour,
         };
         command.SetAction(parsed =>
-        {
-            var options = Read(parsed) with
-            {
-                Address = ReadAddress(parsed.GetRequiredValue(Listen)),
-                Log = Console.WriteLine,
-                LogError = Console.Error.WriteLine,
-            };
             Serve(
-                parsed.GetValue(NewAccountsPerHour) is { } perHour
-                    ? options with
-                    {
-                        NewAccountsPerHour = perHour,
-                    }
-                    : options
-            );
-        });
+                Read(parsed) with
+                {
+                    Address = ReadAddress(parsed.GetRequiredValue(Listen)),
+                    NewAccountsPerHour = parsed.GetValue(NewAccountsPerHour),
+                    Log = Console.WriteLine,
+                    LogError = Console.Error.WriteLine,
+                }
+            )
+        );
         return command;
     }
 

@@ -6,6 +6,8 @@ namespace Tavro.Server;
 /// <summary>How one run of the server is set up.</summary>
 public sealed record ServerOptions
 {
+    public const int DefaultNewAccountsPerHour = 20;
+
     /// <summary>The folder of the database, and of the mail that is not sent.</summary>
     public required string DataDirectory { get; init; }
 
@@ -19,7 +21,7 @@ public sealed record ServerOptions
     public string? SmtpHost { get; init; }
 
     /// <summary>How many accounts one address may open in any hour.</summary>
-    public int NewAccountsPerHour { get; init; } = 20;
+    public int NewAccountsPerHour { get; init; } = DefaultNewAccountsPerHour;
 
     /// <summary>
     /// How many times one address may ask to bind a session in any minute. A game asks once for each of its two
