@@ -67,7 +67,7 @@ internal sealed class Session
         _sender.Send(datagram, Address);
     }
 
-    /// <summary>Sends the id until it is acknowledged.</summary>
+    /// <summary>Sends the id until it is acknowledged: at first once, and again with each datagram that comes.</summary>
     public void Greet() => SendUntilAcknowledged(PacketType.Session, IdFrame());
 
     /// <summary>A game binds its session only on hearing the id, so one whose request failed must hear it again.</summary>
