@@ -29,6 +29,12 @@ public sealed record ServerOptions
     /// </summary>
     public int BindingsPerMinute { get; init; } = 60;
 
+    /// <summary>
+    /// The sessions that one address may hold on each UDP port. A household, or the players behind one small router,
+    /// never need this many, and one host alone can't fill the server.
+    /// </summary>
+    public int SessionsPerAddress { get; init; } = 64;
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Takes the server's log lines, on any thread.</summary>

@@ -19,7 +19,10 @@ public sealed class StageServer
     public ServerPorts Ports => _options.Ports;
     public IEnumerable<string> Errors => _errors;
 
-    /// <summary>Its players all come from loopback, so they may open as many accounts and bind as often as they like.</summary>
+    /// <summary>
+    /// Every player and puppet of a stage comes from loopback, so it may open as many accounts, sessions and bindings
+    /// as it likes.
+    /// </summary>
     public static ServerOptions OptionsIn(string stageFolder) =>
         new()
         {
@@ -27,6 +30,7 @@ public sealed class StageServer
             Ports = ServerPorts.Free,
             NewAccountsPerHour = int.MaxValue,
             BindingsPerMinute = int.MaxValue,
+            SessionsPerAddress = int.MaxValue,
         };
 
     /// <summary>Starts the server, after stopping it if it runs. In development it gives away any item.</summary>
