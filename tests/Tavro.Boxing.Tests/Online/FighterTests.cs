@@ -119,7 +119,7 @@ public sealed class FighterTests : NetworkTest
     }
 
     [Fact]
-    public void Each_numbered_state_is_started_by_its_id_and_sent_to_the_copy_which_plays_it_but_hit_reactions()
+    public void Every_numbered_state_is_in_the_body_and_is_sent_to_the_copy_which_plays_it_but_the_hit_reactions()
     {
         Begin();
         var body = FighterStateMachine.Shared.Layers[0];
