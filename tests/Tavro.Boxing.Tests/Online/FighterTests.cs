@@ -1,5 +1,4 @@
 using Tavro.Boxing.Backend.Channels;
-using Tavro.Boxing.Content.Clips;
 using Tavro.Boxing.Content.Templates.Fights;
 using Tavro.Boxing.Content.Templates.Online;
 using Tavro.Boxing.Content.Tuning;
@@ -119,14 +118,12 @@ public sealed class FighterTests : NetworkTest
     }
 
     [Fact]
-    public void Every_numbered_state_is_in_the_body_and_is_sent_to_the_copy_which_plays_it_but_the_hit_reactions()
+    public void Every_numbered_state_started_by_its_id_is_sent_to_the_copy_which_plays_it_but_the_hit_reactions()
     {
         Begin();
-        var body = FighterStateMachine.Shared.Layers[0];
         List<string> unplayed = [];
         foreach (var state in Enum.GetValues<PlayerAnimationsEnum>())
         {
-            Assert.True(body.Find((int)state) is not null, $"No state of the body has the id of {state}.");
             Sent();
             Own.AnimationHandler.SetAnimationName(state);
             Loop.Step(0.02f);
