@@ -28,7 +28,8 @@ internal sealed class OnlineServices : IAsyncDisposable
             new UdpPort(sockets.WorldUdp, options.LogError),
             new UdpPort(sockets.FightUdp, options.LogError)
         );
-        _switchboard = new Switchboard(world, fight, new MatchRecords(database, options.LogError), options.Time);
+        var records = new MatchRecords(database, options.LogError, options.ForfeitPaysAfter);
+        _switchboard = new Switchboard(world, fight, records, options.Time);
         world.Listen("World service", (from, datagram) => _switchboard.Receive(isWorld: true, from, datagram));
         fight.Listen("Fight service", (from, datagram) => _switchboard.Receive(isWorld: false, from, datagram));
         _ticker = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
