@@ -19,8 +19,17 @@ public sealed class StageServer
     public ServerPorts Ports => _options.Ports;
     public IEnumerable<string> Errors => _errors;
 
+    /// <summary>
+    /// The game's clock runs fast in a journey, and the server's does not, so a fight against the computer pays however
+    /// short it was.
+    /// </summary>
     public static ServerOptions OptionsIn(string stageFolder) =>
-        new() { DataDirectory = Path.Combine(stageFolder, "server"), Ports = ServerPorts.Free };
+        new()
+        {
+            DataDirectory = Path.Combine(stageFolder, "server"),
+            Ports = ServerPorts.Free,
+            BotFightPaysAfter = TimeSpan.Zero,
+        };
 
     /// <summary>Starts the server, after stopping it if it runs. In development it gives away any item.</summary>
     public async Task Start(bool isDevelopment = false)
@@ -30,6 +39,13 @@ public sealed class StageServer
         _server = Ports == ServerPorts.Free ? StartOnQuietPorts(options) : GameServer.Start(options);
         _options = _options with { Ports = _server.Ports };
         await _server.Ready;
+    }
+
+    /// <summary>Starts the server again, paying nothing for a fight against the computer finished sooner than that.</summary>
+    public Task Restart(TimeSpan botFightPaysAfter)
+    {
+        _options = _options with { BotFightPaysAfter = botFightPaysAfter };
+        return Start();
     }
 
     public async Task Stop()
