@@ -1,6 +1,8 @@
 using Tavro.Boxing.Backend.Channels;
+using Tavro.Boxing.Content.Templates.Fights;
 using Tavro.Boxing.Content.Tuning;
 using Tavro.Boxing.Fight.Fighters;
+using Tavro.Boxing.Tutorial;
 
 namespace Tavro.Boxing.Tests.Fight;
 
@@ -30,6 +32,20 @@ public sealed class GearTests : RingTest
         Red.Health.Revive();
         RunFrames();
         Assert.Equal(Red.Health.MaxHealth * 0.8f, Red.Health.CurrentHealth, 3);
+    }
+
+    [Fact]
+    public void Worn_gear_raises_the_players_health_in_the_tutorial_too()
+    {
+        WornGear.PutOn(condition => RunUntil(condition));
+        // Inactive, so that the lesson itself does not begin.
+        var tutorial = TutorialService.Build().Inactive().Spawn().Require<FightTutorialSystemManager>();
+        tutorial.SpawnPlayer(Vector3.Zero, Quaternion.Identity);
+        var player = tutorial.Player!.Require<PlayerEntity>();
+        RunFrames(2);
+
+        Assert.True(PlayerProperties.Hp > 0);
+        Assert.Equal(1 + PlayerProperties.Hp / 100f, player.Health.MaxHealth / BaseHealthOf(player), 5);
     }
 
     private static float BaseHealthOf(PlayerEntity boxer) => ChampionStats.All[boxer.SelectedBody].StatsData.MaxHealth;
