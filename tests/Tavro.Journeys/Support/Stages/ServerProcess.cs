@@ -27,7 +27,8 @@ public sealed class ServerProcess : IDisposable
 
     /// <summary>
     /// Opens accounts in the data folder, each by its device and with so many fights against the computer won. They are
-    /// won on a server in this process that pays for a fight however short, and that is stopped again.
+    /// won on a server in this process that opens them all and pays for a fight however short, and that is stopped
+    /// again.
     /// </summary>
     public static async Task<Caller[]> Earners(string dataDirectory, int count, int botFightsWon)
     {
@@ -36,6 +37,7 @@ public sealed class ServerProcess : IDisposable
             {
                 DataDirectory = dataDirectory,
                 Ports = ServerPorts.Free,
+                NewAccountsPerHour = count,
                 BotFightPaysAfter = TimeSpan.Zero,
             }
         );

@@ -20,14 +20,18 @@ public sealed class StageServer
     public IEnumerable<string> Errors => _errors;
 
     /// <summary>
-    /// The game's clock runs fast in a journey, and the server's does not, so a fight against the computer pays however
-    /// short it was.
+    /// Every player and puppet of a stage comes from loopback, so it may open as many accounts, sessions and bindings
+    /// as it likes. The game's clock runs fast in a journey, and the server's does not, so a fight against the computer
+    /// pays however short it was.
     /// </summary>
     public static ServerOptions OptionsIn(string stageFolder) =>
         new()
         {
             DataDirectory = Path.Combine(stageFolder, "server"),
             Ports = ServerPorts.Free,
+            NewAccountsPerHour = int.MaxValue,
+            BindingsPerMinute = int.MaxValue,
+            SessionsPerAddress = int.MaxValue,
             BotFightPaysAfter = TimeSpan.Zero,
         };
 
