@@ -29,7 +29,7 @@ internal sealed class OnlineServices : IAsyncDisposable
             new UdpPort(sockets.WorldUdp, options.LogError),
             new UdpPort(sockets.FightUdp, options.LogError)
         );
-        var records = new MatchRecords(database, options.LogError);
+        var records = new MatchRecords(database, options.LogError, options.ForfeitPaysAfter);
         _switchboard = new Switchboard(world, fight, records, options.Time, options.SessionsPerAddress);
         world.Listen("World service", (from, datagram) => _switchboard.Receive(isWorld: true, from, datagram));
         fight.Listen("Fight service", (from, datagram) => _switchboard.Receive(isWorld: false, from, datagram));
