@@ -4,8 +4,8 @@ namespace Tavro.Engine.Diagnostics;
 
 /// <summary>
 /// The game's log. Any thread may write; listeners run on the thread that wrote. What is kept, as on disk, holds a line
-/// that keeps coming once, and then a count of it now and then: lines of the same text at any level, and also warnings
-/// and errors of the same format when they are written as interpolated strings, whose values may change each time.
+/// that keeps coming once, and then a count of it now and then: lines of the same level and text, or of the same format
+/// when they are written as interpolated strings, whose values may change each time.
 /// </summary>
 public static class Log
 {
@@ -25,6 +25,8 @@ public static class Log
     public static event Action<LogEntry>? Kept;
 
     public static void Info(string message) => Write(LogLevel.Info, message, message);
+
+    public static void Info(LogLine line) => Write(LogLevel.Info, line.Finish());
 
     public static void Warning(string message) => Write(LogLevel.Warning, message, message);
 
