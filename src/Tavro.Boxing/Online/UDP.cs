@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Tavro.Boxing.Backend.Configuration;
+using Tavro.Engine.Web;
 using Tavro.Protocol.Frames;
 
 namespace Tavro.Boxing.Online;
@@ -135,7 +136,7 @@ public sealed class UDP
     {
         try
         {
-            var addresses = await Dns.GetHostAddressesAsync(host, stop);
+            var addresses = await HostLookup.Find(host, stop);
             return addresses.FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork)
                 ?? addresses.FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetworkV6)
                 ?? throw new SocketException((int)SocketError.HostNotFound);
