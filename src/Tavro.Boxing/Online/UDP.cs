@@ -52,8 +52,8 @@ public sealed class UDP
     public bool IsRunning => _running is not null;
 
     /// <summary>
-    /// Since it started, the host could not be found or opened, or the server refused a datagram, and nothing has come
-    /// from the server.
+    /// Nothing has ever come from the server on this connection, and since it started the host could not be found or
+    /// opened, or the server refused a datagram. A server that has answered once and then went away is not meant.
     /// </summary>
     public bool CannotReachServer => IsRunning && _hasFailed && !_hasHeard;
 
@@ -72,7 +72,7 @@ public sealed class UDP
         var (host, port) = IsWorld
             ? (config.WorldUdpHost, config.WorldUdpPort)
             : (config.FightUdpHost, config.FightUdpPort);
-        (_hasHeard, _hasFailed) = (false, false);
+        _hasFailed = false;
         _running = new CancellationTokenSource();
         var (stop, previousWorker) = (_running.Token, _workerThread);
         _workerThread = new Thread(() => Work(previousWorker, stop)) { Name = $"UDP {LogName}", IsBackground = true };
