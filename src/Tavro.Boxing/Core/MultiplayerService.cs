@@ -6,7 +6,8 @@ using Tavro.Boxing.Online.Sessions;
 namespace Tavro.Boxing.Core;
 
 /// <summary>
-/// Owns the two connections to the game server, and tells the player once in a run when the city's cannot reach it.
+/// Owns the two connections to the game server, and tells the player once in a run when the city's connection cannot
+/// reach it.
 /// </summary>
 public sealed class MultiplayerService : Component
 {

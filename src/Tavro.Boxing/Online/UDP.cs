@@ -16,7 +16,7 @@ public sealed class UDP
     private const int ReceiveBufferBytes = 1 << 20;
     private const int LargestDatagramBytes = 1 << 16;
 
-    // Between attempts to find and open a host that could not be reached, in seconds of the wall clock.
+    // Between attempts to find and open a host that could not be reached, on the wall clock.
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(5);
 
     private readonly BlockingCollection<byte[]> _packets = [];
