@@ -175,7 +175,7 @@ public sealed class UDP
             }
             _socket = socket;
         }
-        Task.Run(() => Listen(socket, stop));
+        Task.Run(() => Listen(socket, stop), CancellationToken.None);
         Log.Info($"[UDP] {LogName} started: local {((IPEndPoint)socket.LocalEndPoint!).Port} → {host}:{port}");
         return true;
     }

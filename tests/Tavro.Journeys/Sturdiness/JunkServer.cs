@@ -107,7 +107,8 @@ public sealed class JunkServer : IDisposable
             try
             {
                 var stream = client.GetStream();
-                await stream.ReadAsync(new byte[4096]);
+                // The request, or as much of it as has come.
+                await stream.ReadAtLeastAsync(new byte[4096], 1, throwOnEndOfStream: false);
                 var head =
                     $"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
                 await stream.WriteAsync(Encoding.UTF8.GetBytes(head + body));
