@@ -41,18 +41,20 @@ public static class BalanceBenchmarks
             Play(NewcomingWithSupers)
         );
         var (idle, masher, skilled, newcomer, supers) = (played[0], played[1], played[2], played[3], played[4]);
+        var newcomers = WinPercent(newcomer);
         Figure.Report("balance_idle_win_pct", WinPercent(idle), atMost: 0);
-        Figure.Report("balance_masher_win_pct", WinPercent(masher), atLeast: 15, atMost: 45);
-        Figure.Report("balance_skilled_win_pct", WinPercent(skilled), atLeast: 75);
-        // Stamina comes back as the fighters' statistics say, which leaves a new player short of it.
-        Figure.Report("balance_newcomer_win_pct", WinPercent(newcomer));
-        Figure.Report("balance_newcomer_supers_win_pct", WinPercent(supers));
+        // Clicking without end must do worse than a beginner's boxing.
+        Figure.Report("balance_masher_win_pct", WinPercent(masher), atMost: Math.Min(30, newcomers - 10));
+        Figure.Report("balance_skilled_win_pct", WinPercent(skilled), atLeast: 85, atMost: 97);
+        Figure.Report("balance_newcomer_win_pct", newcomers, atLeast: 25, atMost: 45);
+        // Supers help, but don't decide a fight alone.
+        Figure.Report("balance_newcomer_supers_win_pct", WinPercent(supers), atMost: 80);
 
         List<Outcome> contested = [.. masher, .. skilled];
         Figure.Report("balance_fight_s", contested.Select(fight => fight.Seconds).Median(), atLeast: 40, atMost: 90);
         var byChampion = contested.GroupBy(fight => fight.Champion).Select(WinPercent).ToList();
-        Figure.Report("balance_champion_worst_win_pct", byChampion.Min(), atLeast: 1);
-        Figure.Report("balance_champion_best_win_pct", byChampion.Max(), atMost: 99);
+        Figure.Report("balance_champion_worst_win_pct", byChampion.Min(), atLeast: 30);
+        Figure.Report("balance_champion_best_win_pct", byChampion.Max(), atMost: 75);
 
         async Task<List<Outcome>> Play(Func<Player, Task> script)
         {
