@@ -18,6 +18,7 @@ public static class AttackTuning
     private const float RecoveryShare = 0.55f;
 
     private const float BodyDamageShare = 0.8f;
+
     /// <summary>Enough that a boxer who works the body can stop his man on the knockdown bar before his health.</summary>
     private const float BodyKnockdownShare = 5;
     private const float BodyAccuracyBonus = 6;
