@@ -19,6 +19,7 @@ internal sealed class OnlineServices : IAsyncDisposable
     private readonly Sessions _sessions;
     private readonly ServerOptions _options;
     private readonly Switchboard _switchboard;
+    private readonly AddressQuota _bindings;
     private readonly ITimer _ticker;
 
     public OnlineServices(ServerSockets sockets, Database database, Sessions sessions, ServerOptions options)
@@ -28,9 +29,11 @@ internal sealed class OnlineServices : IAsyncDisposable
             new UdpPort(sockets.WorldUdp, options.LogError),
             new UdpPort(sockets.FightUdp, options.LogError)
         );
-        _switchboard = new Switchboard(world, fight, new MatchRecords(database, options.LogError), options.Time);
+        var records = new MatchRecords(database, options.LogError);
+        _switchboard = new Switchboard(world, fight, records, options.Time, options.SessionsPerAddress);
         world.Listen("World service", (from, datagram) => _switchboard.Receive(isWorld: true, from, datagram));
         fight.Listen("Fight service", (from, datagram) => _switchboard.Receive(isWorld: false, from, datagram));
+        _bindings = new AddressQuota(options.BindingsPerMinute, TimeSpan.FromMinutes(1), options.Time);
         _ticker = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
     }
 
@@ -47,13 +50,14 @@ internal sealed class OnlineServices : IAsyncDisposable
     public ValueTask DisposeAsync() => _ticker.DisposeAsync();
 
     private void MapBinding(IEndpointRouteBuilder routes, bool isWorld) =>
-        routes.MapPost(
-            "/bind-session",
-            ApiRequest.Endpoint(JsonDialect.Database, request => Bind(isWorld, request.Body<SessionBinding>()))
-        );
+        routes.MapPost("/bind-session", ApiRequest.Endpoint(JsonDialect.Database, request => Bind(isWorld, request)));
 
-    private AuthUDPSessionResponse Bind(bool isWorld, SessionBinding binding) =>
-        _sessions.Find(binding.Token) is { } account && _switchboard.Bind(isWorld, binding.SessionId, account)
+    // Session ids are guessed one by one, so a sender who asks too often is refused as for a wrong guess, unheard.
+    private AuthUDPSessionResponse Bind(bool isWorld, ApiRequest request) =>
+        _bindings.TryTake(request.Sender)
+        && request.Body<SessionBinding>() is var binding
+        && _sessions.Find(binding.Token) is { } account
+        && _switchboard.Bind(isWorld, binding.SessionId, account)
             ? new AuthUDPSessionResponse(Success: true, account.Id)
             : new AuthUDPSessionResponse(Success: false, UserId: 0);
 

@@ -25,10 +25,20 @@ internal sealed class Switchboard
     private readonly Matchmaker _matchmaker;
     private readonly CityService _cities;
 
-    public Switchboard(IDatagramSender world, IDatagramSender fight, IMatchRecords records, TimeProvider time)
+    /// <param name="sessionsPerHost">How many sessions one address may hold on each connection.</param>
+    public Switchboard(
+        IDatagramSender world,
+        IDatagramSender fight,
+        IMatchRecords records,
+        TimeProvider time,
+        int sessionsPerHost
+    )
     {
         _clock = new SteadyClock(time);
-        (_world, _fight) = (new SessionTable(world, _clock), new SessionTable(fight, _clock));
+        (_world, _fight) = (
+            new SessionTable(world, _clock, sessionsPerHost),
+            new SessionTable(fight, _clock, sessionsPerHost)
+        );
         _matches = new MatchService(records, _clock);
         _matchmaker = new Matchmaker(_matches, records, _clock);
         _cities = new CityService(_matches, _fight, _clock);
@@ -45,7 +55,7 @@ internal sealed class Switchboard
         if (datagram.Length is 0 or > LargestFrameBytes)
             return;
         lock (_lock)
-            if (TableOf(isWorld).Hear(from) is { } session)
+            if (TableOf(isWorld).Hear(from, datagram.Length) is { } session)
                 Route(isWorld, session, new FrameReader(datagram));
     }
 

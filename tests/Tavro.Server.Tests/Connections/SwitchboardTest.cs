@@ -17,16 +17,29 @@ public abstract class SwitchboardTest
     private readonly Records _records = new();
     private readonly Switchboard _switchboard;
 
-    protected SwitchboardTest() => _switchboard = new Switchboard(_network, _network, _records, _clock);
+    protected SwitchboardTest() =>
+        _switchboard = new Switchboard(
+            _network,
+            _network,
+            _records,
+            _clock,
+            new ServerOptions { DataDirectory = "" }.SessionsPerAddress
+        );
 
     /// <summary>How many matches have been paid for.</summary>
     protected int Settlements => _records.Settlements;
 
-    protected Peer Connect(bool isWorld, int owner, int? account = null, string host = "10.0.0.1")
+    /// <summary>A game that answers its id at once, unless told not to.</summary>
+    protected Peer Connect(bool isWorld, int owner, int? account = null, string host = "10.0.0.1", bool answers = true)
     {
         var address = new IPEndPoint(IPAddress.Parse(host), 1000 + _network.Peers.Count).Serialize();
-        var peer = _network.Peers[address] = new Peer(_switchboard, isWorld, address, owner) { Room = -1 };
+        var peer = _network.Peers[address] = new Peer(_switchboard, isWorld, address, owner)
+        {
+            Room = -1,
+            Answers = answers,
+        };
         peer.Ping();
+        peer.Acknowledge();
         if (account is { } id)
             Assert.True(Bind(peer, id));
         return peer;
