@@ -33,7 +33,7 @@ public static class AttackTuning
         KnockdownPoint = 2.5f,
         KnockdownPointInBlock = 0.3f,
         KnockdownMultiplier = 0.01f,
-        SuperPunchPoint = 1.1f,
+        SuperPunchPoint = 1.3f,
     };
 
     private static readonly AttackActionData Cross = Jab with
@@ -42,7 +42,7 @@ public static class AttackTuning
         StaminaCost = 12,
         Accuracy = 12,
         KnockdownPoint = 3.5f,
-        SuperPunchPoint = 1.5f,
+        SuperPunchPoint = 1.8f,
     };
 
     private static readonly AttackActionData Hook = new()
@@ -57,7 +57,7 @@ public static class AttackTuning
         KnockdownPoint = 7.5f,
         KnockdownPointInBlock = 1,
         KnockdownMultiplier = 0.04f,
-        SuperPunchPoint = 2.2f,
+        SuperPunchPoint = 2.6f,
     };
 
     private static readonly AttackActionData Uppercut = Hook with
@@ -67,7 +67,7 @@ public static class AttackTuning
         Accuracy = 0,
         StunDuration = 0.6f,
         KnockdownPoint = 10,
-        SuperPunchPoint = 2.6f,
+        SuperPunchPoint = 3.1f,
     };
 
     private static readonly PoisonBuff Cut = new()
