@@ -41,7 +41,7 @@ public sealed class LogRepeats
             if (_runs.TryGetValue((entry.Level, key), out var run))
             {
                 run.Count++;
-                run.Last = entry.Message;
+                (run.Last, run.LastAt) = (entry.Message, now);
             }
             else
             {
@@ -61,15 +61,22 @@ public sealed class LogRepeats
             if (now - run.Since < _spellSeconds)
                 continue;
             _runs.Remove((level, key));
+            // A count is written only with a later line, so it gives when its lines came, not when it is written.
             if (run.Count > 0)
-                _counts.Add(new LogEntry(level, $"{run.Last} ({run.Count:N0} more like it in {now - run.Since:0} s)"));
+                _counts.Add(new LogEntry(level, $"{run.Last} ({run.Count:N0} more like it {Span(run)})"));
         }
     }
+
+    private static string Span(Run run) =>
+        run.LastAt - run.Since < 1
+            ? "within a second of the first"
+            : $"in the {run.LastAt - run.Since:0} s after the first";
 
     private sealed class Run(double since, string last)
     {
         public double Since { get; } = since;
         public string Last { get; set; } = last;
+        public double LastAt { get; set; } = since;
         public int Count { get; set; }
     }
 }

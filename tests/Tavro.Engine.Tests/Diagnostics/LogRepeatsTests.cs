@@ -17,11 +17,11 @@ public sealed class LogRepeatsTests
             // Another level, or another key, is another kind.
             (2, LogLevel.Error, "lost {}", "lost 4", ["lost 4"]),
             (3, LogLevel.Warning, "found", "found", ["found"]),
-            // The spell is over: the count of what was left out comes first, with the last of it.
-            (6, LogLevel.Info, "later", "later", ["lost 3 (2 more like it in 6 s)", "later"]),
+            // The spell is over: the count of what was left out comes first, with the last of it and when they came.
+            (6, LogLevel.Info, "later", "later", ["lost 3 (2 more like it in the 2 s after the first)", "later"]),
             (7, LogLevel.Warning, "lost {}", "lost 5", ["lost 5"]),
-            (8, LogLevel.Warning, "lost {}", "lost 6", []),
-            (12, LogLevel.Info, "later", "later", ["lost 6 (1 more like it in 5 s)", "later"]),
+            (7.5, LogLevel.Warning, "lost {}", "lost 6", []),
+            (12, LogLevel.Info, "later", "later", ["lost 6 (1 more like it within a second of the first)", "later"]),
         ];
 
         foreach (var (at, level, key, message, kept) in lines)
