@@ -1,5 +1,6 @@
 using System.Net;
 using Tavro.Protocol;
+using Tavro.Server.Cities;
 
 namespace Tavro.Server;
 
@@ -19,6 +20,9 @@ public sealed record ServerOptions
     public string? SmtpHost { get; init; }
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>What each player of a crowded city is sent of the others.</summary>
+    public CrowdOptions Crowd { get; init; } = new();
 
     /// <summary>Takes the server's log lines, on any thread.</summary>
     public Action<string> Log { get; init; } = _ => { };

@@ -15,6 +15,12 @@ internal sealed class OnlineServices : IAsyncDisposable
 {
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(20);
 
+    /// <summary>A city's frames are relayed on the thread that reads them, so the World service reads on many.</summary>
+    private static readonly int WorldReaders = Math.Clamp(Environment.ProcessorCount / 2, 2, 8);
+
+    /// <summary>Fights read on threads of their own, so that they never wait behind a city.</summary>
+    private const int FightReaders = 2;
+
     private readonly ServerPorts _ports;
     private readonly Sessions _sessions;
     private readonly ServerOptions _options;
@@ -28,9 +34,25 @@ internal sealed class OnlineServices : IAsyncDisposable
             new UdpPort(sockets.WorldUdp, options.LogError),
             new UdpPort(sockets.FightUdp, options.LogError)
         );
-        _switchboard = new Switchboard(world, fight, new MatchRecords(database, options.LogError), options.Time);
-        world.Listen("World service", (from, datagram) => _switchboard.Receive(isWorld: true, from, datagram));
-        fight.Listen("Fight service", (from, datagram) => _switchboard.Receive(isWorld: false, from, datagram));
+        _switchboard = new Switchboard(
+            world,
+            fight,
+            new MatchRecords(database, options.LogError),
+            options.Time,
+            options.Crowd,
+            world.TakeBusyShare,
+            options.Log
+        );
+        world.Listen(
+            "World service",
+            WorldReaders,
+            (from, datagram) => _switchboard.Receive(isWorld: true, from, datagram)
+        );
+        fight.Listen(
+            "Fight service",
+            FightReaders,
+            (from, datagram) => _switchboard.Receive(isWorld: false, from, datagram)
+        );
         _ticker = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
     }
 

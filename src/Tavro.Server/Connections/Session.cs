@@ -4,11 +4,15 @@ using Tavro.Server.Accounts;
 
 namespace Tavro.Server.Connections;
 
-/// <summary>One game on one connection, from its first datagram until it leaves or falls silent.</summary>
+/// <summary>
+/// One game on one connection, from its first datagram until it leaves or falls silent. Its unacknowledged events are
+/// guarded by a lock of its own, since its match may tell it things on a thread of its own.
+/// </summary>
 internal sealed class Session
 {
     private readonly IDatagramSender _sender;
     private readonly SteadyClock _clock;
+    private readonly Lock _gate = new();
     private readonly Dictionary<PacketType, ResendQueue> _unacknowledged = [];
 
     public Session(int id, SocketAddress address, IDatagramSender sender, SteadyClock clock)
@@ -59,31 +63,39 @@ internal sealed class Session
 
     public void SendUntilAcknowledged(PacketType type, FrameWriter frame)
     {
-        if (!_unacknowledged.TryGetValue(type, out var queue))
+        lock (_gate)
         {
-            var patience = type == PacketType.Session ? double.PositiveInfinity : SessionTable.SilenceSeconds;
-            queue = _unacknowledged[type] = new ResendQueue(this, _clock, patience);
+            if (!_unacknowledged.TryGetValue(type, out var queue))
+            {
+                var patience = type == PacketType.Session ? double.PositiveInfinity : SessionTable.SilenceSeconds;
+                queue = _unacknowledged[type] = new ResendQueue(this, _clock, patience);
+            }
+            queue.Add(frame.Written.ToArray());
         }
-        queue.Add(frame.Written.ToArray());
     }
 
     /// <summary>Gives up the events of those types, which would mislead the game if they arrived now.</summary>
     public void Withdraw(params ReadOnlySpan<PacketType> types)
     {
-        foreach (var type in types)
-            _unacknowledged.Remove(type);
+        lock (_gate)
+            foreach (var type in types)
+                _unacknowledged.Remove(type);
     }
 
     public void Acknowledge(PacketType type)
     {
-        IsConfirmed |= type == PacketType.Session;
-        _unacknowledged.GetValueOrDefault(type)?.Acknowledge();
+        lock (_gate)
+        {
+            IsConfirmed |= type == PacketType.Session;
+            _unacknowledged.GetValueOrDefault(type)?.Acknowledge();
+        }
     }
 
     public void Resend()
     {
-        foreach (var queue in _unacknowledged.Values)
-            queue.SendIfDue();
+        lock (_gate)
+            foreach (var queue in _unacknowledged.Values)
+                queue.SendIfDue();
     }
 
     private FrameWriter IdFrame() => new FrameWriter().Begin(FrameKind.SessionId).Write(Id);

@@ -1,10 +1,14 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Security.Cryptography;
 using Tavro.Server.Accounts;
 
 namespace Tavro.Server.Connections;
 
-/// <summary>The live sessions of one connection.</summary>
+/// <summary>
+/// The live sessions of one connection. It changes under the switchboard's lock; <see cref="Find"/> may be called on
+/// any thread beside it.
+/// </summary>
 internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock)
 {
     public const double SilenceSeconds = 10;
@@ -13,13 +17,13 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock)
     private const double AbandonedSeconds = 2.5;
     private const int MostSessions = 8192;
 
-    private readonly Dictionary<SocketAddress, Session> _byAddress = [];
-    private readonly Dictionary<int, Session> _byId = [];
+    private readonly ConcurrentDictionary<SocketAddress, Session> _byAddress = [];
+    private readonly ConcurrentDictionary<int, Session> _byId = [];
     private readonly Dictionary<int, Session> _byOwner = [];
 
     public event Action<Session>? Closed;
 
-    public Dictionary<int, Session>.ValueCollection All => _byId.Values;
+    public IEnumerable<Session> All => _byId.Select(entry => entry.Value);
 
     /// <summary>The session of a datagram's sender, opened if he is new. Null when the server is full.</summary>
     public Session? Hear(SocketAddress address)
@@ -29,6 +33,9 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock)
         session.HeardAt = clock.Now;
         return session;
     }
+
+    /// <summary>The session of that address, if it has one. Without a lock, and without hearing from it.</summary>
+    public Session? Find(SocketAddress address) => _byAddress.GetValueOrDefault(address);
 
     /// <summary>A session keeps the first account that it is bound to.</summary>
     public Session? Bind(int id, Account account) =>
@@ -61,8 +68,8 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock)
 
     public void Close(Session session)
     {
-        _byAddress.Remove(session.Address);
-        _byId.Remove(session.Id);
+        _byAddress.TryRemove(session.Address, out _);
+        _byId.TryRemove(session.Id, out _);
         if (session.Owner is { } owner)
             _byOwner.Remove(owner);
         Closed?.Invoke(session);

@@ -1,0 +1,41 @@
+using Tavro.Server.Connections;
+
+namespace Tavro.Server.Cities;
+
+/// <summary>
+/// Watches how busy the World service is, once a second, and bends when it cannot keep up: near frames are thinned,
+/// halving with each busy second, and eased again one step in each calm one. It says so when it starts to bend and
+/// when it has recovered, once each.
+/// </summary>
+internal sealed class CrowdGauge(CrowdOptions crowd, SteadyClock clock, Func<double> busyShare, Action<string> log)
+{
+    private const double WindowSeconds = 1;
+
+    private double _windowEndsAt = clock.Now + WindowSeconds;
+
+    /// <summary>Near frames pass one in this many. Read on any thread.</summary>
+    public int Thinning { get; private set; } = 1;
+
+    /// <summary>On the ticking thread only.</summary>
+    public void Tick()
+    {
+        if (clock.Now < _windowEndsAt)
+            return;
+        _windowEndsAt = clock.Now + WindowSeconds;
+        var share = busyShare();
+        var thinning = share switch
+        {
+            _ when share > crowd.BusiestShare => Math.Min(crowd.MostThinning, Thinning * 2),
+            _ when share < crowd.CalmShare => Math.Max(1, Thinning / 2),
+            _ => Thinning,
+        };
+        if (thinning > 1 && Thinning == 1)
+            log(
+                $"The cities are more crowded than this machine can serve in full ({share:P0} busy): "
+                    + "players now get fewer frames of those near them, until the crowd thins"
+            );
+        else if (thinning == 1 && Thinning > 1)
+            log("The cities are served in full again");
+        Thinning = thinning;
+    }
+}
