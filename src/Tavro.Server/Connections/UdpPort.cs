@@ -7,7 +7,7 @@ namespace Tavro.Server.Connections;
 /// <summary>A bound datagram socket, with threads of its own that read it side by side.</summary>
 internal sealed class UdpPort(Socket socket, Action<string> logError) : IDatagramSender
 {
-    private const int BufferBytes = 16 << 20;
+    private const int BufferBytes = 4 << 20;
     private const int LargestDatagramBytes = 1 << 16;
 
     /// <summary>Longs between two readers' tallies, so that no two share a cache line.</summary>

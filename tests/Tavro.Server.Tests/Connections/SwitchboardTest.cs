@@ -2,6 +2,7 @@ using System.Net;
 using Tavro.Protocol.Frames;
 using Tavro.Protocol.Matches;
 using Tavro.Server.Accounts;
+using Tavro.Server.Cities;
 using Tavro.Server.Connections;
 using Tavro.Server.Matches;
 
@@ -17,7 +18,15 @@ public abstract class SwitchboardTest
     private readonly Records _records = new();
     private readonly Switchboard _switchboard;
 
-    protected SwitchboardTest() => _switchboard = new Switchboard(_network, _network, _records, _clock);
+    protected SwitchboardTest()
+        : this(new CrowdOptions(), () => 0) { }
+
+    /// <param name="busyShare">How busy the World service's readers are said to be.</param>
+    protected SwitchboardTest(CrowdOptions crowd, Func<double> busyShare) =>
+        _switchboard = new Switchboard(_network, _network, _records, _clock, crowd, busyShare, Log.Add);
+
+    /// <summary>What the services have said.</summary>
+    protected List<string> Log { get; } = [];
 
     /// <summary>How many matches have been paid for.</summary>
     protected int Settlements => _records.Settlements;
