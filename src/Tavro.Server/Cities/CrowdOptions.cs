@@ -10,13 +10,13 @@ public sealed record CrowdOptions
     public float NearMetres { get; init; } = 8;
 
     /// <summary>How many of the others beyond <see cref="NearMetres"/> a player is kept seeing, the nearest first.</summary>
-    public int FarAudience { get; init; } = 48;
+    public int FarAudience { get; init; } = 64;
 
     /// <summary>
     /// Seconds between two frames of somebody who stands at twice <see cref="NearMetres"/>; the time grows with the
     /// distance.
     /// </summary>
-    public double FarSeconds { get; init; } = 0.4;
+    public double FarSeconds { get; init; } = 1;
 
     /// <summary>
     /// The longest time, in seconds, between two frames of anybody a player is kept seeing. A game drops an avatar
@@ -25,7 +25,7 @@ public sealed record CrowdOptions
     public double LongestSeconds { get; init; } = 2;
 
     /// <summary>In metres. Within this distance, the far refreshes carry the avatar's animation as well.</summary>
-    public float AnimatedMetres { get; init; } = 16;
+    public float AnimatedMetres { get; init; } = 12;
 
     /// <summary>Seconds between two choices of whom a player sees beyond <see cref="NearMetres"/>.</summary>
     public double AudienceSeconds { get; init; } = 1;
