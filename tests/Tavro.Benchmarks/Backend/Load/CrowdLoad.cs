@@ -57,7 +57,7 @@ internal sealed class CrowdLoad : IDisposable
             var centre = new Vector3(Random.Shared.NextSingle() * CitySide, 0, Random.Shared.NextSingle() * CitySide);
             added.Add(new Walker(_world, this, WorldIndex, centre));
         }
-        await Task.WhenAll(added.Select(walker => walker.Confirmed)).WaitAsync(TimeSpan.FromSeconds(30));
+        await Greet(added);
         Walkers.AddRange(added);
         added.ForEach(walker => _walkersByOwner[walker.Owner] = walker);
         lock (_membersLock)
@@ -68,13 +68,26 @@ internal sealed class CrowdLoad : IDisposable
     public async Task AddBoxers(int pairs)
     {
         var boxers = Enumerable.Range(0, 2 * pairs).Select(_ => new Boxer(_fight, this)).ToList();
-        await Task.WhenAll(boxers.Select(boxer => boxer.Confirmed)).WaitAsync(TimeSpan.FromSeconds(30));
+        await Greet(boxers);
         boxers.ForEach(boxer => boxer.Search());
         var deadline = Stopwatch.StartNew();
         while (boxers.Any(boxer => boxer.Room < 0) && deadline.Elapsed < TimeSpan.FromSeconds(30))
             await Task.Delay(100);
         lock (_membersLock)
             _members.AddRange(boxers);
+    }
+
+    private static async Task Greet(IReadOnlyList<Simulated> newcomers)
+    {
+        var all = Task.WhenAll(newcomers.Select(newcomer => newcomer.Confirmed));
+        for (var attempt = 0; attempt < 60 && !all.IsCompleted; attempt++)
+        {
+            await Task.WhenAny(all, Task.Delay(500));
+            foreach (var newcomer in newcomers)
+                if (!newcomer.Confirmed.IsCompleted)
+                    newcomer.SendClock();
+        }
+        await all.WaitAsync(TimeSpan.FromSeconds(1));
     }
 
     /// <summary>Whether the two walk where they are always within the near distance of each other.</summary>

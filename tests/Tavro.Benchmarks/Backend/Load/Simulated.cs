@@ -19,7 +19,11 @@ internal abstract class Simulated : IDisposable
     protected Simulated(IPEndPoint server, CrowdLoad load)
     {
         Load = load;
-        _socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        // Room for a second of what a crowded game hears, so that a busy machine delays this side rather than drops.
+        _socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp)
+        {
+            ReceiveBufferSize = 1 << 20,
+        };
         _socket.Connect(server);
         _ = Listen();
         SendClock();
@@ -42,7 +46,8 @@ internal abstract class Simulated : IDisposable
         Send(_frame.Begin(header).Write(payload).Written);
     }
 
-    protected void SendClock() => Send(_frame.Begin(FrameKind.Clock).Write(Stopwatch.GetTimestamp()).Written);
+    /// <summary>Asks the time, which also asks for a session. Either may be lost, so a newcomer asks again.</summary>
+    public void SendClock() => Send(_frame.Begin(FrameKind.Clock).Write(Stopwatch.GetTimestamp()).Written);
 
     /// <summary>A frame of another simulated game, and how long it took.</summary>
     protected abstract void Heard(in ObjectHeader header, TimeSpan delay);
