@@ -19,6 +19,13 @@ internal static class ServerCommand
         Description = "Let players take any item, any number of times",
     };
 
+    private static readonly Option<int> NewAccountsPerHour = new("--new-accounts-per-hour")
+    {
+        HelpName = "N",
+        Description = "How many accounts one address may open in an hour",
+        DefaultValueFactory = _ => ServerOptions.DefaultNewAccountsPerHour,
+    };
+
     private static readonly Option<string> Listen = new("--listen")
     {
         HelpName = "ADDRESS",
@@ -34,12 +41,14 @@ internal static class ServerCommand
             CommandLine.DataDirectory,
             Development,
             SmtpHost,
+            NewAccountsPerHour,
         };
         command.SetAction(parsed =>
             Serve(
                 Read(parsed) with
                 {
                     Address = ReadAddress(parsed.GetRequiredValue(Listen)),
+                    NewAccountsPerHour = parsed.GetValue(NewAccountsPerHour),
                     Log = Console.WriteLine,
                     LogError = Console.Error.WriteLine,
                 }

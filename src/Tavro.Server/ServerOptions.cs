@@ -7,6 +7,8 @@ namespace Tavro.Server;
 /// <summary>How one run of the server is set up.</summary>
 public sealed record ServerOptions
 {
+    public const int DefaultNewAccountsPerHour = 20;
+
     /// <summary>The folder of the database, and of the mail that is not sent.</summary>
     public required string DataDirectory { get; init; }
 
@@ -18,6 +20,21 @@ public sealed record ServerOptions
 
     /// <summary>The mail relay, as a host with an optional port. Without one, mail goes to <see cref="MailDirectory"/>.</summary>
     public string? SmtpHost { get; init; }
+
+    /// <summary>How many accounts one address may open in any hour.</summary>
+    public int NewAccountsPerHour { get; init; } = DefaultNewAccountsPerHour;
+
+    /// <summary>
+    /// How many times one address may ask to bind a session in any minute. A game asks once for each of its two
+    /// connections whenever it connects again, and a household shares an address.
+    /// </summary>
+    public int BindingsPerMinute { get; init; } = 60;
+
+    /// <summary>
+    /// The sessions that one address may hold on each UDP port. A household, or the players behind one small router,
+    /// never need this many, and one host alone can't fill the server.
+    /// </summary>
+    public int SessionsPerAddress { get; init; } = 64;
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

@@ -1,3 +1,4 @@
+using System.Net;
 using Dapper;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -17,6 +18,7 @@ internal sealed class AuthenticationService
     private readonly Sessions _sessions;
     private readonly TimeProvider _time;
     private readonly AttemptLimiter _limiter;
+    private readonly AddressQuota _newAccounts;
     private readonly Mailer _mailer;
     private readonly PasswordResets _resets;
 
@@ -24,6 +26,7 @@ internal sealed class AuthenticationService
     {
         (_database, _sessions, _time) = (database, sessions, options.Time);
         _limiter = new AttemptLimiter(_time);
+        _newAccounts = new AddressQuota(options.NewAccountsPerHour, TimeSpan.FromHours(1), _time);
         _mailer = new Mailer(options);
         _resets = new PasswordResets(database, _mailer, _time);
     }
@@ -81,25 +84,41 @@ internal sealed class AuthenticationService
         return Register(request, form.Nickname, deviceHash: DeviceHash(form.Hwid));
     }
 
-    // A refusal tells that an address is taken, so it counts against its sender like a wrong password.
+    // A refusal tells that an address is taken, so it counts against its sender like a wrong password. An account is
+    // counted against its sender's quota before it is opened, or a burst would all be let in, and given back if not.
     private AuthData Register(
         ApiRequest request,
         string nickname,
         string? email = null,
         string? password = null,
         string? deviceHash = null
-    ) =>
-        _limiter.Try(
-            request.Sender,
-            $"register {email ?? deviceHash} {nickname}",
-            () =>
-            {
-                var hash = password is null ? null : Profiles.CheckedPasswordHash(password);
-                return _database.Transact(sql =>
-                    _sessions.Begin(Profiles.Create(sql, nickname, _time.GetUtcNow(), email, hash, deviceHash))
-                );
-            }
-        );
+    )
+    {
+        if (!_newAccounts.TryTake(request.Sender))
+            throw new RefusalException(
+                HttpStatusCode.TooManyRequests,
+                "Too many new accounts from this address. Try again later"
+            );
+        try
+        {
+            return _limiter.Try(
+                request.Sender,
+                $"register {email ?? deviceHash} {nickname}",
+                () =>
+                {
+                    var hash = password is null ? null : Profiles.CheckedPasswordHash(password);
+                    return _database.Transact(sql =>
+                        _sessions.Begin(Profiles.Create(sql, nickname, _time.GetUtcNow(), email, hash, deviceHash))
+                    );
+                }
+            );
+        }
+        catch
+        {
+            _newAccounts.GiveBack(request.Sender);
+            throw;
+        }
+    }
 
     private AuthData LoginWithEmail(ApiRequest request)
     {

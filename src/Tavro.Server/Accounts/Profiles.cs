@@ -7,6 +7,7 @@ using Tavro.Protocol.Economy;
 using Tavro.Server.Hosting;
 using Tavro.Server.Inventory;
 using Tavro.Server.Storage;
+using Tavro.Server.Text;
 
 namespace Tavro.Server.Accounts;
 
@@ -17,6 +18,7 @@ internal static partial class Profiles
     private const int MaxPasswordLength = 128;
     private const int MaxEmailLength = 254;
 
+    /// <summary>The names that the game shows for the server and for players without an account, as they look.</summary>
     private static readonly string[] ReservedNicknames = ["system", "guest"];
 
     [GeneratedRegex(@"^[\p{L}\p{N}_][\p{L}\p{N}_ .'-]{0,15}\z")]
@@ -42,21 +44,22 @@ internal static partial class Profiles
             ? Secrets.HashPassword(password)
             : throw RefusalException.Invalid($"A password needs {MinPasswordLength} to {MaxPasswordLength} characters");
 
-    /// <summary>Opens an account with all that a new player owns.</summary>
+    /// <summary>Opens an account with all that a new player owns. Characters that show nothing leave the nickname.</summary>
     public static Player Create(
         IDbConnection sql,
-        string nickname,
+        string typedNickname,
         DateTimeOffset now,
         string? email = null,
         string? passwordHash = null,
         string? deviceHash = null
     )
     {
-        if (!Nickname.IsMatch(nickname.Trim()))
+        var nickname = Invisibles.Drop(typedNickname).Trim();
+        if (!Nickname.IsMatch(nickname))
             throw RefusalException.Invalid("A nickname is up to 16 letters, digits, spaces, dashes or dots");
         var row = new
         {
-            Nickname = nickname.Trim(),
+            Nickname = nickname,
             Folded = Fold(nickname),
             email,
             passwordHash,
@@ -71,7 +74,10 @@ internal static partial class Profiles
             throw RefusalException.Conflict("This e-mail address is already registered");
         if (IsTaken("SELECT 1 FROM accounts WHERE device_hash = @deviceHash"))
             throw RefusalException.Conflict("This device is already registered");
-        if (ReservedNicknames.Contains(row.Folded) || IsTaken("SELECT 1 FROM accounts WHERE folded_nickname = @Folded"))
+        if (
+            ReservedNicknames.Contains(Lookalikes.Skeleton(nickname))
+            || IsTaken("SELECT 1 FROM accounts WHERE folded_nickname = @Folded")
+        )
             throw RefusalException.Conflict("This nickname is taken");
 
         var player = new Player(

@@ -1,4 +1,5 @@
 using Tavro.Protocol.Chat;
+using Tavro.Server.Text;
 
 namespace Tavro.Server.Chat;
 
@@ -60,11 +61,12 @@ internal sealed class ChatService(TimeProvider time)
     /// <summary>Yields the reason if the message is refused. Its name is the member's, whatever the frame claimed.</summary>
     private string? Post(ChatMember member, string? text, string kind)
     {
-        if (string.IsNullOrWhiteSpace(text))
+        // Nothing may turn the text around, ring a bell or hide in it.
+        var oneLine = Invisibles.Drop((text ?? "").ReplaceLineEndings(" "));
+        if (string.IsNullOrWhiteSpace(oneLine))
             return "The message is empty";
 
         var now = time.GetUtcNow();
-        var oneLine = text.ReplaceLineEndings(" ");
         var message = new MessageObject(
             ++_lastId,
             member.Name,
@@ -73,7 +75,7 @@ internal sealed class ChatService(TimeProvider time)
             member.Room,
             kind
         );
-        if (text.Length > ChatWire.MaxMessageLength || !ChatChannel.Fits(message))
+        if (oneLine.Length > ChatWire.MaxMessageLength || !ChatChannel.Fits(message))
             return TooLong;
         if (!member.TakeTurn(now))
             return "You are sending messages too fast";

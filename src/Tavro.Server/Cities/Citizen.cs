@@ -14,8 +14,13 @@ internal sealed class Citizen(Session session, City city)
     private const double AnimationSeconds = 1 / 20d;
     private const double UnchangedAnimationSeconds = 0.5;
 
+    private static int s_count;
+
     private double _animationRelayedAt = double.NegativeInfinity;
     private int _animationHash;
+
+    /// <summary>Tells him from the others, and picks his queue in the relay.</summary>
+    public int Number { get; } = Interlocked.Increment(ref s_count);
 
     public Session Session => session;
     public City City => city;

@@ -10,7 +10,7 @@ namespace Tavro.Server.Cities;
 /// ids belong to the city service, under its lock; the relay of avatars' frames runs on any thread beside it, under
 /// locks of this city and of each citizen alone.
 /// </summary>
-internal sealed class City(int room, CrowdOptions crowd)
+internal sealed class City(int room, CrowdOptions crowd, Relay relay)
 {
     private static readonly int HeaderBytes = Unsafe.SizeOf<ObjectHeader>();
 
@@ -98,7 +98,7 @@ internal sealed class City(int room, CrowdOptions crowd)
             citizen.Motion.Clear();
             citizen.Animation.Clear();
             citizen.Skin.Clear();
-            Broadcast(removal, citizen);
+            relay.Send(citizen, removal, isGoodbye: true);
         }
     }
 
@@ -139,7 +139,7 @@ internal sealed class City(int room, CrowdOptions crowd)
                     break;
             }
             if (passes)
-                SendNear(sender, frame);
+                relay.Send(sender, frame);
             return true;
         }
     }
@@ -186,12 +186,13 @@ internal sealed class City(int room, CrowdOptions crowd)
         members.Clear();
     }
 
-    private void SendNear(Citizen sender, ReadOnlySpan<byte> frame)
+    /// <summary>Sends a frame from the relay: a goodbye to everybody, any other to those near the sender.</summary>
+    public void Deliver(RelayWork work)
     {
         var nearby = t_nearby ??= [];
-        if (sender.IsPlaced)
+        if (work.Sender.IsPlaced && !work.IsGoodbye)
         {
-            _grid.CollectNear(sender.Position, crowd.NearMetres, nearby);
+            _grid.CollectNear(work.Sender.Position, crowd.NearMetres, nearby);
         }
         else
         {
@@ -199,8 +200,8 @@ internal sealed class City(int room, CrowdOptions crowd)
                 nearby.AddRange(_members);
         }
         foreach (var citizen in nearby)
-            if (citizen != sender)
-                citizen.Session.Send(frame);
+            if (citizen != work.Sender)
+                citizen.Session.Send(work.Bytes);
         nearby.Clear();
     }
 

@@ -11,7 +11,13 @@ namespace Tavro.Server.Cities;
 /// <see cref="Refresh"/> run under the switchboard's lock.
 /// </summary>
 /// <param name="onlookers">The Fight connection, on which street fights are watched.</param>
-internal sealed class CityService(MatchService matches, SessionTable onlookers, SteadyClock clock, CrowdOptions crowd)
+internal sealed class CityService(
+    MatchService matches,
+    SessionTable onlookers,
+    SteadyClock clock,
+    CrowdOptions crowd,
+    Relay relay
+)
 {
     private const double GoneToFightSeconds = 1;
 
@@ -128,7 +134,7 @@ internal sealed class CityService(MatchService matches, SessionTable onlookers, 
     {
         if (!_cities.TryGetValue(room, out var city))
         {
-            city = _cities[room] = new City(room, crowd);
+            city = _cities[room] = new City(room, crowd, relay);
             _cityList = [.. _cities.Values];
         }
         var citizen = _citizens[session] = new Citizen(session, city);

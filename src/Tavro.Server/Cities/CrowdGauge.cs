@@ -3,11 +3,12 @@ using Tavro.Server.Connections;
 namespace Tavro.Server.Cities;
 
 /// <summary>
-/// Watches how busy the World service is, once a second, and bends when it cannot keep up: near frames are thinned,
-/// halving with each busy second, and eased again one step in each calm one. It says so once when it starts to bend,
+/// Watches how many frames wait too long to be relayed, once a second, and bends when the server cannot keep up: near
+/// frames are thinned,
+/// halving with each late second, and eased again one step in each calm one. It says so once when it starts to bend,
 /// and once when it has served everything in full for a while again.
 /// </summary>
-internal sealed class CrowdGauge(CrowdOptions crowd, SteadyClock clock, Func<double> busyShare, Action<string> log)
+internal sealed class CrowdGauge(CrowdOptions crowd, SteadyClock clock, Func<double> lateShare, Action<string> log)
 {
     private const double WindowSeconds = 1;
 
@@ -27,10 +28,10 @@ internal sealed class CrowdGauge(CrowdOptions crowd, SteadyClock clock, Func<dou
         if (clock.Now < _windowEndsAt)
             return;
         _windowEndsAt = clock.Now + WindowSeconds;
-        var share = busyShare();
+        var share = lateShare();
         var thinning = share switch
         {
-            _ when share > crowd.BusiestShare => Math.Min(crowd.MostThinning, Thinning * 2),
+            _ when share > crowd.LateShare => Math.Min(crowd.MostThinning, Thinning * 2),
             _ when share < crowd.CalmShare => Math.Max(1, Thinning / 2),
             _ => Thinning,
         };
@@ -42,7 +43,7 @@ internal sealed class CrowdGauge(CrowdOptions crowd, SteadyClock clock, Func<dou
         {
             _bentSince = clock.Now;
             log(
-                $"The cities are more crowded than this machine can serve in full ({share:P0} busy): "
+                $"The cities are more crowded than this machine can serve in full ({share:P0} of frames late): "
                     + "players get fewer frames of those near them until the crowd thins"
             );
         }

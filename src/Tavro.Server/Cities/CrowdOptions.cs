@@ -30,14 +30,17 @@ public sealed record CrowdOptions
     /// <summary>Seconds between two choices of whom a player sees beyond <see cref="NearMetres"/>.</summary>
     public double AudienceSeconds { get; init; } = 1;
 
-    /// <summary>
-    /// The share of their time that the World service's readers may be busy. Past it the server bends: near players'
-    /// frames are thinned, halving with each busy second, until it copes.
-    /// </summary>
-    public double BusiestShare { get; init; } = 0.8;
+    /// <summary>In milliseconds: a frame that waits longer than this for its turn to be relayed is late.</summary>
+    public double LateMilliseconds { get; init; } = 10;
 
-    /// <summary>Below this share of busy time for a whole second, the thinning is eased again by one step.</summary>
-    public double CalmShare { get; init; } = 0.5;
+    /// <summary>
+    /// The share of frames in a second that may be late. Past it the server bends: near players' frames are thinned,
+    /// halving with each late second, until it copes.
+    /// </summary>
+    public double LateShare { get; init; } = 0.01;
+
+    /// <summary>Below this share of late frames for a whole second, the thinning is eased again by one step.</summary>
+    public double CalmShare { get; init; } = 0.001;
 
     /// <summary>The most thinning: near frames then pass one in this many.</summary>
     public int MostThinning { get; init; } = 8;

@@ -15,16 +15,14 @@ internal sealed class OnlineServices : IAsyncDisposable
 {
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(20);
 
-    /// <summary>A city's frames are relayed on the thread that reads them, so the World service reads on many.</summary>
-    private static readonly int WorldReaders = Math.Clamp(Environment.ProcessorCount / 2, 2, 8);
-
-    /// <summary>Fights read on threads of their own, so that they never wait behind a city.</summary>
-    private const int FightReaders = 2;
+    /// <summary>The cities' frames are sent from queues on the thread pool, beside the threads that read the ports.</summary>
+    private static readonly int RelayQueues = Math.Clamp(Environment.ProcessorCount / 2, 2, 8);
 
     private readonly ServerPorts _ports;
     private readonly Sessions _sessions;
     private readonly ServerOptions _options;
     private readonly Switchboard _switchboard;
+    private readonly AddressQuota _bindings;
     private readonly ITimer _ticker;
 
     public OnlineServices(ServerSockets sockets, Database database, Sessions sessions, ServerOptions options)
@@ -34,25 +32,20 @@ internal sealed class OnlineServices : IAsyncDisposable
             new UdpPort(sockets.WorldUdp, options.LogError),
             new UdpPort(sockets.FightUdp, options.LogError)
         );
+        var records = new MatchRecords(database, options.LogError);
         _switchboard = new Switchboard(
             world,
             fight,
-            new MatchRecords(database, options.LogError),
+            records,
             options.Time,
+            options.SessionsPerAddress,
             options.Crowd,
-            world.TakeBusyShare,
-            options.Log
+            RelayQueues,
+            log: options.Log
         );
-        world.Listen(
-            "World service",
-            WorldReaders,
-            (from, datagram) => _switchboard.Receive(isWorld: true, from, datagram)
-        );
-        fight.Listen(
-            "Fight service",
-            FightReaders,
-            (from, datagram) => _switchboard.Receive(isWorld: false, from, datagram)
-        );
+        world.Listen("World service", (from, datagram) => _switchboard.Receive(isWorld: true, from, datagram));
+        fight.Listen("Fight service", (from, datagram) => _switchboard.Receive(isWorld: false, from, datagram));
+        _bindings = new AddressQuota(options.BindingsPerMinute, TimeSpan.FromMinutes(1), options.Time);
         _ticker = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
     }
 
@@ -69,13 +62,14 @@ internal sealed class OnlineServices : IAsyncDisposable
     public ValueTask DisposeAsync() => _ticker.DisposeAsync();
 
     private void MapBinding(IEndpointRouteBuilder routes, bool isWorld) =>
-        routes.MapPost(
-            "/bind-session",
-            ApiRequest.Endpoint(JsonDialect.Database, request => Bind(isWorld, request.Body<SessionBinding>()))
-        );
+        routes.MapPost("/bind-session", ApiRequest.Endpoint(JsonDialect.Database, request => Bind(isWorld, request)));
 
-    private AuthUDPSessionResponse Bind(bool isWorld, SessionBinding binding) =>
-        _sessions.Find(binding.Token) is { } account && _switchboard.Bind(isWorld, binding.SessionId, account)
+    // Session ids are guessed one by one, so a sender who asks too often is refused as for a wrong guess, unheard.
+    private AuthUDPSessionResponse Bind(bool isWorld, ApiRequest request) =>
+        _bindings.TryTake(request.Sender)
+        && request.Body<SessionBinding>() is var binding
+        && _sessions.Find(binding.Token) is { } account
+        && _switchboard.Bind(isWorld, binding.SessionId, account)
             ? new AuthUDPSessionResponse(Success: true, account.Id)
             : new AuthUDPSessionResponse(Success: false, UserId: 0);
 

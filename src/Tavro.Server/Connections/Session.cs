@@ -1,24 +1,32 @@
 using System.Net;
+using System.Net.Sockets;
 using Tavro.Protocol.Frames;
 using Tavro.Server.Accounts;
 
 namespace Tavro.Server.Connections;
 
 /// <summary>
-/// One game on one connection, from its first datagram until it leaves or falls silent. Its unacknowledged events are
-/// guarded by a lock of its own, since its match may tell it things on a thread of its own.
+/// One game on one connection, from its first datagram until it leaves or falls silent. Its unacknowledged events and
+/// its allowance are guarded by a lock of its own, since its match may tell it things on a thread of its own.
 /// </summary>
 internal sealed class Session
 {
+    /// <summary>
+    /// The bytes that may go to a session that is not confirmed, for each byte that came from it. A datagram with a
+    /// forged sender then can't bring back much more than itself.
+    /// </summary>
+    private const int UnconfirmedReplyFactor = 3;
+
     private readonly IDatagramSender _sender;
     private readonly SteadyClock _clock;
     private readonly Lock _gate = new();
     private readonly Dictionary<PacketType, ResendQueue> _unacknowledged = [];
+    private long _allowance;
 
     public Session(int id, SocketAddress address, IDatagramSender sender, SteadyClock clock)
     {
         (Id, _sender, _clock) = (id, sender, clock);
-        var endPoint = (IPEndPoint)new IPEndPoint(IPAddress.Any, 0).Create(address);
+        var endPoint = EndPointOf(address);
         (Host, Address) = (endPoint.Address, endPoint.Serialize());
         OpenedAt = HeardAt = clock.Now;
     }
@@ -27,9 +35,9 @@ internal sealed class Session
     public SocketAddress Address { get; }
     public IPAddress Host { get; }
     public double OpenedAt { get; }
-    public double HeardAt { get; set; }
+    public double HeardAt { get; private set; }
 
-    /// <summary>It has acknowledged its id, as only a game does.</summary>
+    /// <summary>It has acknowledged its id, as only a game does. Until then, it may be an address that was forged.</summary>
     public bool IsConfirmed { get; private set; }
 
     /// <summary>The owner hash of its object frames, once it has sent one.</summary>
@@ -38,9 +46,38 @@ internal sealed class Session
     /// <summary>Null for a guest.</summary>
     public Account? Account { get; set; }
 
-    public void Send(ReadOnlySpan<byte> datagram) => _sender.Send(datagram, Address);
+    public static IPAddress HostOf(SocketAddress address) => EndPointOf(address).Address;
 
-    /// <summary>Sends the id until it is acknowledged.</summary>
+    /// <summary>A datagram has come from it.</summary>
+    public void Hear(int bytes)
+    {
+        HeardAt = _clock.Now;
+        if (IsConfirmed)
+            return;
+        lock (_gate)
+        {
+            _allowance += UnconfirmedReplyFactor * bytes;
+            // Only what it sends brings anything back, and the id first, so that a game whose copy was lost can answer.
+            _unacknowledged.GetValueOrDefault(PacketType.Session)?.SendIfDue();
+        }
+    }
+
+    /// <summary>Until the session is confirmed, only within what it has sent.</summary>
+    public void Send(ReadOnlySpan<byte> datagram)
+    {
+        if (!IsConfirmed)
+        {
+            lock (_gate)
+            {
+                if (datagram.Length > _allowance)
+                    return;
+                _allowance -= datagram.Length;
+            }
+        }
+        _sender.Send(datagram, Address);
+    }
+
+    /// <summary>Sends the id until it is acknowledged: at first once, and again with each datagram that comes.</summary>
     public void Greet() => SendUntilAcknowledged(PacketType.Session, IdFrame());
 
     /// <summary>A game binds its session only on hearing the id, so one whose request failed must hear it again.</summary>
@@ -91,12 +128,22 @@ internal sealed class Session
         }
     }
 
+    /// <summary>Sends again what is due, once the session is confirmed. A forged address would have it sent in vain.</summary>
     public void Resend()
     {
+        if (!IsConfirmed)
+            return;
         lock (_gate)
             foreach (var queue in _unacknowledged.Values)
                 queue.SendIfDue();
     }
+
+    private static IPEndPoint EndPointOf(SocketAddress address) =>
+        (IPEndPoint)
+            new IPEndPoint(
+                address.Family == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Any : IPAddress.Any,
+                0
+            ).Create(address);
 
     private FrameWriter IdFrame() => new FrameWriter().Begin(FrameKind.SessionId).Write(Id);
 }

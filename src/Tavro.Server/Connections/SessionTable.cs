@@ -9,7 +9,8 @@ namespace Tavro.Server.Connections;
 /// The live sessions of one connection. It changes under the switchboard's lock; <see cref="Find"/> may be called on
 /// any thread beside it.
 /// </summary>
-internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock)
+/// <param name="mostPerHost">How many sessions one address may hold, so that one host alone can't fill the table.</param>
+internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, int mostPerHost)
 {
     public const double SilenceSeconds = 10;
 
@@ -20,17 +21,32 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock)
     private readonly ConcurrentDictionary<SocketAddress, Session> _byAddress = [];
     private readonly ConcurrentDictionary<int, Session> _byId = [];
     private readonly Dictionary<int, Session> _byOwner = [];
+    private readonly Dictionary<IPAddress, int> _countByHost = [];
 
     public event Action<Session>? Closed;
 
     public IEnumerable<Session> All => _byId.Select(entry => entry.Value);
 
-    /// <summary>The session of a datagram's sender, opened if he is new. Null when the server is full.</summary>
-    public Session? Hear(SocketAddress address)
+    /// <summary>
+    /// The session of a datagram's sender, opened if he is new. Null when the server is full, or his host holds all
+    /// the sessions that it may.
+    /// </summary>
+    public Session? Hear(SocketAddress address, int bytes)
     {
-        if (!_byAddress.TryGetValue(address, out var session))
-            return _byId.Count < MostSessions ? Open(address) : null;
-        session.HeardAt = clock.Now;
+        if (_byAddress.TryGetValue(address, out var session))
+        {
+            session.Hear(bytes);
+            return session;
+        }
+
+        var host = Session.HostOf(address);
+        var hostCount = _countByHost.GetValueOrDefault(host);
+        if (_byId.Count >= MostSessions || hostCount >= mostPerHost)
+            return null;
+        _countByHost[host] = hostCount + 1;
+        session = Open(address);
+        session.Hear(bytes);
+        session.Greet();
         return session;
     }
 
@@ -41,14 +57,17 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock)
     public Session? Bind(int id, Account account) =>
         _byId.TryGetValue(id, out var session) && (session.Account ??= account).Id == account.Id ? session : null;
 
-    /// <summary>Whether the session may send frames under that owner hash. Its first hash is its only one.</summary>
+    /// <summary>
+    /// Whether the session may send frames under that owner hash. Its first hash is its only one, and on this
+    /// connection the hash is its first user's until he is gone.
+    /// </summary>
     public bool Claim(Session session, int owner, SessionTable otherConnection)
     {
         if (session.Owner is { } own)
             return own == owner;
         if (
             otherConnection._byOwner.TryGetValue(owner, out var twin)
-            && !IsSamePlayer(session, twin)
+            && !MayBeSamePlayer(session, twin)
             && !IsAbandoned(twin)
         )
             return false;
@@ -68,8 +87,14 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock)
 
     public void Close(Session session)
     {
+        if (_byId.GetValueOrDefault(session.Id) != session)
+            return;
         _byAddress.TryRemove(session.Address, out _);
         _byId.TryRemove(session.Id, out _);
+        if (_countByHost[session.Host] is var count and > 1)
+            _countByHost[session.Host] = count - 1;
+        else
+            _countByHost.Remove(session.Host);
         if (session.Owner is { } owner)
             _byOwner.Remove(owner);
         Closed?.Invoke(session);
@@ -86,7 +111,9 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock)
         }
     }
 
-    private static bool IsSamePlayer(Session one, Session other) =>
+    // A game's two connections are told apart from a stranger's on the same host only by their accounts. A guest's
+    // are not, so a shared hash lets neither act for the other: matches hear only from a fighter's own session.
+    private static bool MayBeSamePlayer(Session one, Session other) =>
         one.Host.Equals(other.Host)
         && (one.Account is null || other.Account is null || one.Account.Id == other.Account.Id);
 
@@ -100,7 +127,6 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock)
 
         var session = new Session(id, address, sender, clock);
         _byAddress[session.Address] = _byId[id] = session;
-        session.Greet();
         return session;
     }
 }

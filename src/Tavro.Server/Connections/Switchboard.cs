@@ -31,24 +31,33 @@ internal sealed class Switchboard
     private readonly Matchmaker _matchmaker;
     private readonly CityService _cities;
 
-    /// <param name="worldBusyShare">How busy the World service's readers have been since it was last asked.</param>
+    /// <param name="sessionsPerHost">How many sessions one address may hold on each connection.</param>
+    /// <param name="relayQueues">How many queues send the cities' frames on the thread pool; with none, the caller does.</param>
+    /// <param name="lateShare">Stands in for the relay's own share of late frames, for a test.</param>
     public Switchboard(
         IDatagramSender world,
         IDatagramSender fight,
         IMatchRecords records,
         TimeProvider time,
+        int sessionsPerHost,
         CrowdOptions? crowd = null,
-        Func<double>? worldBusyShare = null,
+        int relayQueues = 0,
+        Func<double>? lateShare = null,
         Action<string>? log = null
     )
     {
         crowd ??= new CrowdOptions();
+        log ??= _ => { };
+        var relay = new Relay(relayQueues, crowd.LateMilliseconds, log);
         _clock = new SteadyClock(time);
-        (_world, _fight) = (new SessionTable(world, _clock), new SessionTable(fight, _clock));
+        (_world, _fight) = (
+            new SessionTable(world, _clock, sessionsPerHost),
+            new SessionTable(fight, _clock, sessionsPerHost)
+        );
         _matches = new MatchService(records, _clock);
         _matchmaker = new Matchmaker(_matches, records, _clock);
-        _cities = new CityService(_matches, _fight, _clock, crowd);
-        _crowd = new CrowdGauge(crowd, _clock, worldBusyShare ?? (() => 0), log ?? (_ => { }));
+        _cities = new CityService(_matches, _fight, _clock, crowd, relay);
+        _crowd = new CrowdGauge(crowd, _clock, lateShare ?? relay.TakeLateShare, log);
 
         _world.Closed += _cities.Forget;
         _world.Closed += _matches.Abandon;
@@ -64,7 +73,7 @@ internal sealed class Switchboard
         if (TableOf(isWorld).Find(from) is { IsConfirmed: true } known && TryServeAtOnce(isWorld, known, datagram))
             return;
         lock (_lock)
-            if (TableOf(isWorld).Hear(from) is { } session)
+            if (TableOf(isWorld).Hear(from, datagram.Length) is { } session)
                 Route(isWorld, session, new FrameReader(datagram));
     }
 
@@ -112,7 +121,7 @@ internal sealed class Switchboard
         switch (frame.Kind)
         {
             case FrameKind.Clock when frame.TryRead(out FrameKind _) && frame.TryRead(out long sentMs):
-                session.HeardAt = _clock.Now;
+                session.Hear(datagram.Length);
                 Span<byte> reply = stackalloc byte[ClockReplyBytes];
                 reply[0] = (byte)FrameKind.Clock;
                 BinaryPrimitives.WriteInt64LittleEndian(reply[1..], sentMs);
@@ -120,7 +129,7 @@ internal sealed class Switchboard
                 session.Send(reply);
                 return true;
             case FrameKind.ObjectState when frame.TryRead(out ObjectHeader header) && session.Owner == header.Owner:
-                session.HeardAt = _clock.Now;
+                session.Hear(datagram.Length);
                 return Match.IsAbout(header.Type)
                     ? _matches.TryReceive(session, header, frame)
                     : isWorld && _cities.TryRelay(session, header, frame, _crowd.Thinning);

@@ -65,13 +65,16 @@ internal sealed class MatchService(IMatchRecords records, SteadyClock clock)
         return true;
     }
 
-    /// <summary>The player walks out, if he is in an undecided match. A street fighter says so on his other connection.</summary>
+    /// <summary>
+    /// The player walks out, if he is in an undecided match. A street fighter says so on his other connection, which
+    /// speaks for him only when both are bound to his account.
+    /// </summary>
     public bool TryLeave(Session session)
     {
         if (MatchOf(session) is not { Decision: null } match)
             return false;
         var fighter = match.FighterOf(session.Owner!.Value);
-        if (fighter.Session.Account?.Id != session.Account?.Id)
+        if (!IsSamePlayer(fighter.Session, session))
             return false;
         lock (match.Gate)
         {
@@ -111,6 +114,10 @@ internal sealed class MatchService(IMatchRecords records, SteadyClock clock)
             Report(match, match.Second, settlement.Result.Second);
         }
     }
+
+    // An owner hash is no proof: every game in the city hears it. A guest is known only by his own session.
+    private static bool IsSamePlayer(Session one, Session other) =>
+        one == other || one.Account is { } account && account.Id == other.Account?.Id;
 
     private Match? MatchOf(Session session) => session.Owner is { } owner ? _byOwner.GetValueOrDefault(owner) : null;
 

@@ -35,7 +35,7 @@ public static class ServerBenchmarks
     [Benchmark("http_p99_ms")]
     public static async Task Shopping(Stage stage)
     {
-        using var server = await ServerProcess.Start(stage.Folder);
+        using var server = await ServerProcess.Start(stage.Folder, "--new-accounts-per-hour", $"{Players}");
         var players = await Task.WhenAll(
             Enumerable
                 .Range(0, Players)

@@ -64,6 +64,73 @@ public sealed class AccountTests : ServerTest
         );
     }
 
+    // Null where the name is refused as one that the server and the guests go by.
+    private static readonly (string Typed, string? Kept)[] Nicknames =
+    [
+        ("System.", null),
+        ("System_", null),
+        ("Ѕystem", null),
+        ("ＳＹＳＴＥＭ", null),
+        ("S-y-s-t-e-m", null),
+        ("ꜱʏꜱᴛᴇᴍ", null),
+        ("Syﬆem", null),
+        ("Sys\u202Etem", null),
+        ("Gυest", null),
+        ("GUΕST", null),
+        ("Bo\u0000b\u0007", "Bob"),
+        ("\u202EAnn\u2066", "Ann"),
+        ("Dž\u00ADan", "Džan"),
+        ("Systematic", "Systematic"),
+        ("Guest 2", "Guest 2"),
+        ("Алёша", "Алёша"),
+        ("Σωκράτης", "Σωκράτης"),
+        ("李小龙", "李小龙"),
+        ("محمد", "محمد"),
+    ];
+
+    [Fact]
+    public async Task A_nickname_is_compared_as_it_looks_and_keeps_only_what_shows()
+    {
+        foreach (var (index, (typed, kept)) in Nicknames.Index())
+        {
+            var (status, reply) = await Stranger.Send("/register/hwid", new { hwid = $"{index}", nickname = typed });
+            Assert.Equal(
+                (typed, kept is null ? 409 : 200, kept),
+                (typed, status, (string?)reply["data"]?["user"]?["nickname"])
+            );
+        }
+    }
+
+    [Fact]
+    public async Task An_address_opens_only_so_many_accounts_an_hour_even_all_at_once()
+    {
+        var limit = Options.NewAccountsPerHour;
+        var ann = await Register("Ann");
+        Assert.Equal(409, await Stranger.StatusOf("/register/hwid", new { hwid = "ann", nickname = "Ann" }));
+        var burst = await Task.WhenAll(
+            Enumerable
+                .Range(0, limit)
+                .Select(i => Stranger.StatusOf("/register/hwid", new { hwid = $"{i}", nickname = $"Player {i}" }))
+        );
+        Assert.Equal((limit - 1, 1), (burst.Count(200), burst.Count(429)));
+
+        var eve = new
+        {
+            email = "eve@example.test",
+            password = Password,
+            nickname = "Eve",
+        };
+        var (status, refusal) = await Stranger.Send("/register/email", eve);
+        Assert.Equal((429, false), (status, (bool)refusal["success"]!));
+        Assert.NotEmpty((string)refusal["error"]!);
+        Assert.Equal(ann.Id, (await Login(Email, Password)).Id);
+
+        Clock.Skip(TimeSpan.FromMinutes(59));
+        Assert.Equal(429, await Stranger.StatusOf("/register/email", eve));
+        Clock.Skip(TimeSpan.FromMinutes(1));
+        await Stranger.SignIn("/register/email", eve);
+    }
+
     [Fact]
     public async Task A_token_dies_at_sign_out_at_its_refresh_and_of_old_age()
     {

@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tavro.Server.Tests.Chat;
@@ -40,6 +41,30 @@ public sealed class ChatTests : ServerTest
         Assert.Equal("error error error message message message message message error", string.Join(' ', kinds));
         await Send(talker, "ping");
         Assert.Equal("pong", await Hear(talker));
+    }
+
+    [Fact]
+    public async Task A_message_loses_what_shows_nothing_and_keeps_every_script_and_emoji()
+    {
+        // What the room hears, or the error for a message that is left with nothing.
+        (string Said, string Heard)[] messages =
+        [
+            ("a\u0000b\u0007c", "abc"),
+            ("\u202Egnp.exe", "gnp.exe"),
+            ("\u2066left\u2069 \u200Fright\u200E\uFEFF\u061C", "left right"),
+            ("tab\there", "tab here"),
+            ("Привет, 你好, مرحبا, שלום", "Привет, 你好, مرحبا, שלום"),
+            ("👍🏽 👨‍👩‍👧 🏳️‍🌈 🏴󠁧󠁢󠁳󠁣󠁴󠁿\u0000", "👍🏽 👨‍👩‍👧 🏳️‍🌈 🏴󠁧󠁢󠁳󠁣󠁴󠁿"),
+            ("\u200D\u0000\u202E", "The message is empty"),
+        ];
+        using var talker = await Join("6");
+        foreach (var (said, heard) in messages)
+        {
+            Clock.Skip(TimeSpan.FromSeconds(2));
+            await Send(talker, JsonSerializer.Serialize(new { username = "System", message = said }));
+            var reply = JsonNode.Parse(await Hear(talker))!["data"]!;
+            Assert.Equal((said, heard), (said, reply as JsonValue is null ? $"{reply["message"]}" : $"{reply}"));
+        }
     }
 
     [Fact]

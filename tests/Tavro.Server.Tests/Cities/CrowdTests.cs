@@ -5,17 +5,17 @@ using Tavro.Server.Tests.Connections;
 
 namespace Tavro.Server.Tests.Cities;
 
-public sealed class CrowdTests() : SwitchboardTest(Crowd, () => Busy)
+public sealed class CrowdTests() : SwitchboardTest(Crowd, () => Late)
 {
     private static readonly CrowdOptions Crowd = new() { FarAudience = 2 };
-    private static double Busy;
+    private static double Late;
 
     private long _time = 1;
 
     [Fact]
     public void Those_near_hear_every_frame_and_the_nearest_of_the_rest_hear_less_the_farther_they_are()
     {
-        Busy = 0;
+        Late = 0;
         var viewer = Citizen(1);
         (int Owner, float Metres)[] others = [(2, 5), (3, 20), (4, 100), (5, 150)];
         var walkers = others.Select(other => Citizen(other.Owner)).ToList();
@@ -50,9 +50,9 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, () => Busy)
         var (viewer, walker) = (Citizen(1), Citizen(2));
         Walk(viewer, Vector3.Zero);
         List<int> heardEachSecond = [];
-        foreach (var busy in (double[])[0.9, 0.9, 0.9, .. Enumerable.Repeat(0.0, 14)])
+        foreach (var late in (double[])[0.5, 0.5, 0.5, .. Enumerable.Repeat(0.0, 14)])
         {
-            Busy = busy;
+            Late = late;
             var before = PositionsFrom(viewer, walker.Owner);
             for (var tenth = 0; tenth < 10; tenth++)
             {

@@ -44,7 +44,14 @@ public sealed class Peer
             ),
         ];
 
-    public void Send(params object[] fields) => _switchboard.Receive(IsWorld, Address, Frame(fields));
+    /// <summary>How many datagrams it has sent.</summary>
+    public int Sent { get; private set; }
+
+    public void Send(params object[] fields)
+    {
+        Sent++;
+        _switchboard.Receive(IsWorld, Address, Frame(fields));
+    }
 
     /// <summary>Its object id is ten times its owner hash.</summary>
     public void State(PacketType type, params object[] payload) =>

@@ -5,13 +5,12 @@ namespace Tavro.Server.Tests.Connections;
 public sealed class SessionTests : SwitchboardTest
 {
     [Fact]
-    public void The_id_is_pushed_until_it_is_acknowledged()
+    public void The_id_comes_with_each_datagram_until_it_is_acknowledged()
     {
-        var peer = Connect(isWorld: true, owner: 1);
-        peer.Answers = false;
+        var peer = Connect(isWorld: true, owner: 1, answers: false);
         Pass(20);
         var pushes = peer.Inbox.FindAll(frame => frame[0] == 0xFC);
-        Assert.InRange(pushes.Count, 60, 90);
+        Assert.Equal(peer.Sent, pushes.Count);
         Assert.All(pushes, push => Assert.Equal(Peer.Frame((byte)0xFC, peer.SessionId), push));
 
         peer.Answers = true;

@@ -21,9 +21,19 @@ public abstract class SwitchboardTest
     protected SwitchboardTest()
         : this(new CrowdOptions(), () => 0) { }
 
-    /// <param name="busyShare">How busy the World service's readers are said to be.</param>
-    protected SwitchboardTest(CrowdOptions crowd, Func<double> busyShare) =>
-        _switchboard = new Switchboard(_network, _network, _records, _clock, crowd, busyShare, Log.Add);
+    /// <param name="lateShare">The share of the cities' frames that are said to be relayed late.</param>
+    protected SwitchboardTest(CrowdOptions crowd, Func<double> lateShare) =>
+        _switchboard = new Switchboard(
+            _network,
+            _network,
+            _records,
+            _clock,
+            new ServerOptions { DataDirectory = "" }.SessionsPerAddress,
+            crowd,
+            relayQueues: 0,
+            lateShare,
+            Log.Add
+        );
 
     /// <summary>What the services have said.</summary>
     protected List<string> Log { get; } = [];
@@ -31,11 +41,17 @@ public abstract class SwitchboardTest
     /// <summary>How many matches have been paid for.</summary>
     protected int Settlements => _records.Settlements;
 
-    protected Peer Connect(bool isWorld, int owner, int? account = null, string host = "10.0.0.1")
+    /// <summary>A game that answers its id at once, unless told not to.</summary>
+    protected Peer Connect(bool isWorld, int owner, int? account = null, string host = "10.0.0.1", bool answers = true)
     {
         var address = new IPEndPoint(IPAddress.Parse(host), 1000 + _network.Peers.Count).Serialize();
-        var peer = _network.Peers[address] = new Peer(_switchboard, isWorld, address, owner) { Room = -1 };
+        var peer = _network.Peers[address] = new Peer(_switchboard, isWorld, address, owner)
+        {
+            Room = -1,
+            Answers = answers,
+        };
         peer.Ping();
+        peer.Acknowledge();
         if (account is { } id)
             Assert.True(Bind(peer, id));
         return peer;

@@ -19,8 +19,19 @@ public sealed class StageServer
     public ServerPorts Ports => _options.Ports;
     public IEnumerable<string> Errors => _errors;
 
+    /// <summary>
+    /// Every player and puppet of a stage comes from loopback, so it may open as many accounts, sessions and bindings
+    /// as it likes.
+    /// </summary>
     public static ServerOptions OptionsIn(string stageFolder) =>
-        new() { DataDirectory = Path.Combine(stageFolder, "server"), Ports = ServerPorts.Free };
+        new()
+        {
+            DataDirectory = Path.Combine(stageFolder, "server"),
+            Ports = ServerPorts.Free,
+            NewAccountsPerHour = int.MaxValue,
+            BindingsPerMinute = int.MaxValue,
+            SessionsPerAddress = int.MaxValue,
+        };
 
     /// <summary>Starts the server, after stopping it if it runs. In development it gives away any item.</summary>
     public async Task Start(bool isDevelopment = false)

@@ -1,0 +1,97 @@
+using Tavro.Protocol.Frames;
+
+namespace Tavro.Server.Tests.Connections;
+
+/// <summary>What somebody who writes his own datagrams can do to the others, on the real ports.</summary>
+public sealed class StrangerTests : ServerTest
+{
+    private const int City = 6;
+    private const int Ring = 60;
+
+    [Theory]
+    [InlineData(PacketType.Vitals)]
+    [InlineData(PacketType.MatchSearch)]
+    public async Task A_stranger_on_the_same_host_cannot_walk_out_of_a_guests_street_fight(PacketType goodbye)
+    {
+        using Line ann = new(Server.Ports.WorldUdp),
+            bob = new(Server.Ports.WorldUdp);
+        foreach (var (guest, isSecond) in new[] { (ann, false), (bob, true) })
+        {
+            guest.State(PacketType.AvatarPosition, City, new byte[64]);
+            await guest.Next(FrameKind.SessionId);
+            guest.Corner(Ring, isSecond);
+        }
+        Clock.Skip(TimeSpan.FromSeconds(4));
+        await ann.NextEvent(PacketType.Countdown, where: counter => counter == 0);
+
+        // Ann's owner hash is on every frame of hers that the city relays.
+        using var stranger = new Line(Server.Ports.FightUdp) { Owner = ann.Owner };
+        if (goodbye == PacketType.Vitals)
+            stranger.State(PacketType.Vitals, ObjectHeader.NoRoom, 0f, 1f, 1f);
+        else
+            stranger.State(PacketType.MatchSearch, ObjectHeader.NoRoom, (byte)0, (byte)1);
+        stranger.Ping();
+        await stranger.Next(FrameKind.Clock);
+
+        bob.State(PacketType.Exit, City);
+        Assert.Equal(1, await ann.NextEvent(PacketType.BattleResult));
+    }
+
+    [Fact]
+    public async Task One_address_holds_a_limited_number_of_sessions_and_leaves_room_for_others()
+    {
+        var crowd = Enumerable.Range(0, Options.SessionsPerAddress + 1).Select(_ => new Line(Server.Ports.WorldUdp));
+        using var lines = new Lines([.. crowd]);
+        foreach (var line in lines.All)
+            line.Ping();
+
+        // The server reads its port in order, so what the others sent has been handled once a newcomer is answered.
+        using var newcomer = new Line(Server.Ports.WorldUdp, host: "127.0.0.2");
+        newcomer.Ping();
+        await newcomer.Next(FrameKind.SessionId);
+        Assert.Equal(Options.SessionsPerAddress, lines.All.Count(line => line.HasMail));
+        Assert.False(lines.All[^1].HasMail);
+
+        var (leaver, latecomer) = (lines.All[0], lines.All[^1]);
+        await leaver.Next(FrameKind.SessionId);
+        leaver.State(PacketType.Exit, ObjectHeader.NoRoom);
+        latecomer.Ping();
+        await latecomer.Next(FrameKind.SessionId);
+    }
+
+    [Fact]
+    public async Task A_source_that_never_answers_gets_back_at_most_three_times_what_it_sent()
+    {
+        using Line talker = new(Server.Ports.WorldUdp),
+            pinger = new(Server.Ports.WorldUdp) { Answers = false };
+        using var squatter = new Line(Server.Ports.WorldUdp) { Answers = false };
+        talker.State(PacketType.AvatarPosition, City, new byte[64]);
+        await talker.Next(FrameKind.SessionId);
+        pinger.Ping();
+        squatter.State(PacketType.AvatarPosition, City, new byte[64]);
+
+        // Through the whole time that the server keeps a silent session, and a little more.
+        for (var step = 0; step < 44; step++)
+        {
+            Clock.Skip(TimeSpan.FromSeconds(0.25));
+            talker.State(PacketType.AvatarPosition, City, new byte[64]);
+            await Task.Delay(30);
+        }
+        talker.Ping();
+        await talker.Next(FrameKind.Clock);
+
+        foreach (var source in (Line[])[pinger, squatter])
+        {
+            source.ReadMail();
+            Assert.Contains(source.Received, frame => frame[0] == (byte)FrameKind.SessionId);
+            Assert.InRange(source.Received.Sum(frame => frame.Length), 1, 3 * source.BytesSent);
+        }
+    }
+
+    private sealed class Lines(Line[] all) : IDisposable
+    {
+        public Line[] All => all;
+
+        public void Dispose() => Array.ForEach(all, line => line.Dispose());
+    }
+}
