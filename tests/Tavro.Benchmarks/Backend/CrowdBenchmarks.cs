@@ -49,14 +49,14 @@ public static class CrowdBenchmarks
         var idleClock = load.FightClock.Percentile(99);
         Figure.Report("fight_clock_p99_ms (idle)", idleClock);
 
-        Console.WriteLine("players  relay p50  relay p99  near heard  server cpu  memory  load generator");
+        Console.WriteLine("players  relay p50  relay p99  near heard  sent/s  server cpu  memory  load generator");
         var (capacity, holds) = (0, true);
         foreach (var crowd in (int[])[50, .. Enumerable.Range(1, Most / Step).Select(step => step * Step)])
         {
             await load.AddWalkers(crowd - load.Walkers.Count);
             var row = await MeasureCrowd(load, server.Process);
             Console.WriteLine(
-                $"{crowd, 7}  {row.P50, 6:0.##} ms  {row.P99, 6:0.##} ms  {row.NearShare, 9:P1}  {row.Cores, 5:0.00} cores  {row.MemoryMb, 4:0} MB  {row.LoadCores, 5:0.00} cores"
+                $"{crowd, 7}  {row.P50, 6:0.##} ms  {row.P99, 6:0.##} ms  {row.NearShare, 9:P1}  {row.PositionsPerSecond, 6:0.0}  {row.Cores, 5:0.00} cores  {row.MemoryMb, 4:0} MB  {row.LoadCores, 5:0.00} cores"
             );
             holds &= row.P99 <= 10 && row.NearShare >= 0.95;
             capacity = holds ? crowd : capacity;
@@ -70,14 +70,20 @@ public static class CrowdBenchmarks
         }
         Figure.Report("city_capacity_players", capacity, atLeast: Held);
 
-        await Task.Delay(TimeSpan.FromSeconds(5));
-        Console.WriteLine($"said while bent and recovering: {string.Join(" | ", log.Skip(1))}");
+        load.Dismiss(load.Walkers.Count - Held / 2);
+        var thinned = await MeasureCrowd(load, server.Process);
+        Console.WriteLine(
+            $"thinned again to {Held / 2}: relay p99 {thinned.P99:0.##} ms, near heard {thinned.NearShare:P1}"
+        );
+        await Task.Delay(TimeSpan.FromSeconds(12));
+        Console.WriteLine($"the server said: {string.Join(" | ", log)}");
     }
 
     private static async Task<(
         double P50,
         double P99,
         double NearShare,
+        double PositionsPerSecond,
         double Cores,
         double MemoryMb,
         double LoadCores
@@ -101,7 +107,8 @@ public static class CrowdBenchmarks
         {
             if (other == listener || !load.IsNear(listener, other.Owner))
                 continue;
-            var due = 10 * Span.TotalSeconds;
+            // A busy machine may keep the load from sending all that it should, so what was sent is what is due.
+            var due = other.PositionsSent;
             expected += due;
             heard += Math.Min(due, listener.PositionsHeardFrom(other.Owner));
         }
@@ -109,6 +116,7 @@ public static class CrowdBenchmarks
             load.CityDelays.Percentile(50),
             load.CityDelays.Percentile(99),
             expected == 0 ? 1 : heard / expected,
+            load.Walkers.Sum(walker => walker.PositionsSent) / Span.TotalSeconds / load.Walkers.Count,
             cores,
             server.WorkingSet64 / 1e6,
             ownCores

@@ -17,7 +17,7 @@ internal sealed class CrowdLoad : IDisposable
     /// <summary>In metres: everyone this close to a player is sent each of his frames.</summary>
     public const float NearMetres = 8;
 
-    private const int Senders = 4;
+    private const int Senders = 8;
     private const int StepsPerSecond = 20;
     private const int WorldIndex = 6;
 
@@ -90,6 +90,16 @@ internal sealed class CrowdLoad : IDisposable
         await all.WaitAsync(TimeSpan.FromSeconds(1));
     }
 
+    /// <summary>The last walkers leave without a word, as games that are closed do.</summary>
+    public void Dismiss(int count)
+    {
+        var leaving = Walkers[^count..];
+        Walkers.RemoveRange(Walkers.Count - count, count);
+        lock (_membersLock)
+            _members.RemoveAll(member => leaving.Contains(member));
+        leaving.ForEach(walker => walker.Dispose());
+    }
+
     /// <summary>Whether the two walk where they are always within the near distance of each other.</summary>
     public bool IsNear(Walker listener, int owner) =>
         _walkersByOwner.TryGetValue(owner, out var other)
@@ -100,6 +110,7 @@ internal sealed class CrowdLoad : IDisposable
     {
         foreach (var histogram in (Histogram[])[CityDelays, FightDelays, WorldClock, FightClock])
             histogram.Clear();
+        Walkers.ForEach(walker => walker.PositionsSent = 0);
         IsMeasuring = true;
         await Task.Delay(span);
         IsMeasuring = false;

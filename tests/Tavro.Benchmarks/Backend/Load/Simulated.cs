@@ -11,6 +11,8 @@ namespace Tavro.Benchmarks.Backend.Load;
 /// </summary>
 internal abstract class Simulated : IDisposable
 {
+    private static int s_addresses;
+
     private readonly Socket _socket;
     private readonly FrameWriter _frame = new();
     private readonly byte[] _inbox = new byte[512];
@@ -24,6 +26,8 @@ internal abstract class Simulated : IDisposable
         {
             ReceiveBufferSize = 1 << 20,
         };
+        // Each from an address of its own, as players are: the server holds only so many sessions for one.
+        _socket.Bind(new IPEndPoint(OwnAddress(), 0));
         _socket.Connect(server);
         _ = Listen();
         SendClock();
@@ -38,6 +42,12 @@ internal abstract class Simulated : IDisposable
     public abstract void Play(long step);
 
     public void Dispose() => _socket.Dispose();
+
+    private static IPAddress OwnAddress()
+    {
+        var number = Interlocked.Increment(ref s_addresses);
+        return new IPAddress([127, 77, (byte)(number / 250), (byte)(number % 250 + 1)]);
+    }
 
     protected void Send<T>(PacketType type, T payload)
         where T : unmanaged

@@ -16,6 +16,9 @@ internal sealed class Walker(IPEndPoint server, CrowdLoad load, int room, Vector
 
     public Vector3 Centre => centre;
 
+    /// <summary>The position frames that it sent while the load was measured.</summary>
+    public int PositionsSent { get; set; }
+
     /// <summary>While set, it counts the position frames that it hears, by sender, from nought.</summary>
     public bool Tallies
     {
@@ -51,6 +54,8 @@ internal sealed class Walker(IPEndPoint server, CrowdLoad load, int room, Vector
                 default
             );
             Send(PacketType.AvatarPosition, motion);
+            if (Load.IsMeasuring)
+                PositionsSent++;
         }
         else
         {
