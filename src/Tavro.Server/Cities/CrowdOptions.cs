@@ -40,7 +40,7 @@ public sealed record CrowdOptions
     public double LateShare { get; init; } = 0.01;
 
     /// <summary>Below this share of late frames for a whole second, the thinning is eased again by one step.</summary>
-    public double CalmShare { get; init; } = 0.001;
+    public double CalmShare { get; init; } = 0.0025;
 
     /// <summary>The most thinning: near frames then pass one in this many.</summary>
     public int MostThinning { get; init; } = 8;

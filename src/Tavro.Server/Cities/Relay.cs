@@ -39,6 +39,13 @@ internal sealed class Relay
             Deliver(work);
     }
 
+    /// <summary>Lets the queues run dry and end.</summary>
+    public void Close()
+    {
+        foreach (var queue in _queues)
+            queue.Writer.TryComplete();
+    }
+
     /// <summary>The share of frames since the last call that waited too long for their turn. One caller at a time.</summary>
     public double TakeLateShare()
     {

@@ -59,7 +59,11 @@ internal sealed class OnlineServices : IAsyncDisposable
         );
     }
 
-    public ValueTask DisposeAsync() => _ticker.DisposeAsync();
+    public async ValueTask DisposeAsync()
+    {
+        await _ticker.DisposeAsync();
+        _switchboard.Close();
+    }
 
     private void MapBinding(IEndpointRouteBuilder routes, bool isWorld) =>
         routes.MapPost("/bind-session", ApiRequest.Endpoint(JsonDialect.Database, request => Bind(isWorld, request)));

@@ -22,6 +22,7 @@ internal sealed class Switchboard
 
     private readonly Lock _lock = new();
     private readonly CrowdGauge _crowd;
+    private readonly Relay _relay;
     private int _isRefreshing;
     private readonly FrameWriter _reply = new();
     private readonly SteadyClock _clock;
@@ -48,7 +49,7 @@ internal sealed class Switchboard
     {
         crowd ??= new CrowdOptions();
         log ??= _ => { };
-        var relay = new Relay(relayQueues, crowd.LateMilliseconds, log);
+        var relay = _relay = new Relay(relayQueues, crowd.LateMilliseconds, log);
         _clock = new SteadyClock(time);
         (_world, _fight) = (
             new SessionTable(world, _clock, sessionsPerHost),
@@ -87,6 +88,9 @@ internal sealed class Switchboard
             return true;
         }
     }
+
+    /// <summary>Once the ports are closed.</summary>
+    public void Close() => _relay.Close();
 
     /// <summary>Does whatever has fallen due. The refresh of far sights runs after the lock, and once at a time.</summary>
     public void Tick()
