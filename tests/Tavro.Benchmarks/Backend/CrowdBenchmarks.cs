@@ -75,7 +75,7 @@ public static class CrowdBenchmarks
         Console.WriteLine(
             $"thinned again to {Held / 2}: relay p99 {thinned.P99:0.##} ms, near heard {thinned.NearShare:P1}"
         );
-        await Task.Delay(TimeSpan.FromSeconds(12));
+        await Task.Delay(TimeSpan.FromSeconds(25));
         Console.WriteLine($"the server said: {string.Join(" | ", log)}");
     }
 

@@ -64,7 +64,7 @@ public static class ServerBenchmarks
     public static async Task Browsing(Stage stage)
     {
         const int Connections = 200;
-        using var server = await ServerProcess.Start(stage.Folder);
+        using var server = await ServerProcess.Start(stage.Folder, "--new-accounts-per-hour", $"{Connections}");
         var players = await Task.WhenAll(
             Enumerable
                 .Range(0, Connections)
