@@ -1,6 +1,6 @@
 namespace Tavro.Launcher;
 
-/// <summary>Copies the log into game.log of the data folder, which each run starts afresh.</summary>
+/// <summary>Copies what the log keeps into game.log of the data folder, which each run starts afresh.</summary>
 public sealed class LogFile : IDisposable
 {
     private readonly StreamWriter _writer;
@@ -24,12 +24,12 @@ public sealed class LogFile : IDisposable
         {
             throw new LaunchException($"Can't write to the data folder {dataDirectory}: {exception.Message}");
         }
-        Log.Written += Write;
+        Log.Kept += Write;
     }
 
     public void Dispose()
     {
-        Log.Written -= Write;
+        Log.Kept -= Write;
         lock (_lock)
         {
             _isClosed = true;

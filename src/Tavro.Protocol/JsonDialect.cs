@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tavro.Protocol;
 
@@ -11,6 +12,7 @@ public sealed class JsonDialect
     private JsonDialect(JsonSerializerOptions options)
     {
         options.Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
+        options.TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NullReadsAsMissing } };
         _options = options;
     }
 
@@ -34,6 +36,29 @@ public sealed class JsonDialect
                 PropertyNameCaseInsensitive = true,
             }
         );
+
+    /// <summary>
+    /// A null where a record has no room for one leaves the member as if its key were missing, so that a sender that
+    /// writes null for "nothing" is understood rather than refused.
+    /// </summary>
+    private static void NullReadsAsMissing(JsonTypeInfo record)
+    {
+        foreach (var member in record.Properties)
+        {
+            // A constructor's parameter keeps its own rule: the record cannot be made without it.
+            if (
+                member is not { IsSetNullable: false, Set: { } set, AssociatedParameter: null }
+                || member.PropertyType.IsValueType
+            )
+                continue;
+            member.IsSetNullable = true;
+            member.Set = (owner, value) =>
+            {
+                if (value is not null)
+                    set(owner, value);
+            };
+        }
+    }
 
     public string Write<T>(T record) => JsonSerializer.Serialize(record, _options);
 

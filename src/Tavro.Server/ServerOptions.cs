@@ -41,6 +41,15 @@ public sealed record ServerOptions
     /// <summary>What each player of a crowded city is sent of the others.</summary>
     public CrowdOptions Crowd { get; init; } = new();
 
+    /// <summary>
+    /// How long both fighters of a quick or ranked match must have been in combat for a forfeit to pay; a match left
+    /// sooner pays neither side and moves no rating.
+    /// </summary>
+    public TimeSpan ForfeitPaysAfter { get; init; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>How long after its start a fight against the computer must be finished to pay.</summary>
+    public TimeSpan BotFightPaysAfter { get; init; } = TimeSpan.FromSeconds(15);
+
     /// <summary>Takes the server's log lines, on any thread.</summary>
     public Action<string> Log { get; init; } = _ => { };
 

@@ -42,6 +42,17 @@ public abstract class ServerTest : IAsyncLifetime
         await (Server = GameServer.Start(Options)).Ready;
     }
 
+    /// <summary>Has the player win so many fights against the computer, each as long as a fight must be to pay.</summary>
+    protected async Task WinBotFights(Caller player, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var fight = await player.StartBotFight();
+            Clock.Skip(Options.BotFightPaysAfter);
+            await player.Ask("/aifight/finish", new { fightId = fight, result = "WIN" });
+        }
+    }
+
     /// <summary>Opens an account whose address is the nickname at example.test.</summary>
     protected Task<Caller> Register(string nickname) =>
         Stranger.SignIn(

@@ -18,7 +18,9 @@ public static class AttackTuning
     private const float RecoveryShare = 0.55f;
 
     private const float BodyDamageShare = 0.8f;
-    private const float BodyKnockdownShare = 1.5f;
+
+    /// <summary>Enough that a boxer who works the body can stop his man on the knockdown bar before his health.</summary>
+    private const float BodyKnockdownShare = 5;
     private const float BodyAccuracyBonus = 6;
 
     private static readonly AttackActionData Jab = new()
@@ -31,7 +33,7 @@ public static class AttackTuning
         KnockdownPoint = 2.5f,
         KnockdownPointInBlock = 0.3f,
         KnockdownMultiplier = 0.01f,
-        SuperPunchPoint = 1.5f,
+        SuperPunchPoint = 1.3f,
     };
 
     private static readonly AttackActionData Cross = Jab with
@@ -40,7 +42,7 @@ public static class AttackTuning
         StaminaCost = 12,
         Accuracy = 12,
         KnockdownPoint = 3.5f,
-        SuperPunchPoint = 2,
+        SuperPunchPoint = 1.8f,
     };
 
     private static readonly AttackActionData Hook = new()
@@ -55,7 +57,7 @@ public static class AttackTuning
         KnockdownPoint = 7.5f,
         KnockdownPointInBlock = 1,
         KnockdownMultiplier = 0.04f,
-        SuperPunchPoint = 3,
+        SuperPunchPoint = 2.6f,
     };
 
     private static readonly AttackActionData Uppercut = Hook with
@@ -65,7 +67,7 @@ public static class AttackTuning
         Accuracy = 0,
         StunDuration = 0.6f,
         KnockdownPoint = 10,
-        SuperPunchPoint = 3.5f,
+        SuperPunchPoint = 3.1f,
     };
 
     private static readonly PoisonBuff Cut = new()

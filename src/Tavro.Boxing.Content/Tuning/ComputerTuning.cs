@@ -13,27 +13,25 @@ public static class ComputerTuning
         var punches = AttackTuning.Attacks;
         return new AI_CombatController
         {
-            // A punch that is listed twice is thrown twice as often.
+            // A punch that is listed twice is thrown twice as often. It goes for the head, so that a player is
+            // stopped by his health rather than his knockdown bar, and more than half its punches are slow enough to
+            // guard against once they are seen.
             Attacks =
             [
                 punches.LeftJab,
                 punches.LeftJab,
-                punches.LeftJabMiddle,
                 punches.RightCross,
-                punches.RightCrossMiddle,
                 punches.LeftHook,
-                punches.LeftHookMiddle,
                 punches.RightHook,
-                punches.RightHookMiddle,
                 punches.LeftUppercut,
                 punches.RightUppercut,
             ],
-            PunchCooldownMin = 0.85f,
-            PunchCooldownMax = 1.8f,
-            // By then the next punch of a player who never lets up has landed, and he is open.
-            TimeBeforeAttackResponse = 0.75f,
-            DodgeChance = 16,
-            BlockChance = 52,
+            PunchCooldownMin = 0.7f,
+            PunchCooldownMax = 1.5f,
+            // Soon enough to catch a player who never lets up between two of his punches.
+            TimeBeforeAttackResponse = 0.5f,
+            DodgeChance = 30,
+            BlockChance = 60,
             AttackResponseChance = 85,
             SuperAttack1Chance = 8,
             SuperAttack2Chance = 12,

@@ -24,7 +24,7 @@ public static class FightTuning
     public const int QueuedAttacks = 1;
 
     /// <summary>Super-punch points for each hit taken, which give a losing boxer a way back.</summary>
-    public const float ChargePerHitTaken = 1.5f;
+    public const float ChargePerHitTaken = 1.3f;
 
     /// <summary>Outlasts a tired boxer's slowest punch by a slow frame, so a dodge is never begun too early.</summary>
     public static readonly float DodgeSeconds = FightTimings.Uppercut.Hit / TiredAnimationSpeed + 0.05f;

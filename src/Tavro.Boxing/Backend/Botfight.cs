@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tavro.Boxing.Backend.Accounts;
 using Tavro.Boxing.Backend.Configuration;
 using Tavro.Engine.Web;
@@ -38,10 +39,30 @@ public static class Botfight
         yield return Wait.Until(() => request.IsCompleted);
 
         var reply = request.Result;
-        if (reply.IsSuccess)
-            Log.Info($"[botfight] {reply.Text}");
-        else
+        if (!reply.IsSuccess)
+        {
             Log.Error($"[botfight] Ошибка: {reply.Error}");
-        onComplete(reply.IsSuccess ? JsonDialect.Database.Read<T>(reply.Text) : null);
+            onComplete(null);
+            yield break;
+        }
+        Log.Info($"[botfight] {reply.Text}");
+        if (TryRead(reply.Text, out T? record))
+            onComplete(record);
+    }
+
+    private static bool TryRead<T>(string text, out T? record)
+        where T : class
+    {
+        try
+        {
+            record = JsonDialect.Database.Read<T>(text);
+            return true;
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"[botfight] The server's reply could not be read: {exception.Message}");
+            record = null;
+            return false;
+        }
     }
 }

@@ -92,11 +92,18 @@ public sealed class WebSocketChatClient : Component
         _connection.Send(ChatWire.Write(new ChatMessage(name, text, messageType)));
     }
 
-    /// <summary>Takes in one text frame of the server. One that cannot be read is ignored.</summary>
+    /// <summary>Takes in one text frame of the server. One that cannot be read is ignored with a warning.</summary>
     public void OnMessageReceived(string text)
     {
-        switch (text == ChatWire.Pong ? null : ChatWire.TypeOf(text))
+        if (text == ChatWire.Pong)
+            return;
+        switch (ChatWire.TypeOf(text))
         {
+            case null:
+                Log.Warning(
+                    $"[WebSocketChatClient] A frame that could not be read was ignored: {text.Length} characters"
+                );
+                break;
             case ChatWire.History when ChatWire.Read<ServerMessageHistory>(text) is { } chunk:
                 HandleHistory(chunk);
                 break;

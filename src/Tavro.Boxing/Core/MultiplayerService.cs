@@ -1,11 +1,18 @@
+using Tavro.Boxing.Menus;
+using Tavro.Boxing.Menus.Dialogs;
 using Tavro.Boxing.Online;
 using Tavro.Boxing.Online.Sessions;
 
 namespace Tavro.Boxing.Core;
 
-/// <summary>Owns the two connections to the game server.</summary>
+/// <summary>
+/// Owns the two connections to the game server, and tells the player once in a run when the city's connection cannot
+/// reach it.
+/// </summary>
 public sealed class MultiplayerService : Component
 {
+    private bool _hasToldOfNoServer;
+
     public UDP World { get; } = new(UDPServerType.World);
     public UDP Fight { get; } = new(UDPServerType.Fight);
 
@@ -34,6 +41,16 @@ public sealed class MultiplayerService : Component
     protected override void OnCreate() => Log.Info("[MultiplayerService] Created!");
 
     protected override void OnStart() => TimeSync.Init(this);
+
+    // The connections go on trying meanwhile, and the computer can be fought without them.
+    protected override void OnUpdate()
+    {
+        if (_hasToldOfNoServer || !World.CannotReachServer || DIContainer.TryGetService<InterfaceService>() is null)
+            return;
+        _hasToldOfNoServer = true;
+        Log.Info("[MultiplayerService] The player is told that the server cannot be reached");
+        ExeptionPopup.Tell(PageNotice.UnreachableTitle, PageNotice.UnreachableMessage);
+    }
 
     protected override void OnDestroy()
     {

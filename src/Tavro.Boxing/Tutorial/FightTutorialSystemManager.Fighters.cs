@@ -35,6 +35,7 @@ public sealed partial class FightTutorialSystemManager
     {
         Player = (IsMobilePlatform ? PrefabPlayerMobile : PrefabPlayerPC).Instantiate(position, rotation, Object);
         _playerEntity = Expect<PlayerEntity>(Player);
+        _playerEntity?.WearsOwnGear = true;
         _playerCombatSystem = Expect<PlayerCombatSystem>(Player);
         Expect<PlayerMovementSystem>(Player);
         Expect<PlayerBlockSystem>(Player);

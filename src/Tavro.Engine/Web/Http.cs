@@ -13,7 +13,14 @@ public static class Http
     private const int MaxReplyBytes = 16 << 20;
 
     private static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient(new SocketsHttpHandler { UseProxy = false, UseCookies = false })
+        new HttpClient(
+            new SocketsHttpHandler
+            {
+                UseProxy = false,
+                UseCookies = false,
+                ConnectCallback = HostLookup.Connect,
+            }
+        )
         {
             MaxResponseContentBufferSize = MaxReplyBytes,
         }

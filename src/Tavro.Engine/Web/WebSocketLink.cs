@@ -11,6 +11,10 @@ internal sealed class WebSocketLink
     private static readonly TimeSpan HandshakeTime = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(2);
 
+    private static readonly HttpMessageInvoker Handshaker = new(
+        new SocketsHttpHandler { UseProxy = false, ConnectCallback = HostLookup.Connect }
+    );
+
     private readonly Channel<byte[]> _outgoing = Channel.CreateUnbounded<byte[]>();
     private readonly CancellationTokenSource _abort = new();
     private readonly WebSocketConfig _config;
@@ -42,12 +46,12 @@ internal sealed class WebSocketLink
 
     private async Task Run()
     {
-        using var socket = new ClientWebSocket { Options = { Proxy = null } };
+        using var socket = new ClientWebSocket();
         try
         {
             if (_config.Authorization is { } authorization)
                 socket.Options.SetRequestHeader("Authorization", authorization);
-            await socket.ConnectAsync(new Uri(_config.Url), _abort.Token).WaitAsync(HandshakeTime);
+            await socket.ConnectAsync(new Uri(_config.Url), Handshaker, _abort.Token).WaitAsync(HandshakeTime);
             News.Enqueue((Happening.Opened, ""));
             var (receiving, transmitting) = (Receive(socket), Transmit(socket));
             await await Task.WhenAny(receiving, transmitting);

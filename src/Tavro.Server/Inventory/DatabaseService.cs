@@ -53,7 +53,15 @@ internal sealed class DatabaseService(Sessions sessions, ServerOptions options)
         routes.MapPost("/aifight/start", Answer(player => BotFights.Start(player, options.Time.GetUtcNow())));
         routes.MapPost(
             "/aifight/finish",
-            Answer((player, request) => BotFights.Finish(player, request.Body<BotfightFinishRequest>()))
+            Answer(
+                (player, request) =>
+                    BotFights.Finish(
+                        player,
+                        request.Body<BotfightFinishRequest>(),
+                        options.Time.GetUtcNow(),
+                        options.BotFightPaysAfter
+                    )
+            )
         );
     }
 

@@ -180,7 +180,10 @@ internal sealed class Match(int id, MatchKind kind, Session first, Session secon
     /// <summary>The first decision stands.</summary>
     private void Decide(int leadOfFirst, Finish finish, bool isForfeit = false)
     {
-        Decision ??= new Decision((Verdict)Math.Sign(leadOfFirst), finish, isForfeit);
+        Decision ??= new Decision((Verdict)Math.Sign(leadOfFirst), finish, isForfeit)
+        {
+            CombatSeconds = clock.Now - _beganAt ?? 0,
+        };
         _decidedAt ??= clock.Now;
     }
 }

@@ -6,7 +6,9 @@ using Tavro.Server.Storage;
 namespace Tavro.Server.Matches;
 
 /// <summary>Keeps the matches' records in the accounts' database.</summary>
-internal sealed class MatchRecords(Database database, Action<string> logError) : IMatchRecords
+/// <param name="forfeitPaysAfter">The combat that a quick or ranked match must have seen for a forfeit to pay.</param>
+internal sealed class MatchRecords(Database database, Action<string> logError, TimeSpan forfeitPaysAfter)
+    : IMatchRecords
 {
     private readonly Standings _standings = new(database);
     private readonly MatchLedger _ledger = new(database);
@@ -34,7 +36,9 @@ internal sealed class MatchRecords(Database database, Action<string> logError) :
         {
             try
             {
-                return Pay(kind, first, second, decision);
+                return IsUnfought(kind, decision)
+                    ? (Unpaid(first, decision), Unpaid(second, decision.ForSecond))
+                    : Pay(kind, first, second, decision);
             }
             catch (Exception error)
             {
@@ -45,6 +49,10 @@ internal sealed class MatchRecords(Database database, Action<string> logError) :
 
     public BattleResult Unpaid(int? account, Decision decision) =>
         ResultOf(decision, _ledger.BalancesOf(account), RatingOf(account), ratingDelta: 0);
+
+    // Two accounts of one player could otherwise earn by one leaving every match at once.
+    private bool IsUnfought(MatchKind kind, Decision decision) =>
+        decision.IsForfeit && kind != MatchKind.Street && decision.CombatSeconds < forfeitPaysAfter.TotalSeconds;
 
     private static BattleResult ResultOf(Decision decision, Payout payout, int rating, int ratingDelta) =>
         new(

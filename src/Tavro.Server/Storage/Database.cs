@@ -46,6 +46,7 @@ internal sealed class Database : IDisposable
                 typeof(Database).Assembly.GetManifestResourceStream(typeof(Database), "Schema.sql")!
             );
             connection.Execute(schema.ReadToEnd());
+            Upgrade(connection);
             return new Database(connection);
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
@@ -53,6 +54,17 @@ internal sealed class Database : IDisposable
             connection.Dispose();
             throw new ServerStartException($"Can't open the database {path}: {exception.Message}");
         }
+    }
+
+    // A file from before the fights against the computer were timed gets their start, and its open records count as old.
+    private static void Upgrade(SqliteConnection connection)
+    {
+        if (
+            connection.ExecuteScalar<long>(
+                "SELECT count(*) FROM pragma_table_info('bot_fights') WHERE name = 'started'"
+            ) == 0
+        )
+            connection.Execute("ALTER TABLE bot_fights ADD COLUMN started INTEGER NOT NULL DEFAULT 0");
     }
 
     /// <summary>Does all of the work or, if it throws, none of it.</summary>

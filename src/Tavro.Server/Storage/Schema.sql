@@ -59,10 +59,12 @@ CREATE TABLE IF NOT EXISTS daily_claims (
     PRIMARY KEY (account, offer)
 ) STRICT;
 
+-- A record is open until it has a result; started is in Unix milliseconds.
 CREATE TABLE IF NOT EXISTS bot_fights (
     id      INTEGER PRIMARY KEY AUTOINCREMENT,
     account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
-    result  TEXT
+    result  TEXT,
+    started INTEGER NOT NULL DEFAULT 0
 ) STRICT;
 CREATE INDEX IF NOT EXISTS bot_fights_by_account ON bot_fights (account);
 

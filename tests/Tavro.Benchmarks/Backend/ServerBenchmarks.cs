@@ -35,20 +35,9 @@ public static class ServerBenchmarks
     [Benchmark("http_p99_ms")]
     public static async Task Shopping(Stage stage)
     {
-        using var server = await ServerProcess.Start(stage.Folder, "--new-accounts-per-hour", $"{Players}");
-        var players = await Task.WhenAll(
-            Enumerable
-                .Range(0, Players)
-                .Select(async number =>
-                {
-                    var player = await server.Stranger.SignIn(
-                        "/register/hwid",
-                        new { hwid = $"{number}", nickname = $"Player {number}" }
-                    );
-                    await player.WinBotFights(4 * (WarmUpRounds + Rounds));
-                    return player;
-                })
-        );
+        var earners = await ServerProcess.Earners(stage.Folder, Players, botFightsWon: 4 * (WarmUpRounds + Rounds));
+        using var server = await ServerProcess.Start(stage.Folder);
+        var players = earners.Select(server.Holding).ToArray();
 
         await Task.WhenAll(players.Select(player => Shop(player, WarmUpRounds, [])));
         ConcurrentBag<double> milliseconds = [];

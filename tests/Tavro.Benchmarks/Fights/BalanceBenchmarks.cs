@@ -26,25 +26,35 @@ public static class BalanceBenchmarks
         "balance_masher_win_pct",
         "balance_skilled_win_pct",
         "balance_newcomer_win_pct",
+        "balance_newcomer_supers_win_pct",
         "balance_fight_s",
         "balance_champion_worst_win_pct",
         "balance_champion_best_win_pct"
     )]
     public static async Task Balance(Stage stage)
     {
-        var played = await Task.WhenAll(Play(Idle), Play(Mashing), Play(Skilled), Play(Newcoming));
-        var (idle, masher, skilled, newcomer) = (played[0], played[1], played[2], played[3]);
+        var played = await Task.WhenAll(
+            Play(Idle),
+            Play(Mashing),
+            Play(Skilled),
+            Play(Newcoming),
+            Play(NewcomingWithSupers)
+        );
+        var (idle, masher, skilled, newcomer, supers) = (played[0], played[1], played[2], played[3], played[4]);
+        var newcomers = WinPercent(newcomer);
         Figure.Report("balance_idle_win_pct", WinPercent(idle), atMost: 0);
-        Figure.Report("balance_masher_win_pct", WinPercent(masher), atLeast: 15, atMost: 45);
-        Figure.Report("balance_skilled_win_pct", WinPercent(skilled), atLeast: 75);
-        // Stamina comes back as the fighters' statistics say, which leaves a new player short of it.
-        Figure.Report("balance_newcomer_win_pct", WinPercent(newcomer));
+        // Clicking without end must do worse than a beginner's boxing.
+        Figure.Report("balance_masher_win_pct", WinPercent(masher), atMost: Math.Min(30, newcomers - 10));
+        Figure.Report("balance_skilled_win_pct", WinPercent(skilled), atLeast: 85, atMost: 97);
+        Figure.Report("balance_newcomer_win_pct", newcomers, atLeast: 25, atMost: 45);
+        // Supers help, but don't decide a fight alone.
+        Figure.Report("balance_newcomer_supers_win_pct", WinPercent(supers), atMost: 80);
 
         List<Outcome> contested = [.. masher, .. skilled];
         Figure.Report("balance_fight_s", contested.Select(fight => fight.Seconds).Median(), atLeast: 40, atMost: 90);
         var byChampion = contested.GroupBy(fight => fight.Champion).Select(WinPercent).ToList();
-        Figure.Report("balance_champion_worst_win_pct", byChampion.Min(), atLeast: 1);
-        Figure.Report("balance_champion_best_win_pct", byChampion.Max(), atMost: 99);
+        Figure.Report("balance_champion_worst_win_pct", byChampion.Min(), atLeast: 30);
+        Figure.Report("balance_champion_best_win_pct", byChampion.Max(), atMost: 75);
 
         async Task<List<Outcome>> Play(Func<Player, Task> script)
         {
@@ -63,6 +73,14 @@ public static class BalanceBenchmarks
     /// <summary>With the boxer whom a new player starts with, against each of the others whom he may be offered.</summary>
     private static Task Newcoming(Player player) =>
         FightAll(player, fight => new Newcomer(player, fight).Fight(), i => (0, 1 + i % (Champions.All.Count - 1)));
+
+    /// <summary>The same newcomer, who also presses the key of a super when the display shows one ready.</summary>
+    private static Task NewcomingWithSupers(Player player) =>
+        FightAll(
+            player,
+            fight => new Newcomer(player, fight, pressesSupers: true).Fight(),
+            i => (0, 1 + i % (Champions.All.Count - 1))
+        );
 
     private static Task FightAll(Player player, Func<FightSystemManager, Task> box) =>
         FightAll(player, box, i => (i % Champions.All.Count, i / Champions.All.Count % Champions.All.Count));

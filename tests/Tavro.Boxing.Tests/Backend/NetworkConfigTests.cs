@@ -53,6 +53,22 @@ public sealed class NetworkConfigTests : EngineTest
         );
     }
 
+    [Theory]
+    [InlineData("::1")]
+    [InlineData("[::1]:3005")]
+    [InlineData("http://[::1]:8080/path")]
+    public void An_IPv6_address_in_the_file_keeps_its_last_group_and_is_bracketed_only_in_addresses(string file)
+    {
+        File.WriteAllText(Path.Combine(_data.FullName, "ip.txt"), file);
+
+        var config = NetworkConfigManager.Config;
+
+        Assert.Equal(
+            ("http://[::1]:3005", "ws://[::1]:41232", "::1", "::1"),
+            (config.AuthServiceUrl, config.ChatWebSocketUrl, config.WorldUdpHost, config.FightUdpHost)
+        );
+    }
+
     [Fact]
     public void An_address_that_the_lookup_page_gives_late_is_kept_for_the_next_start()
     {

@@ -61,6 +61,41 @@ public sealed class DisplayTests : RingTest
     }
 
     [Fact]
+    public void A_band_names_the_key_of_its_super_on_the_players_side_and_flashes_each_time_it_fills()
+    {
+        StartFight();
+        var bands = Find.All<SuperPunchSlider>()
+            .OrderBy(band => band.IsOpponent)
+            .ThenBy(band => band.MaxValue)
+            .ToList();
+        var halos = bands
+            .Select(band =>
+                band.Object.Children.Select(child => child.Get<Image>()).Single(i => i?.Sprite == Theme.Glow)!
+            )
+            .ToList();
+        bool IsLit(int i) => bands[i].Activated!.LocalScale.X > 1 || halos[i].Alpha > 0;
+
+        Red.SuperPunch.Set(PlayerCombatSystem.SuperAttackCost3);
+        Blue.SuperPunch.Set(PlayerCombatSystem.SuperAttackCost3);
+        RunFrames();
+        Assert.Equal(
+            ["Press 1", "Press 2", "Press 3", "Ready", "Ready", "Ready"],
+            bands.Select(band => string.Join(" ", band.Activated!.GetAllInChildren<Label>().Select(l => l.PlainText)))
+        );
+        Assert.All(bands.Index(), band => Assert.True(IsLit(band.Index)));
+
+        // Kept full, spent, and filled again.
+        foreach (var (charge, lit) in new[] { (100f, 0), (0, 0), (PlayerCombatSystem.SuperAttackCost1, 1) })
+        {
+            RunSeconds(1);
+            Assert.DoesNotContain(bands.Index(), band => IsLit(band.Index));
+            Red.SuperPunch.Set(charge);
+            RunFrames();
+            Assert.Equal(lit, bands.Index().Count(band => IsLit(band.Index)));
+        }
+    }
+
+    [Fact]
     public void A_knockdown_lights_one_mark_and_the_display_goes_with_the_result()
     {
         StartFight();

@@ -79,7 +79,10 @@ public sealed class TransportTests : NetworkTest
     public void Neither_a_cut_datagram_nor_the_servers_absence_deafens_a_connection()
     {
         Deliver(Raw("FC 2A"));
-        AssertErrorLogged("[UDP] World processing error: ");
+        Assert.Contains(
+            Logged,
+            entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("[UDP] World processing error: ")
+        );
 
         var port = ((IPEndPoint)Server.Client.LocalEndPoint!).Port;
         Server.Dispose();

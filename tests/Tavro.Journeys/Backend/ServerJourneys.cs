@@ -9,9 +9,9 @@ public static class ServerJourneys
     [Journey]
     public static async Task What_was_acknowledged_outlives_a_killed_server(Stage stage)
     {
+        var earner = Assert.Single(await ServerProcess.Earners(stage.Folder, count: 1, botFightsWon: 700));
         using var doomed = await ServerProcess.Start(stage.Folder);
-        var ann = await doomed.Stranger.SignIn("/register/hwid", new { hwid = "ann", nickname = "Ann" });
-        await ann.WinBotFights(700);
+        var ann = doomed.Holding(earner);
         var (gold, items) = (await ann.Gold(), (await ann.Items()).Count);
 
         ConcurrentBag<int> acknowledged = [];

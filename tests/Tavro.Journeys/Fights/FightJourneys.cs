@@ -4,8 +4,11 @@ using Tavro.Boxing.Fight.Fighters;
 using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Workshop.Fights;
 using Tavro.Engine.Input;
+using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
 using Tavro.Journeys.Support.Players;
+using Tavro.Journeys.Support.Stages;
+using Tavro.Protocol.Economy;
 
 namespace Tavro.Journeys.Fights;
 
@@ -29,6 +32,13 @@ public static class FightJourneys
         await player.Until(() => gold > 0 && InventoryManager.CurrentConsumables.Gold >= gold, within: 0);
     }
 
+    [Journey]
+    public static async Task A_fight_finished_sooner_than_the_server_pays_for_shows_and_pays_nothing(Stage stage)
+    {
+        await stage.Server.Restart(botFightPaysAfter: TimeSpan.FromHours(1));
+        await stage.Play(WinTooSoon);
+    }
+
     [Journey(Scene = FightScene.Name)]
     public static async Task A_player_who_stays_down_loses(Player player) =>
         await Expect(player, await Bout.Enter(player), BattleStatus.Lost, BattleOverReason.KO);
@@ -39,6 +49,31 @@ public static class FightJourneys
         var fight = await Bout.Enter(player);
         fight.PlayerEntity!.IsInvulnerable = true;
         await Expect(player, fight, BattleStatus.Draw, BattleOverReason.Timer);
+    }
+
+    private static async Task WinTooSoon(Player player)
+    {
+        await player.EnterCityAs("Ann");
+        await player.OpenPage("Fight");
+        await player.Click("Quick fight");
+        await player.Click("Find a fight");
+        await player.Click("Fight the computer", within: 12);
+        await player.Click("Fight!");
+        var fight = FightSystemManager.Instance!;
+        await player.Until(() => fight.IsFightStart);
+        fight.EnemyEntity!.PlayerCurrentStats!.AttackPower = 1;
+        fight.EnemyEntity.KnockdownRate.RegenRate = 0;
+        fight.PlayerEntity!.PlayerCurrentStats!.AttackPower *= 2;
+        await new SkilledBoxer(player, fight).Fight();
+
+        await player.Locate("Back to city");
+        var finish = fight.FightFinishController;
+        Assert.Equal((BattleStatus.Won, 0, 0), (finish.BattleStatus, finish.DeltaGold, finish.DeltaExp));
+        Assert.True(player.Sees("+ 0") && player.Sees("+0 EXP"));
+        await player.Picture("fight-result-unpaid");
+        await player.Click("Back to city");
+        await player.UntilInCity();
+        Assert.Equal($"{Catalogue.StartingGold}", player.GoldShown);
     }
 
     private static async Task Expect(

@@ -1,4 +1,5 @@
 using Tavro.Boxing.Fight;
+using Tavro.Boxing.Fight.Attacks;
 using Tavro.Boxing.Fight.Cameras;
 using Tavro.Boxing.Fight.Computer;
 using Tavro.Boxing.Workshop.Fights;
@@ -55,6 +56,12 @@ public static class FightPictures
             );
         }
         FightCameraManager.Instance!.SwitchCamera(FightCameraType.Gameplay);
+
+        // Two supers ready and the third filling, in the moment after the two lit.
+        self.SuperPunch.Set(PlayerCombatSystem.SuperAttackCost2 + 18);
+        await Wait.Seconds(0.2f);
+        await player.Picture("fight-super-ready");
+        await Wait.Seconds(1);
 
         self.SuperPunch.Set(self.SuperPunch.MaxPoints);
         await player.Press(Key.Digit3);

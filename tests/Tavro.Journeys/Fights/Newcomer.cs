@@ -9,7 +9,8 @@ namespace Tavro.Journeys.Fights;
 /// <summary>
 /// Somebody in his first fights, who has read the keys: he throws a few punches at a time with a breath between,
 /// mostly straight and at the head, now and then a hook or an uppercut, never looks at his stamina, and sees a blow
-/// coming too late to do more than put his guard up now and then, as often as not on the wrong side.
+/// coming too late to do more than put his guard up now and then, as often as not on the wrong side. One who presses
+/// supers also presses the key of the highest super that the display shows ready, once he has seen it light.
 /// </summary>
 public sealed class Newcomer : SimulatedBoxer
 {
@@ -33,15 +34,28 @@ public sealed class Newcomer : SimulatedBoxer
         PlayerActionDirection.RightBottom,
     ];
 
+    private static readonly (float Cost, Key Key)[] Supers =
+    [
+        (PlayerCombatSystem.SuperAttackCost3, Key.Digit3),
+        (PlayerCombatSystem.SuperAttackCost2, Key.Digit2),
+        (PlayerCombatSystem.SuperAttackCost1, Key.Digit1),
+    ];
+
+    private readonly bool _pressesSupers;
     private float _nextPunch;
     private int _punchesLeft;
+    private float _seesSuperAt = float.PositiveInfinity;
 
-    public Newcomer(Player player, FightSystemManager fight)
-        : base(player, fight) => SeePunchesAfter(ReactionSeconds);
+    public Newcomer(Player player, FightSystemManager fight, bool pressesSupers = false)
+        : base(player, fight)
+    {
+        _pressesSupers = pressesSupers;
+        SeePunchesAfter(ReactionSeconds);
+    }
 
     protected override void Act()
     {
-        if (Watch())
+        if (Watch() || _pressesSupers && PressReadySuper())
             return;
         if (Time.Now >= _nextPunch && !IsGuarding)
         {
@@ -71,6 +85,26 @@ public sealed class Newcomer : SimulatedBoxer
                     : Key.None
             );
         }
+    }
+
+    /// <summary>Presses the key of a super that he has seen ready, and looks again a moment later if it didn't fire.</summary>
+    private bool PressReadySuper()
+    {
+        var ready = 0;
+        while (ready < Supers.Length && Self.SuperPunch.CurrentPoints < Supers[ready].Cost)
+            ready++;
+        if (ready == Supers.Length)
+        {
+            _seesSuperAt = float.PositiveInfinity;
+            return false;
+        }
+        if (!float.IsFinite(_seesSuperAt))
+            _seesSuperAt = Time.Now + ReactionSeconds;
+        if (Time.Now < _seesSuperAt)
+            return false;
+        _seesSuperAt = Time.Now + ReactionSeconds;
+        Tap(Supers[ready].Key);
+        return true;
     }
 
     protected override void Defend(AttackActionData attack)

@@ -1,7 +1,11 @@
 using Tavro.Boxing.Backend.Channels;
+using Tavro.Boxing.Content.Tuning;
+using Tavro.Boxing.Fight.Display;
+using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Menus.Inventory;
 using Tavro.Boxing.Menus.Inventory.Tiles;
 using Tavro.Engine.Input;
+using Tavro.Engine.Interface.Controls;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support;
 using Tavro.Journeys.Support.Players;
@@ -93,6 +97,37 @@ public static class InventoryJourneys
         Assert.False(Wears[^1].Object.ActiveSelf);
         await player.Click("Gear");
         Assert.Equal((WearType.Gloves, true), (ItemSteps.TypeOf(Wears[^1].ItemData!), Wears[^1].IsRunning));
+    }
+
+    [Journey(DevServer = true)]
+    public static async Task Worn_gear_raises_the_health_bar_in_a_fight_by_what_the_inventory_shows(Player player)
+    {
+        await Arrive(player);
+        await player.Drag(ItemSteps.PlaceOf(Wears[0]), ItemSteps.PlaceOf(Gloves));
+        await player.StoredEquipment();
+        var shown = PlayerProperties.Hp;
+        Assert.True(shown > 0);
+        Assert.Contains($"{shown}", player.VisibleTexts);
+
+        await player.OpenPage("Fight");
+        await player.Click("Quick fight");
+        await player.Click("Find a fight");
+        await player.Click("Fight the computer", within: 12);
+        await player.Click("Fight!");
+        var fight = FightSystemManager.Instance!;
+        await player.Until(() => fight.IsFightStart);
+        var (own, computer) = (fight.PlayerEntity!, fight.EnemyEntity!);
+        var plain = ChampionStats.All[own.SelectedBody].StatsData.MaxHealth;
+        Assert.Equal(plain * (1 + shown / 100f), own.Health.MaxHealth, 2);
+        Assert.Equal(ChampionStats.All[computer.SelectedBody].StatsData.MaxHealth, computer.Health.MaxHealth);
+
+        // A blow of half a plain boxer's health leaves more than half of the bar.
+        computer.IsInvulnerable = own.IsInvulnerable = true;
+        own.Health.Change(-plain / 2);
+        var bar = Find.All<HealthSlider>().Single(bar => bar.IsPlayer && bar.Object.IsActive).Object.Require<Slider>();
+        var share = 1 - 0.5f / (1 + shown / 100f);
+        await player.Until(() => MathF.Abs(bar.Value - share) < 0.005f, within: 3);
+        await player.Picture("fight-worn-gear");
     }
 
     /// <summary>With three spare wears, the first of them Crown gloves, and four skills.</summary>

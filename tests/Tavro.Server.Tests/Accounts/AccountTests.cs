@@ -253,7 +253,7 @@ public sealed class AccountTests : ServerTest
     public async Task Deleting_an_account_leaves_nothing_of_it()
     {
         var ann = await Register("Ann");
-        await ann.WinBotFights(1);
+        await WinBotFights(ann, 1);
         await ann.Ask("/skins/buy/2", "");
         await ann.Ask("/inventory/random_item");
         await MailedCode();

@@ -41,6 +41,9 @@ public abstract class SwitchboardTest
     /// <summary>How many matches have been paid for.</summary>
     protected int Settlements => _records.Settlements;
 
+    /// <summary>The decision of the match that was paid for last.</summary>
+    private protected Decision? LastSettled => _records.Last;
+
     /// <summary>A game that answers its id at once, unless told not to.</summary>
     protected Peer Connect(bool isWorld, int owner, int? account = null, string host = "10.0.0.1", bool answers = true)
     {
@@ -105,12 +108,13 @@ public abstract class SwitchboardTest
     private sealed class Records : IMatchRecords
     {
         public int Settlements { get; private set; }
+        public Decision? Last { get; private set; }
 
         public OpponentCard CardOf(int account) => new($"P{account}", 1, 2, 3, 4, 5, "R");
 
         public Task<(BattleResult, BattleResult)> Settle(MatchKind kind, int? first, int? second, Decision decision)
         {
-            Settlements++;
+            (Settlements, Last) = (Settlements + 1, decision);
             return Task.FromResult((Unpaid(first, decision), Unpaid(second, decision.ForSecond)));
         }
 

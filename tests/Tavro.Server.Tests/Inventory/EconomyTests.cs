@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
+using Dapper;
 using Tavro.Protocol.Economy;
+using Tavro.Server.Storage;
 
 namespace Tavro.Server.Tests.Inventory;
 
@@ -49,7 +51,7 @@ public sealed class EconomyTests : ServerTest
     public async Task Twenty_purchases_at_once_never_overdraw()
     {
         var ann = await Register("Ann");
-        await ann.WinBotFights(7);
+        await WinBotFights(ann, 7);
         var (gold, items) = (await ann.Gold(), (await ann.Items()).Count);
 
         var replies = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => ann.Send("/inventory/chests/buy/1", "")));
@@ -65,7 +67,7 @@ public sealed class EconomyTests : ServerTest
     {
         var ann = await Register("Ann");
         var bought = await ann.Ask("/skins/buy/2", "");
-        await ann.WinBotFights(5);
+        await WinBotFights(ann, 5);
 
         Assert.Equal(
             [true, true, true, false, false, false],
@@ -102,11 +104,14 @@ public sealed class EconomyTests : ServerTest
     public async Task A_bot_fight_pays_once_however_it_is_finished_again()
     {
         var ann = await Register("Ann");
-        var (won, lost) = (await ann.StartBotFight(), await ann.StartBotFight());
+        var won = await ann.StartBotFight();
+        Clock.Skip(Options.BotFightPaysAfter);
 
         var replies = await Task.WhenAll(
             Enumerable.Range(0, 10).Select(_ => ann.Ask("/aifight/finish", new { fightId = won, result = "WIN" }))
         );
+        var lost = await ann.StartBotFight();
+        Clock.Skip(Options.BotFightPaysAfter);
         await ann.Ask("/aifight/finish", new { fightId = lost, result = "LOSE" });
         var rewritten = await ann.Ask("/aifight/finish", new { fightId = lost, result = "WIN" });
 
@@ -118,10 +123,64 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
+    public async Task A_bot_fight_finished_sooner_than_it_can_be_fought_pays_nothing_and_stays_closed()
+    {
+        var ann = await Register("Ann");
+        var gold = await ann.Gold();
+        List<JsonNode> replies = [];
+        for (var i = 0; i < 20; i++)
+            replies.Add(await ann.Ask("/aifight/finish", new { fightId = await ann.StartBotFight(), result = "WIN" }));
+
+        var hasty = await ann.StartBotFight();
+        Clock.Skip(Options.BotFightPaysAfter - TimeSpan.FromMilliseconds(100));
+        replies.Add(await ann.Ask("/aifight/finish", new { fightId = hasty, result = "WIN" }));
+        Clock.Skip(TimeSpan.FromSeconds(1));
+        replies.Add(await ann.Ask("/aifight/finish", new { fightId = hasty, result = "WIN" }));
+
+        Assert.All(
+            replies,
+            reply => Assert.Equal((0, 0, gold), (Gold(reply, "rewards"), Experience(reply), Gold(reply, "balances")))
+        );
+        Assert.Equal(gold, await ann.Gold());
+
+        static int Gold(JsonNode reply, string part) => (int)reply["data"]![part]!["gold"]!;
+        static int Experience(JsonNode reply) => (int)reply["data"]!["rewards"]!["experience"]!;
+    }
+
+    [Fact]
+    public async Task A_new_bot_fight_closes_the_open_one_unpaid()
+    {
+        var ann = await Register("Ann");
+        var (left, next) = (await ann.StartBotFight(), await ann.StartBotFight());
+        Clock.Skip(Options.BotFightPaysAfter);
+
+        var leftOne = (await ann.Ask("/aifight/finish", new { fightId = left, result = "WIN" }))["data"]!;
+        var nextOne = (await ann.Ask("/aifight/finish", new { fightId = next, result = "WIN" }))["data"]!;
+
+        Assert.Equal(("LOSE", 0), ((string)leftOne["result"]!, (int)leftOne["rewards"]!["gold"]!));
+        Assert.Equal(Catalogue.BotPurse.For(FightOutcome.Win).Gold, (int)nextOne["rewards"]!["gold"]!);
+    }
+
+    [Fact]
+    public async Task A_database_from_before_bot_fights_were_timed_opens_and_its_open_fight_pays()
+    {
+        var ann = await Register("Ann");
+        var fight = await ann.StartBotFight();
+        using (var database = Database.Open(Options.DataDirectory))
+            database.Transact(sql => sql.Execute("ALTER TABLE bot_fights DROP COLUMN started"));
+
+        await Restart(Options);
+        var reply = await ann.Ask("/aifight/finish", new { fightId = fight, result = "WIN" });
+
+        Assert.Equal(Catalogue.BotPurse.For(FightOutcome.Win).Gold, (int)reply["data"]!["rewards"]!["gold"]!);
+        Assert.NotEqual(fight, await ann.StartBotFight());
+    }
+
+    [Fact]
     public async Task Experience_fills_the_level_bar_and_a_new_level_brings_its_skill_once()
     {
         var ann = await Register("Ann");
-        await ann.WinBotFights(8);
+        await WinBotFights(ann, 8);
 
         var level = (await ann.Ask("/inventory/resources"))["level_info"]!;
         Assert.Equal(

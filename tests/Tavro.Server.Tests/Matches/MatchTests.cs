@@ -1,5 +1,6 @@
 using Tavro.Protocol.Frames;
 using Tavro.Protocol.Matches;
+using Tavro.Server.Matches;
 using Tavro.Server.Tests.Connections;
 
 namespace Tavro.Server.Tests.Matches;
@@ -177,6 +178,22 @@ public sealed class MatchTests : SwitchboardTest
         Pass(2);
         AssertBeat(ready, idle, Technical);
         Assert.Equal(0, ResultOf(asleep)[0]);
+    }
+
+    [Fact]
+    public void A_forfeit_is_settled_with_the_seconds_of_combat_before_it_and_none_if_combat_never_began()
+    {
+        var (_, leaver) = Fight();
+        Pass(25);
+        (leaver.Health, leaver.Room) = (null, -1);
+        leaver.State(PacketType.Vitals);
+        Pass();
+        Assert.Equal((true, 25.0), (LastSettled!.Value.IsForfeit, Math.Round(LastSettled.Value.CombatSeconds)));
+
+        var (ready, _) = (Seeker(3), Seeker(4));
+        ready.State(PacketType.ArenaReady, 0, 1001);
+        Pass(91);
+        Assert.Equal(new Decision(Verdict.Win, Finish.TechnicalKnockout, IsForfeit: true), LastSettled);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Tavro.Protocol.Economy;
+using Tavro.Protocol.Matches;
+using Tavro.Server.Matches;
 using Tavro.Server.Rating;
 using Tavro.Server.Storage;
 
@@ -59,5 +61,36 @@ public sealed class RatingTests : ServerTest
             new MatchLedger(database).Settle(
                 new MatchReport(Guid.NewGuid(), ann.Id, opponent, FightOutcome.Win, IsKnockout: false, IsRanked: false)
             );
+    }
+
+    [Theory]
+    [InlineData(false, true, -0.1, false)]
+    [InlineData(true, true, -0.1, false)]
+    [InlineData(true, true, 0, true)]
+    [InlineData(true, false, -15, true)]
+    public async Task A_match_left_before_both_have_boxed_long_enough_pays_neither_and_moves_no_rating(
+        bool isRanked,
+        bool isForfeit,
+        double secondsPastTheMinimum,
+        bool pays
+    )
+    {
+        var (ann, bob) = (await Register("Ann"), await Register("Bob"));
+        using var database = Database.Open(Options.DataDirectory);
+        var records = new MatchRecords(database, Logged.Enqueue, Options.ForfeitPaysAfter);
+        var decision = new Decision(Verdict.Win, Finish.TechnicalKnockout, isForfeit)
+        {
+            CombatSeconds = Options.ForfeitPaysAfter.TotalSeconds + secondsPastTheMinimum,
+        };
+
+        var (won, lost) = await records.Settle(isRanked ? MatchKind.Ranked : MatchKind.Quick, ann.Id, bob.Id, decision);
+
+        Assert.Equal((Verdict.Win, Verdict.Loss), (won.Result, lost.Result));
+        Assert.Equal(pays, won.DeltaGold > 0 && lost.DeltaGold > 0);
+        Assert.Equal((won.Gold, lost.Gold), (await ann.Gold(), await bob.Gold()));
+        var rated = pays && isRanked;
+        var standings = new Standings(database);
+        Assert.Equal(rated, won.DeltaRating > 0 && standings.CardOf(ann.Id)!.Rating > Catalogue.StartingRating);
+        Assert.Equal(rated ? 1 : 0, standings.CardOf(bob.Id)!.Losses);
     }
 }

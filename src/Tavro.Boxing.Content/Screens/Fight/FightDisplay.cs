@@ -15,6 +15,7 @@ public static class FightDisplay
     private static readonly Color StaminaColour = Theme.Green;
     private static readonly Color DazeColour = Color.Hex(0xC77DFF);
     private static readonly Plate Ground = new(Theme.Ground.WithAlpha(0.9f));
+    private static readonly Plate KeyFace = new(Theme.Ground) { Radius = 3 };
 
     /// <summary>The charge at which each super becomes ready, after the empty bar.</summary>
     internal static readonly float[] SuperBands =
@@ -139,12 +140,18 @@ public static class FightDisplay
             .Spaced(4)
             .Named("Supers");
 
+    /// <summary>A band of the charge, which turns gold when its super is ready, with the key that fires it on the desktop.</summary>
     private static SceneObject SuperBand(Side side, int level)
     {
-        var words = side.IsPlayer && !Device.Current.IsMobile ? $"Press {level}" : "Ready";
-        var ready = Row(Label(words, Theme.Subheading with { Size = 13, Color = Theme.Ground, Shadow = default }))
+        var isKeyed = side.IsPlayer && !Device.Current.IsMobile;
+        var words = Theme.Subheading with { Size = 13, Color = Theme.Ground, Shadow = default };
+        var halo = Image(Theme.Glow, Theme.Gold.WithAlpha(0)).Inset(left: -40, right: -40, top: -26, bottom: -26);
+        var flash = Image(Theme.Slanted(Color.White, side.Lean), Color.White.WithAlpha(0)).Anchored(Anchor.Fill);
+        var ready = Row(flash, Label(isKeyed ? "Press" : "Ready", words), isKeyed ? Key(level) : null)
             .Centred()
+            .Spaced(5)
             .Backed(Theme.Slanted(Theme.Gold, side.Lean))
+            .With(new ReadyPulse { Flash = flash, Halo = halo })
             .Inactive();
         var band = new SuperPunchSlider
         {
@@ -154,8 +161,17 @@ public static class FightDisplay
             MaxValue = SuperBands[level],
             Activated = ready.Object,
         };
-        return side.Bar(Theme.Gold * 0.7f, band).With(ready);
+        return side.Bar(Theme.Gold * 0.7f, band).With(halo, ready);
     }
+
+    /// <summary>The digit of a super's key, dark on the gold band.</summary>
+    private static SceneObject Key(int level) =>
+        Box(
+                "Key",
+                Label($"{level}", Theme.Subheading with { Size = 13, Color = Theme.Gold, Shadow = default }).Centred()
+            )
+            .Backed(KeyFace)
+            .Sized(18, 14);
 
     private static SceneObject Mark(Side side, int number)
     {

@@ -29,6 +29,9 @@ public static class PlayerProperties
     /// <summary>The worn items' health bonuses, in hundredths.</summary>
     public static int Hp { get; private set; }
 
+    /// <summary>What the worn items multiply the maximum health of the player's own boxer by: 1.18 for "+18%".</summary>
+    public static float HealthFactor => 1 + Hp / 100f;
+
     /// <summary>The worn items' power bonuses, in hundredths.</summary>
     public static int Power { get; private set; }
 

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Tavro.Protocol;
 
 namespace Tavro.Boxing.Backend.Configuration;
@@ -37,14 +39,19 @@ public sealed record NetworkConfig
     private string WorldREST { get; set; }
     private string FightREST { get; set; }
 
-    /// <summary>The bare host of an address that may have a scheme, a port or a path.</summary>
+    /// <summary>
+    /// The bare host of an address that may have a scheme, a port or a path. An IPv6 address comes without its
+    /// brackets, and its last group is never taken for a port.
+    /// </summary>
     public static string NormalizeHost(string? input)
     {
         var text = input?.Trim() ?? "";
         if (HasScheme(text))
-            return Uri.TryCreate(text, UriKind.Absolute, out var address) ? address.Host : text;
+            return Uri.TryCreate(text, UriKind.Absolute, out var address) ? Unbracketed(address.Host) : text;
+        if (IPAddress.TryParse(text, out var ip) && ip.AddressFamily == AddressFamily.InterNetworkV6 && text[0] != '[')
+            return text;
         var colon = text.LastIndexOf(':');
-        return colon >= 0 && int.TryParse(text.AsSpan(colon + 1), out _) ? text[..colon] : text;
+        return Unbracketed(colon >= 0 && int.TryParse(text.AsSpan(colon + 1), out _) ? text[..colon] : text);
     }
 
     public static string ReplaceUrlHostPreserveSchemeAndPort(string url, string newHost)
@@ -114,6 +121,9 @@ public sealed record NetworkConfig
     public string StartBotFightUrl() => $"{DatabaseServiceUrl}/aifight/start";
 
     public string FinishBotFightUrl() => $"{DatabaseServiceUrl}/aifight/finish";
+
+    private static string Unbracketed(string host) =>
+        host is ['[', .., ']'] && IPAddress.TryParse(host[1..^1], out _) ? host[1..^1] : host;
 
     private static bool HasScheme(string text) =>
         Schemes.Any(scheme => text.StartsWith(scheme, StringComparison.OrdinalIgnoreCase));

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tavro.Boxing.Backend.Accounts;
 using Tavro.Boxing.Backend.Inventory.Callbacks;
 using Tavro.Engine.Web;
@@ -82,6 +83,12 @@ internal sealed partial record DatabaseCall
         try
         {
             onReply(reply.Text);
+        }
+        catch (JsonException exception)
+        {
+            // The server's fault, told to the caller; the game itself is fine.
+            Log.Warning($"[InventoryManager] {BadReply.Logged}: {exception.Message}");
+            onError?.Invoke(BadReply.Told);
         }
         catch (Exception exception)
         {

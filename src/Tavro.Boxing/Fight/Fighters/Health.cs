@@ -1,5 +1,3 @@
-using Tavro.Boxing.Backend.Channels;
-
 namespace Tavro.Boxing.Fight.Fighters;
 
 public sealed class Health : FighterPart
@@ -56,7 +54,7 @@ public sealed class Health : FighterPart
 
     protected override void OnCreate()
     {
-        CurrentHealth = MaxHealth += PlayerProperties.Hp;
+        CurrentHealth = MaxHealth;
         Listen(Player.ReviveEvent, Revive);
         Listen(Player.KnockdownEvent, Death);
     }

@@ -25,6 +25,9 @@ public sealed partial class PlayerEntity
 
     public int SelectedBody { get; set; }
 
+    /// <summary>Whether he is the local player's own boxer in a fight, whose maximum health his worn gear raises.</summary>
+    public bool WearsOwnGear { get; set; }
+
     /// <summary>The boxer whom the local player fights as: the quick-fight pick where there is one, else his own.</summary>
     public static int LocalBoxer(FightMode mode) =>
         mode is FightMode.Quick or FightMode.Bot && QuickFightProperties.ChosenChampionID >= 0
@@ -83,6 +86,8 @@ public sealed partial class PlayerEntity
         }
 
         var stats = PlayerCurrentStats = fighter.PlayerStats.StatsData.Clone();
+        if (WearsOwnGear)
+            stats.MaxHealth *= PlayerProperties.HealthFactor;
         Health.CurrentHealth = Health.MaxHealth = stats.MaxHealth;
         Stamina.CurrentStamina = Stamina.MaxStamina = stats.MaxStamina;
         KnockdownRate.CurrentKnockdownRate = KnockdownRate.MaxKnockdownRate = stats.MaxKnockdown;

@@ -44,7 +44,7 @@ public sealed class FighterSpawner(
         Enemy = EnemyTemplate.Instantiate(opponentPos, opponentRot, FightersRoot).Tagged(FightTags.Opponent);
 
         var player = Player.Require<PlayerEntity>();
-        (player.TargetOpponent, player.FightMode) = (Enemy, fightMode);
+        (player.TargetOpponent, player.FightMode, player.WearsOwnGear) = (Enemy, fightMode, true);
         Enemy.Require<PlayerEntity>().TargetOpponent = Player;
     }
 }

@@ -7,6 +7,9 @@ namespace Tavro.Boxing.Menus.Dialogs;
 /// <summary>Says in words why a page has nothing to show, and offers the way out.</summary>
 public sealed class PageNotice : Component
 {
+    public const string UnreachableTitle = "Cannot reach the server";
+    public const string UnreachableMessage = "Check your connection, and try again.";
+
     private Action? _retry;
 
     public required SceneObject Spinner { get; init; }
@@ -26,7 +29,7 @@ public sealed class PageNotice : Component
     public void ShowUnreachable(Action retry)
     {
         _retry = retry;
-        Show(UnreachableIcon, "Cannot reach the server", "Check your connection, and try again.");
+        Show(UnreachableIcon, UnreachableTitle, UnreachableMessage);
     }
 
     public void ShowEmpty(string title, string message) => Show(EmptyIcon, title, message);

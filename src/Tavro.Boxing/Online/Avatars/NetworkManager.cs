@@ -73,7 +73,7 @@ public sealed class NetworkManager : Component
         }
         catch (EndOfStreamException error)
         {
-            Log.Error($"[NetworkManager] Ошибка чтения данных из пакета: {error.Message}");
+            Log.Warning($"[NetworkManager] Ошибка чтения данных из пакета: {error.Message}");
         }
         catch (ArgumentException error)
         {

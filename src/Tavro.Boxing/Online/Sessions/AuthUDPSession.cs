@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tavro.Boxing.Backend.Accounts;
 using Tavro.Boxing.Backend.Configuration;
 using Tavro.Engine.Web;
@@ -47,7 +48,17 @@ public sealed class AuthUDPSession : SessionPacket
             return null;
         }
 
-        var response = JsonDialect.Database.Read<AuthUDPSessionResponse>(reply.Text);
+        AuthUDPSessionResponse response;
+        try
+        {
+            response = JsonDialect.Database.Read<AuthUDPSessionResponse>(reply.Text);
+        }
+        catch (JsonException exception)
+        {
+            // Left unbound, the session is bound again at the server's next session frame.
+            Log.Warning($"[AuthUDPSession] The server's reply could not be read: {exception.Message}");
+            return null;
+        }
         Log.Info($"[AuthUDPSession] Got session id: {binding.SessionId} for {UDP.NameOf(isWorld)} ");
         return response;
     }

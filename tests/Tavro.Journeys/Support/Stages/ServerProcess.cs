@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using Tavro.Launcher;
 using Tavro.Protocol;
+using Tavro.Server;
 using Tavro.Server.Tests;
 
 namespace Tavro.Journeys.Support.Stages;
@@ -26,6 +27,49 @@ public sealed class ServerProcess : IDisposable
 
     public static IPAddress AnyLoopbackAddress() =>
         new([127, .. Enumerable.Range(0, 3).Select(_ => (byte)Random.Shared.Next(1, 255))]);
+
+    /// <summary>
+    /// Opens accounts in the data folder, each by its device and with so many fights against the computer won. They are
+    /// won on a server in this process that opens them all and pays for a fight however short, and that is stopped
+    /// again.
+    /// </summary>
+    public static async Task<Caller[]> Earners(string dataDirectory, int count, int botFightsWon)
+    {
+        var server = GameServer.Start(
+            new ServerOptions
+            {
+                DataDirectory = dataDirectory,
+                Ports = ServerPorts.Free,
+                NewAccountsPerHour = count,
+                BotFightPaysAfter = TimeSpan.Zero,
+            }
+        );
+        try
+        {
+            await server.Ready;
+            var stranger = new Caller(server.Ports);
+            return await Task.WhenAll(
+                Enumerable
+                    .Range(0, count)
+                    .Select(async number =>
+                    {
+                        var player = await stranger.SignIn(
+                            "/register/hwid",
+                            new { hwid = $"{number}", nickname = $"Player {number}" }
+                        );
+                        await player.WinBotFights(botFightsWon);
+                        return player;
+                    })
+            );
+        }
+        finally
+        {
+            await server.DisposeAsync();
+        }
+    }
+
+    /// <summary>The caller with an account that was opened in the data folder before.</summary>
+    public Caller Holding(Caller account) => Stranger with { Token = account.Token, Id = account.Id };
 
     /// <summary>Returns once the server has said that it is serving.</summary>
     public static async Task<ServerProcess> Start(string dataDirectory, params string[] options)

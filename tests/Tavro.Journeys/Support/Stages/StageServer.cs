@@ -21,7 +21,8 @@ public sealed class StageServer
 
     /// <summary>
     /// Every player and puppet of a stage comes from loopback, so it may open as many accounts, sessions and bindings
-    /// as it likes.
+    /// as it likes. The game's clock runs fast in a journey, and the server's does not, so a fight against the computer
+    /// pays however short it was.
     /// </summary>
     public static ServerOptions OptionsIn(string stageFolder) =>
         new()
@@ -31,6 +32,7 @@ public sealed class StageServer
             NewAccountsPerHour = int.MaxValue,
             BindingsPerMinute = int.MaxValue,
             SessionsPerAddress = int.MaxValue,
+            BotFightPaysAfter = TimeSpan.Zero,
         };
 
     /// <summary>Starts the server, after stopping it if it runs. In development it gives away any item.</summary>
@@ -41,6 +43,13 @@ public sealed class StageServer
         _server = Ports == ServerPorts.Free ? StartOnQuietPorts(options) : GameServer.Start(options);
         _options = _options with { Ports = _server.Ports };
         await _server.Ready;
+    }
+
+    /// <summary>Starts the server again, paying nothing for a fight against the computer finished sooner than that.</summary>
+    public Task Restart(TimeSpan botFightPaysAfter)
+    {
+        _options = _options with { BotFightPaysAfter = botFightPaysAfter };
+        return Start();
     }
 
     public async Task Stop()
