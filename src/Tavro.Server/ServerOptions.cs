@@ -1,5 +1,6 @@
 using System.Net;
 using Tavro.Protocol;
+using Tavro.Server.Cities;
 
 namespace Tavro.Server;
 
@@ -36,6 +37,9 @@ public sealed record ServerOptions
     public int SessionsPerAddress { get; init; } = 64;
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>What each player of a crowded city is sent of the others.</summary>
+    public CrowdOptions Crowd { get; init; } = new();
 
     /// <summary>
     /// How long both fighters of a quick or ranked match must have been in combat for a forfeit to pay; a match left

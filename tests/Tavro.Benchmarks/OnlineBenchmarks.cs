@@ -37,15 +37,41 @@ public static class OnlineBenchmarks
         await visit;
     }
 
-    private static async Task StandInTheCrowd(Player player)
+    /// <summary>
+    /// The same crowd in view, in a city that holds ten times as many behind the player. The server keeps him seeing
+    /// only the nearest of them, so the game holds few more avatars than it draws.
+    /// </summary>
+    [Benchmark("crowd_city_update_ms", "crowd_city_frame_ms", "crowd_city_avatars", Draws = true)]
+    public static async Task FullCity(Stage stage)
+    {
+        var visit = stage.Play(StandInTheFullCity);
+        var spawn = await Street.SpawnHeardBy(stage);
+        using var crowd = await Gather(stage, around: spawn);
+        for (var i = 0; i < 9 * Walkers; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * 2.4f);
+            var metres = 40 + i % 80;
+            await crowd.AddWalker(spawn - new Vector3(sin * metres, 0, MathF.Abs(cos) * metres + 20), radius: 2);
+        }
+        crowd.Start();
+        await visit;
+    }
+
+    private static async Task StandInTheCrowd(Player player) => await StandInTheCrowd(player, "crowd");
+
+    private static async Task StandInTheFullCity(Player player) => await StandInTheCrowd(player, "crowd_city");
+
+    private static async Task StandInTheCrowd(Player player, string figure)
     {
         await player.Arrive(boxer: 0);
-        await player.Until(() => Street.Others.Count(other => other.NickName is not null) == Walkers);
+        await player.Until(() => Street.Others.Count(other => other.NickName is not null) >= Walkers);
         await Wait.RealSeconds(3);
 
         var sample = await FrameSample.Take(player);
-        Figure.Report("crowd_update_ms", sample.MedianUpdateMs, atMost: 3);
-        Figure.Report("crowd_frame_ms", sample.MedianFrameMs, atMost: 50);
+        Figure.Report($"{figure}_update_ms", sample.MedianUpdateMs, atMost: 3);
+        Figure.Report($"{figure}_frame_ms", sample.MedianFrameMs, atMost: 50);
+        if (figure != "crowd")
+            Figure.Report($"{figure}_avatars", Street.Others.Count);
     }
 
     /// <summary>Fills the square ahead of that place.</summary>

@@ -64,6 +64,12 @@ public sealed partial class Animator : Component
         Bind();
     }
 
+    /// <summary>
+    /// Set by whoever knows the picture. An animator out of view is not moved on by the frame, so its bones are not
+    /// posed, until it is back in view.
+    /// </summary>
+    public bool IsOutOfView { get; set; }
+
     /// <summary>Moves time on, poses the objects and raises the events passed. Zero seconds only poses.</summary>
     public void Advance(float seconds)
     {
@@ -77,7 +83,8 @@ public sealed partial class Animator : Component
     internal static void AdvanceAll()
     {
         foreach (var animator in Find.Running<Animator>())
-            animator.Guard(static running => ((Animator)running).Advance(Time.Delta));
+            if (!animator.IsOutOfView)
+                animator.Guard(static running => ((Animator)running).Advance(Time.Delta));
     }
 
     internal void Raise(AnimationEvent happening)

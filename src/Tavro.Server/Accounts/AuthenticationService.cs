@@ -161,7 +161,7 @@ internal sealed class AuthenticationService
         );
     }
 
-    private AuthData Describe(ApiRequest request) => new() { User = _sessions.Transact(request.Token, Profiles.Of) };
+    private AuthData Describe(ApiRequest request) => new() { User = _sessions.Read(request.Token, Profiles.Of) };
 
     private AuthData Refresh(ApiRequest request) =>
         _sessions.Transact(

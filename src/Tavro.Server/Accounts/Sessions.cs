@@ -23,11 +23,19 @@ internal sealed class Sessions(Database database, TimeProvider time)
         );
 
     /// <summary>The account that a token proves, or null if it is missing, unknown or expired.</summary>
-    public Account? Find(string? token) => database.Transact(sql => Find(sql, token));
+    public Account? Find(string? token) => database.Read(sql => Find(sql, token));
 
     /// <summary>Works on a token's account in one transaction, or refuses the request.</summary>
     public T Transact<T>(string? token, Func<Player, T> work) =>
         database.Transact(sql =>
+            Find(sql, token) is { } account
+                ? work(new Player(sql, account.Id))
+                : throw RefusalException.Unauthorised("You are not signed in")
+        );
+
+    /// <summary>Reads a token's account, beside other requests, or refuses the request.</summary>
+    public T Read<T>(string? token, Func<Player, T> work) =>
+        database.Read(sql =>
             Find(sql, token) is { } account
                 ? work(new Player(sql, account.Id))
                 : throw RefusalException.Unauthorised("You are not signed in")

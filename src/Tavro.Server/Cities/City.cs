@@ -1,13 +1,38 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Tavro.Protocol.Frames;
+
 namespace Tavro.Server.Cities;
 
-/// <summary>The players who share a world index, and the rings that they have stepped into.</summary>
-internal sealed class City(int room)
+/// <summary>
+/// The players who share a world index, and the rings that they have stepped into. Its list of citizens, rings and
+/// ids belong to the city service, under its lock; the relay of avatars' frames runs on any thread beside it, under
+/// locks of this city and of each citizen alone.
+/// </summary>
+internal sealed class City(int room, CrowdOptions crowd, Relay relay)
 {
+    private static readonly int HeaderBytes = Unsafe.SizeOf<ObjectHeader>();
+
+    [ThreadStatic]
+    private static List<Citizen>? t_nearby;
+
+    private readonly CityGrid _grid = new(crowd.NearMetres);
+    private readonly Lock _membersLock = new();
+    private readonly List<Citizen> _members = [];
+    private readonly PriorityQueue<Citizen, float> _nearest = new();
+    private Citizen[] _snapshot = [];
+    private int _choices;
+
     public int Room => room;
     public List<Citizen> Citizens { get; } = [];
     public Dictionary<int, StreetRing> Rings { get; } = [];
 
-    public void Relay(ReadOnlySpan<byte> frame, Citizen sender)
+    /// <summary>The citizens by the object id that their avatars are shown under.</summary>
+    public Dictionary<int, Citizen> Shown { get; } = [];
+
+    /// <summary>Sends a frame to every other citizen, wherever he stands.</summary>
+    public void Broadcast(ReadOnlySpan<byte> frame, Citizen sender)
     {
         foreach (var citizen in Citizens)
             if (citizen != sender)
@@ -20,7 +45,7 @@ internal sealed class City(int room)
     /// </summary>
     public int FreeObjectId(int wanted)
     {
-        while (Citizens.Exists(citizen => citizen.Avatar?.ObjectId == wanted))
+        while (Shown.ContainsKey(wanted))
             wanted = Random.Shared.Next();
         return wanted;
     }
@@ -29,5 +54,219 @@ internal sealed class City(int room)
     {
         foreach (var ring in Rings.Values)
             ring.Release(citizen);
+    }
+
+    public void Join(Citizen citizen)
+    {
+        Citizens.Add(citizen);
+        _grid.Add(citizen);
+        lock (_membersLock)
+            _members.Add(citizen);
+    }
+
+    public void Leave(Citizen citizen)
+    {
+        Citizens.Remove(citizen);
+        lock (citizen.Gate)
+            _grid.Remove(citizen);
+        lock (_membersLock)
+            _members.Remove(citizen);
+    }
+
+    /// <summary>Gives the citizen an avatar, shown under that header from now on.</summary>
+    public void Show(Citizen citizen, in ObjectHeader avatar)
+    {
+        citizen.Avatar = avatar;
+        Shown[avatar.ObjectId] = citizen;
+        lock (citizen.Gate)
+            (citizen.ShownId, citizen.IsShown) = (avatar.ObjectId, true);
+    }
+
+    /// <summary>Takes his avatar away, and tells everybody, since those far off may still hold it.</summary>
+    public void Hide(Citizen citizen)
+    {
+        if (citizen.Avatar is not { } avatar)
+            return;
+        citizen.Avatar = null;
+        Shown.Remove(avatar.ObjectId);
+        Span<byte> removal = stackalloc byte[HeaderBytes];
+        MemoryMarshal.Write(removal, avatar with { Type = PacketType.AvatarRemoval });
+        lock (citizen.Gate)
+        {
+            citizen.IsShown = false;
+            (citizen.MotionCount, citizen.AnimationCount) = (0, 0);
+            citizen.Motion.Clear();
+            citizen.Animation.Clear();
+            citizen.Skin.Clear();
+            relay.Send(citizen, removal, isGoodbye: true);
+        }
+    }
+
+    /// <summary>
+    /// Relays a frame of a citizen's avatar to those near him, on the receiving thread. False when he has no avatar
+    /// yet, which the city service must give him first.
+    /// </summary>
+    /// <param name="thinning">Near frames pass one in this many: 1 unless the server is overloaded.</param>
+    public bool Relay(Citizen sender, in ObjectHeader header, ReadOnlySpan<byte> payload, double now, int thinning)
+    {
+        lock (sender.Gate)
+        {
+            if (!sender.IsShown)
+                return false;
+            if (header.Type == PacketType.AvatarAnimation && !sender.TakeAnimationTurn(payload, now))
+                return true;
+
+            Span<byte> frame = stackalloc byte[HeaderBytes + payload.Length];
+            MemoryMarshal.Write(frame, header with { ObjectId = sender.ShownId });
+            payload.CopyTo(frame[HeaderBytes..]);
+
+            var passes = true;
+            switch (header.Type)
+            {
+                case PacketType.AvatarPosition:
+                    if (payload.Length >= Unsafe.SizeOf<Vector3>() && MemoryMarshal.Read<Vector3>(payload) is var at)
+                        if (float.IsFinite(at.X) && float.IsFinite(at.Y) && float.IsFinite(at.Z))
+                            _grid.Place(sender, at);
+                    sender.Motion.Keep(frame);
+                    passes = sender.MotionCount++ % thinning == 0;
+                    break;
+                case PacketType.AvatarAnimation:
+                    sender.Animation.Keep(frame);
+                    passes = sender.AnimationCount++ % thinning == 0;
+                    break;
+                case PacketType.AvatarSkin:
+                    sender.Skin.Keep(frame);
+                    break;
+            }
+            if (passes)
+                relay.Send(sender, frame);
+            return true;
+        }
+    }
+
+    /// <summary>Sends his latest skin frame, if he has sent one.</summary>
+    public static void SendSkin(Citizen subject, Connections.Session to)
+    {
+        lock (subject.Gate)
+            if (subject.IsShown && !subject.Skin.IsEmpty)
+                to.Send(subject.Skin.Bytes);
+    }
+
+    /// <summary>
+    /// Keeps each citizen seeing the nearest of those beyond the near distance, refreshed less often the farther they
+    /// are. One thread at a time.
+    /// </summary>
+    public void Refresh(double now, int thinning)
+    {
+        int count;
+        lock (_membersLock)
+        {
+            if (_snapshot.Length < _members.Count)
+                _snapshot = new Citizen[_members.Count * 2];
+            _members.CopyTo(_snapshot);
+            count = _members.Count;
+        }
+
+        var members = _snapshot.AsSpan(0, count);
+        foreach (var viewer in members)
+        {
+            if (!viewer.IsPlaced)
+                continue;
+            if (now - viewer.AudienceChosenAt >= crowd.AudienceSeconds)
+                ChooseAudience(viewer, members, now);
+            foreach (var subject in viewer.Audience.Keys)
+                RefreshSight(
+                    viewer,
+                    subject,
+                    ref CollectionsMarshal.GetValueRefOrNullRef(viewer.Audience, subject),
+                    now,
+                    thinning
+                );
+        }
+        members.Clear();
+    }
+
+    /// <summary>Sends a frame from the relay: a goodbye to everybody, any other to those near the sender.</summary>
+    public void Deliver(RelayWork work)
+    {
+        var nearby = t_nearby ??= [];
+        if (work.Sender.IsPlaced && !work.IsGoodbye)
+        {
+            _grid.CollectNear(work.Sender.Position, crowd.NearMetres, nearby);
+        }
+        else
+        {
+            lock (_membersLock)
+                nearby.AddRange(_members);
+        }
+        foreach (var citizen in nearby)
+            if (citizen != work.Sender)
+                citizen.Session.Send(work.Bytes);
+        nearby.Clear();
+    }
+
+    private void ChooseAudience(Citizen viewer, ReadOnlySpan<Citizen> members, double now)
+    {
+        viewer.AudienceChosenAt = now;
+        var nearSquared = crowd.NearMetres * crowd.NearMetres;
+        _nearest.Clear();
+        foreach (var other in members)
+        {
+            if (other == viewer || !other.IsPlaced || !other.IsShown)
+                continue;
+            var squared = Vector3.DistanceSquared(viewer.Position, other.Position);
+            if (squared <= nearSquared)
+                continue;
+            // Ranked by the negated distance, so that the farthest of those kept is the first to go.
+            if (_nearest.Count < crowd.FarAudience)
+                _nearest.Enqueue(other, -squared);
+            else if (_nearest.TryPeek(out _, out var farthest) && -squared > farthest)
+                _nearest.EnqueueDequeue(other, -squared);
+        }
+
+        var choice = ++_choices;
+        while (_nearest.TryDequeue(out var subject, out _))
+        {
+            ref var sight = ref CollectionsMarshal.GetValueRefOrAddDefault(viewer.Audience, subject, out var isKnown);
+            if (!isKnown)
+                sight = new FarSight
+                {
+                    DueAt = now,
+                    MotionSent = long.MinValue,
+                    AnimationSent = long.MinValue,
+                };
+            sight.Choice = choice;
+        }
+        foreach (var (subject, sight) in viewer.Audience)
+            if (sight.Choice != choice)
+                viewer.Audience.Remove(subject);
+    }
+
+    private void RefreshSight(Citizen viewer, Citizen subject, ref FarSight sight, double now, int thinning)
+    {
+        if (now < sight.DueAt)
+            return;
+        var metres = Vector3.Distance(viewer.Position, subject.Position);
+        // Twice the near distance apart, a refresh is due every FarSeconds; the wait grows with the distance.
+        var seconds = Math.Min(crowd.LongestSeconds, crowd.FarSeconds * metres / (2 * crowd.NearMetres));
+        sight.DueAt = now + seconds * thinning;
+        if (metres <= crowd.NearMetres)
+            return;
+
+        lock (subject.Gate)
+        {
+            if (!subject.IsShown)
+                return;
+            if (subject.Motion.Time > sight.MotionSent)
+            {
+                viewer.Session.Send(subject.Motion.Bytes);
+                sight.MotionSent = subject.Motion.Time;
+            }
+            if (metres <= crowd.AnimatedMetres && subject.Animation.Time > sight.AnimationSent)
+            {
+                viewer.Session.Send(subject.Animation.Bytes);
+                sight.AnimationSent = subject.Animation.Time;
+            }
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tavro.Protocol.Cities;
 using Tavro.Protocol.Frames;
 using Tavro.Server.Connections;
@@ -5,18 +6,28 @@ using Tavro.Server.Matches;
 
 namespace Tavro.Server.Cities;
 
-/// <summary>Shows the players of each city to one another, and runs its street rings.</summary>
+/// <summary>
+/// Shows the players of each city to one another, and runs its street rings. All but <see cref="TryRelay"/> and
+/// <see cref="Refresh"/> run under the switchboard's lock.
+/// </summary>
 /// <param name="onlookers">The Fight connection, on which street fights are watched.</param>
-internal sealed class CityService(MatchService matches, SessionTable onlookers, SteadyClock clock)
+internal sealed class CityService(
+    MatchService matches,
+    SessionTable onlookers,
+    SteadyClock clock,
+    CrowdOptions crowd,
+    Relay relay
+)
 {
     private const double GoneToFightSeconds = 1;
 
     private readonly Dictionary<int, City> _cities = [];
-    private readonly Dictionary<Session, Citizen> _citizens = [];
+    private readonly ConcurrentDictionary<Session, Citizen> _citizens = [];
     private readonly FrameWriter _frame = new();
+    private City[] _cityList = [];
 
     /// <summary>A frame of a player's avatar. Its room says which city he is in.</summary>
-    public void Receive(Session session, in ObjectHeader header, FrameReader payload)
+    public void Receive(Session session, in ObjectHeader header, FrameReader payload, int thinning)
     {
         var citizen = _citizens.GetValueOrDefault(session);
         if (citizen is not null && citizen.City.Room != header.Room)
@@ -28,13 +39,23 @@ internal sealed class CityService(MatchService matches, SessionTable onlookers, 
         if (header.Type != PacketType.AvatarRemoval)
         {
             if (header.Room >= 0)
-                Show(citizen ?? Admit(session, header.Room), header, payload);
+                Show(citizen ?? Admit(session, header.Room), header, payload, thinning);
         }
         else if (citizen is not null)
         {
             RemoveAvatar(citizen);
         }
     }
+
+    /// <summary>
+    /// Relays a frame of an avatar that is already shown, on any thread and without the switchboard's lock. False
+    /// when the frame needs the city service itself.
+    /// </summary>
+    public bool TryRelay(Session session, in ObjectHeader header, FrameReader payload, int thinning) =>
+        header.Type is PacketType.AvatarPosition or PacketType.AvatarAnimation or PacketType.AvatarSkin
+        && _citizens.TryGetValue(session, out var citizen)
+        && citizen.City.Room == header.Room
+        && citizen.City.Relay(citizen, header, payload.Rest, clock.Now, thinning);
 
     public void Claim(Session session, CornerClaim claim)
     {
@@ -53,30 +74,34 @@ internal sealed class CityService(MatchService matches, SessionTable onlookers, 
 
     public void AnswerUserInfo(Session asker, int objectId)
     {
-        var neighbours = _citizens.GetValueOrDefault(asker)?.City.Citizens;
-        if (neighbours?.Find(other => other.Session != asker && other.Avatar?.ObjectId == objectId) is not { } subject)
+        if (
+            _citizens.GetValueOrDefault(asker)?.City.Shown.GetValueOrDefault(objectId) is not { } subject
+            || subject.Session == asker
+        )
             return;
         asker.Send(UserInfoFrame(subject, objectId));
-        if (subject.SkinFrame is { } skin)
-            asker.Send(skin);
+        City.SendSkin(subject, asker);
     }
 
     /// <summary>A player has been bound to his account: those who asked before then were told of a guest.</summary>
     public void Introduce(Session session)
     {
         if (_citizens.GetValueOrDefault(session) is { Avatar: { } avatar } citizen)
-            citizen.City.Relay(UserInfoFrame(citizen, avatar.ObjectId), citizen);
+            citizen.City.Broadcast(UserInfoFrame(citizen, avatar.ObjectId), citizen);
     }
 
     public void Forget(Session session)
     {
-        if (!_citizens.Remove(session, out var citizen))
+        if (!_citizens.TryRemove(session, out var citizen))
             return;
         RemoveAvatar(citizen);
-        citizen.City.Citizens.Remove(citizen);
+        citizen.City.Leave(citizen);
         session.Withdraw(PacketType.Corner, PacketType.Countdown, PacketType.RingFight);
         if (citizen.City.Citizens.Count == 0)
+        {
             _cities.Remove(citizen.City.Room);
+            _cityList = [.. _cities.Values];
+        }
     }
 
     public void Tick()
@@ -97,37 +122,42 @@ internal sealed class CityService(MatchService matches, SessionTable onlookers, 
         }
     }
 
+    /// <summary>Refreshes what each player sees from afar. Outside the switchboard's lock, one thread at a time.</summary>
+    public void Refresh(int thinning)
+    {
+        var now = clock.Now;
+        foreach (var city in Volatile.Read(ref _cityList))
+            city.Refresh(now, thinning);
+    }
+
     private Citizen Admit(Session session, int room)
     {
         if (!_cities.TryGetValue(room, out var city))
-            city = _cities[room] = new City(room);
+        {
+            city = _cities[room] = new City(room, crowd, relay);
+            _cityList = [.. _cities.Values];
+        }
         var citizen = _citizens[session] = new Citizen(session, city);
-        city.Citizens.Add(citizen);
+        city.Join(citizen);
         return citizen;
     }
 
-    private void Show(Citizen citizen, in ObjectHeader header, FrameReader payload)
+    private void Show(Citizen citizen, in ObjectHeader header, FrameReader payload, int thinning)
     {
         if (citizen.Avatar is null)
+        {
             foreach (var ring in citizen.City.Rings.Values)
                 ring.Describe(citizen);
-        var shown = header with { ObjectId = citizen.Avatar?.ObjectId ?? citizen.City.FreeObjectId(header.ObjectId) };
-        citizen.Avatar = shown;
-
-        var frame = _frame.Begin(shown).WriteBytes(payload.Rest).Written;
-        if (header.Type == PacketType.AvatarSkin)
-            citizen.SkinFrame = frame.ToArray();
-        if (header.Type != PacketType.AvatarAnimation || citizen.TakeAnimationTurn(payload.Rest, clock.Now))
-            citizen.City.Relay(frame, citizen);
+            citizen.City.Show(citizen, header with { ObjectId = citizen.City.FreeObjectId(header.ObjectId) });
+        }
+        citizen.City.Relay(citizen, header, payload.Rest, clock.Now, thinning);
     }
 
     // The server words the goodbye itself, because a player who quits, falls silent or has moved on cannot.
     private void RemoveAvatar(Citizen citizen)
     {
         citizen.City.ReleaseCorner(citizen);
-        if (citizen.Avatar is { } avatar)
-            citizen.City.Relay(_frame.Begin(avatar with { Type = PacketType.AvatarRemoval }).Written, citizen);
-        citizen.Avatar = null;
+        citizen.City.Hide(citizen);
     }
 
     private ReadOnlySpan<byte> UserInfoFrame(Citizen subject, int objectId)

@@ -5,7 +5,10 @@ using Tavro.Server.Matches;
 
 namespace Tavro.Server.Cities;
 
-/// <summary>Shows one street fight to the onlookers: its start, the fighters' animations, and its end.</summary>
+/// <summary>
+/// Shows one street fight to the onlookers: its start, the fighters' animations, and its end. The animations go out
+/// under the match's gate, as they come in.
+/// </summary>
 internal sealed class RingBroadcast
 {
     /// <summary>Onlookers tell the fighters apart only once they have heard from both, so each pose is repeated.</summary>
@@ -61,8 +64,11 @@ internal sealed class RingBroadcast
         else if (_clock.Now >= _nextRepeatAt)
         {
             _nextRepeatAt = _clock.Now + RepeatSeconds;
-            Show(_match.First);
-            Show(_match.Second);
+            lock (_match.Gate)
+            {
+                Show(_match.First);
+                Show(_match.Second);
+            }
         }
     }
 

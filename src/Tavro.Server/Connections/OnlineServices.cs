@@ -15,6 +15,9 @@ internal sealed class OnlineServices : IAsyncDisposable
 {
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(20);
 
+    /// <summary>The cities' frames are sent from queues on the thread pool, beside the threads that read the ports.</summary>
+    private static readonly int RelayQueues = Math.Clamp(Environment.ProcessorCount / 2, 2, 8);
+
     private readonly ServerPorts _ports;
     private readonly Sessions _sessions;
     private readonly ServerOptions _options;
@@ -30,7 +33,16 @@ internal sealed class OnlineServices : IAsyncDisposable
             new UdpPort(sockets.FightUdp, options.LogError)
         );
         var records = new MatchRecords(database, options.LogError, options.ForfeitPaysAfter);
-        _switchboard = new Switchboard(world, fight, records, options.Time, options.SessionsPerAddress);
+        _switchboard = new Switchboard(
+            world,
+            fight,
+            records,
+            options.Time,
+            options.SessionsPerAddress,
+            options.Crowd,
+            RelayQueues,
+            log: options.Log
+        );
         world.Listen("World service", (from, datagram) => _switchboard.Receive(isWorld: true, from, datagram));
         fight.Listen("Fight service", (from, datagram) => _switchboard.Receive(isWorld: false, from, datagram));
         _bindings = new AddressQuota(options.BindingsPerMinute, TimeSpan.FromMinutes(1), options.Time);
@@ -47,7 +59,11 @@ internal sealed class OnlineServices : IAsyncDisposable
         );
     }
 
-    public ValueTask DisposeAsync() => _ticker.DisposeAsync();
+    public async ValueTask DisposeAsync()
+    {
+        await _ticker.DisposeAsync();
+        _switchboard.Close();
+    }
 
     private void MapBinding(IEndpointRouteBuilder routes, bool isWorld) =>
         routes.MapPost("/bind-session", ApiRequest.Endpoint(JsonDialect.Database, request => Bind(isWorld, request)));

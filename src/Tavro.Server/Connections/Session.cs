@@ -5,7 +5,10 @@ using Tavro.Server.Accounts;
 
 namespace Tavro.Server.Connections;
 
-/// <summary>One game on one connection, from its first datagram until it leaves or falls silent.</summary>
+/// <summary>
+/// One game on one connection, from its first datagram until it leaves or falls silent. Its unacknowledged events and
+/// its allowance are guarded by a lock of its own, since its match may tell it things on a thread of its own.
+/// </summary>
 internal sealed class Session
 {
     /// <summary>
@@ -16,6 +19,7 @@ internal sealed class Session
 
     private readonly IDatagramSender _sender;
     private readonly SteadyClock _clock;
+    private readonly Lock _gate = new();
     private readonly Dictionary<PacketType, ResendQueue> _unacknowledged = [];
     private long _allowance;
 
@@ -50,9 +54,12 @@ internal sealed class Session
         HeardAt = _clock.Now;
         if (IsConfirmed)
             return;
-        _allowance += UnconfirmedReplyFactor * bytes;
-        // Only what it sends brings anything back, and the id first, so that a game whose copy was lost can answer.
-        _unacknowledged.GetValueOrDefault(PacketType.Session)?.SendIfDue();
+        lock (_gate)
+        {
+            _allowance += UnconfirmedReplyFactor * bytes;
+            // Only what it sends brings anything back, and the id first, so that a game whose copy was lost can answer.
+            _unacknowledged.GetValueOrDefault(PacketType.Session)?.SendIfDue();
+        }
     }
 
     /// <summary>Until the session is confirmed, only within what it has sent.</summary>
@@ -60,9 +67,12 @@ internal sealed class Session
     {
         if (!IsConfirmed)
         {
-            if (datagram.Length > _allowance)
-                return;
-            _allowance -= datagram.Length;
+            lock (_gate)
+            {
+                if (datagram.Length > _allowance)
+                    return;
+                _allowance -= datagram.Length;
+            }
         }
         _sender.Send(datagram, Address);
     }
@@ -90,25 +100,32 @@ internal sealed class Session
 
     public void SendUntilAcknowledged(PacketType type, FrameWriter frame)
     {
-        if (!_unacknowledged.TryGetValue(type, out var queue))
+        lock (_gate)
         {
-            var patience = type == PacketType.Session ? double.PositiveInfinity : SessionTable.SilenceSeconds;
-            queue = _unacknowledged[type] = new ResendQueue(this, _clock, patience);
+            if (!_unacknowledged.TryGetValue(type, out var queue))
+            {
+                var patience = type == PacketType.Session ? double.PositiveInfinity : SessionTable.SilenceSeconds;
+                queue = _unacknowledged[type] = new ResendQueue(this, _clock, patience);
+            }
+            queue.Add(frame.Written.ToArray());
         }
-        queue.Add(frame.Written.ToArray());
     }
 
     /// <summary>Gives up the events of those types, which would mislead the game if they arrived now.</summary>
     public void Withdraw(params ReadOnlySpan<PacketType> types)
     {
-        foreach (var type in types)
-            _unacknowledged.Remove(type);
+        lock (_gate)
+            foreach (var type in types)
+                _unacknowledged.Remove(type);
     }
 
     public void Acknowledge(PacketType type)
     {
-        IsConfirmed |= type == PacketType.Session;
-        _unacknowledged.GetValueOrDefault(type)?.Acknowledge();
+        lock (_gate)
+        {
+            IsConfirmed |= type == PacketType.Session;
+            _unacknowledged.GetValueOrDefault(type)?.Acknowledge();
+        }
     }
 
     /// <summary>Sends again what is due, once the session is confirmed. A forged address would have it sent in vain.</summary>
@@ -116,8 +133,9 @@ internal sealed class Session
     {
         if (!IsConfirmed)
             return;
-        foreach (var queue in _unacknowledged.Values)
-            queue.SendIfDue();
+        lock (_gate)
+            foreach (var queue in _unacknowledged.Values)
+                queue.SendIfDue();
     }
 
     private static IPEndPoint EndPointOf(SocketAddress address) =>

@@ -1,10 +1,14 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Security.Cryptography;
 using Tavro.Server.Accounts;
 
 namespace Tavro.Server.Connections;
 
-/// <summary>The live sessions of one connection.</summary>
+/// <summary>
+/// The live sessions of one connection. It changes under the switchboard's lock; <see cref="Find"/> may be called on
+/// any thread beside it.
+/// </summary>
 /// <param name="mostPerHost">How many sessions one address may hold, so that one host alone can't fill the table.</param>
 internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, int mostPerHost)
 {
@@ -14,14 +18,14 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
     private const double AbandonedSeconds = 2.5;
     private const int MostSessions = 8192;
 
-    private readonly Dictionary<SocketAddress, Session> _byAddress = [];
-    private readonly Dictionary<int, Session> _byId = [];
+    private readonly ConcurrentDictionary<SocketAddress, Session> _byAddress = [];
+    private readonly ConcurrentDictionary<int, Session> _byId = [];
     private readonly Dictionary<int, Session> _byOwner = [];
     private readonly Dictionary<IPAddress, int> _countByHost = [];
 
     public event Action<Session>? Closed;
 
-    public Dictionary<int, Session>.ValueCollection All => _byId.Values;
+    public IEnumerable<Session> All => _byId.Select(entry => entry.Value);
 
     /// <summary>
     /// The session of a datagram's sender, opened if he is new. Null when the server is full, or his host holds all
@@ -45,6 +49,9 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
         session.Greet();
         return session;
     }
+
+    /// <summary>The session of that address, if it has one. Without a lock, and without hearing from it.</summary>
+    public Session? Find(SocketAddress address) => _byAddress.GetValueOrDefault(address);
 
     /// <summary>A session keeps the first account that it is bound to.</summary>
     public Session? Bind(int id, Account account) =>
@@ -82,8 +89,8 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
     {
         if (_byId.GetValueOrDefault(session.Id) != session)
             return;
-        _byAddress.Remove(session.Address);
-        _byId.Remove(session.Id);
+        _byAddress.TryRemove(session.Address, out _);
+        _byId.TryRemove(session.Id, out _);
         if (_countByHost[session.Host] is var count and > 1)
             _countByHost[session.Host] = count - 1;
         else

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Net;
 using Tavro.Protocol.Cities;
 using Tavro.Protocol.Frames;
@@ -10,13 +11,19 @@ namespace Tavro.Server.Connections;
 
 /// <summary>
 /// The World and Fight services without their sockets: it takes each datagram to the city or match that it is for.
-/// Any thread may call it; everything behind it runs under its one lock.
+/// Any number of threads may call it. Clock requests, and the frames of avatars that are shown and of fighters in a
+/// match, are served at once on the calling thread, under locks of their own room or player; everything else runs
+/// under the switchboard's one lock.
 /// </summary>
 internal sealed class Switchboard
 {
     private const int LargestFrameBytes = 256;
+    private const int ClockReplyBytes = 17;
 
     private readonly Lock _lock = new();
+    private readonly CrowdGauge _crowd;
+    private readonly Relay _relay;
+    private int _isRefreshing;
     private readonly FrameWriter _reply = new();
     private readonly SteadyClock _clock;
     private readonly SessionTable _world;
@@ -26,14 +33,23 @@ internal sealed class Switchboard
     private readonly CityService _cities;
 
     /// <param name="sessionsPerHost">How many sessions one address may hold on each connection.</param>
+    /// <param name="relayQueues">How many queues send the cities' frames on the thread pool; with none, the caller does.</param>
+    /// <param name="lateShare">Stands in for the relay's own share of late frames, for a test.</param>
     public Switchboard(
         IDatagramSender world,
         IDatagramSender fight,
         IMatchRecords records,
         TimeProvider time,
-        int sessionsPerHost
+        int sessionsPerHost,
+        CrowdOptions? crowd = null,
+        int relayQueues = 0,
+        Func<double>? lateShare = null,
+        Action<string>? log = null
     )
     {
+        crowd ??= new CrowdOptions();
+        log ??= _ => { };
+        var relay = _relay = new Relay(relayQueues, crowd.LateMilliseconds, log);
         _clock = new SteadyClock(time);
         (_world, _fight) = (
             new SessionTable(world, _clock, sessionsPerHost),
@@ -41,7 +57,8 @@ internal sealed class Switchboard
         );
         _matches = new MatchService(records, _clock);
         _matchmaker = new Matchmaker(_matches, records, _clock);
-        _cities = new CityService(_matches, _fight, _clock);
+        _cities = new CityService(_matches, _fight, _clock, crowd, relay);
+        _crowd = new CrowdGauge(crowd, _clock, lateShare ?? relay.TakeLateShare, log);
 
         _world.Closed += _cities.Forget;
         _world.Closed += _matches.Abandon;
@@ -53,6 +70,8 @@ internal sealed class Switchboard
     public void Receive(bool isWorld, SocketAddress from, ReadOnlySpan<byte> datagram)
     {
         if (datagram.Length is 0 or > LargestFrameBytes)
+            return;
+        if (TableOf(isWorld).Find(from) is { IsConfirmed: true } known && TryServeAtOnce(isWorld, known, datagram))
             return;
         lock (_lock)
             if (TableOf(isWorld).Hear(from, datagram.Length) is { } session)
@@ -70,7 +89,10 @@ internal sealed class Switchboard
         }
     }
 
-    /// <summary>Does whatever has fallen due.</summary>
+    /// <summary>Once the ports are closed.</summary>
+    public void Close() => _relay.Close();
+
+    /// <summary>Does whatever has fallen due. The refresh of far sights runs after the lock, and once at a time.</summary>
     public void Tick()
     {
         lock (_lock)
@@ -81,9 +103,44 @@ internal sealed class Switchboard
             _matches.Tick();
             _cities.Tick();
         }
+        _crowd.Tick();
+        if (Interlocked.Exchange(ref _isRefreshing, 1) == 1)
+            return;
+        try
+        {
+            _cities.Refresh(_crowd.Thinning);
+        }
+        finally
+        {
+            Volatile.Write(ref _isRefreshing, 0);
+        }
     }
 
     private SessionTable TableOf(bool isWorld) => isWorld ? _world : _fight;
+
+    /// <summary>The busy frames of a session that has confirmed its id. False when they need the lock.</summary>
+    private bool TryServeAtOnce(bool isWorld, Session session, ReadOnlySpan<byte> datagram)
+    {
+        var frame = new FrameReader(datagram);
+        switch (frame.Kind)
+        {
+            case FrameKind.Clock when frame.TryRead(out FrameKind _) && frame.TryRead(out long sentMs):
+                session.Hear(datagram.Length);
+                Span<byte> reply = stackalloc byte[ClockReplyBytes];
+                reply[0] = (byte)FrameKind.Clock;
+                BinaryPrimitives.WriteInt64LittleEndian(reply[1..], sentMs);
+                BinaryPrimitives.WriteInt64LittleEndian(reply[9..], _clock.UnixMs);
+                session.Send(reply);
+                return true;
+            case FrameKind.ObjectState when frame.TryRead(out ObjectHeader header) && session.Owner == header.Owner:
+                session.Hear(datagram.Length);
+                return Match.IsAbout(header.Type)
+                    ? _matches.TryReceive(session, header, frame)
+                    : isWorld && _cities.TryRelay(session, header, frame, _crowd.Thinning);
+            default:
+                return false;
+        }
+    }
 
     private void Route(bool isWorld, Session session, FrameReader frame)
     {
@@ -127,7 +184,7 @@ internal sealed class Switchboard
                 _matches.Receive(session, header, payload);
                 break;
             case var _ when isWorld:
-                _cities.Receive(session, header, payload);
+                _cities.Receive(session, header, payload, _crowd.Thinning);
                 break;
         }
     }

@@ -13,16 +13,19 @@ using Tavro.Server.Storage;
 
 namespace Tavro.Server.Inventory;
 
-/// <summary>What a signed-in player owns, buys and has won. Each request is one transaction.</summary>
+/// <summary>
+/// What a signed-in player owns, buys and has won. Each request is one transaction; those that only read run beside
+/// the others.
+/// </summary>
 internal sealed class DatabaseService(Sessions sessions, ServerOptions options)
 {
     private readonly DailyShop _dailyShop = new(options.Time, isUnlimited: options.IsDevelopment);
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapGet("/inventory", Answer(Locker.Items));
-        routes.MapGet("/inventory/items", Answer(_ => Catalogue.ItemPool));
-        routes.MapGet("/inventory/resources", Answer(Wallet.Consumables));
+        routes.MapGet("/inventory", Read(Locker.Items));
+        routes.MapGet("/inventory/items", Read(_ => Catalogue.ItemPool));
+        routes.MapGet("/inventory/resources", Read(Wallet.Consumables));
         routes.MapGet("/inventory/add", Answer((player, request) => _dailyShop.TakeOffer(player, AskedItem(request))));
         routes.MapGet("/inventory/random_item", Answer(_dailyShop.TakeGift));
         routes.MapGet(
@@ -32,21 +35,21 @@ internal sealed class DatabaseService(Sessions sessions, ServerOptions options)
         routes.MapGet("/inventory/sell/{id}", Answer((player, request) => Shop.Sell(player, request.Number("id"))));
         routes.MapGet(
             "/inventory/chests",
-            Answer(_ => new ChestListData { Chests = [.. Catalogue.Chests.Select(chest => chest.Data)] })
+            Read(_ => new ChestListData { Chests = [.. Catalogue.Chests.Select(chest => chest.Data)] })
         );
         routes.MapPost(
             "/inventory/chests/buy/{id}",
             Answer((player, request) => Shop.BuyChest(player, request.Number("id")))
         );
-        routes.MapGet("/equipment", Answer(Equipment.Of));
+        routes.MapGet("/equipment", Read(Equipment.Of));
         routes.MapPost(
             "/equipment/update",
             Answer((player, request) => Equipment.Set(player, request.Body<EquipmentSlots>()))
         );
-        routes.MapGet("/skins", Answer(Shop.Skins));
+        routes.MapGet("/skins", Read(Shop.Skins));
         routes.MapPost("/skins/buy/{id}", Answer((player, request) => Shop.BuySkin(player, request.Number("id"))));
-        routes.MapGet("/rating/rank/info", Answer(Standings.RankOf));
-        routes.MapGet("/leaderboard/top", Answer(Standings.Leaderboard));
+        routes.MapGet("/rating/rank/info", Read(Standings.RankOf));
+        routes.MapGet("/leaderboard/top", Read(Standings.Leaderboard));
         routes.MapPost("/aifight/start", Answer(player => BotFights.Start(player, options.Time.GetUtcNow())));
         routes.MapPost(
             "/aifight/finish",
@@ -72,6 +75,10 @@ internal sealed class DatabaseService(Sessions sessions, ServerOptions options)
         };
 
     private RequestDelegate Answer(Func<Player, object> work) => Answer((player, _) => work(player));
+
+    /// <summary>A request that only reads, beside the others.</summary>
+    private RequestDelegate Read(Func<Player, object> work) =>
+        ApiRequest.Endpoint(JsonDialect.Database, request => sessions.Read(request.Token, work));
 
     private RequestDelegate Answer(Func<Player, ApiRequest, object> work) =>
         ApiRequest.Endpoint(

@@ -8,7 +8,8 @@ namespace Tavro.Server.Matches;
 
 /// <summary>
 /// Referees one fight. The games resolve the punches; this passes their frames across, counts the knockdowns, keeps
-/// the clock and decides the result.
+/// the clock and decides the result. Whatever changes it holds <see cref="Gate"/>, which is this match's alone, so
+/// that its frames are handled as they come in, beside everything else.
 /// </summary>
 internal sealed class Match(int id, MatchKind kind, Session first, Session second, SteadyClock clock)
 {
@@ -25,6 +26,8 @@ internal sealed class Match(int id, MatchKind kind, Session first, Session secon
     private double? _decidedAt;
 
     public event Action<Fighter>? Posed;
+
+    public Lock Gate { get; } = new();
 
     public int Id => id;
     public MatchKind Kind => kind;

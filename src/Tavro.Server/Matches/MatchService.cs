@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tavro.Protocol.Cities;
 using Tavro.Protocol.Frames;
 using Tavro.Protocol.Matches;
@@ -5,7 +6,10 @@ using Tavro.Server.Connections;
 
 namespace Tavro.Server.Matches;
 
-/// <summary>Keeps the running matches, and sees that each is settled once and that both players hear the result.</summary>
+/// <summary>
+/// Keeps the running matches, and sees that each is settled once and that both players hear the result. It runs
+/// under the switchboard's lock, but for <see cref="TryReceive"/>, which takes only the match's own.
+/// </summary>
 internal sealed class MatchService(IMatchRecords records, SteadyClock clock)
 {
     private const double ResultKeptSeconds = 600;
@@ -16,7 +20,7 @@ internal sealed class MatchService(IMatchRecords records, SteadyClock clock)
     private static readonly Decision NoContest = new(Verdict.Draw, Finish.Clock);
 
     private readonly HashSet<Match> _unreported = [];
-    private readonly Dictionary<int, Match> _byOwner = [];
+    private readonly ConcurrentDictionary<int, Match> _byOwner = [];
     private readonly Dictionary<int, (BattleResult Result, double At)> _lastResults = [];
     private readonly FrameWriter _frame = new();
     private int _nextId = Countdown.FirstArenaRoom;
@@ -42,9 +46,23 @@ internal sealed class MatchService(IMatchRecords records, SteadyClock clock)
     {
         var match = MatchOf(session);
         if (match?.Has(session) == true)
-            match.Receive(match.FighterOf(header.Owner), header, payload);
+            lock (match.Gate)
+                match.Receive(match.FighterOf(header.Owner), header, payload);
         else if (match is null && header is { Type: PacketType.Vitals, Room: not ObjectHeader.NoRoom })
             Dismiss(session, header.Owner);
+    }
+
+    /// <summary>
+    /// Takes a fighter's frame to his match at once, on the receiving thread. False when the frame needs the
+    /// switchboard: he is in no match, or says goodbye.
+    /// </summary>
+    public bool TryReceive(Session session, in ObjectHeader header, FrameReader payload)
+    {
+        if (MatchOf(session) is not { } match || !match.Has(session) || header.Room == ObjectHeader.NoRoom)
+            return false;
+        lock (match.Gate)
+            match.Receive(match.FighterOf(header.Owner), header, payload);
+        return true;
     }
 
     /// <summary>
@@ -58,8 +76,11 @@ internal sealed class MatchService(IMatchRecords records, SteadyClock clock)
         var fighter = match.FighterOf(session.Owner!.Value);
         if (!IsSamePlayer(fighter.Session, session))
             return false;
-        fighter.HasLeft = true;
-        match.Forfeit(fighter);
+        lock (match.Gate)
+        {
+            fighter.HasLeft = true;
+            match.Forfeit(fighter);
+        }
         return true;
     }
 
@@ -67,21 +88,23 @@ internal sealed class MatchService(IMatchRecords records, SteadyClock clock)
     public void Abandon(Session session)
     {
         if (MatchOf(session) is { } match && match.Has(session))
-            match.Forfeit(match.FighterOf(session.Owner!.Value));
+            lock (match.Gate)
+                match.Forfeit(match.FighterOf(session.Owner!.Value));
     }
 
     public void Tick()
     {
         foreach (var (owner, match) in _byOwner)
             if (match.IsClosed && !_unreported.Contains(match))
-                _byOwner.Remove(owner);
+                _byOwner.TryRemove(owner, out _);
         foreach (var (owner, last) in _lastResults)
             if (clock.Now - last.At > ResultKeptSeconds)
                 _lastResults.Remove(owner);
 
         foreach (var match in _unreported)
         {
-            match.Tick();
+            lock (match.Gate)
+                match.Tick();
             if (match.Decision is { } decision)
                 match.Settlement ??= Settle(match, decision);
             if (match.Settlement is not { IsCompleted: true } settlement)

@@ -1,13 +1,20 @@
+using System.Collections.Concurrent;
 using System.Data;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
 namespace Tavro.Server.Storage;
 
-/// <summary>The server's one SQLite file. Transactions take turns, so none ever sees another half done.</summary>
+/// <summary>
+/// The server's one SQLite file. Transactions that write take turns on one connection, so none ever sees another half
+/// done. Those that only read run side by side on connections of their own, each on the last committed state.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     private const string FileName = "server.db";
+    private const string ReaderSettings = "PRAGMA query_only = ON;";
+
+    private static readonly int MostReaders = Environment.ProcessorCount;
 
     // A commit is with the system before it is acknowledged, so it outlives a killed server.
     private const string Settings =
@@ -15,6 +22,10 @@ internal sealed class Database : IDisposable
 
     private readonly SqliteConnection _connection;
     private readonly Lock _turn = new();
+    private readonly ConcurrentBag<SqliteConnection> _idleReaders = [];
+    private readonly SemaphoreSlim _readers = new(MostReaders);
+    private readonly ConcurrentBag<SqliteConnection> _allReaders = [];
+    private bool _isDisposed;
 
     private Database(SqliteConnection connection) => _connection = connection;
 
@@ -68,9 +79,44 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Reads in a transaction of its own, beside any other; it can change nothing.</summary>
+    public T Read<T>(Func<IDbConnection, T> work)
+    {
+        _readers.Wait();
+        var reader = _idleReaders.TryTake(out var idle) ? idle : OpenReader();
+        try
+        {
+            using var transaction = reader.BeginTransaction(deferred: true);
+            return work(reader);
+        }
+        finally
+        {
+            _idleReaders.Add(reader);
+            _readers.Release();
+        }
+    }
+
     public void Dispose()
     {
         lock (_turn)
+        {
+            _isDisposed = true;
             _connection.Dispose();
+            foreach (var reader in _allReaders)
+                reader.Dispose();
+        }
+    }
+
+    private SqliteConnection OpenReader()
+    {
+        var reader = new SqliteConnection(_connection.ConnectionString);
+        lock (_turn)
+        {
+            ObjectDisposedException.ThrowIf(_isDisposed, this);
+            reader.Open();
+            reader.Execute(ReaderSettings);
+            _allReaders.Add(reader);
+        }
+        return reader;
     }
 }

@@ -45,6 +45,54 @@ public static class ServerBenchmarks
         Figure.Report("http_p99_ms", milliseconds.Percentile(99), atMost: 25);
     }
 
+    /// <summary>
+    /// Two hundred players on connections of their own, each asking for the pages' GETs one after another, as fast as
+    /// they are answered.
+    /// </summary>
+    [Benchmark("http_p99_200_ms")]
+    public static async Task Browsing(Stage stage)
+    {
+        const int Connections = 200;
+        using var server = await ServerProcess.Start(stage.Folder, "--new-accounts-per-hour", $"{Connections}");
+        var players = await Task.WhenAll(
+            Enumerable
+                .Range(0, Connections)
+                .Select(number =>
+                    server.Stranger.SignIn("/register/hwid", new { hwid = $"{number}", nickname = $"Player {number}" })
+                )
+        );
+
+        string[] pages =
+        [
+            "/verify",
+            "/inventory/resources",
+            "/inventory",
+            "/inventory/items",
+            "/equipment",
+            "/skins",
+            "/rating/rank/info",
+            "/leaderboard/top",
+        ];
+        ConcurrentBag<double> milliseconds = [];
+        var (warmUp, end) = (Stopwatch.StartNew(), TimeSpan.FromSeconds(7));
+        await Task.WhenAll(
+            players.Select(
+                async (player, number) =>
+                {
+                    for (var request = number; warmUp.Elapsed < end; request++)
+                    {
+                        var watch = Stopwatch.StartNew();
+                        await player.Ask(pages[request % pages.Length]);
+                        if (warmUp.Elapsed > TimeSpan.FromSeconds(2))
+                            milliseconds.Add(watch.Elapsed.TotalMilliseconds);
+                    }
+                }
+            )
+        );
+        Console.WriteLine($"http requests a second at {Connections} connections: {milliseconds.Count / 5.0:0}");
+        Figure.Report("http_p99_200_ms", milliseconds.Percentile(99), atMost: 25);
+    }
+
     private static async Task Shop(Caller player, int rounds, ConcurrentBag<double> milliseconds)
     {
         string[] slots = ["glovesId", "shortsId", "sneakersId"];

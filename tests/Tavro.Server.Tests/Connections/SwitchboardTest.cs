@@ -2,6 +2,7 @@ using System.Net;
 using Tavro.Protocol.Frames;
 using Tavro.Protocol.Matches;
 using Tavro.Server.Accounts;
+using Tavro.Server.Cities;
 using Tavro.Server.Connections;
 using Tavro.Server.Matches;
 
@@ -17,14 +18,25 @@ public abstract class SwitchboardTest
     private readonly Records _records = new();
     private readonly Switchboard _switchboard;
 
-    protected SwitchboardTest() =>
+    protected SwitchboardTest()
+        : this(new CrowdOptions(), () => 0) { }
+
+    /// <param name="lateShare">The share of the cities' frames that are said to be relayed late.</param>
+    protected SwitchboardTest(CrowdOptions crowd, Func<double> lateShare) =>
         _switchboard = new Switchboard(
             _network,
             _network,
             _records,
             _clock,
-            new ServerOptions { DataDirectory = "" }.SessionsPerAddress
+            new ServerOptions { DataDirectory = "" }.SessionsPerAddress,
+            crowd,
+            relayQueues: 0,
+            lateShare,
+            Log.Add
         );
+
+    /// <summary>What the services have said.</summary>
+    protected List<string> Log { get; } = [];
 
     /// <summary>How many matches have been paid for.</summary>
     protected int Settlements => _records.Settlements;

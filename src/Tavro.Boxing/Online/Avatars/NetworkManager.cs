@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tavro.Engine.Animation;
+using Tavro.Engine.Graphics.Cameras;
 using Tavro.Protocol.Frames;
 
 namespace Tavro.Boxing.Online.Avatars;
@@ -15,8 +17,15 @@ public sealed class NetworkManager : Component
     private const int MostPendingFrames = 100;
     private const int MostPendingFramesHandled = 50;
 
+    /// <summary>In metres: how far outside the picture an avatar may reach into it, with his arms and his name.</summary>
+    private const float FigureReach = 2.5f;
+
+    /// <summary>The widest picture, as its width over its height.</summary>
+    private const float WidestAspect = 2.4f;
+
     private readonly AvatarRoll _roll = new();
     private readonly Dictionary<AvatarKey, NetworkGameObject> _avatars = [];
+    private readonly Dictionary<AvatarKey, Animator> _animators = [];
     private readonly Lock _pendingPacketsLock = new();
     private readonly Queue<ObjectHeader> _pendingPackets = [];
     private (byte MainIndex, Template Build)? _template;
@@ -101,6 +110,7 @@ public sealed class NetworkManager : Component
             if (silence > InactiveTimeout || avatar.IsDestroyed)
                 Remove(key);
         }
+        PoseOnlyThoseInView();
     }
 
     protected override void OnDestroy()
@@ -176,7 +186,10 @@ public sealed class NetworkManager : Component
                 Log.Info($"[NetworkManager] NetworkPosition настроен для получения данных: ID {objectId}");
             }
             if (copy.GetInChildren<NetworkAnimation>() is { } animation)
+            {
                 (animation.IsSending, animation.IsReceiving) = (false, true);
+                _animators[key] = animation.Animator;
+            }
 
             copy.Spawn(Object).SetActive(true);
             Log.Info($"[NetworkManager] Создан сетевой игрок: ID {objectId}, Hash: {key}");
@@ -191,6 +204,31 @@ public sealed class NetworkManager : Component
     {
         if (_avatars.Remove(key, out var avatar))
             avatar.Object.Destroy();
+        _animators.Remove(key);
         _roll.Forget(key);
+    }
+
+    /// <summary>
+    /// A city may hold many more avatars than the picture shows. Those out of it keep their place and their animation's
+    /// values, but their bones are not posed until they come into view.
+    /// </summary>
+    private void PoseOnlyThoseInView()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var view = camera.View;
+        var tall = MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2);
+        foreach (var (key, animator) in _animators)
+        {
+            if (!_avatars.TryGetValue(key, out var avatar) || avatar.IsDestroyed)
+                continue;
+            var seen = Vector3.Transform(avatar.Object.Position, view);
+            var reach = FigureReach + MathF.Max(seen.Z, 0) * tall;
+            animator.IsOutOfView = !(
+                seen.Z > -FigureReach
+                && MathF.Abs(seen.Y) <= reach
+                && MathF.Abs(seen.X) <= FigureReach + MathF.Max(seen.Z, 0) * tall * WidestAspect
+            );
+        }
     }
 }

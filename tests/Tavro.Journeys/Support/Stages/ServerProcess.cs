@@ -22,6 +22,9 @@ public sealed class ServerProcess : IDisposable
 
     public Caller Stranger { get; }
 
+    /// <summary>For what it costs the machine.</summary>
+    public Process Process => _process;
+
     public static IPAddress AnyLoopbackAddress() =>
         new([127, .. Enumerable.Range(0, 3).Select(_ => (byte)Random.Shared.Next(1, 255))]);
 

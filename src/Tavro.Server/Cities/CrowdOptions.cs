@@ -1,0 +1,47 @@
+namespace Tavro.Server.Cities;
+
+/// <summary>
+/// What each player of a city is sent of the others. Whoever is near gets every frame; of the rest, the nearest few
+/// are refreshed less often the farther they stand, and a crowd beyond them is not sent at all.
+/// </summary>
+public sealed record CrowdOptions
+{
+    /// <summary>In metres. Everyone this close to a player gets each of his frames.</summary>
+    public float NearMetres { get; init; } = 8;
+
+    /// <summary>How many of the others beyond <see cref="NearMetres"/> a player is kept seeing, the nearest first.</summary>
+    public int FarAudience { get; init; } = 64;
+
+    /// <summary>
+    /// Seconds between two frames of somebody who stands at twice <see cref="NearMetres"/>; the time grows with the
+    /// distance.
+    /// </summary>
+    public double FarSeconds { get; init; } = 1;
+
+    /// <summary>
+    /// The longest time, in seconds, between two frames of anybody a player is kept seeing. A game drops an avatar
+    /// after 10 s of silence, so this leaves room for a few frames to be lost.
+    /// </summary>
+    public double LongestSeconds { get; init; } = 2;
+
+    /// <summary>In metres. Within this distance, the far refreshes carry the avatar's animation as well.</summary>
+    public float AnimatedMetres { get; init; } = 12;
+
+    /// <summary>Seconds between two choices of whom a player sees beyond <see cref="NearMetres"/>.</summary>
+    public double AudienceSeconds { get; init; } = 1;
+
+    /// <summary>In milliseconds: a frame that waits longer than this for its turn to be relayed is late.</summary>
+    public double LateMilliseconds { get; init; } = 10;
+
+    /// <summary>
+    /// The share of frames in a second that may be late. Past it the server bends: near players' frames are thinned,
+    /// halving with each late second, until it copes.
+    /// </summary>
+    public double LateShare { get; init; } = 0.01;
+
+    /// <summary>Below this share of late frames for a whole second, the thinning is eased again by one step.</summary>
+    public double CalmShare { get; init; } = 0.0025;
+
+    /// <summary>The most thinning: near frames then pass one in this many.</summary>
+    public int MostThinning { get; init; } = 8;
+}

@@ -1,0 +1,151 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Net;
+
+namespace Tavro.Benchmarks.Backend.Load;
+
+/// <summary>
+/// Simulated players of a server on loopback: walkers spread over one city, and boxers in quick matches. A few threads
+/// send for all of them, each player a twentieth of a second at a time and offset from the others; their sockets are
+/// read by the thread pool.
+/// </summary>
+internal sealed class CrowdLoad : IDisposable
+{
+    /// <summary>In metres: the square of the city that the walkers are spread over.</summary>
+    public const float CitySide = 160;
+
+    /// <summary>In metres: everyone this close to a player is sent each of his frames.</summary>
+    public const float NearMetres = 8;
+
+    private const int Senders = 8;
+    private const int StepsPerSecond = 20;
+    private const int WorldIndex = 6;
+
+    private readonly IPEndPoint _world;
+    private readonly IPEndPoint _fight;
+    private readonly Lock _membersLock = new();
+    private readonly List<Simulated> _members = [];
+    private readonly CancellationTokenSource _dismissed = new();
+    private readonly Thread[] _senders;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly ConcurrentDictionary<int, Walker> _walkersByOwner = [];
+
+    public CrowdLoad(IPAddress host, int worldPort, int fightPort)
+    {
+        (_world, _fight) = (new IPEndPoint(host, worldPort), new IPEndPoint(host, fightPort));
+        _senders =
+        [
+            .. Enumerable.Range(0, Senders).Select(sender => new Thread(() => Send(sender)) { IsBackground = true }),
+        ];
+        foreach (var sender in _senders)
+            sender.Start();
+    }
+
+    public List<Walker> Walkers { get; } = [];
+    public Histogram CityDelays { get; } = new();
+    public Histogram FightDelays { get; } = new();
+    public Histogram WorldClock { get; } = new();
+    public Histogram FightClock { get; } = new();
+    public bool IsMeasuring { get; private set; }
+
+    /// <summary>Adds walkers at random places of the city, once the server has given each a session.</summary>
+    public async Task AddWalkers(int count)
+    {
+        List<Walker> added = [];
+        for (var i = 0; i < count; i++)
+        {
+            var centre = new Vector3(Random.Shared.NextSingle() * CitySide, 0, Random.Shared.NextSingle() * CitySide);
+            added.Add(new Walker(_world, this, WorldIndex, centre));
+        }
+        await Greet(added);
+        Walkers.AddRange(added);
+        added.ForEach(walker => _walkersByOwner[walker.Owner] = walker);
+        lock (_membersLock)
+            _members.AddRange(added);
+    }
+
+    /// <summary>Adds pairs of boxers, and returns once each pair is in a match.</summary>
+    public async Task AddBoxers(int pairs)
+    {
+        var boxers = Enumerable.Range(0, 2 * pairs).Select(_ => new Boxer(_fight, this)).ToList();
+        await Greet(boxers);
+        boxers.ForEach(boxer => boxer.Search());
+        var deadline = Stopwatch.StartNew();
+        while (boxers.Any(boxer => boxer.Room < 0) && deadline.Elapsed < TimeSpan.FromSeconds(30))
+            await Task.Delay(100);
+        lock (_membersLock)
+            _members.AddRange(boxers);
+    }
+
+    private static async Task Greet(IReadOnlyList<Simulated> newcomers)
+    {
+        var all = Task.WhenAll(newcomers.Select(newcomer => newcomer.Confirmed));
+        for (var attempt = 0; attempt < 60 && !all.IsCompleted; attempt++)
+        {
+            await Task.WhenAny(all, Task.Delay(500));
+            foreach (var newcomer in newcomers)
+                if (!newcomer.Confirmed.IsCompleted)
+                    newcomer.SendClock();
+        }
+        await all.WaitAsync(TimeSpan.FromSeconds(1));
+    }
+
+    /// <summary>The last walkers leave without a word, as games that are closed do.</summary>
+    public void Dismiss(int count)
+    {
+        var leaving = Walkers[^count..];
+        Walkers.RemoveRange(Walkers.Count - count, count);
+        lock (_membersLock)
+            _members.RemoveAll(member => leaving.Contains(member));
+        leaving.ForEach(walker => walker.Dispose());
+    }
+
+    /// <summary>Whether the two walk where they are always within the near distance of each other.</summary>
+    public bool IsNear(Walker listener, int owner) =>
+        _walkersByOwner.TryGetValue(owner, out var other)
+        && Vector3.Distance(listener.Centre, other.Centre) <= NearMetres - 2 * Walker.Radius;
+
+    /// <summary>Counts what arrives over that long, from a clean slate.</summary>
+    public async Task Measure(TimeSpan span)
+    {
+        foreach (var histogram in (Histogram[])[CityDelays, FightDelays, WorldClock, FightClock])
+            histogram.Clear();
+        Walkers.ForEach(walker => walker.PositionsSent = 0);
+        IsMeasuring = true;
+        await Task.Delay(span);
+        IsMeasuring = false;
+    }
+
+    public void Dispose()
+    {
+        _dismissed.Cancel();
+        foreach (var sender in _senders)
+            sender.Join();
+        lock (_membersLock)
+            _members.ForEach(member => member.Dispose());
+    }
+
+    private void Send(int sender)
+    {
+        var played = new Dictionary<Simulated, long>();
+        List<Simulated> mine = [];
+        while (!_dismissed.IsCancellationRequested)
+        {
+            mine.Clear();
+            lock (_membersLock)
+                for (var i = sender; i < _members.Count; i += Senders)
+                    mine.Add(_members[i]);
+            for (var i = 0; i < mine.Count; i++)
+            {
+                var member = mine[i];
+                // Real players' frames do not fall together, so each member's are offset from the others'.
+                var step = (long)((_clock.Elapsed.TotalSeconds + (i * Senders + sender) * 0.618) * StepsPerSecond);
+                var last = played.TryGetValue(member, out var before) ? before : step - 1;
+                for (var next = Math.Max(last + 1, step - 2); next <= step; next++)
+                    member.Play(next);
+                played[member] = step;
+            }
+            Thread.Sleep(1);
+        }
+    }
+}
