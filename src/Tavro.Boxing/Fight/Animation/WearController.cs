@@ -1,3 +1,5 @@
+using Tavro.Protocol.Inventory;
+
 namespace Tavro.Boxing.Fight.Animation;
 
 /// <summary>
@@ -11,6 +13,12 @@ public sealed class WearController : Component
     public void ApplyAllWearFromPlayerProperties() { }
 
     public void CheckAndEnsureRequiredWear() { }
+
+    public void ApplyWearByID(int setTypeID) { }
+
+    public void ApplyWearByReference(IReadOnlyDictionary<WearType, int> wearSetReference) { }
+
+    public void UnequipItemByID(int setTypeID) { }
 
     public void ClearAllWear() { }
 

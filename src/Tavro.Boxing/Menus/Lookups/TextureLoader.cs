@@ -14,4 +14,10 @@ public static class TextureLoader
         else
             Log.Error($"Ошибка загрузки: {(reply.IsSuccess ? "The reply is not a picture" : reply.Error)}");
     }
+
+    /// <summary>Takes one frame and fetches nothing: pictures come by <see cref="LoadTextureAsync"/>.</summary>
+    public static IEnumerable<Wait> LoadTexture(string path, Action<Sprite> onLoaded)
+    {
+        yield return Wait.NextFrame;
+    }
 }
