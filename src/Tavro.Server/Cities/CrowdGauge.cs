@@ -17,6 +17,7 @@ internal sealed class CrowdGauge(CrowdOptions crowd, SteadyClock clock, Func<dou
     private double _windowEndsAt = clock.Now + WindowSeconds;
     private double? _bentSince;
     private double _fullSince;
+    private int _lateSeconds;
 
     /// <summary>Near frames pass one in this many. Read on any thread.</summary>
     public int Thinning { get; private set; } = 1;
@@ -28,9 +29,11 @@ internal sealed class CrowdGauge(CrowdOptions crowd, SteadyClock clock, Func<dou
             return;
         _windowEndsAt = clock.Now + WindowSeconds;
         var share = lateShare();
+        _lateSeconds = share > crowd.LateShare ? _lateSeconds + 1 : 0;
         var thinning = share switch
         {
-            _ when share > crowd.LateShare => Math.Min(crowd.MostThinning, Thinning * 2),
+            _ when _lateSeconds >= crowd.LateSecondsToBend => Math.Min(crowd.MostThinning, Thinning * 2),
+            _ when share > crowd.LateShare => Thinning,
             _ when share < crowd.CalmShare => Math.Max(1, Thinning / 2),
             _ => Thinning,
         };

@@ -39,6 +39,12 @@ public sealed record CrowdOptions
     /// </summary>
     public double LateShare { get; init; } = 0.01;
 
+    /// <summary>
+    /// How many late seconds in a row make the server bend. One alone is a hiccup, such as a burst of players coming in
+    /// at once or a pause of the collector, and thinning for it would cost everyone frames for nothing.
+    /// </summary>
+    public int LateSecondsToBend { get; init; } = 2;
+
     /// <summary>Below this share of late frames for a whole second, the thinning is eased again by one step.</summary>
     public double CalmShare { get; init; } = 0.0025;
 

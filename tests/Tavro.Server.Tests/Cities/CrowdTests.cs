@@ -50,7 +50,8 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, () => Late)
         var (viewer, walker) = (Citizen(1), Citizen(2));
         Walk(viewer, Vector3.Zero);
         List<int> heardEachSecond = [];
-        foreach (var late in (double[])[0.5, 0.5, 0.5, .. Enumerable.Repeat(0.0, 14)])
+        // One late second is a hiccup, and thins nothing; then three in a row, and calm.
+        foreach (var late in (double[])[0.5, 0, 0.5, 0.5, 0.5, .. Enumerable.Repeat(0.0, 14)])
         {
             Late = late;
             var before = PositionsFrom(viewer, walker.Owner);
@@ -62,7 +63,8 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, () => Late)
             heardEachSecond.Add(PositionsFrom(viewer, walker.Owner) - before);
         }
 
-        Assert.All(heardEachSecond[1..4], count => Assert.InRange(count, 1, 5));
+        Assert.All(heardEachSecond[1..4], count => Assert.Equal(10, count));
+        Assert.All(heardEachSecond[4..6], count => Assert.InRange(count, 1, 5));
         Assert.All(heardEachSecond[^4..], count => Assert.Equal(10, count));
         Assert.Equal(2, Log.Count);
         Assert.Contains("crowded", Log[0]);
