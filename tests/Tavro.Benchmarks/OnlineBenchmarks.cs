@@ -3,6 +3,7 @@ using Tavro.Benchmarks.Support;
 using Tavro.Journeys.Online;
 using Tavro.Journeys.Support.Players;
 using Tavro.Journeys.Support.Stages;
+using Tavro.Server.Cities;
 
 namespace Tavro.Benchmarks;
 
@@ -10,8 +11,13 @@ public static class OnlineBenchmarks
 {
     private const int Walkers = 50;
     private const int Fights = 50;
+    private static readonly float NearMetres = new CrowdOptions().NearMetres;
 
-    /// <summary>From one puppet's send to another's receipt, so the sockets at both ends count too.</summary>
+    /// <summary>
+    /// From one puppet's send to another's receipt, so the sockets at both ends count too: every fighter's frames, and
+    /// those of walkers who never leave each other's near distance. Of those farther off, the server only now and then
+    /// sends the latest frame that it holds, whose age is its rate, not the relay's delay.
+    /// </summary>
     [Benchmark("relay_p99_ms")]
     public static async Task Relay(Stage stage)
     {
@@ -23,10 +29,19 @@ public static class OnlineBenchmarks
 
         ConcurrentQueue<double> delays = [];
         foreach (var puppet in crowd.Puppets)
-            puppet.Relayed += delay => delays.Enqueue(delay.TotalMilliseconds);
+            puppet.Relayed += (delay, sender) =>
+            {
+                if (IsAlwaysNear(crowd, puppet.Owner, sender))
+                    delays.Enqueue(delay.TotalMilliseconds);
+            };
         await Task.Delay(TimeSpan.FromSeconds(5));
         Figure.Report("relay_p99_ms", delays.ToArray().Percentile(99), atMost: 10);
     }
+
+    private static bool IsAlwaysNear(Crowd crowd, int receiver, int sender) =>
+        !crowd.Walks.TryGetValue(receiver, out var one)
+        || !crowd.Walks.TryGetValue(sender, out var other)
+        || Vector3.Distance(one.Centre, other.Centre) + one.Radius + other.Radius <= NearMetres;
 
     [Benchmark("crowd_update_ms", "crowd_frame_ms", Draws = true)]
     public static async Task CrowdedCity(Stage stage)

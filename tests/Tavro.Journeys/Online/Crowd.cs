@@ -21,11 +21,15 @@ public sealed class Crowd(ServerPorts ports) : IDisposable
 
     public IEnumerable<Puppet> Puppets => _members.Select(member => member.Puppet);
 
+    /// <summary>Where each walker walks round, and how far from there, by owner hash.</summary>
+    public Dictionary<int, (Vector3 Centre, float Radius)> Walks { get; } = [];
+
     /// <summary>Adds somebody who walks in a circle. With a name he has an account.</summary>
     public async Task AddWalker(Vector3 centre, float radius, string? name = null)
     {
         var (puppet, number) = (new Puppet(ports.WorldUdp) { Room = WorldIndex.NewYork }, _members.Count);
         _members.Add((puppet, frame => Walk(puppet, frame, number, centre, radius)));
+        Walks[puppet.Owner] = (centre, radius);
         if (name is null)
             return;
 

@@ -22,8 +22,10 @@ public sealed class Puppet : IDisposable
             TakeNext();
     }
 
-    /// <summary>Raised for each frame of another puppet, with the time that it took to arrive.</summary>
-    public event Action<TimeSpan>? Relayed;
+    /// <summary>Raised for each frame of another puppet, with the time since it was sent and its sender's owner hash.</summary>
+    public event Action<TimeSpan, int>? Relayed;
+
+    public int Owner => _owner;
 
     public int Room { get; set; } = ObjectHeader.NoRoom;
     public int SessionId { get; private set; }
@@ -61,7 +63,8 @@ public sealed class Puppet : IDisposable
         switch (frame.Kind)
         {
             case FrameKind.ObjectState:
-                Relayed?.Invoke(Stopwatch.GetElapsedTime(frame.Read<ObjectHeader>().Time));
+                var header = frame.Read<ObjectHeader>();
+                Relayed?.Invoke(Stopwatch.GetElapsedTime(header.Time), header.Owner);
                 break;
             case FrameKind.SessionId:
                 frame.Read<FrameKind>();
