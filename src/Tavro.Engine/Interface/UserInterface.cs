@@ -10,7 +10,7 @@ namespace Tavro.Engine.Interface;
 /// <summary>All canvases of one loop. Each frame lays them out into one list of graphics, back to front.</summary>
 public sealed class UserInterface
 {
-    private readonly List<Canvas> _canvases = [];
+    private readonly List<(Canvas Canvas, float Depth)> _canvases = [];
     private readonly List<Graphic> _graphics = [];
     private readonly PointerRouter _router = new();
     private Painter? _painter;
@@ -77,21 +77,25 @@ public sealed class UserInterface
         _canvases.Clear();
         _graphics.Clear();
         _cover = -1;
+        // A canvas's depth costs a look at the camera, so each is taken once; a crowd's name plates are many.
         foreach (var canvas in Find.Running<Canvas>())
         {
+            var entry = (canvas, canvas.Depth);
             var index = _canvases.Count;
-            while (index > 0 && IsBehind(canvas, _canvases[index - 1]))
+            while (index > 0 && IsBehind(entry, _canvases[index - 1]))
                 index--;
-            _canvases.Insert(index, canvas);
+            _canvases.Insert(index, entry);
         }
 
-        foreach (var canvas in _canvases)
+        foreach (var (canvas, _) in _canvases)
             if (canvas.Place() is > 0 and var alpha)
                 Visit(canvas.Object, canvas.Element, alpha * CanvasGroup.Over(canvas.Object.Parent).Alpha, Screen);
     }
 
-    private static bool IsBehind(Canvas one, Canvas other) =>
-        one.SortOrder == other.SortOrder ? one.Depth > other.Depth : one.SortOrder < other.SortOrder;
+    private static bool IsBehind((Canvas Canvas, float Depth) one, (Canvas Canvas, float Depth) other) =>
+        one.Canvas.SortOrder == other.Canvas.SortOrder
+            ? one.Depth > other.Depth
+            : one.Canvas.SortOrder < other.Canvas.SortOrder;
 
     private static bool IsHit(Graphic graphic, Vector2 point) =>
         graphic is { IsRaycastTarget: true, IsRunning: true }

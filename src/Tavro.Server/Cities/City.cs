@@ -138,7 +138,8 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay)
                     sender.Skin.Keep(frame);
                     break;
             }
-            if (passes)
+            // Until he has said where he is, nobody is near him: his frames are kept for when he is placed.
+            if (passes && sender.IsPlaced)
                 relay.Send(sender, frame);
             return true;
         }
@@ -190,7 +191,7 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay)
     public void Deliver(RelayWork work)
     {
         var nearby = t_nearby ??= [];
-        if (work.Sender.IsPlaced && !work.IsGoodbye)
+        if (!work.IsGoodbye)
         {
             _grid.CollectNear(work.Sender.Position, crowd.NearMetres, nearby);
         }

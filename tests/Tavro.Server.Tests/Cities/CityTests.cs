@@ -21,11 +21,27 @@ public sealed class CityTests : SwitchboardTest
     }
 
     [Fact]
+    public void Nobody_hears_a_newcomer_until_he_has_said_where_he_is()
+    {
+        var neighbour = Citizen(1);
+        var newcomer = Connect(isWorld: true, owner: 2);
+        newcomer.Room = neighbour.Room;
+        newcomer.State(PacketType.AvatarAnimation, 1f);
+        newcomer.State(PacketType.AvatarSkin, 3);
+        Assert.Empty(neighbour.Inbox.FindAll(frame => frame[0] == 0));
+
+        newcomer.State(PacketType.AvatarPosition, 0f, 0f, 0f);
+        newcomer.State(PacketType.AvatarSkin, 3);
+        Assert.Single(neighbour.States(PacketType.AvatarPosition));
+        Assert.Single(neighbour.States(PacketType.AvatarSkin));
+    }
+
+    [Fact]
     public void A_player_who_takes_anothers_object_id_is_shown_under_one_of_his_own()
     {
         var (watcher, victim, impostor) = (Citizen(1), Citizen(2), Connect(isWorld: true, owner: 3));
         void Impersonate(PacketType type) =>
-            impostor.Send((byte)0, victim.Room, (byte)1, type, impostor.Owner, long.MaxValue, victim.Owner * 10);
+            impostor.Send((byte)0, victim.Room, (byte)1, type, impostor.Owner, long.MaxValue, victim.Owner * 10, 0f, 0f, 0f);
 
         watcher.Inbox.Clear();
         Impersonate(PacketType.AvatarPosition);

@@ -64,7 +64,7 @@ public sealed class SessionTests : SwitchboardTest
 
         victim.Pings = false;
         Pass(3);
-        impostor.State(PacketType.AvatarPosition);
+        impostor.State(PacketType.AvatarPosition, 0f, 0f, 0f);
         Assert.Equal(2, watcher.States(PacketType.AvatarPosition).Count);
     }
 

@@ -64,7 +64,7 @@ public abstract class SwitchboardTest
     {
         var peer = Connect(isWorld: true, owner, account);
         peer.Room = city;
-        peer.State(PacketType.AvatarPosition);
+        peer.State(PacketType.AvatarPosition, 0f, 0f, 0f);
         return peer;
     }
 
