@@ -25,6 +25,7 @@ internal sealed class CityService(
     private readonly ConcurrentDictionary<Session, Citizen> _citizens = [];
     private readonly FrameWriter _frame = new();
     private City[] _cityList = [];
+    private long _framesOffered;
 
     /// <summary>A frame of a player's avatar. Its room says which city he is in.</summary>
     public void Receive(Session session, in ObjectHeader header, FrameReader payload, int thinning)
@@ -51,11 +52,20 @@ internal sealed class CityService(
     /// Relays a frame of an avatar that is already shown, on any thread and without the switchboard's lock. False
     /// when the frame needs the city service itself.
     /// </summary>
-    public bool TryRelay(Session session, in ObjectHeader header, FrameReader payload, int thinning) =>
-        header.Type is PacketType.AvatarPosition or PacketType.AvatarAnimation or PacketType.AvatarSkin
-        && _citizens.TryGetValue(session, out var citizen)
-        && citizen.City.Room == header.Room
-        && citizen.City.Relay(citizen, header, payload.Rest, clock.Now, thinning);
+    public bool TryRelay(Session session, in ObjectHeader header, FrameReader payload, int thinning)
+    {
+        var isRelayed =
+            header.Type is PacketType.AvatarPosition or PacketType.AvatarAnimation or PacketType.AvatarSkin
+            && _citizens.TryGetValue(session, out var citizen)
+            && citizen.City.Room == header.Room
+            && citizen.City.Relay(citizen, header, payload.Rest, clock.Now, thinning);
+        if (isRelayed)
+            Interlocked.Increment(ref _framesOffered);
+        return isRelayed;
+    }
+
+    /// <summary>How many frames have come to be relayed since the last call.</summary>
+    public long TakeFramesOffered() => Interlocked.Exchange(ref _framesOffered, 0);
 
     public void Claim(Session session, CornerClaim claim)
     {

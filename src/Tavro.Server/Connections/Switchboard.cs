@@ -58,7 +58,7 @@ internal sealed class Switchboard
         _matches = new MatchService(records, _clock);
         _matchmaker = new Matchmaker(_matches, records, _clock);
         _cities = new CityService(_matches, _fight, _clock, crowd, relay);
-        _crowd = new CrowdGauge(crowd, _clock, lateShare ?? relay.TakeLateShare, log);
+        _crowd = new CrowdGauge(crowd, _clock, lateShare ?? relay.TakeLateShare, _cities.TakeFramesOffered, log);
 
         _world.Closed += _cities.Forget;
         _world.Closed += _matches.Abandon;

@@ -41,7 +41,18 @@ public sealed class CityTests : SwitchboardTest
     {
         var (watcher, victim, impostor) = (Citizen(1), Citizen(2), Connect(isWorld: true, owner: 3));
         void Impersonate(PacketType type) =>
-            impostor.Send((byte)0, victim.Room, (byte)1, type, impostor.Owner, long.MaxValue, victim.Owner * 10, 0f, 0f, 0f);
+            impostor.Send(
+                (byte)0,
+                victim.Room,
+                (byte)1,
+                type,
+                impostor.Owner,
+                long.MaxValue,
+                victim.Owner * 10,
+                0f,
+                0f,
+                0f
+            );
 
         watcher.Inbox.Clear();
         Impersonate(PacketType.AvatarPosition);

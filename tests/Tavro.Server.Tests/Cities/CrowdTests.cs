@@ -71,6 +71,43 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, () => Late)
         Assert.Contains("in full again", Log[1]);
     }
 
+    [Fact]
+    public void A_crowd_that_it_carries_only_thinned_keeps_it_thinned_until_the_crowd_thins()
+    {
+        var (viewer, walker) = (Citizen(1), Citizen(2));
+        var others = Enumerable.Range(3, 2).Select(owner => Citizen(owner)).ToList();
+        Walk(viewer, Vector3.Zero);
+        var heard = 10;
+        int Second()
+        {
+            var before = PositionsFrom(viewer, walker.Owner);
+            for (var tenth = 0; tenth < 10; tenth++)
+            {
+                foreach (var one in others.Prepend(walker))
+                    Walk(one, new Vector3(3, 0, 0));
+                Pass(0.1);
+            }
+            return heard = PositionsFrom(viewer, walker.Owner) - before;
+        }
+
+        // A full rate of this crowd's frames is more than the server can relay in time.
+        var secondsInFull = 0;
+        for (var second = 0; second < 60; second++)
+        {
+            Late = heard == 10 ? 0.5 : 0;
+            secondsInFull += Second() == 10 ? 1 : 0;
+        }
+        Assert.InRange(secondsInFull, 1, 20);
+        Assert.Contains("crowded", Assert.Single(Log));
+
+        // Half of them go, and what is left is served in full at once.
+        others.ForEach(other => other.State(PacketType.Exit));
+        others.Clear();
+        Late = 0;
+        var untilFull = Enumerable.Range(0, 10).TakeWhile(_ => Second() < 10).Count();
+        Assert.InRange(untilFull, 0, 8);
+    }
+
     private void Walk(Peer peer, Vector3 at) =>
         peer.Send(
             (byte)0,
