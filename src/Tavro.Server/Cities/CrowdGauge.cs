@@ -59,7 +59,7 @@ internal sealed class CrowdGauge(
         if (_lateSeconds >= crowd.LateSecondsToBend)
         {
             thinning = Math.Min(crowd.MostThinning, Thinning * 2);
-            // Late again soon after easing: the crowd has not thinned, so the next calm spell must be longer.
+            // Late again before it could count as recovered: the crowd has not thinned, so it waits longer next time.
             if (clock.Now - _easedAt < RecoverySeconds)
                 _calmWait = Math.Min(LongestCalmWait, _calmWait * 2);
             (_easedAt, _offeredAtBend) = (null, offered);
