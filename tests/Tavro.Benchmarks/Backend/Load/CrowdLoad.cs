@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
+using Tavro.Server.Cities;
 
 namespace Tavro.Benchmarks.Backend.Load;
 
@@ -14,8 +15,8 @@ internal sealed class CrowdLoad : IDisposable
     /// <summary>In metres: the square of the city that the walkers are spread over.</summary>
     public const float CitySide = 160;
 
-    /// <summary>In metres: everyone this close to a player is sent each of his frames.</summary>
-    public const float NearMetres = 8;
+    /// <summary>In metres: everyone this close to a player is sent each of his frames, by the server's default.</summary>
+    public static readonly float NearMetres = new CrowdOptions().NearMetres;
 
     private const int Senders = 8;
     private const int StepsPerSecond = 20;
