@@ -32,6 +32,7 @@ internal sealed class UdpPort(Socket socket, Action<string> logError) : IDatagra
 
     private void Read(Receiver receive)
     {
+        PromptThread.Request();
         var buffer = new byte[LargestDatagramBytes];
         var from = new SocketAddress(socket.AddressFamily);
         while (true)
