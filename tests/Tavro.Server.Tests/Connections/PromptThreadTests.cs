@@ -11,7 +11,8 @@ public class PromptThreadTests
     [Fact]
     public void A_port_thread_is_granted_the_shortest_slice_and_keeps_its_niceness()
     {
-        string? before = null, after = null;
+        string? before = null;
+        string? after = null;
         var thread = new Thread(() =>
         {
             before = Scheduling();
