@@ -34,7 +34,10 @@ internal sealed class Citizen(Session session, City city)
     /// <summary>Where his avatar last said it was. Other threads may read it half written, which only blurs a distance.</summary>
     public Vector3 Position { get; set; }
 
-    /// <summary>Until his first position frame, he is near everybody.</summary>
+    /// <summary>
+    /// Until his first position frame, he is near nobody. He hears nobody's frames then, or a crowded city would flood
+    /// his game with everybody in it in the tenth of a second before it says where he is.
+    /// </summary>
     public bool IsPlaced { get; set; }
 
     /// <summary>His bucket in the city's grid, or -1 while he is not placed. Changed under the grid's locks.</summary>

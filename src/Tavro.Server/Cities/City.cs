@@ -59,7 +59,6 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay)
     public void Join(Citizen citizen)
     {
         Citizens.Add(citizen);
-        _grid.Add(citizen);
         lock (_membersLock)
             _members.Add(citizen);
     }

@@ -5,7 +5,7 @@ namespace Tavro.Server.Cities;
 /// <summary>
 /// The placed players of one city in square cells as wide as the near distance, hashed into a fixed set of buckets,
 /// so that those near a point are found in the nine cells around it. Each bucket has its own lock, which no other city
-/// shares; players who are not placed yet wait in a list of their own.
+/// shares. A player is in no cell until his first position places him.
 /// </summary>
 internal sealed class CityGrid(float cellMetres)
 {
@@ -13,24 +13,12 @@ internal sealed class CityGrid(float cellMetres)
 
     private readonly List<Citizen>[] _buckets = [.. Enumerable.Range(0, Buckets).Select(_ => new List<Citizen>())];
     private readonly Lock[] _locks = [.. Enumerable.Range(0, Buckets).Select(_ => new Lock())];
-    private readonly List<Citizen> _unplaced = [];
-    private readonly Lock _unplacedLock = new();
-
-    public void Add(Citizen citizen)
-    {
-        lock (_unplacedLock)
-            _unplaced.Add(citizen);
-    }
 
     /// <summary>Under the citizen's gate, as every change of his place is.</summary>
     public void Remove(Citizen citizen)
     {
         if (citizen.Bucket < 0)
-        {
-            lock (_unplacedLock)
-                _unplaced.Remove(citizen);
             return;
-        }
         lock (_locks[citizen.Bucket])
             _buckets[citizen.Bucket].Remove(citizen);
         citizen.Bucket = -1;
@@ -47,17 +35,24 @@ internal sealed class CityGrid(float cellMetres)
         var (from, to) = (citizen.Bucket, BucketOf(position));
         if (from == to)
             return;
-        var (first, second) = from < to ? (LockOf(from), _locks[to]) : (_locks[to], LockOf(from));
-        lock (first)
-            lock (second)
-            {
-                (from < 0 ? _unplaced : _buckets[from]).Remove(citizen);
+        if (from < 0)
+        {
+            lock (_locks[to])
                 _buckets[to].Add(citizen);
-                citizen.Bucket = to;
+        }
+        else
+        {
+            lock (_locks[Math.Min(from, to)])
+            lock (_locks[Math.Max(from, to)])
+            {
+                _buckets[from].Remove(citizen);
+                _buckets[to].Add(citizen);
             }
+        }
+        citizen.Bucket = to;
     }
 
-    /// <summary>Adds everybody within that distance of the point, and everybody who is not placed yet.</summary>
+    /// <summary>Adds everybody placed within that distance of the point.</summary>
     public void CollectNear(Vector3 point, float metres, List<Citizen> into)
     {
         var (x, z) = CellOf(point);
@@ -75,16 +70,7 @@ internal sealed class CityGrid(float cellMetres)
                     if (Vector3.DistanceSquared(citizen.Position, point) <= metres * metres)
                         into.Add(citizen);
         }
-        CollectUnplaced(into);
     }
-
-    public void CollectUnplaced(List<Citizen> into)
-    {
-        lock (_unplacedLock)
-            into.AddRange(_unplaced);
-    }
-
-    private Lock LockOf(int bucket) => bucket < 0 ? _unplacedLock : _locks[bucket];
 
     private (int X, int Z) CellOf(Vector3 point) =>
         ((int)MathF.Floor(point.X / cellMetres), (int)MathF.Floor(point.Z / cellMetres));

@@ -21,19 +21,23 @@ public sealed class CityTests : SwitchboardTest
     }
 
     [Fact]
-    public void Nobody_hears_a_newcomer_until_he_has_said_where_he_is()
+    public void A_newcomer_neither_hears_nor_is_heard_until_he_has_said_where_he_is()
     {
         var neighbour = Citizen(1);
         var newcomer = Connect(isWorld: true, owner: 2);
         newcomer.Room = neighbour.Room;
         newcomer.State(PacketType.AvatarAnimation, 1f);
         newcomer.State(PacketType.AvatarSkin, 3);
+        neighbour.State(PacketType.AvatarPosition, 1f, 0f, 0f);
         Assert.Empty(neighbour.Inbox.FindAll(frame => frame[0] == 0));
+        Assert.Empty(newcomer.Inbox.FindAll(frame => frame[0] == 0));
 
         newcomer.State(PacketType.AvatarPosition, 0f, 0f, 0f);
         newcomer.State(PacketType.AvatarSkin, 3);
+        neighbour.State(PacketType.AvatarPosition, 1f, 0f, 0f);
         Assert.Single(neighbour.States(PacketType.AvatarPosition));
         Assert.Single(neighbour.States(PacketType.AvatarSkin));
+        Assert.Single(newcomer.States(PacketType.AvatarPosition));
     }
 
     [Fact]
