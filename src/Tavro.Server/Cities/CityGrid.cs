@@ -43,11 +43,11 @@ internal sealed class CityGrid(float cellMetres)
         else
         {
             lock (_locks[Math.Min(from, to)])
-            lock (_locks[Math.Max(from, to)])
-            {
-                _buckets[from].Remove(citizen);
-                _buckets[to].Add(citizen);
-            }
+                lock (_locks[Math.Max(from, to)])
+                {
+                    _buckets[from].Remove(citizen);
+                    _buckets[to].Add(citizen);
+                }
         }
         citizen.Bucket = to;
     }
