@@ -90,6 +90,8 @@ public sealed class Stage : IAsyncDisposable
         {
             RedirectStandardError = true,
         };
+        // The game runs as the launcher has it run, whose idle pool threads sleep at once rather than spin.
+        start.Environment["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0";
         if (act.Seat.Display is { } display)
         {
             start.Environment["DISPLAY"] = display;
