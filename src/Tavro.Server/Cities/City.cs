@@ -21,6 +21,7 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay)
     private readonly Lock _membersLock = new();
     private readonly List<Citizen> _members = [];
     private readonly PriorityQueue<Citizen, float> _nearest = new();
+    private readonly List<Citizen> _arrivals = [];
     private Citizen[] _snapshot = [];
     private int _choices;
 
@@ -224,22 +225,30 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay)
                 _nearest.EnqueueDequeue(other, -squared);
         }
 
+        // Those who stay are marked, those who go are dropped, and only then are the newcomers added: an audience that
+        // held the old and the new at once would grow to twice its size, for every player of a crowded city.
         var choice = ++_choices;
+        _arrivals.Clear();
         while (_nearest.TryDequeue(out var subject, out _))
         {
-            ref var sight = ref CollectionsMarshal.GetValueRefOrAddDefault(viewer.Audience, subject, out var isKnown);
-            if (!isKnown)
-                sight = new FarSight
-                {
-                    DueAt = now,
-                    MotionSent = long.MinValue,
-                    AnimationSent = long.MinValue,
-                };
-            sight.Choice = choice;
+            ref var sight = ref CollectionsMarshal.GetValueRefOrNullRef(viewer.Audience, subject);
+            if (Unsafe.IsNullRef(ref sight))
+                _arrivals.Add(subject);
+            else
+                sight.Choice = choice;
         }
         foreach (var (subject, sight) in viewer.Audience)
             if (sight.Choice != choice)
                 viewer.Audience.Remove(subject);
+        viewer.Audience.EnsureCapacity(crowd.FarAudience);
+        foreach (var subject in _arrivals)
+            viewer.Audience[subject] = new FarSight
+            {
+                DueAt = now,
+                MotionSent = long.MinValue,
+                AnimationSent = long.MinValue,
+                Choice = choice,
+            };
     }
 
     private void RefreshSight(Citizen viewer, Citizen subject, ref FarSight sight, double now, int thinning)
