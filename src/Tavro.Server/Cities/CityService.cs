@@ -117,12 +117,11 @@ internal sealed class CityService(
     public void Tick()
     {
         // A game that leaves for the arena stops this connection before its avatar can say goodbye.
-        foreach (var (session, citizen) in _citizens)
-            if (clock.Now - session.HeardAt >= GoneToFightSeconds && matches.IsFighting(session))
-                RemoveAvatar(citizen);
-
         foreach (var city in _cities.Values)
         {
+            foreach (var citizen in city.Citizens)
+                if (clock.Now - citizen.Session.HeardAt >= GoneToFightSeconds && matches.IsFighting(citizen.Session))
+                    RemoveAvatar(citizen);
             foreach (var (index, ring) in city.Rings)
             {
                 ring.Tick();

@@ -20,12 +20,14 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
 
     private readonly ConcurrentDictionary<SocketAddress, Session> _byAddress = [];
     private readonly ConcurrentDictionary<int, Session> _byId = [];
+    private readonly List<Session> _sessions = [];
     private readonly Dictionary<int, Session> _byOwner = [];
     private readonly Dictionary<IPAddress, int> _countByHost = [];
 
     public event Action<Session>? Closed;
 
-    public IEnumerable<Session> All => _byId.Select(entry => entry.Value);
+    /// <summary>Under the switchboard's lock. A list, so that the ticks walk it without allocating.</summary>
+    public List<Session> All => _sessions;
 
     /// <summary>
     /// The session of a datagram's sender, opened if he is new. Null when the server is full, or his host holds all
@@ -91,6 +93,7 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
             return;
         _byAddress.TryRemove(session.Address, out _);
         _byId.TryRemove(session.Id, out _);
+        _sessions.Remove(session);
         if (_countByHost[session.Host] is var count and > 1)
             _countByHost[session.Host] = count - 1;
         else
@@ -102,8 +105,10 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
 
     public void Tick()
     {
-        foreach (var session in All)
+        // From the end, since a session that has fallen silent leaves the list.
+        for (var index = _sessions.Count - 1; index >= 0; index--)
         {
+            var session = _sessions[index];
             if (clock.Now - session.HeardAt >= SilenceSeconds)
                 Close(session);
             else
@@ -127,6 +132,7 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
 
         var session = new Session(id, address, sender, clock);
         _byAddress[session.Address] = _byId[id] = session;
+        _sessions.Add(session);
         return session;
     }
 }

@@ -20,6 +20,7 @@ internal sealed class MatchService(IMatchRecords records, SteadyClock clock)
     private static readonly Decision NoContest = new(Verdict.Draw, Finish.Clock);
 
     private readonly HashSet<Match> _unreported = [];
+    private readonly List<Match> _reported = [];
     private readonly ConcurrentDictionary<int, Match> _byOwner = [];
     private readonly Dictionary<int, (BattleResult Result, double At)> _lastResults = [];
     private readonly FrameWriter _frame = new();
@@ -94,9 +95,16 @@ internal sealed class MatchService(IMatchRecords records, SteadyClock clock)
 
     public void Tick()
     {
-        foreach (var (owner, match) in _byOwner)
-            if (match.IsClosed && !_unreported.Contains(match))
-                _byOwner.TryRemove(owner, out _);
+        for (var index = _reported.Count - 1; index >= 0; index--)
+        {
+            var match = _reported[index];
+            if (!match.IsClosed)
+                continue;
+            // Only while he has not gone on to another match.
+            foreach (var fighter in (ReadOnlySpan<Fighter>)[match.First, match.Second])
+                _byOwner.TryRemove(KeyValuePair.Create(fighter.Owner, match));
+            _reported.RemoveAt(index);
+        }
         foreach (var (owner, last) in _lastResults)
             if (clock.Now - last.At > ResultKeptSeconds)
                 _lastResults.Remove(owner);
@@ -110,6 +118,7 @@ internal sealed class MatchService(IMatchRecords records, SteadyClock clock)
             if (match.Settlement is not { IsCompleted: true } settlement)
                 continue;
             _unreported.Remove(match);
+            _reported.Add(match);
             Report(match, match.First, settlement.Result.First);
             Report(match, match.Second, settlement.Result.Second);
         }

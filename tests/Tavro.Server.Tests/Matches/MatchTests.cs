@@ -212,6 +212,20 @@ public sealed class MatchTests : SwitchboardTest
         Assert.Equal(1, Settlements);
     }
 
+    [Fact]
+    public void A_fighter_who_fights_on_once_the_match_is_over_is_told_its_end_again()
+    {
+        var (stayer, leaver) = Fight();
+        (leaver.Health, leaver.Room) = (null, -1);
+        leaver.State(PacketType.Vitals);
+        Pass(2);
+        Assert.Single(stayer.Events(PacketType.BattleResult));
+
+        Pass(3);
+        Assert.All(stayer.Events(PacketType.BattleResult), result => Assert.Equal([1, Technical], result[..2]));
+        Assert.True(stayer.Events(PacketType.BattleResult).Count > 1);
+    }
+
     private static int[] ResultOf(Peer peer) => Assert.Single(peer.Events(PacketType.BattleResult))[..2];
 
     private void AssertBeat(Peer winner, Peer loser, int reason)
