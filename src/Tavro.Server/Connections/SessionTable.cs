@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Security.Cryptography;
 using Tavro.Server.Accounts;
+using Tavro.Server.Hosting;
 
 namespace Tavro.Server.Connections;
 
@@ -9,7 +10,9 @@ namespace Tavro.Server.Connections;
 /// The live sessions of one connection. It changes under the switchboard's lock; <see cref="Find"/> may be called on
 /// any thread beside it.
 /// </summary>
-/// <param name="mostPerHost">How many sessions one address may hold, so that one host alone can't fill the table.</param>
+/// <param name="mostPerHost">
+/// How many sessions one address, or one IPv6 /64, may hold, so that one host alone can't fill the table.
+/// </param>
 internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, int mostPerHost)
 {
     public const double SilenceSeconds = 10;
@@ -41,7 +44,7 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
             return session;
         }
 
-        var host = Session.HostOf(address);
+        var host = Network.Of(Session.HostOf(address));
         var hostCount = _countByHost.GetValueOrDefault(host);
         if (_byId.Count >= MostSessions || hostCount >= mostPerHost)
             return null;
@@ -94,10 +97,11 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
         _byAddress.TryRemove(session.Address, out _);
         _byId.TryRemove(session.Id, out _);
         _sessions.Remove(session);
-        if (_countByHost[session.Host] is var count and > 1)
-            _countByHost[session.Host] = count - 1;
+        var host = Network.Of(session.Host);
+        if (_countByHost[host] is var count and > 1)
+            _countByHost[host] = count - 1;
         else
-            _countByHost.Remove(session.Host);
+            _countByHost.Remove(host);
         if (session.Owner is { } owner)
             _byOwner.Remove(owner);
         Closed?.Invoke(session);

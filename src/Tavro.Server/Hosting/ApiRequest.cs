@@ -10,7 +10,9 @@ namespace Tavro.Server.Hosting;
 internal sealed class ApiRequest(HttpContext context, string body, JsonDialect dialect)
 {
     public string? Token => context.BearerToken();
-    public string Sender => $"{context.Connection.RemoteIpAddress}";
+
+    /// <summary>Whom the limits count this request against: its address, or for IPv6 the /64 that it comes from.</summary>
+    public string Sender => context.Connection.RemoteIpAddress is { } address ? $"{Network.Of(address)}" : "";
 
     /// <summary>Makes an endpoint of a function from a request to the record that answers it.</summary>
     public static RequestDelegate Endpoint(JsonDialect dialect, Func<ApiRequest, object> answer) =>
