@@ -26,9 +26,18 @@ internal sealed class StreetRing(int index, City city, MatchService matches, Ses
         Tick();
     }
 
+    /// <summary>Called at every tick for a player who has gone to the arena, so it allocates nothing.</summary>
     public void Release(Citizen citizen)
     {
-        if (_claims.RemoveAll(claim => claim.Citizen == citizen) > 0)
+        var released = false;
+        for (var index = _claims.Count - 1; index >= 0; index--)
+        {
+            if (_claims[index].Citizen != citizen)
+                continue;
+            _claims.RemoveAt(index);
+            released = true;
+        }
+        if (released)
             Tick();
     }
 
