@@ -17,6 +17,7 @@ public static class CrowdBenchmarks
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Span = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Hold = TimeSpan.FromSeconds(100);
 
     /// <summary>
     /// One city filled a hundred at a time up to twice what it should hold, beside quick matches, and then thinned
@@ -77,6 +78,45 @@ public static class CrowdBenchmarks
         );
         await Task.Delay(TimeSpan.FromSeconds(25));
         Console.WriteLine($"the server said: {string.Join(" | ", log)}");
+    }
+
+    /// <summary>
+    /// The Fight port's clock replies of a server whose city holds 1,000 players, beside those of an idle server at the
+    /// same moments: the same code on an address of its own, with boxers of its own and nobody in its cities. Both
+    /// share the machine with the load generator, whose own wait for an answer is part of every round trip, so only
+    /// the idle server beside it shows what the crowd costs a fight. Pooled over a long hold, since a few seconds hold
+    /// too few replies for a tail.
+    /// </summary>
+    [Benchmark("fight_clock_held_p99_ms", "fight_clock_held_idle_p99_ms")]
+    public static async Task ClockBesideAnIdleServer(Stage stage)
+    {
+        var (crowdedFolder, idleFolder) = (Path.Combine(stage.Folder, "crowded"), Path.Combine(stage.Folder, "idle"));
+        Directory.CreateDirectory(crowdedFolder);
+        Directory.CreateDirectory(idleFolder);
+        using var crowdedServer = await ServerProcess.Start(crowdedFolder);
+        using var idleServer = await ServerProcess.Start(idleFolder);
+        var ports = ServerPorts.Default;
+        using var crowded = new CrowdLoad(IPAddress.Parse(crowdedServer.Stranger.Host), ports.WorldUdp, ports.FightUdp);
+        using var idle = new CrowdLoad(IPAddress.Parse(idleServer.Stranger.Host), ports.WorldUdp, ports.FightUdp);
+
+        while (crowded.Walkers.Count < Held)
+            await crowded.AddWalkers(Step);
+        await Task.WhenAll(crowded.AddBoxers(Pairs), idle.AddBoxers(Pairs));
+        await Task.Delay(Settling);
+        // Within the boxers' fights, which last two minutes.
+        await Task.WhenAll(crowded.Measure(Hold), idle.Measure(Hold));
+
+        var idleClock = idle.FightClock.Percentile(99);
+        Console.WriteLine(
+            $"{crowded.FightClock.Count} and {idle.FightClock.Count} replies; 99.9th percentile {crowded.FightClock.Percentile(99.9):0.##} and {idle.FightClock.Percentile(99.9):0.##} ms; median {crowded.FightClock.Percentile(50):0.##} and {idle.FightClock.Percentile(50):0.##} ms"
+        );
+        Figure.Report("fight_clock_held_idle_p99_ms", idleClock);
+        // A quarter more, and a step of the histogram, is what two runs of the same server may differ by.
+        Figure.Report(
+            "fight_clock_held_p99_ms",
+            crowded.FightClock.Percentile(99),
+            atMost: Math.Round(1.25 * idleClock + 0.05, 2)
+        );
     }
 
     private static async Task<(
