@@ -111,7 +111,7 @@ public static class CrowdBenchmarks
             $"{crowded.FightClock.Count} and {idle.FightClock.Count} replies; 99.9th percentile {crowded.FightClock.Percentile(99.9):0.##} and {idle.FightClock.Percentile(99.9):0.##} ms; median {crowded.FightClock.Percentile(50):0.##} and {idle.FightClock.Percentile(50):0.##} ms"
         );
         Figure.Report("fight_clock_held_idle_p99_ms", idleClock);
-        // A quarter more, and a step of the histogram, is what two runs of the same server may differ by.
+        // A quarter more, and a step of the histogram, leave room for chance: 5,000 replies still leave a tail noisy.
         Figure.Report(
             "fight_clock_held_p99_ms",
             crowded.FightClock.Percentile(99),
