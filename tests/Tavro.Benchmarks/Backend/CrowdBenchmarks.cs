@@ -17,7 +17,7 @@ public static class CrowdBenchmarks
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Span = TimeSpan.FromSeconds(3);
-    private static readonly TimeSpan Hold = TimeSpan.FromSeconds(100);
+    private static readonly TimeSpan HeldFor = TimeSpan.FromSeconds(100);
 
     /// <summary>
     /// One city filled a hundred at a time up to twice what it should hold, beside quick matches, and then thinned
@@ -41,8 +41,7 @@ public static class CrowdBenchmarks
             while (await server.Process.StandardOutput.ReadLineAsync() is { } line)
                 log.Enqueue(line);
         });
-        var ports = ServerPorts.Default;
-        using var load = new CrowdLoad(IPAddress.Parse(server.Stranger.Host), ports.WorldUdp, ports.FightUdp);
+        using var load = LoadOn(server);
 
         await load.AddBoxers(Pairs);
         await Task.Delay(Settling);
@@ -95,16 +94,15 @@ public static class CrowdBenchmarks
         Directory.CreateDirectory(idleFolder);
         using var crowdedServer = await ServerProcess.Start(crowdedFolder);
         using var idleServer = await ServerProcess.Start(idleFolder);
-        var ports = ServerPorts.Default;
-        using var crowded = new CrowdLoad(IPAddress.Parse(crowdedServer.Stranger.Host), ports.WorldUdp, ports.FightUdp);
-        using var idle = new CrowdLoad(IPAddress.Parse(idleServer.Stranger.Host), ports.WorldUdp, ports.FightUdp);
+        using var crowded = LoadOn(crowdedServer);
+        using var idle = LoadOn(idleServer);
 
         while (crowded.Walkers.Count < Held)
             await crowded.AddWalkers(Step);
         await Task.WhenAll(crowded.AddBoxers(Pairs), idle.AddBoxers(Pairs));
         await Task.Delay(Settling);
         // Within the boxers' fights, which last two minutes.
-        await Task.WhenAll(crowded.Measure(Hold), idle.Measure(Hold));
+        await Task.WhenAll(crowded.Measure(HeldFor), idle.Measure(HeldFor));
 
         var idleClock = idle.FightClock.Percentile(99);
         Console.WriteLine(
@@ -117,6 +115,12 @@ public static class CrowdBenchmarks
             crowded.FightClock.Percentile(99),
             atMost: Math.Round(1.25 * idleClock + 0.05, 2)
         );
+    }
+
+    private static CrowdLoad LoadOn(ServerProcess server)
+    {
+        var ports = ServerPorts.Default;
+        return new CrowdLoad(IPAddress.Parse(server.Stranger.Host), ports.WorldUdp, ports.FightUdp);
     }
 
     private static async Task<(
