@@ -22,6 +22,7 @@ internal sealed class Session
     private readonly Lock _gate = new();
     private readonly Dictionary<PacketType, ResendQueue> _unacknowledged = [];
     private long _allowance;
+    private volatile bool _isConfirmed;
 
     public Session(int id, SocketAddress address, IDatagramSender sender, SteadyClock clock)
     {
@@ -37,8 +38,11 @@ internal sealed class Session
     public double OpenedAt { get; }
     public double HeardAt { get; private set; }
 
-    /// <summary>It has acknowledged its id, as only a game does. Until then, it may be an address that was forged.</summary>
-    public bool IsConfirmed { get; private set; }
+    /// <summary>
+    /// It has acknowledged its id with the id itself, which only one who received it can write. Until then, it may be
+    /// an address that was forged.
+    /// </summary>
+    public bool IsConfirmed => _isConfirmed;
 
     /// <summary>The owner hash of its object frames, once it has sent one.</summary>
     public int? Owner { get; set; }
@@ -119,11 +123,16 @@ internal sealed class Session
                 _unacknowledged.Remove(type);
     }
 
-    public void Acknowledge(PacketType type)
+    /// <param name="sessionId">The id that an acknowledgement of the session frames carries, if it carries one.</param>
+    public void Acknowledge(PacketType type, int? sessionId = null)
     {
         lock (_gate)
         {
-            IsConfirmed |= type == PacketType.Session;
+            // A bare acknowledgement is the same for every session, so a sender who never saw the id can write it: it
+            // answers an error frame of a session that is confirmed, and nothing else.
+            if (type == PacketType.Session && (sessionId ?? (IsConfirmed ? Id : null)) != Id)
+                return;
+            _isConfirmed |= type == PacketType.Session;
             _unacknowledged.GetValueOrDefault(type)?.Acknowledge();
         }
     }

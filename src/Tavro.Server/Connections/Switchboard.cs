@@ -154,7 +154,7 @@ internal sealed class Switchboard
                 session.Send(_reply.Begin(FrameKind.Clock).Write(sentMs).Write(_clock.UnixMs).Written);
                 break;
             case FrameKind.Acknowledgement when frame.TryRead(out FrameKind _) && frame.TryRead(out PacketType type):
-                session.Acknowledge(type);
+                session.Acknowledge(type, frame.TryRead(out int id) ? id : null);
                 break;
             case FrameKind.Event when frame.TryRead(out EventHeader header) && header.Type == PacketType.Corner:
                 if (frame.TryRead(out CornerClaim claim))

@@ -67,7 +67,7 @@ public sealed class TransportTests : NetworkTest
     [Theory]
     [InlineData("21 D5CDE5EC 01 01 3D000000 00", "FFD5CDE5EC")]
     [InlineData("21 D5CDE5EC 02 01 3D000000 00", "")]
-    [InlineData("FC 2A000000", "FFD5998F0C")]
+    [InlineData("FC 2A000000", "FFD5998F0C2A000000")]
     public void Only_what_asks_for_it_is_acknowledged(string frame, string answer)
     {
         new StreetSubscription().OnNode("Rings").Spawn();

@@ -69,7 +69,9 @@ public sealed class Puppet : IDisposable
             case FrameKind.SessionId:
                 frame.Read<FrameKind>();
                 SessionId = frame.Read<int>();
-                Acknowledge(PacketType.Session);
+                _socket.Send(
+                    _frame.Begin(FrameKind.Acknowledgement).Write(PacketType.Session).Write(SessionId).Written
+                );
                 break;
             case FrameKind.Event:
                 var type = frame.Read<EventHeader>().Type;

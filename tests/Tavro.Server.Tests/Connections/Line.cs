@@ -80,7 +80,9 @@ public sealed class Line : IDisposable
 
     private void Answer(byte[] frame)
     {
-        if (Answers && frame[0] is 0xFC or 0xFD)
+        if (Answers && frame[0] is 0xFC)
+            Send((byte)0xFF, PacketType.Session, frame[1..5]);
+        else if (Answers && frame[0] is 0xFD)
             Send((byte)0xFF, PacketType.Session);
         else if (Answers && frame is [0x21, _, _, _, _, 1, ..])
             Send((byte)0xFF, frame[1..5]);

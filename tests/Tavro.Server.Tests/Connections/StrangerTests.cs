@@ -88,6 +88,46 @@ public sealed class StrangerTests : ServerTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_forged_source_that_acknowledges_an_id_it_never_saw_gets_back_at_most_three_times_what_it_sent(
+        bool guessesTheId
+    )
+    {
+        using var players = new Lines([.. Enumerable.Range(0, 5).Select(_ => new Line(Server.Ports.WorldUdp))]);
+        foreach (var player in players.All)
+        {
+            player.Ping();
+            await player.Next(FrameKind.SessionId);
+            player.State(PacketType.AvatarPosition, City, new byte[64]);
+        }
+
+        // It can't read what comes to the address that it writes from, so it answers as every game would, blind.
+        using var forger = new Line(Server.Ports.WorldUdp) { Answers = false };
+        forger.Ping();
+        if (guessesTheId)
+            forger.Send((byte)0xFF, PacketType.Session, 0x5EED);
+        else
+            forger.Send((byte)0xFF, PacketType.Session);
+        forger.State(PacketType.AvatarPosition, City, new byte[64]);
+        for (var step = 0; step < 40; step++)
+        {
+            Clock.Skip(TimeSpan.FromSeconds(0.2));
+            foreach (var player in players.All)
+                player.State(PacketType.AvatarPosition, City, new byte[64]);
+            if (step % 10 == 0)
+                forger.Ping();
+            await Task.Delay(10);
+        }
+        players.All[0].Ping();
+        await players.All[0].Next(FrameKind.Clock);
+        await Task.Delay(100);
+
+        forger.ReadMail();
+        Assert.InRange(forger.Received.Sum(frame => frame.Length), 1, 3 * forger.BytesSent);
+    }
+
     private sealed class Lines(Line[] all) : IDisposable
     {
         public Line[] All => all;

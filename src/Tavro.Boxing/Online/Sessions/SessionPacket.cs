@@ -20,8 +20,9 @@ public abstract class SessionPacket : PacketComponent
                 break;
             case FrameKind.SessionId:
                 var session = udp.IsWorld ? WorldSession : FightSession;
-                session.Open(frame.Read<int>());
-                UDPAck.Answer(ScriptHash, udp.IsWorld);
+                var id = frame.Read<int>();
+                session.Open(id);
+                UDPAck.Answer(ScriptHash, udp.IsWorld, id);
                 Receive(udp.IsWorld, session);
                 break;
         }

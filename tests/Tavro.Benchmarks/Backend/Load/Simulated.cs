@@ -106,8 +106,9 @@ internal abstract class Simulated : IDisposable
                 frame.Read<FrameKind>();
                 HeardClock(Stopwatch.GetElapsedTime(frame.Read<long>()));
                 break;
-            case FrameKind.SessionId:
-                Acknowledge(PacketType.Session);
+            case FrameKind.SessionId when frame.TryRead(out FrameKind _) && frame.TryRead(out int id):
+                // With the id that it carried, as a game proves that it is at its address.
+                Send(new FrameWriter(12).Begin(FrameKind.Acknowledgement).Write(PacketType.Session).Write(id).Written);
                 _confirmed.TrySetResult();
                 break;
             case FrameKind.Event when frame.TryRead(out EventHeader header):
