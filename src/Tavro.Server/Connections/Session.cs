@@ -23,20 +23,25 @@ internal sealed class Session
     private readonly Dictionary<PacketType, ResendQueue> _unacknowledged = [];
     private long _allowance;
     private volatile bool _isConfirmed;
+    private double _heardAt;
 
-    public Session(int id, SocketAddress address, IDatagramSender sender, SteadyClock clock)
+    /// <param name="origin">What its host's limits count by: the address, or its IPv6 /64.</param>
+    public Session(int id, SocketAddress address, IPAddress origin, IDatagramSender sender, SteadyClock clock)
     {
-        (Id, _sender, _clock) = (id, sender, clock);
+        (Id, Origin, _sender, _clock) = (id, origin, sender, clock);
         var endPoint = EndPointOf(address);
         (Host, Address) = (endPoint.Address, endPoint.Serialize());
-        OpenedAt = HeardAt = clock.Now;
+        OpenedAt = _heardAt = clock.Now;
     }
 
     public int Id { get; }
     public SocketAddress Address { get; }
     public IPAddress Host { get; }
+    public IPAddress Origin { get; }
     public double OpenedAt { get; }
-    public double HeardAt { get; private set; }
+
+    /// <summary>Written on its port's thread as each datagram comes, and read on others.</summary>
+    public double HeardAt => Volatile.Read(ref _heardAt);
 
     /// <summary>
     /// It has acknowledged its id with the id itself, which only one who received it can write. Until then, it may be
@@ -55,7 +60,7 @@ internal sealed class Session
     /// <summary>A datagram has come from it.</summary>
     public void Hear(int bytes)
     {
-        HeardAt = _clock.Now;
+        Volatile.Write(ref _heardAt, _clock.Now);
         if (IsConfirmed)
             return;
         lock (_gate)
@@ -123,16 +128,25 @@ internal sealed class Session
                 _unacknowledged.Remove(type);
     }
 
+    /// <summary>It has acknowledged its id with the id itself. Its table has made room for it.</summary>
+    public void Confirm()
+    {
+        lock (_gate)
+        {
+            _isConfirmed = true;
+            _unacknowledged.GetValueOrDefault(PacketType.Session)?.Acknowledge();
+        }
+    }
+
     /// <param name="sessionId">The id that an acknowledgement of the session frames carries, if it carries one.</param>
-    public void Acknowledge(PacketType type, int? sessionId = null)
+    public void Acknowledge(PacketType type, int? sessionId)
     {
         lock (_gate)
         {
             // A bare acknowledgement is the same for every session, so a sender who never saw the id can write it: it
             // answers an error frame of a session that is confirmed, and nothing else.
-            if (type == PacketType.Session && (sessionId ?? (IsConfirmed ? Id : null)) != Id)
+            if (type == PacketType.Session && (!IsConfirmed || sessionId is { } id && id != Id))
                 return;
-            _isConfirmed |= type == PacketType.Session;
             _unacknowledged.GetValueOrDefault(type)?.Acknowledge();
         }
     }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Security.Cryptography;
+using Tavro.Protocol.Frames;
 using Tavro.Server.Accounts;
 using Tavro.Server.Hosting;
 
@@ -10,31 +11,58 @@ namespace Tavro.Server.Connections;
 /// The live sessions of one connection. It changes under the switchboard's lock; <see cref="Find"/> may be called on
 /// any thread beside it.
 /// </summary>
+/// <remarks>
+/// A session that has not confirmed its id may be a stranger's, who wrote another's address on his datagrams. Those are
+/// kept apart, in a room of their own and only for a few seconds, and each gives way to a newer one from its address:
+/// however many a stranger opens, he takes no confirmed player's place, and the game behind the address he forges still
+/// gets in with its next datagram.
+/// </remarks>
 /// <param name="mostPerHost">
-/// How many sessions one address, or one IPv6 /64, may hold, so that one host alone can't fill the table.
+/// How many confirmed sessions one address, or one IPv6 /64, may hold, so that one host alone can't fill the table.
 /// </param>
 internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, int mostPerHost)
 {
     public const double SilenceSeconds = 10;
 
+    /// <summary>Confirmed sessions, of all hosts together.</summary>
+    public const int MostSessions = 8192;
+
+    /// <summary>Sessions that have yet to confirm their id, of all hosts together, besides the confirmed ones.</summary>
+    public const int MostUnconfirmed = 1024;
+
+    /// <summary>
+    /// A game confirms its id within a round trip, so this many at once is room for a houseful of games that start
+    /// together behind one address.
+    /// </summary>
+    public const int MostUnconfirmedPerHost = 16;
+
+    /// <summary>A game hears its id again with each datagram, a ping a second at least, so this is a few tries.</summary>
+    public const double UnconfirmedSeconds = 5;
+
     /// <summary>Games ping every second, so a session that is quiet for this long has been left behind.</summary>
     private const double AbandonedSeconds = 2.5;
-    private const int MostSessions = 8192;
 
     private readonly ConcurrentDictionary<SocketAddress, Session> _byAddress = [];
     private readonly ConcurrentDictionary<int, Session> _byId = [];
     private readonly List<Session> _sessions = [];
     private readonly Dictionary<int, Session> _byOwner = [];
-    private readonly Dictionary<IPAddress, int> _countByHost = [];
+    private readonly Dictionary<IPAddress, int> _confirmedByHost = [];
+
+    /// <summary>The unconfirmed sessions in the order in which they opened, and so of their going.</summary>
+    private readonly LinkedList<Session> _unconfirmed = [];
+    private readonly Dictionary<Session, LinkedListNode<Session>> _unconfirmedNodes = [];
+    private readonly Dictionary<IPAddress, List<Session>> _unconfirmedByHost = [];
 
     public event Action<Session>? Closed;
 
-    /// <summary>Under the switchboard's lock. A list, so that the ticks walk it without allocating.</summary>
+    /// <summary>
+    /// The confirmed sessions, under the switchboard's lock. A list, so that the ticks walk it without allocating.
+    /// </summary>
     public List<Session> All => _sessions;
 
     /// <summary>
     /// The session of a datagram's sender, opened if he is new. Null when the server is full, or his host holds all
-    /// the sessions that it may.
+    /// the confirmed sessions that it may.
     /// </summary>
     public Session? Hear(SocketAddress address, int bytes)
     {
@@ -45,11 +73,15 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
         }
 
         var host = Network.Of(Session.HostOf(address));
-        var hostCount = _countByHost.GetValueOrDefault(host);
-        if (_byId.Count >= MostSessions || hostCount >= mostPerHost)
+        if (!HasRoomToConfirm(host))
             return null;
-        _countByHost[host] = hostCount + 1;
-        session = Open(address);
+        // The oldest gives way, so that a stranger's hellos can't keep out a game that says hello after them.
+        if (_unconfirmedByHost.GetValueOrDefault(host) is { Count: >= MostUnconfirmedPerHost } waiting)
+            Close(waiting[0]);
+        else if (_unconfirmed.Count >= MostUnconfirmed)
+            Close(_unconfirmed.First!.Value);
+
+        session = Open(address, host);
         session.Hear(bytes);
         session.Greet();
         return session;
@@ -57,6 +89,27 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
 
     /// <summary>The session of that address, if it has one. Without a lock, and without hearing from it.</summary>
     public Session? Find(SocketAddress address) => _byAddress.GetValueOrDefault(address);
+
+    /// <summary>
+    /// Takes an acknowledgement. That of the session frames confirms the session only with its own id, which nobody
+    /// can write who has not received it, and only while its host and the table have room for it.
+    /// </summary>
+    /// <param name="sessionId">The id that the acknowledgement carries after its type, if it carries one.</param>
+    public void Acknowledge(Session session, PacketType type, int? sessionId)
+    {
+        if (type != PacketType.Session || session.IsConfirmed)
+        {
+            session.Acknowledge(type, sessionId);
+            return;
+        }
+        if (sessionId != session.Id || !HasRoomToConfirm(session.Origin))
+            return;
+
+        Unwait(session);
+        _sessions.Add(session);
+        _confirmedByHost[session.Origin] = _confirmedByHost.GetValueOrDefault(session.Origin) + 1;
+        session.Confirm();
+    }
 
     /// <summary>A session keeps the first account that it is bound to.</summary>
     public Session? Bind(int id, Account account) =>
@@ -96,12 +149,18 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
             return;
         _byAddress.TryRemove(session.Address, out _);
         _byId.TryRemove(session.Id, out _);
-        _sessions.Remove(session);
-        var host = Network.Of(session.Host);
-        if (_countByHost[host] is var count and > 1)
-            _countByHost[host] = count - 1;
+        if (!session.IsConfirmed)
+        {
+            Unwait(session);
+        }
         else
-            _countByHost.Remove(host);
+        {
+            _sessions.Remove(session);
+            if (_confirmedByHost[session.Origin] is var count and > 1)
+                _confirmedByHost[session.Origin] = count - 1;
+            else
+                _confirmedByHost.Remove(session.Origin);
+        }
         if (session.Owner is { } owner)
             _byOwner.Remove(owner);
         Closed?.Invoke(session);
@@ -109,6 +168,9 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
 
     public void Tick()
     {
+        while (_unconfirmed.First?.Value is { } oldest && clock.Now - oldest.OpenedAt >= UnconfirmedSeconds)
+            Close(oldest);
+
         // From the end, since a session that has fallen silent leaves the list.
         for (var index = _sessions.Count - 1; index >= 0; index--)
         {
@@ -128,15 +190,32 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
 
     private bool IsAbandoned(Session session) => clock.Now - session.HeardAt >= AbandonedSeconds;
 
-    private Session Open(SocketAddress address)
+    private bool HasRoomToConfirm(IPAddress host) =>
+        _sessions.Count < MostSessions && _confirmedByHost.GetValueOrDefault(host) < mostPerHost;
+
+    private Session Open(SocketAddress address, IPAddress host)
     {
         int id;
         do id = RandomNumberGenerator.GetInt32(1, int.MaxValue);
         while (_byId.ContainsKey(id));
 
-        var session = new Session(id, address, sender, clock);
+        var session = new Session(id, address, host, sender, clock);
         _byAddress[session.Address] = _byId[id] = session;
-        _sessions.Add(session);
+        _unconfirmedNodes[session] = _unconfirmed.AddLast(session);
+        if (!_unconfirmedByHost.TryGetValue(host, out var waiting))
+            waiting = _unconfirmedByHost[host] = [];
+        waiting.Add(session);
         return session;
+    }
+
+    private void Unwait(Session session)
+    {
+        if (!_unconfirmedNodes.Remove(session, out var node))
+            return;
+        _unconfirmed.Remove(node);
+        var waiting = _unconfirmedByHost[session.Origin];
+        waiting.Remove(session);
+        if (waiting.Count == 0)
+            _unconfirmedByHost.Remove(session.Origin);
     }
 }

@@ -144,6 +144,10 @@ internal sealed class Switchboard
 
     private void Route(bool isWorld, Session session, FrameReader frame)
     {
+        // Until then it may be a stranger's claim to another's address: it is told the time and heard confirming, and
+        // it shows nobody anything, so that many such cost little and their going is news to nobody.
+        if (!session.IsConfirmed && frame.Kind is not (FrameKind.Clock or FrameKind.Acknowledgement))
+            return;
         switch (frame.Kind)
         {
             case FrameKind.ObjectState when frame.TryRead(out ObjectHeader header):
@@ -154,7 +158,7 @@ internal sealed class Switchboard
                 session.Send(_reply.Begin(FrameKind.Clock).Write(sentMs).Write(_clock.UnixMs).Written);
                 break;
             case FrameKind.Acknowledgement when frame.TryRead(out FrameKind _) && frame.TryRead(out PacketType type):
-                session.Acknowledge(type, frame.TryRead(out int id) ? id : null);
+                TableOf(isWorld).Acknowledge(session, type, frame.TryRead(out int id) ? id : null);
                 break;
             case FrameKind.Event when frame.TryRead(out EventHeader header) && header.Type == PacketType.Corner:
                 if (frame.TryRead(out CornerClaim claim))

@@ -8,7 +8,7 @@ public sealed class SessionTests : SwitchboardTest
     public void The_id_comes_with_each_datagram_until_it_is_acknowledged()
     {
         var peer = Connect(isWorld: true, owner: 1, answers: false);
-        Pass(20);
+        Pass(4);
         var pushes = peer.Inbox.FindAll(frame => frame[0] == 0xFC);
         Assert.Equal(peer.Sent, pushes.Count);
         Assert.All(pushes, push => Assert.Equal(Peer.Frame((byte)0xFC, peer.SessionId), push));

@@ -1,4 +1,5 @@
 using Tavro.Protocol.Frames;
+using Tavro.Server.Connections;
 
 namespace Tavro.Server.Tests.Connections;
 
@@ -17,8 +18,9 @@ public sealed class StrangerTests : ServerTest
             bob = new(Server.Ports.WorldUdp);
         foreach (var (guest, isSecond) in new[] { (ann, false), (bob, true) })
         {
-            guest.State(PacketType.AvatarPosition, City, new byte[64]);
+            guest.Ping();
             await guest.Next(FrameKind.SessionId);
+            guest.State(PacketType.AvatarPosition, City, new byte[64]);
             guest.Corner(Ring, isSecond);
         }
         Clock.Skip(TimeSpan.FromSeconds(4));
@@ -42,21 +44,65 @@ public sealed class StrangerTests : ServerTest
     {
         var crowd = Enumerable.Range(0, Options.SessionsPerAddress + 1).Select(_ => new Line(Server.Ports.WorldUdp));
         using var lines = new Lines([.. crowd]);
-        foreach (var line in lines.All)
+        var (leaver, latecomer) = (lines.All[0], lines.All[^1]);
+        foreach (var line in lines.All[..^1])
+        {
             line.Ping();
+            await line.Next(FrameKind.SessionId);
+        }
+        latecomer.Ping();
 
         // The server reads its port in order, so what the others sent has been handled once a newcomer is answered.
         using var newcomer = new Line(Server.Ports.WorldUdp, host: "127.0.0.2");
         newcomer.Ping();
         await newcomer.Next(FrameKind.SessionId);
-        Assert.Equal(Options.SessionsPerAddress, lines.All.Count(line => line.HasMail));
-        Assert.False(lines.All[^1].HasMail);
+        Assert.False(latecomer.HasMail);
 
-        var (leaver, latecomer) = (lines.All[0], lines.All[^1]);
-        await leaver.Next(FrameKind.SessionId);
         leaver.State(PacketType.Exit, ObjectHeader.NoRoom);
         latecomer.Ping();
         await latecomer.Next(FrameKind.SessionId);
+    }
+
+    [Fact]
+    public async Task Hellos_forged_from_a_players_address_do_not_keep_him_out()
+    {
+        // The forger writes from the victim's address, and never hears what comes back to it.
+        using var forged = new Lines([.. Enumerable.Range(0, 128).Select(_ => new Line(Server.Ports.WorldUdp))]);
+        using var victim = new Line(Server.Ports.WorldUdp);
+        foreach (var round in (int[])[0, 1])
+        {
+            foreach (var line in forged.All)
+                line.Ping();
+            if (round == 0)
+            {
+                victim.Ping();
+                await victim.Next(FrameKind.SessionId);
+            }
+        }
+
+        victim.Ping();
+        await victim.Next(FrameKind.Clock);
+        Assert.Single(victim.Received, frame => frame[0] == (byte)FrameKind.SessionId);
+    }
+
+    [Fact]
+    public async Task Hellos_from_many_addresses_do_not_fill_the_table_against_a_newcomer()
+    {
+        // More than all the sessions that the server holds, from addresses that each stay within their own limit.
+        var perHost = Options.SessionsPerAddress;
+        var hosts = SessionTable.MostSessions / perHost + 1;
+        for (var host = 0; host < hosts; host++)
+        for (var hello = 0; hello < perHost; hello++)
+        {
+            using var line = new Line(Server.Ports.WorldUdp, host: $"127.1.{host / 250}.{host % 250 + 1}");
+            line.Ping();
+        }
+
+        using var newcomer = new Line(Server.Ports.WorldUdp, host: "127.2.0.1");
+        newcomer.Ping();
+        await newcomer.Next(FrameKind.SessionId);
+        newcomer.Ping();
+        await newcomer.Next(FrameKind.Clock);
     }
 
     [Fact]
