@@ -60,6 +60,9 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
     /// </summary>
     public List<Session> All => _sessions;
 
+    /// <summary>Changes whenever a session is confirmed or closed, or names its owner or account.</summary>
+    public int Version { get; private set; }
+
     /// <summary>
     /// The session of a datagram's sender, opened if he is new. Null when the server is full, or his host holds all
     /// the confirmed sessions that it may.
@@ -109,11 +112,18 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
         _sessions.Add(session);
         _confirmedByHost[session.Origin] = _confirmedByHost.GetValueOrDefault(session.Origin) + 1;
         session.Confirm();
+        Version++;
     }
 
     /// <summary>A session keeps the first account that it is bound to.</summary>
-    public Session? Bind(int id, Account account) =>
-        _byId.TryGetValue(id, out var session) && (session.Account ??= account).Id == account.Id ? session : null;
+    public Session? Bind(int id, Account account)
+    {
+        if (!_byId.TryGetValue(id, out var session))
+            return null;
+        if (session.Account is null)
+            (session.Account, Version) = (account, Version + 1);
+        return session.Account.Id == account.Id ? session : null;
+    }
 
     /// <summary>
     /// Whether the session may send frames under that owner hash. Its first hash is its only one, and on this
@@ -140,6 +150,7 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
 
         session.Owner = owner;
         _byOwner[owner] = session;
+        Version++;
         return true;
     }
 
@@ -163,6 +174,7 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
         }
         if (session.Owner is { } owner)
             _byOwner.Remove(owner);
+        Version++;
         Closed?.Invoke(session);
     }
 
