@@ -26,11 +26,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture Repeating(GraphicsDriver driver, PixelSize size)
     {
         var texture = new GpuTexture(driver.Gl, TextureTarget.Texture2D);
-        texture.Allocate(InternalFormat.Rgba8, size);
+        // Told of its levels before it has room, a driver makes room for all of them at once, rather than for the
+        // first alone, and then again for all when the mipmaps are made, with the picture copied between the two.
         texture.Set(
             GLEnum.TextureMinFilter,
             driver.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear
         );
+        driver.Gl.TexParameter(texture.Target, GLEnum.TextureMaxLevel, LevelsOf(size) - 1);
+        texture.Allocate(InternalFormat.Rgba8, size);
         if (driver.IsSoftware)
             driver.Gl.TexParameter(texture.Target, GLEnum.TextureLodBias, SoftwareLevelBias);
         else if (driver.HasAnisotropy)
@@ -81,6 +84,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Set(GLEnum parameter, GLEnum value) => _gl.TexParameter(Target, parameter, (int)value);
 
     public void Dispose() => _gl.DeleteTexture(Handle);
+
+    private static int LevelsOf(PixelSize size) => BitOperations.Log2((uint)Math.Max(size.Width, size.Height)) + 1;
 
     private void Allocate(InternalFormat format, PixelSize size)
     {
