@@ -25,7 +25,7 @@ public static class ClipBenchmarks
     }
 
     [Benchmark("clips_bake_ms", Scene = null)]
-    public static Task ClipsBake(Player _1)
+    public static Task ClipsBake()
     {
         var watch = Stopwatch.StartNew();
         _ = (FighterStateMachine.Shared, AvatarStateMachine.Shared);

@@ -16,8 +16,8 @@ public sealed class UDP
     private const int ReceiveBufferBytes = 1 << 20;
     private const int LargestDatagramBytes = 1 << 16;
 
-    // Between attempts to find and open a host that could not be reached, on the wall clock.
-    private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(5);
+    // Between attempts to find and open a host that could not be reached, in real seconds.
+    private const float RetrySeconds = 5;
 
     private readonly BlockingCollection<byte[]> _packets = [];
     private readonly Lock _lock = new();
@@ -80,7 +80,7 @@ public sealed class UDP
 
         // An address needs no looking up, so it is opened at once and the first datagram can go straight away.
         if (!IPAddress.TryParse(host, out var address) || !TryOpen(address, host, port, stop))
-            Task.Run(() => KeepTrying(host, port, stop));
+            _ = KeepTrying(host, port, stop);
         OnEvent?.Invoke(this);
     }
 
@@ -123,7 +123,7 @@ public sealed class UDP
             {
                 if (await Find(host, port, stop) is { } address && TryOpen(address, host, port, stop))
                     return;
-                await Task.Delay(RetryInterval, stop);
+                await Wait.RealSeconds(RetrySeconds);
             }
         }
         catch (OperationCanceledException)

@@ -26,10 +26,10 @@ public sealed record Journey(MethodInfo Method, JourneyAttribute Marking)
     public async Task Run(Showing showing)
     {
         await using var stage = await Stage.Open(showing, Marking.DevServer);
-        if (Method.GetParameters()[0].ParameterType == typeof(Stage))
+        if (Method.GetParameters() is [{ ParameterType: var type }] && type == typeof(Stage))
             await Method.CreateDelegate<Func<Stage, Task>>()(stage);
         else
-            await stage.Play(Method.CreateDelegate<Func<Player, Task>>(), Marking.Seat);
+            await stage.Play(Method, Marking.Seat);
         if (stage.Server.Errors.FirstOrDefault() is { } error)
             throw new JourneyException($"The server logged an error: {error}");
     }

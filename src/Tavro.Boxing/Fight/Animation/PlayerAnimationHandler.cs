@@ -40,9 +40,6 @@ public sealed class PlayerAnimationHandler : FighterPart
     /// <summary>The state that the other player's game last asked for.</summary>
     public int TargetAnimationHash { get; private set; }
 
-    /// <summary>When the last state from the network arrived, in Unix milliseconds.</summary>
-    public long LastTimerReceived { get; private set; }
-
     public void InitFighter() => Animator = FindPart<Animator>();
 
     public bool IsPlaying(PlayerAnimationsEnum state) => Animator?.GetCurrentState().Id == (int)state;
@@ -68,11 +65,8 @@ public sealed class PlayerAnimationHandler : FighterPart
         animator.SetFloat(AnimationsSpeed, speed);
     }
 
-    /// <summary>
-    /// Starts a state that arrived from the network, received at <paramref name="timerReceived"/> (Unix milliseconds).
-    /// It plays from its start, at this fighter's own pace.
-    /// </summary>
-    public void SetAnimationHash(int hash, long timerReceived, float clipLength)
+    /// <summary>Starts a state that arrived from the network. It plays from its start, at this fighter's own pace.</summary>
+    public void SetReceivedAnimationHash(int hash, float clipLength)
     {
         if (AnimatorOrWarning() is not { } animator)
             return;
@@ -82,7 +76,6 @@ public sealed class PlayerAnimationHandler : FighterPart
             return;
         }
         TargetAnimationHash = hash;
-        LastTimerReceived = timerReceived;
         animator.CrossFadeNormalized(hash, FadeShareByHash);
     }
 

@@ -29,7 +29,7 @@ public sealed class UDPPacketControllerAnimation : FighterPacket
     private (Stance Stance, long Time) _received;
 
     /// <summary>Shows an onlooker's figure in a state, with its guard at that stance.</summary>
-    public void SetAnimationValues(int hash, long packetTime, long timer, float bX, float bY)
+    public void SetAnimationValues(int hash, long packetTime, float bX, float bY)
     {
         var handler = Player.AnimationHandler;
         if (handler.Animator is not { } animator)
@@ -37,7 +37,7 @@ public sealed class UDPPacketControllerAnimation : FighterPacket
 
         // An onlooker's frames carry no clip length, and name a held guard ten times a second.
         if (hash != (int)Blocking || !handler.IsPlaying(Blocking))
-            handler.SetAnimationHash(hash, timer, clipLength: 1);
+            handler.SetReceivedAnimationHash(hash, clipLength: 1);
         _received = (new Stance { Position = new(bX, bY) }, packetTime);
         SetStance(animator, _received.Stance.Position);
     }
@@ -94,12 +94,11 @@ public sealed class UDPPacketControllerAnimation : FighterPacket
         if (!stance.IsSound || cue is { } sent && !IsPlayable(sent))
             return;
 
-        var receivedAt = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
         OnMainThread(() =>
         {
             _received = (stance, time);
             if (cue is var (_, clipLength, hash, _))
-                Player.AnimationHandler.SetAnimationHash(hash, receivedAt, clipLength);
+                Player.AnimationHandler.SetReceivedAnimationHash(hash, clipLength);
         });
     }
 

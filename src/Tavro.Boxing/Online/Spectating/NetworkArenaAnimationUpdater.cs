@@ -47,7 +47,7 @@ public sealed class NetworkArenaAnimationUpdater : Component
             return false;
         var (hash, stance) = fighter.Pose;
         if (figure.GetInChildren<UDPPacketControllerAnimation>() is { } animation)
-            animation.SetAnimationValues(hash, fighter.PacketTime, fighter.TimerReceived, stance.X, stance.Y);
+            animation.SetAnimationValues(hash, fighter.PacketTime, stance.X, stance.Y);
         else
             Log.Warning($"[NetworkArenaAnimationUpdater] UDPPacketControllerAnimation missing on: {figure.Name}");
         return true;

@@ -31,14 +31,10 @@ public sealed record Act(string Type, string Method, Seat Seat, string StageFold
         }
     }
 
-    public static Act Of(
-        Func<Player, Task> script,
-        Seat seat,
-        string stageFolder,
-        Showing showing,
-        ServerPorts ports
-    ) =>
-        script.Method is { IsStatic: true } method
+    private const BindingFlags Scripts = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    public static Act Of(MethodInfo script, Seat seat, string stageFolder, Showing showing, ServerPorts ports) =>
+        script is { IsStatic: true } method
             ? new Act(method.DeclaringType!.AssemblyQualifiedName!, method.Name, seat, stageFolder, showing, ports)
             : throw new ArgumentException("A script runs in another process, so it must be a static method.");
 
@@ -60,10 +56,10 @@ public sealed record Act(string Type, string Method, Seat Seat, string StageFold
     /// <summary>Plays the script in this process, and yields its exit code.</summary>
     public int Perform()
     {
-        var script = System
-            .Type.GetType(Type, throwOnError: true)!
-            .GetMethod(Method, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, [typeof(Player)])!
-            .CreateDelegate<Func<Player, Task>>();
+        var type = System.Type.GetType(Type, throwOnError: true)!;
+        var script =
+            type.GetMethod(Method, Scripts, [typeof(Player)])?.CreateDelegate<Func<Player, Task>>()
+            ?? Unplayed(type.GetMethod(Method, Scripts, System.Type.EmptyTypes)!.CreateDelegate<Func<Task>>());
 
         using var performance = new Performance(this);
         try
@@ -77,4 +73,7 @@ public sealed record Act(string Type, string Method, Seat Seat, string StageFold
             return 1;
         }
     }
+
+    /// <summary>A script that needs nothing of the player, such as a measurement of the game's own start.</summary>
+    private static Func<Player, Task> Unplayed(Func<Task> script) => _ => script();
 }

@@ -38,7 +38,10 @@ public sealed class Stage : IAsyncDisposable
     }
 
     /// <summary>Starts the game at a seat and plays a static method in it. When one player fails, all are stopped.</summary>
-    public Task Play(Func<Player, Task> script, Seat? seat = null)
+    public Task Play(Func<Player, Task> script, Seat? seat = null) => Play(script.Method, seat);
+
+    /// <summary>Plays a static method that takes the player, or nothing.</summary>
+    public Task Play(MethodInfo script, Seat? seat = null)
     {
         var act = Perform(Act.Of(script, seat ?? new Seat(), Folder, _showing, Server.Ports));
         _acts.Add(act);
