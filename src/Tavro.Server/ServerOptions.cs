@@ -1,5 +1,6 @@
 using System.Net;
 using Tavro.Protocol;
+using Tavro.Protocol.Matches;
 using Tavro.Server.Cities;
 
 namespace Tavro.Server;
@@ -42,10 +43,10 @@ public sealed record ServerOptions
     public CrowdOptions Crowd { get; init; } = new();
 
     /// <summary>
-    /// How long both fighters of a quick or ranked match must have been in combat for a forfeit to pay; a match left
-    /// sooner pays neither side and moves no rating.
+    /// How long after the server's bell a match between players must be decided to pay. One decided sooner, by a
+    /// forfeit, a silence or the knockdowns that a game reports of its own boxer, pays neither side and moves no rating.
     /// </summary>
-    public TimeSpan ForfeitPaysAfter { get; init; } = TimeSpan.FromSeconds(20);
+    public TimeSpan MatchPaysAfter { get; init; } = TimeSpan.FromSeconds(MatchRules.PaidAfterSeconds);
 
     /// <summary>How long after its start a fight against the computer must be finished to pay.</summary>
     public TimeSpan BotFightPaysAfter { get; init; } = TimeSpan.FromSeconds(15);

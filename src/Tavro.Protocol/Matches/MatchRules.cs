@@ -9,4 +9,10 @@ public static class MatchRules
     public const int MaxKnockdowns = 2;
 
     public const float GetUpSeconds = 5;
+
+    /// <summary>
+    /// The combat that a match between players must have seen, from the bell, to pay anybody or move a rating. A
+    /// genuine knockout takes longer; a fight decided sooner was given away.
+    /// </summary>
+    public const float PaidAfterSeconds = 20;
 }

@@ -32,7 +32,7 @@ internal sealed class OnlineServices : IAsyncDisposable
             new UdpPort(sockets.WorldUdp, options.LogError),
             new UdpPort(sockets.FightUdp, options.LogError)
         );
-        var records = new MatchRecords(database, options.LogError, options.ForfeitPaysAfter);
+        var records = new MatchRecords(database, options.LogError, options.MatchPaysAfter);
         _switchboard = new Switchboard(
             world,
             fight,

@@ -111,14 +111,14 @@ internal sealed class Match(int id, MatchKind kind, Session first, Session secon
         }
     }
 
-    public void Forfeit(Fighter fighter) => Lose(fighter, Finish.TechnicalKnockout, isForfeit: true);
+    public void Forfeit(Fighter fighter) => Lose(fighter, Finish.Forfeit);
 
     public void Tick()
     {
         if (_beganAt is not { } beganAt)
         {
             if (clock.Now - _openedAt >= ReadySeconds)
-                Decide(First.IsReady.CompareTo(Second.IsReady), Finish.TechnicalKnockout, isForfeit: true);
+                Decide(First.IsReady.CompareTo(Second.IsReady), Finish.Forfeit);
             return;
         }
 
@@ -174,13 +174,12 @@ internal sealed class Match(int id, MatchKind kind, Session first, Session secon
             Forfeit(fighter);
     }
 
-    private void Lose(Fighter fighter, Finish finish, bool isForfeit = false) =>
-        Decide(fighter == First ? -1 : 1, finish, isForfeit);
+    private void Lose(Fighter fighter, Finish finish) => Decide(fighter == First ? -1 : 1, finish);
 
     /// <summary>The first decision stands.</summary>
-    private void Decide(int leadOfFirst, Finish finish, bool isForfeit = false)
+    private void Decide(int leadOfFirst, Finish finish)
     {
-        Decision ??= new Decision((Verdict)Math.Sign(leadOfFirst), finish, isForfeit)
+        Decision ??= new Decision((Verdict)Math.Sign(leadOfFirst), finish)
         {
             CombatSeconds = clock.Now - _beganAt ?? 0,
         };

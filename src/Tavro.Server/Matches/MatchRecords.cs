@@ -6,9 +6,8 @@ using Tavro.Server.Storage;
 namespace Tavro.Server.Matches;
 
 /// <summary>Keeps the matches' records in the accounts' database.</summary>
-/// <param name="forfeitPaysAfter">The combat that a quick or ranked match must have seen for a forfeit to pay.</param>
-internal sealed class MatchRecords(Database database, Action<string> logError, TimeSpan forfeitPaysAfter)
-    : IMatchRecords
+/// <param name="paysAfter">The combat that a match must have seen, however it ended, to pay or to move a rating.</param>
+internal sealed class MatchRecords(Database database, Action<string> logError, TimeSpan paysAfter) : IMatchRecords
 {
     private readonly Standings _standings = new(database);
     private readonly MatchLedger _ledger = new(database);
@@ -36,7 +35,7 @@ internal sealed class MatchRecords(Database database, Action<string> logError, T
         {
             try
             {
-                return IsUnfought(kind, decision)
+                return IsUnfought(decision)
                     ? (Unpaid(first, decision), Unpaid(second, decision.ForSecond))
                     : Pay(kind, first, second, decision);
             }
@@ -50,9 +49,9 @@ internal sealed class MatchRecords(Database database, Action<string> logError, T
     public BattleResult Unpaid(int? account, Decision decision) =>
         ResultOf(decision, _ledger.BalancesOf(account), RatingOf(account), ratingDelta: 0);
 
-    // Two accounts of one player could otherwise earn by one leaving every match at once.
-    private bool IsUnfought(MatchKind kind, Decision decision) =>
-        decision.IsForfeit && kind != MatchKind.Street && decision.CombatSeconds < forfeitPaysAfter.TotalSeconds;
+    // Two accounts of one player could otherwise earn by one leaving every match at once, or by his own game reporting
+    // its boxer down twice: the server counts the knockdowns that a game reports, and has no way to check them.
+    private bool IsUnfought(Decision decision) => decision.CombatSeconds < paysAfter.TotalSeconds;
 
     private static BattleResult ResultOf(Decision decision, Payout payout, int rating, int ratingDelta) =>
         new(
@@ -71,7 +70,7 @@ internal sealed class MatchRecords(Database database, Action<string> logError, T
         var before = (First: RatingOf(first), Second: RatingOf(second));
         var (outcome, isKnockout) = (
             (FightOutcome)decision.Verdict,
-            decision is { Finish: not Finish.Clock, IsForfeit: false }
+            decision.Finish is Finish.Knockout or Finish.TechnicalKnockout
         );
         var paid = _ledger.Settle(
             new MatchReport(Guid.NewGuid(), first, second, outcome, isKnockout, kind == MatchKind.Ranked)

@@ -4,6 +4,7 @@ using Tavro.Boxing.Fight.Flow;
 using Tavro.Journeys.Fights;
 using Tavro.Journeys.Menus;
 using Tavro.Journeys.Support.Players;
+using Tavro.Protocol.Matches;
 
 namespace Tavro.Journeys.Online;
 
@@ -39,10 +40,11 @@ public static class Duel
         return fight;
     }
 
-    /// <summary>Lets the other land a punch, and then beats him.</summary>
+    /// <summary>Lets the other land a punch, waits out the combat that a match must see to pay, and then beats him.</summary>
     public static async Task Win(Player player, FightSystemManager fight)
     {
         await player.Until(() => ShareOf(fight.PlayerEntity!) < 1);
+        await player.Until(() => fight.FightTime - fight.CurrentFightTimer > MatchRules.PaidAfterSeconds);
         await new SkilledBoxer(player, fight).Fight();
         await Agree(player, fight, BattleStatus.Won, BattleStatus.Lost);
     }

@@ -15,18 +15,25 @@ public abstract class SwitchboardTest
 
     private readonly StoppedClock _clock = new();
     private readonly Network _network = new();
-    private readonly Records _records = new();
+    private readonly Records _records;
     private readonly Switchboard _switchboard;
 
     protected SwitchboardTest()
         : this(new CrowdOptions(), () => 0) { }
 
+    /// <summary>Settles the matches in those records, where they pay and rate as on a server.</summary>
+    private protected SwitchboardTest(IMatchRecords records)
+        : this(new CrowdOptions(), () => 0, records) { }
+
     /// <param name="lateShare">The share of the cities' frames that are said to be relayed late.</param>
-    protected SwitchboardTest(CrowdOptions crowd, Func<double> lateShare) =>
+    protected SwitchboardTest(CrowdOptions crowd, Func<double> lateShare)
+        : this(crowd, lateShare, records: null) { }
+
+    private SwitchboardTest(CrowdOptions crowd, Func<double> lateShare, IMatchRecords? records) =>
         _switchboard = new Switchboard(
             _network,
             _network,
-            _records,
+            _records = new Records(records),
             _clock,
             new ServerOptions { DataDirectory = "" }.SessionsPerAddress,
             crowd,
@@ -43,6 +50,13 @@ public abstract class SwitchboardTest
 
     /// <summary>The decision of the match that was paid for last.</summary>
     private protected Decision? LastSettled => _records.Last;
+
+    /// <summary>Until the match that was paid for last has been settled, and its results are sent.</summary>
+    protected async Task UntilSettled()
+    {
+        await _records.Pending;
+        Pass();
+    }
 
     /// <summary>A game that answers its id at once, unless told not to.</summary>
     protected Peer Connect(bool isWorld, int owner, int? account = null, string host = "10.0.0.1", bool answers = true)
@@ -105,20 +119,32 @@ public abstract class SwitchboardTest
         }
     }
 
-    private sealed class Records : IMatchRecords
+    /// <summary>Counts the settlements, and pays nothing unless it has real records to pass them to.</summary>
+    private sealed class Records(IMatchRecords? real) : IMatchRecords
     {
         public int Settlements { get; private set; }
         public Decision? Last { get; private set; }
+        public Task Pending { get; private set; } = Task.CompletedTask;
 
-        public OpponentCard CardOf(int account) => new($"P{account}", 1, 2, 3, 4, 5, "R");
+        public OpponentCard? CardOf(int account) =>
+            real is null ? new($"P{account}", 1, 2, 3, 4, 5, "R") : real.CardOf(account);
 
-        public Task<(BattleResult, BattleResult)> Settle(MatchKind kind, int? first, int? second, Decision decision)
+        public Task<(BattleResult First, BattleResult Second)> Settle(
+            MatchKind kind,
+            int? first,
+            int? second,
+            Decision decision
+        )
         {
             (Settlements, Last) = (Settlements + 1, decision);
-            return Task.FromResult((Unpaid(first, decision), Unpaid(second, decision.ForSecond)));
+            var settled =
+                real?.Settle(kind, first, second, decision)
+                ?? Task.FromResult((Unpaid(first, decision), Unpaid(second, decision.ForSecond)));
+            Pending = settled;
+            return settled;
         }
 
         public BattleResult Unpaid(int? account, Decision decision) =>
-            new() { Result = decision.Verdict, Reason = decision.Finish };
+            real?.Unpaid(account, decision) ?? new() { Result = decision.Verdict, Reason = decision.Finish };
     }
 }

@@ -10,6 +10,7 @@ public sealed class MatchTests : SwitchboardTest
     private const int Knockout = 0;
     private const int Technical = 1;
     private const int Clock = 2;
+    private const int Forfeit = 3;
 
     [Fact]
     public void Each_queue_pairs_its_own_and_a_ranked_match_brings_the_opponents_card()
@@ -164,7 +165,7 @@ public sealed class MatchTests : SwitchboardTest
             leaver.State(goes == "quits" ? PacketType.Exit : PacketType.Vitals);
         Pass(withinSeconds);
 
-        Assert.Equal([1, Technical], ResultOf(stayer));
+        Assert.Equal([1, Forfeit], ResultOf(stayer));
         Assert.Equal(1, Settlements);
     }
 
@@ -176,7 +177,7 @@ public sealed class MatchTests : SwitchboardTest
         Pass(89);
         Assert.Equal(0, Settlements);
         Pass(2);
-        AssertBeat(ready, idle, Technical);
+        AssertBeat(ready, idle, Forfeit);
         Assert.Equal(0, ResultOf(asleep)[0]);
     }
 
@@ -188,12 +189,12 @@ public sealed class MatchTests : SwitchboardTest
         (leaver.Health, leaver.Room) = (null, -1);
         leaver.State(PacketType.Vitals);
         Pass();
-        Assert.Equal((true, 25.0), (LastSettled!.Value.IsForfeit, Math.Round(LastSettled.Value.CombatSeconds)));
+        Assert.Equal((Finish.Forfeit, 25.0), (LastSettled!.Value.Finish, Math.Round(LastSettled.Value.CombatSeconds)));
 
         var (ready, _) = (Seeker(3), Seeker(4));
         ready.State(PacketType.ArenaReady, 0, 1001);
         Pass(91);
-        Assert.Equal(new Decision(Verdict.Win, Finish.TechnicalKnockout, IsForfeit: true), LastSettled);
+        Assert.Equal(new Decision(Verdict.Win, Finish.Forfeit), LastSettled);
     }
 
     [Fact]
@@ -222,7 +223,7 @@ public sealed class MatchTests : SwitchboardTest
         Assert.Single(stayer.Events(PacketType.BattleResult));
 
         Pass(3);
-        Assert.All(stayer.Events(PacketType.BattleResult), result => Assert.Equal([1, Technical], result[..2]));
+        Assert.All(stayer.Events(PacketType.BattleResult), result => Assert.Equal([1, Forfeit], result[..2]));
         Assert.True(stayer.Events(PacketType.BattleResult).Count > 1);
     }
 

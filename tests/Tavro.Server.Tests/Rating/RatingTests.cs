@@ -64,23 +64,23 @@ public sealed class RatingTests : ServerTest
     }
 
     [Theory]
-    [InlineData(false, true, -0.1, false)]
-    [InlineData(true, true, -0.1, false)]
-    [InlineData(true, true, 0, true)]
-    [InlineData(true, false, -15, true)]
-    public async Task A_match_left_before_both_have_boxed_long_enough_pays_neither_and_moves_no_rating(
+    [InlineData(false, Finish.Forfeit, -0.1, false)]
+    [InlineData(true, Finish.TechnicalKnockout, -0.1, false)]
+    [InlineData(true, Finish.Forfeit, 0, true)]
+    [InlineData(true, Finish.Knockout, 0, true)]
+    public async Task A_match_decided_before_both_have_boxed_long_enough_pays_neither_and_moves_no_rating(
         bool isRanked,
-        bool isForfeit,
+        Finish finish,
         double secondsPastTheMinimum,
         bool pays
     )
     {
         var (ann, bob) = (await Register("Ann"), await Register("Bob"));
         using var database = Database.Open(Options.DataDirectory);
-        var records = new MatchRecords(database, Logged.Enqueue, Options.ForfeitPaysAfter);
-        var decision = new Decision(Verdict.Win, Finish.TechnicalKnockout, isForfeit)
+        var records = new MatchRecords(database, Logged.Enqueue, Options.MatchPaysAfter);
+        var decision = new Decision(Verdict.Win, finish)
         {
-            CombatSeconds = Options.ForfeitPaysAfter.TotalSeconds + secondsPastTheMinimum,
+            CombatSeconds = Options.MatchPaysAfter.TotalSeconds + secondsPastTheMinimum,
         };
 
         var (won, lost) = await records.Settle(isRanked ? MatchKind.Ranked : MatchKind.Quick, ann.Id, bob.Id, decision);
