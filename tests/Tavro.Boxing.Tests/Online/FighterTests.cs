@@ -9,6 +9,7 @@ using Tavro.Boxing.Fight.Flow;
 using Tavro.Boxing.Fight.Knockdowns;
 using Tavro.Boxing.Online;
 using Tavro.Boxing.Online.Fighters;
+using Tavro.Engine.Storage;
 using Tavro.Protocol.Frames;
 using Tavro.Protocol.Matches;
 
@@ -187,12 +188,22 @@ public sealed class FighterTests : NetworkTest
     }
 
     [Theory]
-    [InlineData(1, 0, BattleStatus.Won, BattleOverReason.KO)]
-    [InlineData(0, 2, BattleStatus.Draw, BattleOverReason.Timer)]
-    [InlineData(-1, 7, BattleStatus.Lost, BattleOverReason.TKO)]
-    [InlineData(5, 1, BattleStatus.None, BattleOverReason.TKO)]
-    public void The_servers_result_ends_the_fight(int result, int reason, BattleStatus status, BattleOverReason shown)
+    [InlineData(1, 0, 30, BattleStatus.Won, BattleOverReason.KO, UnpaidReason.None)]
+    [InlineData(0, 2, 0, BattleStatus.Draw, BattleOverReason.Timer, UnpaidReason.None)]
+    [InlineData(-1, 7, 30, BattleStatus.Lost, BattleOverReason.TKO, UnpaidReason.None)]
+    [InlineData(5, 1, 30, BattleStatus.None, BattleOverReason.TKO, UnpaidReason.None)]
+    [InlineData(1, 3, 0, BattleStatus.Won, BattleOverReason.TKO, UnpaidReason.Forfeit)]
+    [InlineData(-1, 1, 0, BattleStatus.Lost, BattleOverReason.TKO, UnpaidReason.TooShort)]
+    public void The_servers_result_ends_the_fight_and_says_why_it_paid_nothing(
+        int result,
+        int reason,
+        int gold,
+        BattleStatus status,
+        BattleOverReason shown,
+        UnpaidReason unpaid
+    )
     {
+        KeyValueStore.Current.SetString("token", "an account's");
         Begin();
         Deliver(
             Event(PacketType.BattleResult)
@@ -201,15 +212,15 @@ public sealed class FighterTests : NetworkTest
                     {
                         Result = (Verdict)result,
                         Reason = (Finish)reason,
-                        DeltaGold = 30,
+                        DeltaGold = gold,
                     }
                 )
         );
 
         var finish = _fight.FightFinishController;
         Assert.Equal(
-            (true, status, shown, 30),
-            (_fight.HasEnded, finish.BattleStatus, finish.ReasonCode, finish.DeltaGold)
+            (true, status, shown, gold, unpaid),
+            (_fight.HasEnded, finish.BattleStatus, finish.ReasonCode, finish.DeltaGold, finish.Unpaid)
         );
         Assert.Equal(ObjectHeader.NoRoom, NetworkPacket.FightMatch);
     }

@@ -189,6 +189,9 @@ public static class MatchJourneys
         // Whatever is left of the intro must not come back over the result.
         player.Performance.IsRealTime = false;
         await player.Locate("Back to city");
+        Assert.True(player.Sees("+ 0"));
+        Assert.True(player.Sees("Nothing is paid for a forfeit in the first 20 seconds"));
+        await player.Picture("unpaid-win");
         await Wait.Seconds(30);
         Assert.Single(Find.All<PlayerEntity>());
         await player.Click("Back to city");

@@ -1,6 +1,8 @@
 using Tavro.Boxing.Backend.Accounts;
 using Tavro.Boxing.Fight.Screens;
 using Tavro.Boxing.Menus.Localization;
+using Tavro.Engine.Devices;
+using Tavro.Protocol.Matches;
 
 namespace Tavro.Boxing.Content.Screens.Fight;
 
@@ -23,6 +25,16 @@ public static class ResultScreen
         new("loseDetailsTKO", "You lost by technical knockout", "Поражение техническим нокаутом"),
         new("loseDetailsTIMER", "You lost on points", "Поражение по очкам"),
         new("loseDetails", "The fight is lost", "Бой проигран"),
+        new(
+            "unpaidTooShort",
+            $"Nothing is paid for a fight decided in under {MatchRules.PaidAfterSeconds:0} seconds",
+            $"Бой, решённый быстрее {MatchRules.PaidAfterSeconds:0} секунд, не оплачивается"
+        ),
+        new(
+            "unpaidForfeit",
+            $"Nothing is paid for a forfeit in the first {MatchRules.PaidAfterSeconds:0} seconds",
+            $"Отказ от боя в первые {MatchRules.PaidAfterSeconds:0} секунд не оплачивается"
+        ),
     ]);
 
     public static SceneObject Build(Action leave, out FightResultCanvas result)
@@ -36,6 +48,7 @@ public static class ResultScreen
             Column(Label(Theme.Hero with { Size = 64 }).As(out var verdict), Label(Theme.Body).As(out var reason))
                 .Spaced(0),
             rewards.Spaced(16),
+            Paragraph("", Theme.Note).As(out var unpaid),
             GuestModeManager.IsGuestMode
                 ? Paragraph("Sign in to earn gold and experience for your fights.", Theme.Note)
                 : null,
@@ -43,6 +56,9 @@ public static class ResultScreen
         );
         if (IsPortrait)
             closing.Anchored(Anchor.BottomEdge).Inset(Theme.Padding);
+        else if (Device.Current.IsMobile)
+            // The pause button holds the top right corner of a phone's screen.
+            closing.Anchored(Anchor.BottomRight, 48, Theme.Padding).Wide(400);
         else
             closing.Anchored(Anchor.Right, 48).Wide(400);
 
@@ -57,6 +73,7 @@ public static class ResultScreen
             CoinsDelta = coins,
             ExpSlider = level,
             Rewards = rewards.Object,
+            UnpaidText = unpaid,
         };
         result = new FightResultCanvas
         {

@@ -21,6 +21,10 @@ public sealed class FightFinishController : FightServicePart
     public BattleOverReason ReasonCode { get; set; } = BattleOverReason.None;
     public int DeltaGold { get; set; }
     public int DeltaExp { get; set; }
+
+    /// <summary>Set by an online result that paid nothing, for the result screen to say why.</summary>
+    public UnpaidReason Unpaid { get; set; }
+
     public bool IsStartFinished { get; set; }
 
     public void SetPlayerWin() => BattleStatus = BattleStatus.Won;

@@ -32,6 +32,7 @@ public sealed class FightResultCanvas : Component
     {
         FightResultStatsPanel.SetResut(status, reasonCode);
         FightResultStatsPanel.SetReward(deltaGold, deltaExp);
+        FightResultStatsPanel.SetUnpaid(_finishFightController?.Unpaid ?? UnpaidReason.None);
         StartRoutine(ResultCoroutine(status == BattleStatus.Won));
     }
 

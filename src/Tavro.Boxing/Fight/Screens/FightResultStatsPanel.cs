@@ -20,6 +20,9 @@ public sealed class FightResultStatsPanel : Component
     public required Slider ExpSlider { get; init; }
     public required SceneObject Rewards { get; init; }
 
+    /// <summary>Says why the rewards are nothing, when they are nothing for a reason.</summary>
+    public required Label UnpaidText { get; init; }
+
     public void SetResut(BattleStatus status, BattleOverReason reason)
     {
         var (resultKey, statusWord) = status switch
@@ -53,8 +56,17 @@ public sealed class FightResultStatsPanel : Component
         ExpSlider.Value = InventoryManager.FloatLVLCalc(InventoryManager.CurrentConsumables);
     }
 
+    public void SetUnpaid(UnpaidReason reason)
+    {
+        var isShown = reason != UnpaidReason.None && GuestModeManager.IsCurrencyEarningEnabled;
+        UnpaidText.Object.SetActive(isShown);
+        if (isShown)
+            UnpaidText.Text = Localization.Get(reason == UnpaidReason.Forfeit ? "unpaidForfeit" : "unpaidTooShort");
+    }
+
     protected override void OnCreate()
     {
+        UnpaidText.Object.SetActive(false);
         if (!GuestModeManager.IsCurrencyEarningEnabled)
             Rewards.SetActive(false);
     }

@@ -48,7 +48,16 @@ public sealed class BattleResultServerPacketListener : NetworkEventPacket
             Finish.Clock => BattleOverReason.Timer,
             _ => BattleOverReason.TKO,
         };
+        finish.Unpaid = UnpaidOf(result);
         fight.EndCombatPhase();
         NetworkPacket.FightMatch = ObjectHeader.NoRoom;
     }
+
+    // A match that counts pays both sides something, so a decided one that paid an account nothing did not count: the
+    // server names a forfeit, and anything else was decided too soon.
+    private static UnpaidReason UnpaidOf(BattleResult result) =>
+        GuestModeManager.IsGuestMode || result is not { Result: Verdict.Win or Verdict.Loss, DeltaGold: 0, DeltaExp: 0 }
+            ? UnpaidReason.None
+        : result.Reason == Finish.Forfeit ? UnpaidReason.Forfeit
+        : UnpaidReason.TooShort;
 }
