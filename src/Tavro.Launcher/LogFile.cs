@@ -1,8 +1,14 @@
 namespace Tavro.Launcher;
 
-/// <summary>Copies what the log keeps into game.log of the data folder, which each run starts afresh.</summary>
+/// <summary>
+/// Copies what the log keeps into game.log of the data folder, which each run starts afresh. The run before keeps its
+/// log as game.previous.log, so that the log of a crash outlives the next start.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
+    public const string FileName = "game.log";
+    public const string PreviousFileName = "game.previous.log";
+
     private readonly StreamWriter _writer;
     private readonly Lock _lock = new();
     private bool _isClosed;
@@ -12,13 +18,17 @@ public sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(dataDirectory);
+            var path = Path.Combine(dataDirectory, FileName);
+            // A log that is a link goes on being written where it leads.
+            if (File.Exists(path) && new FileInfo(path).LinkTarget is null)
+                File.Move(path, Path.Combine(dataDirectory, PreviousFileName), overwrite: true);
             var unbuffered = new FileStreamOptions
             {
                 Mode = FileMode.Create,
                 Access = FileAccess.Write,
                 BufferSize = 0,
             };
-            _writer = new StreamWriter(Path.Combine(dataDirectory, "game.log"), unbuffered) { AutoFlush = true };
+            _writer = new StreamWriter(path, unbuffered) { AutoFlush = true };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
