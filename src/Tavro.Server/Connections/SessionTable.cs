@@ -60,7 +60,7 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
     /// </summary>
     public List<Session> All => _sessions;
 
-    /// <summary>Changes whenever a session is confirmed or closed, or names its owner or account.</summary>
+    /// <summary>Changes whenever a confirmed session comes or goes, or a session names its owner or account.</summary>
     public int Version { get; private set; }
 
     /// <summary>
@@ -160,18 +160,18 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
             return;
         _byAddress.TryRemove(session.Address, out _);
         _byId.TryRemove(session.Id, out _);
+        // Nothing but the table has heard from an unconfirmed session.
         if (!session.IsConfirmed)
         {
             Unwait(session);
+            return;
         }
+
+        _sessions.Remove(session);
+        if (_confirmedByHost[session.Origin] is var count and > 1)
+            _confirmedByHost[session.Origin] = count - 1;
         else
-        {
-            _sessions.Remove(session);
-            if (_confirmedByHost[session.Origin] is var count and > 1)
-                _confirmedByHost[session.Origin] = count - 1;
-            else
-                _confirmedByHost.Remove(session.Origin);
-        }
+            _confirmedByHost.Remove(session.Origin);
         if (session.Owner is { } owner)
             _byOwner.Remove(owner);
         Version++;

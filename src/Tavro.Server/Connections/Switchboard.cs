@@ -144,8 +144,8 @@ internal sealed class Switchboard
 
     private void Route(bool isWorld, Session session, FrameReader frame)
     {
-        // Until then it may be a stranger's claim to another's address: it is told the time and heard confirming, and
-        // it shows nobody anything, so that many such cost little and their going is news to nobody.
+        // An unconfirmed session may be a stranger's claim to another's address: it is told the time and heard
+        // confirming, and it shows nobody anything, so that many such cost little and their going is news to nobody.
         if (!session.IsConfirmed && frame.Kind is not (FrameKind.Clock or FrameKind.Acknowledgement))
             return;
         switch (frame.Kind)

@@ -1,4 +1,5 @@
 using Tavro.Protocol.Frames;
+using Tavro.Server.Connections;
 
 namespace Tavro.Server.Tests.Connections;
 
@@ -18,6 +19,24 @@ public sealed class SessionTests : SwitchboardTest
         peer.Inbox.Clear();
         Pass(5);
         Assert.DoesNotContain(peer.Inbox, frame => frame[0] == 0xFC);
+    }
+
+    [Fact]
+    public void An_unconfirmed_session_shows_nobody_anything_and_soon_gives_way_to_a_new_one()
+    {
+        var watcher = Citizen(owner: 1);
+        var peer = Connect(isWorld: true, owner: 2, answers: false);
+        var firstId = peer.SessionId;
+        peer.Room = 6;
+        peer.State(PacketType.AvatarPosition, 0f, 0f, 0f);
+        Pass(SessionTable.UnconfirmedSeconds + 1);
+        Assert.Empty(watcher.States(PacketType.AvatarPosition));
+        Assert.NotEqual(firstId, peer.SessionId);
+
+        peer.Answers = true;
+        Pass(1);
+        peer.State(PacketType.AvatarPosition, 0f, 0f, 0f);
+        Assert.Single(watcher.States(PacketType.AvatarPosition));
     }
 
     [Fact]
