@@ -63,7 +63,7 @@ public sealed class GameServer : IAsyncDisposable
         using var database = Database.Open(_options.DataDirectory);
         var sessions = new Sessions(database, _options.Time);
 
-        await using var app = WebServices.Create(_sockets, _options.LogError);
+        await using var app = WebServices.Create(_sockets, _options);
         app.Serve(Ports.Auth, new AuthenticationService(database, sessions, _options).Map);
         app.Serve(Ports.Database, new DatabaseService(sessions, _options).Map);
 

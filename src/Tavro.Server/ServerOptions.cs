@@ -26,10 +26,29 @@ public sealed record ServerOptions
     public int NewAccountsPerHour { get; init; } = DefaultNewAccountsPerHour;
 
     /// <summary>
-    /// How many times one address may ask to bind a session in any minute. A game asks once for each of its two
-    /// connections whenever it connects again, and a household shares an address.
+    /// How many wrong guesses one address may make at binding a session in any minute. Once they are used up, only an
+    /// account that has not itself guessed wrong in that minute is heard, so that the games of a household that
+    /// shares the address still bind, each at its first try, while a stranger among them guesses.
     /// </summary>
     public int BindingsPerMinute { get; init; } = 60;
+
+    /// <summary>
+    /// The TCP connections that the server holds at once, on all its ports together. It stays well below the number
+    /// of files that a process may have open, which the UDP ports, the database and the log need as well.
+    /// </summary>
+    public int MostConnections { get; init; } = 10_000;
+
+    /// <summary>Of those, the ones turned into chat sockets.</summary>
+    public int MostUpgradedConnections { get; init; } = 5_000;
+
+    /// <summary>
+    /// The TCP connections that one address may hold at once; any more are closed as they come. A game keeps a few to
+    /// each port, and the players behind one router share the address.
+    /// </summary>
+    public int ConnectionsPerAddress { get; init; } = 256;
+
+    /// <summary>The chat sockets that one address may hold at once, each game needing one.</summary>
+    public int ChatSocketsPerAddress { get; init; } = 32;
 
     /// <summary>
     /// The sessions that one address may hold on each UDP port. A household, or the players behind one small router,

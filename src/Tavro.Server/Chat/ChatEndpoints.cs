@@ -10,11 +10,23 @@ using Tavro.Server.Hosting;
 
 namespace Tavro.Server.Chat;
 
-/// <summary>Connects WebSockets to the chat, each under the name of its bearer token's account.</summary>
-internal sealed class ChatEndpoints(ChatService chat, Sessions sessions, CancellationToken stopping)
+/// <summary>
+/// Connects WebSockets to the chat, each under the name of its bearer token's account. A socket without one only reads.
+/// </summary>
+internal sealed class ChatEndpoints(
+    ChatService chat,
+    Sessions sessions,
+    int socketsPerAddress,
+    CancellationToken stopping
+)
 {
     /// <summary>How long a stopping server waits for a player to answer its goodbye.</summary>
     private static readonly TimeSpan GoodbyeTime = TimeSpan.FromSeconds(2);
+
+    /// <summary>How long a socket may say nothing, not even the keep-alive that a game sends every 30 s.</summary>
+    private static readonly TimeSpan SilenceTime = TimeSpan.FromSeconds(90);
+
+    private readonly AddressShare _perAddress = new(socketsPerAddress);
 
     public void Map(IEndpointRouteBuilder routes) => routes.Map("/rooms/{room:maxlength(32)}", Serve);
 
@@ -26,9 +38,16 @@ internal sealed class ChatEndpoints(ChatService chat, Sessions sessions, Cancell
             return;
         }
 
-        var name = sessions.Find(context.BearerToken())?.Nickname ?? UserInfo.Guest.Nickname;
+        using var holding = _perAddress.TryTake(context.Connection.RemoteIpAddress);
+        if (holding is null)
+        {
+            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            return;
+        }
+
+        var account = sessions.Find(context.BearerToken());
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        var member = chat.Join(name, room);
+        var member = chat.Join(account?.Nickname ?? UserInfo.Guest.Nickname, room, mayPost: account is not null);
 
         // Cancelling a socket's call breaks its line, so a stopping server says goodbye first, and cuts it only later.
         using var patience = new CancellationTokenSource();
@@ -54,13 +73,16 @@ internal sealed class ChatEndpoints(ChatService chat, Sessions sessions, Cancell
     private async Task Read(WebSocket socket, ChatMember member, CancellationToken patience)
     {
         var buffer = new byte[ChatWire.MaxFrameBytes + 1];
+        // A silent socket is cut: cancelling its read aborts it.
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(patience);
         try
         {
             for (var length = 0; ; )
             {
                 // Whatever comes after the limit lands on the buffer's one spare byte.
                 var offset = Math.Min(length, ChatWire.MaxFrameBytes);
-                var part = await socket.ReceiveAsync(buffer.AsMemory(offset), patience);
+                silence.CancelAfter(SilenceTime);
+                var part = await socket.ReceiveAsync(buffer.AsMemory(offset), silence.Token);
                 length = offset + part.Count;
                 if (part.MessageType == WebSocketMessageType.Close)
                     return;

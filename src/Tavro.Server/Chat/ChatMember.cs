@@ -3,8 +3,8 @@ using Tavro.Protocol.Chat;
 
 namespace Tavro.Server.Chat;
 
-/// <summary>One connection to the chat.</summary>
-internal sealed class ChatMember(string name, string room)
+/// <summary>One connection to the chat, which only reads unless it came with an account's token.</summary>
+internal sealed class ChatMember(string name, string room, bool mayPost)
 {
     private const int MostUnsentFrames = 256;
     private const int BurstMessages = 5;
@@ -16,6 +16,7 @@ internal sealed class ChatMember(string name, string room)
 
     public string Name => name;
     public string Room => room;
+    public bool MayPost => mayPost;
 
     /// <summary>The text frames on their way to him.</summary>
     public ChannelReader<string> Outbox => _outbox.Reader;

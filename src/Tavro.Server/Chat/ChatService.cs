@@ -16,9 +16,9 @@ internal sealed class ChatService(TimeProvider time)
     private readonly ChatChannel _global = new(ChatWire.Global);
     private long _lastId;
 
-    public ChatMember Join(string name, string roomName)
+    public ChatMember Join(string name, string roomName, bool mayPost)
     {
-        var member = new ChatMember(name, roomName);
+        var member = new ChatMember(name, roomName, mayPost);
         lock (_lock)
         {
             if (!_rooms.TryGetValue(roomName, out var room))
@@ -61,9 +61,12 @@ internal sealed class ChatService(TimeProvider time)
     /// <summary>Yields the reason if the message is refused. Its name is the member's, whatever the frame claimed.</summary>
     private string? Post(ChatMember member, string? text, string kind)
     {
-        // Nothing may turn the text around, ring a bell or hide in it.
+        if (!member.MayPost)
+            return "Sign in to chat";
+
+        // Nothing may turn the text around, ring a bell or hide in it, nor may a message show as blank.
         var oneLine = Invisibles.Drop((text ?? "").ReplaceLineEndings(" "));
-        if (string.IsNullOrWhiteSpace(oneLine))
+        if (Invisibles.ShowsNothing(oneLine))
             return "The message is empty";
 
         var now = time.GetUtcNow();

@@ -22,7 +22,7 @@ internal sealed class OnlineServices : IAsyncDisposable
     private readonly Sessions _sessions;
     private readonly ServerOptions _options;
     private readonly Switchboard _switchboard;
-    private readonly AddressQuota _bindings;
+    private readonly BindingGuesses _bindings;
     private readonly ITimer _ticker;
 
     public OnlineServices(ServerSockets sockets, Database database, Sessions sessions, ServerOptions options)
@@ -45,7 +45,7 @@ internal sealed class OnlineServices : IAsyncDisposable
         );
         world.Listen("World service", (from, datagram) => _switchboard.Receive(isWorld: true, from, datagram));
         fight.Listen("Fight service", (from, datagram) => _switchboard.Receive(isWorld: false, from, datagram));
-        _bindings = new AddressQuota(options.BindingsPerMinute, TimeSpan.FromMinutes(1), options.Time);
+        _bindings = new BindingGuesses(options.BindingsPerMinute, options.Time);
         _ticker = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
     }
 
@@ -55,7 +55,12 @@ internal sealed class OnlineServices : IAsyncDisposable
         app.Serve(_ports.FightRest, routes => MapBinding(routes, isWorld: false));
         app.Serve(
             _ports.Chat,
-            new ChatEndpoints(new ChatService(_options.Time), _sessions, app.Lifetime.ApplicationStopping).Map
+            new ChatEndpoints(
+                new ChatService(_options.Time),
+                _sessions,
+                _options.ChatSocketsPerAddress,
+                app.Lifetime.ApplicationStopping
+            ).Map
         );
     }
 
@@ -68,12 +73,12 @@ internal sealed class OnlineServices : IAsyncDisposable
     private void MapBinding(IEndpointRouteBuilder routes, bool isWorld) =>
         routes.MapPost("/bind-session", ApiRequest.Endpoint(JsonDialect.Database, request => Bind(isWorld, request)));
 
-    // Session ids are guessed one by one, so a sender who asks too often is refused as for a wrong guess, unheard.
+    // Session ids are guessed one by one, so an account that has guessed too often is refused as for a wrong guess,
+    // unheard. A token is not guessed: it is too long to, and without one nothing is bound.
     private AuthUDPSessionResponse Bind(bool isWorld, ApiRequest request) =>
-        _bindings.TryTake(request.Sender)
-        && request.Body<SessionBinding>() is var binding
+        request.Body<SessionBinding>() is var binding
         && _sessions.Find(binding.Token) is { } account
-        && _switchboard.Bind(isWorld, binding.SessionId, account)
+        && _bindings.Try(request.Sender, account.Id, () => _switchboard.Bind(isWorld, binding.SessionId, account))
             ? new AuthUDPSessionResponse(Success: true, account.Id)
             : new AuthUDPSessionResponse(Success: false, UserId: 0);
 

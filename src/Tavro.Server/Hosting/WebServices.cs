@@ -1,5 +1,6 @@
 using System.Net;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -16,8 +17,22 @@ internal static class WebServices
 
     private static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(2);
 
-    public static WebApplication Create(ServerSockets sockets, Action<string> log)
+    /// <summary>How long a new connection may say nothing before it is closed.</summary>
+    private static readonly TimeSpan FirstWordTime = TimeSpan.FromSeconds(15);
+
+    /// <summary>
+    /// How long a connection may wait between requests: longer than a game keeps one that it does not use (a minute),
+    /// so that it is always the game that closes it, and never while a request of its is on the way.
+    /// </summary>
+    private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(75);
+
+    /// <summary>How long a request's headers may take to come whole once it has begun.</summary>
+    private static readonly TimeSpan HeadersTime = TimeSpan.FromSeconds(10);
+
+    public static WebApplication Create(ServerSockets sockets, ServerOptions options)
     {
+        var log = options.LogError;
+        var perAddress = new AddressShare(options.ConnectionsPerAddress);
         var listeners = sockets.Listeners.ToDictionary(socket => socket.LocalEndPoint!);
         var builder = WebApplication.CreateEmptyBuilder(
             new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory }
@@ -28,8 +43,12 @@ internal static class WebServices
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            kestrel.Limits.MaxConcurrentConnections = options.MostConnections;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = options.MostUpgradedConnections;
+            kestrel.Limits.KeepAliveTimeout = IdleTime;
+            kestrel.Limits.RequestHeadersTimeout = HeadersTime;
             foreach (var endpoint in listeners.Keys)
-                kestrel.Listen((IPEndPoint)endpoint);
+                kestrel.Listen((IPEndPoint)endpoint, listen => listen.Use(next => Admit(perAddress, next)));
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownPatience);
@@ -49,6 +68,37 @@ internal static class WebServices
         && scheme.Equals("Bearer", StringComparison.OrdinalIgnoreCase)
             ? token
             : null;
+
+    /// <summary>
+    /// Closes a connection at once when its address already holds its share, before a byte of it is read, so that
+    /// one sender can't take the server's connections or files from everybody else; and closes one that says
+    /// nothing, before a request of it has begun.
+    /// </summary>
+    private static ConnectionDelegate Admit(AddressShare perAddress, ConnectionDelegate next) =>
+        async connection =>
+        {
+            using var holding = perAddress.TryTake((connection.RemoteEndPoint as IPEndPoint)?.Address);
+            if (holding is not null && await HasSpoken(connection))
+                await next(connection);
+        };
+
+    /// <summary>Waits for the first bytes, and leaves them unread for the request.</summary>
+    private static async Task<bool> HasSpoken(ConnectionContext connection)
+    {
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(connection.ConnectionClosed);
+        silence.CancelAfter(FirstWordTime);
+        var input = connection.Transport.Input;
+        try
+        {
+            var read = await input.ReadAsync(silence.Token);
+            input.AdvanceTo(read.Buffer.Start);
+            return !read.Buffer.IsEmpty;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+    }
 
     private static async Task Guard(HttpContext context, RequestDelegate next, Action<string> log)
     {

@@ -41,6 +41,42 @@ public sealed class BindingTests : ServerTest
         );
     }
 
+    [Fact]
+    public async Task A_strangers_guesses_leave_the_other_games_on_his_address_bound_and_right_bindings_cost_nothing()
+    {
+        var (ann, eve) = (await Register("Ann"), await Register("Eve"));
+        using var eves = new UdpClient();
+        var eveSession = await SessionOf(eves, Server.Ports.WorldUdp);
+        for (var guess = 1; guess <= Options.BindingsPerMinute; guess++)
+        {
+            await Bind(Server.Ports.WorldRest, eveSession ^ guess, eve.Token);
+            await Bind(Server.Ports.WorldRest, guess, "forged");
+        }
+
+        // More bindings than the limit has guesses, each of a connection of its own on either port.
+        var ports = new[]
+        {
+            (Server.Ports.WorldUdp, Server.Ports.WorldRest),
+            (Server.Ports.FightUdp, Server.Ports.FightRest),
+        };
+        var games = Enumerable.Range(0, Options.BindingsPerMinute + 4).Select(_ => new UdpClient()).ToList();
+        try
+        {
+            List<string> bindings = [];
+            foreach (var (index, game) in games.Index())
+            {
+                var (udp, rest) = ports[index % 2];
+                bindings.Add(await Bind(rest, await SessionOf(game, udp), ann.Token));
+            }
+            Assert.Equal(Enumerable.Repeat(BoundTo(ann), games.Count), bindings);
+        }
+        finally
+        {
+            games.ForEach(game => game.Dispose());
+        }
+        Assert.Equal(Refused, await Bind(Server.Ports.WorldRest, eveSession, eve.Token));
+    }
+
     private static string BoundTo(Caller player) => $$"""{"success":true,"user_id":{{player.Id}}}""";
 
     /// <summary>The id that the server gives a game that pings it.</summary>
