@@ -184,7 +184,7 @@ internal sealed class AuthenticationService
     {
         var email = Profiles.CheckedEmail(request.Body<PasswordResetRequest>().Email);
         _limiter.Count(request.Sender, $"mail {email}");
-        _resets.Request(email);
+        _resets.Request(request.Sender, email);
     }
 
     private void ConfirmReset(ApiRequest request)

@@ -21,10 +21,10 @@ internal static partial class Profiles
     /// <summary>The names that the game shows for the server and for players without an account, as they look.</summary>
     private static readonly string[] ReservedNicknames = ["system", "guest"];
 
-    [GeneratedRegex(@"^[\p{L}\p{N}_][\p{L}\p{N}_ .'-]{0,15}\z")]
+    [GeneratedRegex(@"^[\p{L}\p{N}_][\p{L}\p{M}\p{N}_ .'-]{0,15}\z")]
     private static partial Regex Nickname { get; }
 
-    /// <summary>The form in which an address or a nickname is compared.</summary>
+    /// <summary>The form in which an address is compared.</summary>
     public static string Fold(string text) => text.Trim().ToLowerInvariant();
 
     public static string CheckedEmail(string typed)
@@ -44,7 +44,10 @@ internal static partial class Profiles
             ? Secrets.HashPassword(password)
             : throw RefusalException.Invalid($"A password needs {MinPasswordLength} to {MaxPasswordLength} characters");
 
-    /// <summary>Opens an account with all that a new player owns. Characters that show nothing leave the nickname.</summary>
+    /// <summary>
+    /// Opens an account with all that a new player owns. Characters that show nothing leave the nickname; marks may
+    /// follow its letters, as some scripts and keyboards write them.
+    /// </summary>
     public static Player Create(
         IDbConnection sql,
         string typedNickname,
@@ -55,12 +58,13 @@ internal static partial class Profiles
     )
     {
         var nickname = Invisibles.Drop(typedNickname).Trim();
-        if (!Nickname.IsMatch(nickname))
+        var skeleton = Lookalikes.Skeleton(nickname);
+        if (!Nickname.IsMatch(nickname) || skeleton == "")
             throw RefusalException.Invalid("A nickname is up to 16 letters, digits, spaces, dashes or dots");
         var row = new
         {
             Nickname = nickname,
-            Folded = Fold(nickname),
+            Folded = skeleton,
             email,
             passwordHash,
             deviceHash,
@@ -74,10 +78,8 @@ internal static partial class Profiles
             throw RefusalException.Conflict("This e-mail address is already registered");
         if (IsTaken("SELECT 1 FROM accounts WHERE device_hash = @deviceHash"))
             throw RefusalException.Conflict("This device is already registered");
-        if (
-            ReservedNicknames.Contains(Lookalikes.Skeleton(nickname))
-            || IsTaken("SELECT 1 FROM accounts WHERE folded_nickname = @Folded")
-        )
+        // Nor may a name pass for another player's.
+        if (ReservedNicknames.Contains(skeleton) || IsTaken("SELECT 1 FROM accounts WHERE folded_nickname = @Folded"))
             throw RefusalException.Conflict("This nickname is taken");
 
         var player = new Player(
@@ -107,12 +109,12 @@ internal static partial class Profiles
     public static string? PasswordHashOf(Player player) =>
         player.Query<string?>("SELECT password_hash FROM accounts WHERE id = @Account").SingleOrDefault();
 
-    /// <summary>Also voids a reset code that is still out.</summary>
+    /// <summary>Also voids the reset codes that are still out.</summary>
     public static void SetPassword(Player player, string hash, DateTimeOffset now) =>
         player.Execute(
             """
             UPDATE accounts SET password_hash = @hash, updated = @Now WHERE id = @Account;
-            DELETE FROM reset_codes WHERE account = @Account;
+            DELETE FROM mailed_codes WHERE account = @Account;
             """,
             new { hash, Now = now.UtcDateTime.ToString("O") }
         );

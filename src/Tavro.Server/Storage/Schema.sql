@@ -1,5 +1,6 @@
 -- Every row about a player hangs off the account and is deleted with it. Ids are never used twice, so that one kept
--- by a client or a match can't come to mean somebody else's. An expiry is in Unix seconds.
+-- by a client or a match can't come to mean somebody else's. An expiry is in Unix seconds. A folded nickname is the
+-- nickname as it looks, so that no two names look alike.
 BEGIN;
 
 CREATE TABLE IF NOT EXISTS accounts (
@@ -29,11 +30,15 @@ CREATE TABLE IF NOT EXISTS tokens (
 ) STRICT;
 CREATE INDEX IF NOT EXISTS tokens_by_account ON tokens (account);
 
-CREATE TABLE IF NOT EXISTS reset_codes (
-    account INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
-    hash    TEXT NOT NULL UNIQUE,
+-- An account may have a few codes out at once, so that asking again voids none; they last minutes, so the table of
+-- one code to an account that came before is dropped rather than carried over.
+DROP TABLE IF EXISTS reset_codes;
+CREATE TABLE IF NOT EXISTS mailed_codes (
+    hash    TEXT PRIMARY KEY,
+    account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
     expires INTEGER NOT NULL
 ) STRICT;
+CREATE INDEX IF NOT EXISTS mailed_codes_by_account ON mailed_codes (account);
 
 CREATE TABLE IF NOT EXISTS items (
     id      INTEGER PRIMARY KEY AUTOINCREMENT,

@@ -64,40 +64,55 @@ public sealed class AccountTests : ServerTest
         );
     }
 
-    // Null where the name is refused as one that the server and the guests go by.
-    private static readonly (string Typed, string? Kept)[] Nicknames =
+    // Null where the name is refused: with 409 as one that looks like the server's, the guests' or Alice's, with 400
+    // as one that shows nothing.
+    private static readonly (string Typed, int Status, string? Kept)[] Nicknames =
     [
-        ("System.", null),
-        ("System_", null),
-        ("Ѕystem", null),
-        ("ＳＹＳＴＥＭ", null),
-        ("S-y-s-t-e-m", null),
-        ("ꜱʏꜱᴛᴇᴍ", null),
-        ("Syﬆem", null),
-        ("Sys\u202Etem", null),
-        ("Gυest", null),
-        ("GUΕST", null),
-        ("Bo\u0000b\u0007", "Bob"),
-        ("\u202EAnn\u2066", "Ann"),
-        ("Dž\u00ADan", "Džan"),
-        ("Systematic", "Systematic"),
-        ("Guest 2", "Guest 2"),
-        ("Алёша", "Алёша"),
-        ("Σωκράτης", "Σωκράτης"),
-        ("李小龙", "李小龙"),
-        ("محمد", "محمد"),
+        ("System.", 409, null),
+        ("System_", 409, null),
+        ("Ѕystem", 409, null),
+        ("Ꮪystem", 409, null),
+        ("Տystem", 409, null),
+        ("ꮪystem", 409, null),
+        ("ＳＹＳＴＥＭ", 409, null),
+        ("S-y-s-t-e-m", 409, null),
+        ("ꜱʏꜱᴛᴇᴍ", 409, null),
+        ("Syﬆem", 409, null),
+        ("Sýstem", 409, null),
+        ("SÝSTEM", 409, null),
+        ("Sÿştêm", 409, null),
+        ("Sy\u0301stem", 409, null),
+        ("Sys\u202Etem", 409, null),
+        ("Gυest", 409, null),
+        ("GUΕST", 409, null),
+        ("Gúest", 409, null),
+        ("ᏀuᎬᏚᎢ", 409, null),
+        ("Аlice", 409, null),
+        ("ALICE.", 409, null),
+        ("Ꭺlıce", 409, null),
+        ("ㅤㅤㅤ", 400, null),
+        ("\u2800\u3164", 400, null),
+        ("Bo\u0000b\u0007", 200, "Bob"),
+        ("\u202EAnn\u2066", 200, "Ann"),
+        ("Dž\u00ADan", 200, "Džan"),
+        ("Zoëㅤ", 200, "Zoë"),
+        ("Systematic", 200, "Systematic"),
+        ("Guest 2", 200, "Guest 2"),
+        ("Алёша", 200, "Алёша"),
+        ("Σωκράτης", 200, "Σωκράτης"),
+        ("李小龙", 200, "李小龙"),
+        ("محمد", 200, "محمد"),
+        ("अजय", 200, "अजय"),
     ];
 
     [Fact]
     public async Task A_nickname_is_compared_as_it_looks_and_keeps_only_what_shows()
     {
-        foreach (var (index, (typed, kept)) in Nicknames.Index())
+        await Register("Alice");
+        foreach (var (index, (typed, expected, kept)) in Nicknames.Index())
         {
             var (status, reply) = await Stranger.Send("/register/hwid", new { hwid = $"{index}", nickname = typed });
-            Assert.Equal(
-                (typed, kept is null ? 409 : 200, kept),
-                (typed, status, (string?)reply["data"]?["user"]?["nickname"])
-            );
+            Assert.Equal((typed, expected, kept), (typed, status, (string?)reply["data"]?["user"]?["nickname"]));
         }
     }
 
@@ -193,6 +208,25 @@ public sealed class AccountTests : ServerTest
             400,
             await Stranger.StatusOf("/password/reset-confirm", new { token = code, newPassword = NewPassword })
         );
+    }
+
+    [Fact]
+    public async Task Asking_again_voids_no_code_and_an_address_asks_only_so_often_whatever_the_addresses()
+    {
+        await Register("Ann");
+        var first = await MailedCode();
+        await Stranger.Ask("/password/reset-request", new { email = Email });
+        Assert.Equal(
+            200,
+            await Stranger.StatusOf("/password/reset-confirm", new { token = first, newPassword = NewPassword })
+        );
+
+        var requests = new List<int>();
+        for (var i = 0; i < 12; i++)
+            requests.Add(await Stranger.StatusOf("/password/reset-request", new { email = $"user{i}@example.test" }));
+        Assert.Equal([.. Enumerable.Repeat(200, 8), 429, 429, 429, 429], requests);
+        Clock.Skip(TimeSpan.FromHours(1));
+        await Stranger.Ask("/password/reset-request", new { email = Email });
     }
 
     [Fact]
