@@ -21,8 +21,8 @@ internal static class Invisibles
     private const int LastTag = 0xE007F;
 
     /// <summary>
-    /// The text without them. A control that stands for white space, such as a tab, and a filler become a space. The joiners of
-    /// emoji stay, between two pictures, and so do the tags that name a region's flag after a black flag.
+    /// The text without them. A control that stands for white space, such as a tab, and a filler become a space. The
+    /// joiners of emoji stay, between two pictures, and so do the tags that name a region's flag after a black flag.
     /// </summary>
     public static string Drop(string text)
     {
