@@ -14,19 +14,22 @@ internal sealed class ChatService(TimeProvider time)
     private readonly Lock _lock = new();
     private readonly Dictionary<string, ChatChannel> _rooms = [];
     private readonly ChatChannel _global = new(ChatWire.Global);
+    private readonly Dictionary<string, ChatSpeaker> _speakers = [];
     private long _lastId;
 
+    /// <summary>A member who may post under an account's name, or only reads under the guests'.</summary>
     public ChatMember Join(string name, string roomName, bool mayPost)
     {
-        var member = new ChatMember(name, roomName, mayPost);
         lock (_lock)
         {
+            var speaker = mayPost ? SpeakerFor(name) : null;
+            var member = new ChatMember(name, roomName, speaker);
             if (!_rooms.TryGetValue(roomName, out var room))
                 room = _rooms[roomName] = new ChatChannel(ChatWire.Room);
             room.Join(member);
             _global.Join(member);
+            return member;
         }
-        return member;
     }
 
     public void Leave(ChatMember member)
@@ -38,6 +41,8 @@ internal sealed class ChatService(TimeProvider time)
             room.Members.Remove(member);
             if (room.Members.Count == 0 && (!room.HasHistory || _rooms.Count > MostKeptRooms))
                 _rooms.Remove(member.Room);
+            if (member.Speaker is { } speaker && --speaker.Sockets == 0)
+                _speakers.Remove(member.Name);
         }
         member.Close();
     }
@@ -61,7 +66,7 @@ internal sealed class ChatService(TimeProvider time)
     /// <summary>Yields the reason if the message is refused. Its name is the member's, whatever the frame claimed.</summary>
     private string? Post(ChatMember member, string? text, string kind)
     {
-        if (!member.MayPost)
+        if (member.Speaker is not { } speaker)
             return "Sign in to chat";
 
         // Nothing may turn the text around, ring a bell or hide in it, nor may a message show as blank.
@@ -80,10 +85,18 @@ internal sealed class ChatService(TimeProvider time)
         );
         if (oneLine.Length > ChatWire.MaxMessageLength || !ChatChannel.Fits(message))
             return TooLong;
-        if (!member.TakeTurn(now))
+        if (!speaker.TakeTurn(now))
             return "You are sending messages too fast";
 
         (kind == ChatWire.Global ? _global : _rooms[member.Room]).Post(message);
         return null;
+    }
+
+    private ChatSpeaker SpeakerFor(string name)
+    {
+        if (!_speakers.TryGetValue(name, out var speaker))
+            _speakers[name] = speaker = new ChatSpeaker();
+        speaker.Sockets++;
+        return speaker;
     }
 }

@@ -93,6 +93,26 @@ public sealed class ChatTests : ServerTest
     }
 
     [Fact]
+    public async Task An_accounts_sockets_share_its_turns()
+    {
+        var token = (await Register("Ann")).Token;
+        using var first = await Join("6", token);
+        using var second = await Join("3", token);
+        for (var i = 0; i < 3; i++)
+        {
+            await Say(first, $"{i}");
+            await Hear(first);
+        }
+        for (var i = 3; i < 6; i++)
+            await Say(second, $"{i}", "global");
+
+        Assert.Equal(
+            ["message 3", "message 4", "error You are sending messages too fast"],
+            [await Kind(second), await Kind(second), await Kind(second)]
+        );
+    }
+
+    [Fact]
     public async Task A_message_loses_what_shows_nothing_and_keeps_every_script_and_emoji()
     {
         // What the room hears, or the error for a message that is left with nothing to show.
