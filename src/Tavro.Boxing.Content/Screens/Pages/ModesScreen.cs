@@ -18,7 +18,7 @@ internal static class ModesScreen
                 QuickFightScreen.Build(),
                 Poster(
                     "Quick fight",
-                    "Pick any boxer and meet whoever is online. Your rating is not at stake.",
+                    "Pick any boxer and meet whoever is online. No rating at stake.",
                     pictures[0],
                     Theme.Red,
                     Catalogue.MatchPurse
