@@ -12,23 +12,48 @@ public static class CrowdBenchmarks
 {
     private const int Pairs = 25;
     private const int Held = 1000;
-    private const int Most = 2000;
+    private const int Most = 3000;
     private const int Step = 100;
+
+    /// <summary>How many walkers listen for the frames due to them.</summary>
+    private const int Listeners = 50;
+
+    /// <summary>
+    /// Positions a second that each walker must have sent for a crowd to be a figure: ten is a player's, and a load
+    /// generator that falls behind measures a smaller crowd than it names.
+    /// </summary>
+    private const double LeastPositionsPerSecond = 9.5;
+
+    /// <summary>The share of due frames that must come for a crowd to count as served in full; loopback loses a few.</summary>
+    private const double InFull = 0.99;
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Span = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan HeldFor = TimeSpan.FromSeconds(100);
 
+    /// <summary>Long enough for the server to bend as far as it will, a step every two late seconds.</summary>
+    private static readonly TimeSpan Bending = TimeSpan.FromSeconds(12);
+
+    /// <summary>After the measured span, for the frames still on their way: the server drops any older than this.</summary>
+    private static readonly TimeSpan Stragglers = TimeSpan.FromSeconds(0.5);
+
+    private static readonly TimeSpan RecoveryWindow = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LongestRecovery = TimeSpan.FromSeconds(30);
+
     /// <summary>
-    /// One city filled a hundred at a time up to twice what it should hold, beside quick matches, and then thinned
-    /// again. Each crowd is measured by its relayed frames, and by the position frames that a sample of walkers hear
-    /// from those who never leave their near distance.
+    /// One city filled a hundred at a time until it is no longer served in full, beside quick matches, then filled to
+    /// twice what it held, and thinned again. The walkers walk New York's ground, and each crowd is measured by the
+    /// frames that a sample of them hear of those who were within the near distance when they were sent.
     /// </summary>
     [Benchmark(
         "city_capacity_players",
         "city_relay_p99_ms",
         "city_server_cpu_cores",
         "city_server_memory_mb",
+        "city_overload_p99_ms",
+        "city_overload_near_pct",
+        "city_overload_oldest_ms",
+        "city_recovery_s",
         "fight_relay_p99_crowded_ms",
         "fight_clock_p99_ms"
     )]
@@ -42,6 +67,10 @@ public static class CrowdBenchmarks
                 log.Enqueue(line);
         });
         using var load = LoadOn(server);
+        var ground = load.Ground;
+        Console.WriteLine(
+            $"New York: {ground.Area:0} m² of ground, {ground.Marks.Count} marks, the spawn point at ({ground.Spawn.X:0.#}, {ground.Spawn.Z:0.#})"
+        );
 
         await load.AddBoxers(Pairs);
         await Task.Delay(Settling);
@@ -49,32 +78,55 @@ public static class CrowdBenchmarks
         var idleClock = load.FightClock.Percentile(99);
         Figure.Report("fight_clock_p99_ms (idle)", idleClock);
 
-        Console.WriteLine("players  relay p50  relay p99  near heard  sent/s  server cpu  memory  load generator");
-        var (capacity, holds) = (0, true);
+        Console.WriteLine(
+            "players  relay p50  relay p99   oldest  near heard  near by  at spawn  sent/s  server cpu  memory  load generator"
+        );
+        int? capacity = 0;
+        var holds = true;
         foreach (var crowd in (int[])[50, .. Enumerable.Range(1, Most / Step).Select(step => step * Step)])
         {
             await load.AddWalkers(crowd - load.Walkers.Count);
             var row = await MeasureCrowd(load, server.Process);
-            Console.WriteLine(
-                $"{crowd, 7}  {row.P50, 6:0.##} ms  {row.P99, 6:0.##} ms  {row.NearShare, 9:P1}  {row.PositionsPerSecond, 6:0.0}  {row.Cores, 5:0.00} cores  {row.MemoryMb, 4:0} MB  {row.LoadCores, 5:0.00} cores"
-            );
-            holds &= row.P99 <= 10 && row.NearShare >= 0.95;
-            capacity = holds ? crowd : capacity;
-            if (crowd != Held)
-                continue;
-            Figure.Report("city_relay_p99_ms", row.P99, atMost: 10);
-            Figure.Report("city_server_cpu_cores", row.Cores);
-            Figure.Report("city_server_memory_mb", row.MemoryMb);
+            Print(crowd, row);
+            if (row.PositionsPerSecond < LeastPositionsPerSecond)
+            {
+                Console.WriteLine($"the load generator fell behind at {crowd} players: no capacity is measured");
+                capacity = null;
+                break;
+            }
+            if (crowd == Held)
+            {
+                Figure.Report("city_relay_p99_ms", row.P99, atMost: 10);
+                Figure.Report("city_server_cpu_cores", row.Cores);
+                Figure.Report("city_server_memory_mb", row.MemoryMb);
+            }
+            holds &= row.P99 <= 10 && row.NearShare >= InFull;
+            if (holds)
+                capacity = crowd;
+            else if (crowd >= Held)
+                break;
+        }
+        if (capacity is not { } held)
+            return;
+        Figure.Report("city_capacity_players", held, atLeast: 1500);
+
+        await load.AddWalkers(2 * held - load.Walkers.Count);
+        await Task.Delay(Bending);
+        var overload = await MeasureCrowd(load, server.Process);
+        Print(2 * held, overload);
+        if (overload.PositionsPerSecond < LeastPositionsPerSecond)
+            Console.WriteLine($"the load generator fell behind at {2 * held} players: the overload is no figure");
+        else
+        {
+            Figure.Report("city_overload_p99_ms", overload.P99, atMost: 100);
+            Figure.Report("city_overload_near_pct", 100 * overload.NearShare, atLeast: 50);
+            Figure.Report("city_overload_oldest_ms", overload.Oldest, atMost: 250);
             Figure.Report("fight_relay_p99_crowded_ms", load.FightDelays.Percentile(99), atMost: 5);
             Figure.Report("fight_clock_p99_ms", load.FightClock.Percentile(99), atMost: Math.Max(1, 2 * idleClock));
         }
-        Figure.Report("city_capacity_players", capacity, atLeast: Held);
 
-        load.Dismiss(load.Walkers.Count - Held / 2);
-        var thinned = await MeasureCrowd(load, server.Process);
-        Console.WriteLine(
-            $"thinned again to {Held / 2}: relay p99 {thinned.P99:0.##} ms, near heard {thinned.NearShare:P1}"
-        );
+        load.Dismiss(load.Walkers.Count - held / 2);
+        Figure.Report("city_recovery_s", await Recover(load), atMost: 20);
         await Task.Delay(TimeSpan.FromSeconds(25));
         Console.WriteLine($"the server said: {string.Join(" | ", log)}");
     }
@@ -123,19 +175,47 @@ public static class CrowdBenchmarks
         return new CrowdLoad(IPAddress.Parse(server.Stranger.Host), ports.WorldUdp, ports.FightUdp);
     }
 
-    private static async Task<(
-        double P50,
-        double P99,
-        double NearShare,
-        double PositionsPerSecond,
-        double Cores,
-        double MemoryMb,
-        double LoadCores
-    )> MeasureCrowd(CrowdLoad load, Process server)
+    /// <summary>
+    /// Seconds from the dismissal of the overload until the last of a run of windows that failed to deliver every due
+    /// frame within 10 ms, measured a second at a time until the crowd has been served in full for a while.
+    /// </summary>
+    private static async Task<double> Recover(CrowdLoad load)
+    {
+        var (watch, recoveredAt, held) = (Stopwatch.StartNew(), 0.0, 0);
+        while (watch.Elapsed < LongestRecovery && held < 5)
+        {
+            var sample = Sample(load);
+            load.Listen(sample);
+            await load.Measure(RecoveryWindow);
+            var endedAt = watch.Elapsed.TotalSeconds;
+            await Task.Delay(Stragglers);
+            var (heard, missed) = (sample.Sum(walker => walker.Came), sample.Sum(walker => walker.Missed));
+            load.Listen([]);
+            var isServed = heard + missed > 0 && heard >= InFull * (heard + missed) && load.CityDelays.Percentile(99) <= 10;
+            Console.WriteLine(
+                $"  {endedAt, 5:0.0} s after: near heard {(double)heard / Math.Max(1, heard + missed):P1}, relay p99 {load.CityDelays.Percentile(99):0.##} ms"
+            );
+            (held, recoveredAt) = isServed ? (held + 1, recoveredAt) : (0, endedAt);
+        }
+        return held < 5 ? double.PositiveInfinity : recoveredAt;
+    }
+
+    private static List<Walker> Sample(CrowdLoad load) => [.. load.Walkers.OrderBy(_ => Random.Shared.Next()).Take(Listeners)];
+
+    private static void Print(int crowd, Crowd row) =>
+        Console.WriteLine(
+            $"{crowd, 7}  {row.P50, 6:0.##} ms  {row.P99, 6:0.##} ms  {row.Oldest, 4:0} ms  {row.NearShare, 9:P1}  {row.NearBy, 7:0.0}  {row.AtSpawn, 8:P1}  {row.PositionsPerSecond, 6:0.0}  {row.Cores, 5:0.00} cores  {row.MemoryMb, 4:0} MB  {row.LoadCores, 5:0.00} cores"
+        );
+
+    /// <summary>
+    /// The frames due to a sample of walkers over a span: those sent by walkers within the near distance of them at the
+    /// moment of sending, less a margin for their motion.
+    /// </summary>
+    private static async Task<Crowd> MeasureCrowd(CrowdLoad load, Process server)
     {
         await Task.Delay(Settling);
-        var sample = load.Walkers.Take(50).ToList();
-        sample.ForEach(walker => walker.Tallies = true);
+        var sample = Sample(load);
+        load.Listen(sample);
         server.Refresh();
         var (cpuBefore, ownBefore) = (server.TotalProcessorTime, Process.GetCurrentProcess().TotalProcessorTime);
         var watch = Stopwatch.StartNew();
@@ -143,27 +223,40 @@ public static class CrowdBenchmarks
         server.Refresh();
         var cores = (server.TotalProcessorTime - cpuBefore) / watch.Elapsed;
         var ownCores = (Process.GetCurrentProcess().TotalProcessorTime - ownBefore) / watch.Elapsed;
-        sample.ForEach(walker => walker.Tallies = false);
+        var sent = load.Walkers.Sum(walker => walker.PositionsSent) / Span.TotalSeconds / load.Walkers.Count;
+        await Task.Delay(Stragglers);
+        var (heard, missed) = (sample.Sum(walker => walker.Came), sample.Sum(walker => walker.Missed));
+        load.Listen([]);
 
-        var (heard, expected) = (0.0, 0.0);
-        foreach (var listener in sample)
-        foreach (var other in load.Walkers)
-        {
-            if (other == listener || !load.IsNear(listener, other.Owner))
-                continue;
-            // A busy machine may keep the load from sending all that it should, so what was sent is what is due.
-            var due = other.PositionsSent;
-            expected += due;
-            heard += Math.Min(due, listener.PositionsHeardFrom(other.Owner));
-        }
-        return (
+        const float near = CrowdLoad.NearMetres;
+        var atSpawn = load.Walkers.Count(walker => Vector3.Distance(walker.At, load.Ground.Spawn) <= near);
+        return new Crowd(
             load.CityDelays.Percentile(50),
             load.CityDelays.Percentile(99),
-            expected == 0 ? 1 : heard / expected,
-            load.Walkers.Sum(walker => walker.PositionsSent) / Span.TotalSeconds / load.Walkers.Count,
+            load.CityDelays.Percentile(100),
+            heard + missed == 0 ? 1 : (double)heard / (heard + missed),
+            // Each near walker owes a listener twenty frames a second, ten positions and ten animations.
+            (heard + missed) / (20 * Span.TotalSeconds * sample.Count),
+            (double)atSpawn / load.Walkers.Count,
+            sent,
             cores,
             server.WorkingSet64 / 1e6,
             ownCores
         );
     }
+
+    /// <param name="NearBy">How many others stood within the near distance of a listener, on average.</param>
+    /// <param name="AtSpawn">The share of the crowd within the near distance of the spawn point.</param>
+    private readonly record struct Crowd(
+        double P50,
+        double P99,
+        double Oldest,
+        double NearShare,
+        double NearBy,
+        double AtSpawn,
+        double PositionsPerSecond,
+        double Cores,
+        double MemoryMb,
+        double LoadCores
+    );
 }

@@ -1,22 +1,24 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
-using Tavro.Server.Cities;
 
 namespace Tavro.Benchmarks.Backend.Load;
 
 /// <summary>
-/// Simulated players of a server on loopback: walkers spread over one city, and boxers in quick matches. A few threads
-/// send for all of them, each player a twentieth of a second at a time and offset from the others; their sockets are
-/// read by the thread pool.
+/// Simulated players of a server on loopback: walkers on the ground of one city, and boxers in quick matches. A few
+/// threads send for all of them, each player a twentieth of a second at a time and offset from the others; their
+/// sockets are read by the thread pool. A sample of walkers listens: each frame that a walker sends is due to those of
+/// them who stand within the near distance of him as he sends it.
 /// </summary>
 internal sealed class CrowdLoad : IDisposable
 {
-    /// <summary>In metres: the square of the city that the walkers are spread over.</summary>
-    public const float CitySide = 160;
+    /// <summary>In metres: everyone this close to a player is to hear each of his frames, as in the game.</summary>
+    public const float NearMetres = 8;
 
-    /// <summary>In metres: everyone this close to a player is sent each of his frames, by the server's default.</summary>
-    public static readonly float NearMetres = new CrowdOptions().NearMetres;
+    /// <summary>
+    /// In metres: a frame is due only to those this much within the near distance. The server places each player by
+    /// his latest position, which may be a tenth of a second old, and two walkers close by a metre in that time at most.
+    /// </summary>
+    private const float NearMargin = 1;
 
     private const int Senders = 8;
     private const int StepsPerSecond = 20;
@@ -29,7 +31,7 @@ internal sealed class CrowdLoad : IDisposable
     private readonly CancellationTokenSource _dismissed = new();
     private readonly Thread[] _senders;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private readonly ConcurrentDictionary<int, Walker> _walkersByOwner = [];
+    private Walker[] _listeners = [];
 
     public CrowdLoad(IPAddress host, int worldPort, int fightPort)
     {
@@ -49,20 +51,36 @@ internal sealed class CrowdLoad : IDisposable
     public Histogram FightClock { get; } = new();
     public bool IsMeasuring { get; private set; }
 
-    /// <summary>Adds walkers at random places of the city, once the server has given each a session.</summary>
+    /// <summary>The ground that the walkers walk.</summary>
+    public CityGround Ground { get; } = CityGround.NewYork;
+
+    /// <summary>Adds walkers at random places of the ground, once the server has given each a session.</summary>
     public async Task AddWalkers(int count)
     {
-        List<Walker> added = [];
-        for (var i = 0; i < count; i++)
-        {
-            var centre = new Vector3(Random.Shared.NextSingle() * CitySide, 0, Random.Shared.NextSingle() * CitySide);
-            added.Add(new Walker(_world, this, WorldIndex, centre));
-        }
+        List<Walker> added = [.. Enumerable.Range(0, count).Select(_ => new Walker(_world, this, WorldIndex, Ground))];
         await Greet(added);
         Walkers.AddRange(added);
-        added.ForEach(walker => _walkersByOwner[walker.Owner] = walker);
         lock (_membersLock)
             _members.AddRange(added);
+    }
+
+    /// <summary>From now on, the frames due to these walkers are counted, and only theirs.</summary>
+    public void Listen(IReadOnlyList<Walker> listeners)
+    {
+        foreach (var listener in listeners)
+            listener.Tallies = true;
+        foreach (var listener in _listeners.Except(listeners))
+            listener.Tallies = false;
+        Volatile.Write(ref _listeners, [.. listeners]);
+    }
+
+    /// <summary>A walker has sent a frame: it is due to each listener near him.</summary>
+    public void Sent(Walker sender, long time)
+    {
+        const float due = NearMetres - NearMargin;
+        foreach (var listener in Volatile.Read(ref _listeners))
+            if (listener != sender && Vector3.DistanceSquared(listener.At, sender.At) <= due * due)
+                listener.Expect(sender.Owner, time);
     }
 
     /// <summary>Adds pairs of boxers, and returns once each pair is in a match.</summary>
@@ -100,11 +118,6 @@ internal sealed class CrowdLoad : IDisposable
             _members.RemoveAll(member => leaving.Contains(member));
         leaving.ForEach(walker => walker.Dispose());
     }
-
-    /// <summary>Whether the two walk where they are always within the near distance of each other.</summary>
-    public bool IsNear(Walker listener, int owner) =>
-        _walkersByOwner.TryGetValue(owner, out var other)
-        && Vector3.Distance(listener.Centre, other.Centre) <= NearMetres - 2 * Walker.Radius;
 
     /// <summary>Counts what arrives over that long, from a clean slate.</summary>
     public async Task Measure(TimeSpan span)

@@ -49,11 +49,14 @@ internal abstract class Simulated : IDisposable
         return new IPAddress([127, 77, (byte)(number / 250), (byte)(number % 250 + 1)]);
     }
 
-    protected void Send<T>(PacketType type, T payload)
+    /// <summary>Gives the frame's time stamp, which tells it from his others.</summary>
+    protected long Send<T>(PacketType type, T payload)
         where T : unmanaged
     {
-        var header = new ObjectHeader(FrameKind.ObjectState, Room, 1, type, Owner, Stopwatch.GetTimestamp(), Owner);
+        var time = Stopwatch.GetTimestamp();
+        var header = new ObjectHeader(FrameKind.ObjectState, Room, 1, type, Owner, time, Owner);
         Send(_frame.Begin(header).Write(payload).Written);
+        return time;
     }
 
     /// <summary>Asks the time, which also asks for a session. Either may be lost, so a newcomer asks again.</summary>

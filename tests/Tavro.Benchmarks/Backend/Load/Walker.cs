@@ -4,63 +4,116 @@ using Tavro.Protocol.Frames;
 
 namespace Tavro.Benchmarks.Backend.Load;
 
-/// <summary>A player who walks a small circle in the city: ten positions and ten animations a second.</summary>
-internal sealed class Walker(IPEndPoint server, CrowdLoad load, int room, Vector3 centre) : Simulated(server, load)
+/// <summary>
+/// A player who walks the ground of a city at the game's walking pace, from place to place: to the rings and the
+/// teleports to stand and watch, to a spot anywhere, and now and then back to the spawn point, as a player does who
+/// comes back from a fight or from another city. Ten positions and ten animations a second.
+/// </summary>
+internal sealed class Walker : Simulated
 {
-    public const float Radius = 1;
-    private const float Speed = 1.2f;
+    /// <summary>In metres a second: the game's walk.</summary>
+    public const float Speed = 2.2f;
+
     private const int StepsPerSecond = 20;
 
-    private readonly float _phase = Random.Shared.NextSingle() * MathF.Tau;
-    private readonly Dictionary<int, int> _positionsHeard = [];
+    /// <summary>
+    /// The share of choices that bring him back to the spawn point, where every arrival stands. After a fight of a
+    /// minute or two and a few minutes in the city, a player spends some seconds there reading the signs; with the
+    /// walks that pass it, about one player in twenty stands within the near distance of it.
+    /// </summary>
+    private const double ArrivalShare = 0.1;
 
-    public Vector3 Centre => centre;
+    /// <summary>The share of choices that take him to a ring, a teleport or the gym, to stand about.</summary>
+    private const double MarkShare = 0.4;
+
+    private readonly CityGround _ground;
+    private readonly int _room;
+    private readonly Random _random = new(Random.Shared.Next());
+    private readonly Lock _dueLock = new();
+    private readonly HashSet<(int Owner, long Time)> _due = [];
+    private int _cell;
+    private int _next;
+    private int[] _goal;
+    private int _stopWithin;
+    private int _dwellSeconds;
+    private bool _isDwelling = true;
+    private long _dwellUntil;
+    private long _lastStep = long.MinValue;
+    private Vector3 _heading = Vector3.Forward;
+
+    public Walker(IPEndPoint server, CrowdLoad load, int room, CityGround ground)
+        : base(server, load)
+    {
+        (_ground, _room) = (ground, room);
+        _cell = _next = _random.Next(ground.Count);
+        At = ground.PlaceOf(_cell);
+        _goal = ground.Goals[0];
+    }
+
+    /// <summary>Where he last said he was. Other threads may read it half written, which only blurs a distance.</summary>
+    public Vector3 At { get; private set; }
 
     /// <summary>The position frames that it sent while the load was measured.</summary>
     public int PositionsSent { get; set; }
 
-    /// <summary>While set, it counts the position frames that it hears, by sender, from nought.</summary>
+    /// <summary>Of the frames due to him while he tallied, those that came, and those that never did.</summary>
+    public long Came { get; private set; }
+
+    public long Missed
+    {
+        get
+        {
+            lock (_dueLock)
+                return _due.Count;
+        }
+    }
+
+    /// <summary>While set, it counts the frames due to it, and those that come, from nought.</summary>
     public bool Tallies
     {
         get;
         set
         {
-            lock (_positionsHeard)
+            lock (_dueLock)
                 if (value)
-                    _positionsHeard.Clear();
+                {
+                    _due.Clear();
+                    Came = 0;
+                }
             field = value;
         }
     }
 
-    public int PositionsHeardFrom(int owner)
+    /// <summary>A frame that another sent while he stood within the near distance of him.</summary>
+    public void Expect(int owner, long time)
     {
-        lock (_positionsHeard)
-            return _positionsHeard.GetValueOrDefault(owner);
+        lock (_dueLock)
+            _due.Add((owner, time));
     }
 
     public override void Play(long step)
     {
-        Room = room;
-        var angle = _phase + Speed / Radius * step / StepsPerSecond;
-        var (sin, cos) = MathF.SinCos(angle);
+        Room = _room;
+        if (step <= _lastStep)
+            return;
+        _lastStep = step;
+        var velocity = Walk(step);
         if (step % 2 == 0)
         {
-            var heading = new Vector3(cos, 0, -sin);
-            var motion = new Motion(
-                centre + new Vector3(sin, 0, cos) * Radius,
-                Quaternion.Identity,
-                heading * Speed,
-                default,
-                default
-            );
-            Send(PacketType.AvatarPosition, motion);
+            var motion = new Motion(At, Quaternion.Look(_heading), velocity, default, default);
+            var time = Send(PacketType.AvatarPosition, motion);
             if (Load.IsMeasuring)
+            {
                 PositionsSent++;
+                Load.Sent(this, time);
+            }
         }
         else
         {
             // A pace that never repeats, so that no frame is dropped as unchanged.
-            Send(PacketType.AvatarAnimation, Speed + sin / 100);
+            var time = Send(PacketType.AvatarAnimation, velocity.Length() + MathF.Sin(step) / 100);
+            if (Load.IsMeasuring)
+                Load.Sent(this, time);
         }
         if (step % StepsPerSecond == 0)
             Send(PacketType.AvatarSkin, Owner % Skins.Count);
@@ -70,18 +123,92 @@ internal sealed class Walker(IPEndPoint server, CrowdLoad load, int room, Vector
 
     protected override void Heard(in ObjectHeader header, TimeSpan delay)
     {
-        // Those farther off are refreshed with their latest frame, which is as old as the rate makes it.
-        if (!Load.IsMeasuring || !Load.IsNear(this, header.Owner))
+        if (!Tallies)
             return;
+        lock (_dueLock)
+            if (!_due.Remove((header.Owner, header.Time)))
+                return;
+        Came++;
         Load.CityDelays.Add(delay);
-        if (Tallies && header.Type == PacketType.AvatarPosition)
-            lock (_positionsHeard)
-                _positionsHeard[header.Owner] = _positionsHeard.GetValueOrDefault(header.Owner) + 1;
     }
 
     protected override void HeardClock(TimeSpan roundTrip)
     {
         if (Load.IsMeasuring)
             Load.WorldClock.Add(roundTrip);
+    }
+
+    /// <summary>Moves him a twentieth of a second on, and gives his velocity.</summary>
+    private Vector3 Walk(long step)
+    {
+        if (step < _dwellUntil)
+            return Vector3.Zero;
+        if (_isDwelling)
+        {
+            _isDwelling = false;
+            Choose(step);
+            if (_isDwelling)
+                return Vector3.Zero;
+        }
+
+        var toward = _ground.PlaceOf(_next) - At;
+        var stride = Speed / StepsPerSecond;
+        if (toward.Length() > stride)
+        {
+            _heading = toward.Normalized;
+            At += _heading * stride;
+            return _heading * Speed;
+        }
+        At = _ground.PlaceOf(_next);
+        _cell = _next;
+        if (_goal[_cell] <= _stopWithin)
+        {
+            (_isDwelling, _dwellUntil) = (true, step + _dwellSeconds * StepsPerSecond);
+            return Vector3.Zero;
+        }
+        _next = NextCell();
+        return _heading * Speed;
+    }
+
+    private void Choose(long step)
+    {
+        var roll = _random.NextDouble();
+        if (roll < ArrivalShare)
+        {
+            // Back from a fight or from another city: he appears beside the spawn point and looks about.
+            var arrivals = _ground.Arrivals;
+            _cell = _next = arrivals[_random.Next(arrivals.Count)];
+            At = _ground.PlaceOf(_cell);
+            (_isDwelling, _dwellUntil) = (true, step + _random.Next(3, 14) * StepsPerSecond);
+            return;
+        }
+        if (roll < ArrivalShare + MarkShare)
+        {
+            // Onlookers stand a few metres off a ring, a teleport or the gym's door.
+            _goal = _ground.Goals[1 + _random.Next(_ground.Marks.Count)];
+            (_stopWithin, _dwellSeconds) = (_random.Next(2, 11), _random.Next(5, 31));
+        }
+        else
+        {
+            _goal = _ground.Goals[1 + _ground.Marks.Count + _random.Next(CityGround.Wanderings)];
+            (_stopWithin, _dwellSeconds) = (_random.Next(0, 5), _random.Next(0, 11));
+        }
+        _next = NextCell();
+    }
+
+    /// <summary>A neighbour nearer the goal, one of the nearest at random, so that walkers do not all keep to one line.</summary>
+    private int NextCell()
+    {
+        var (best, choice, ties) = (_goal[_cell], _cell, 0);
+        foreach (var around in _ground.Around(_cell))
+        {
+            if (_goal[around] > best)
+                continue;
+            if (_goal[around] < best)
+                (best, ties) = (_goal[around], 0);
+            if (_random.Next(++ties) == 0)
+                choice = around;
+        }
+        return choice;
     }
 }
