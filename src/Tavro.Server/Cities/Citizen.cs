@@ -9,7 +9,7 @@ namespace Tavro.Server.Cities;
 /// A player in a city. He stays one during a street fight, when he has no avatar. What the relay keeps of him is
 /// guarded by <see cref="Gate"/>, which is his alone, so that his frames and his goodbye never pass one another.
 /// </summary>
-internal sealed class Citizen(Session session, City city)
+internal sealed class Citizen(Session session, City city, CrowdOptions crowd)
 {
     private const double AnimationSeconds = 1 / 20d;
     private const double UnchangedAnimationSeconds = 0.5;
@@ -52,6 +52,9 @@ internal sealed class Citizen(Session session, City city)
     public LatestFrame Motion { get; } = new();
     public LatestFrame Animation { get; } = new();
     public LatestFrame Skin { get; } = new();
+
+    /// <summary>How many more of his frames may be relayed; under his gate.</summary>
+    public FrameBudget Budget { get; } = new(crowd.FramesPerSecond, crowd.BurstSeconds);
 
     /// <summary>How many frames of each kind he has sent, so that a bent server can pass one in so many.</summary>
     public int MotionCount { get; set; }

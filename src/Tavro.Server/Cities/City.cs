@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -8,11 +9,17 @@ namespace Tavro.Server.Cities;
 /// <summary>
 /// The players who share a world index, and the rings that they have stepped into. Its list of citizens, rings and
 /// ids belong to the city service, under its lock; the relay of avatars' frames runs on any thread beside it, under
-/// locks of this city and of each citizen alone.
+/// locks of this city and of each citizen alone. It bends under its own crowd, and no other city's.
 /// </summary>
-internal sealed class City(int room, CrowdOptions crowd, Relay relay)
+internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<string> log)
 {
     private static readonly int HeaderBytes = Unsafe.SizeOf<ObjectHeader>();
+
+    private readonly long _staleTicks = (long)(crowd.StaleMilliseconds * Stopwatch.Frequency / 1000);
+    private readonly CrowdGauge _gauge = new(room, crowd, log);
+    private long _offered;
+    private long _relayed;
+    private long _late;
 
     [ThreadStatic]
     private static List<Citizen>? t_nearby;
@@ -26,6 +33,12 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay)
     private int _choices;
 
     public int Room => room;
+
+    /// <summary>
+    /// 1 unless the city is more crowded than the server can serve. Then the near poses go first, since a game holds
+    /// the last pose that it was sent: they pass one in twice this many, and positions one in half as many.
+    /// </summary>
+    public int Thinning => _gauge.Thinning;
     public List<Citizen> Citizens { get; } = [];
     public Dictionary<int, StreetRing> Rings { get; } = [];
 
@@ -98,23 +111,31 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay)
             citizen.Motion.Clear();
             citizen.Animation.Clear();
             citizen.Skin.Clear();
-            relay.Send(citizen, removal, isGoodbye: true);
+            relay.SendGoodbye(citizen, removal);
         }
     }
 
     /// <summary>
     /// Relays a frame of a citizen's avatar to those near him, on the receiving thread. False when he has no avatar
-    /// yet, which the city service must give him first.
+    /// yet, which the city service must give him first. A frame that has waited too long, or that he sends beyond his
+    /// budget, is dropped before it places him or is kept.
     /// </summary>
-    /// <param name="thinning">Near frames pass one in this many: 1 unless the server is overloaded.</param>
-    public bool Relay(Citizen sender, in ObjectHeader header, ReadOnlySpan<byte> payload, double now, int thinning)
+    /// <param name="now">In seconds, on the switchboard's clock.</param>
+    /// <param name="arrivedAt">The stopwatch's timestamp when the datagram reached the server.</param>
+    public bool Relay(Citizen sender, in ObjectHeader header, ReadOnlySpan<byte> payload, double now, long arrivedAt)
     {
         lock (sender.Gate)
         {
             if (!sender.IsShown)
                 return false;
+            if (Stopwatch.GetTimestamp() - arrivedAt > _staleTicks)
+                return true;
             if (header.Type == PacketType.AvatarAnimation && !sender.TakeAnimationTurn(payload, now))
                 return true;
+            if (!sender.Budget.TryTake(now))
+                return true;
+            Interlocked.Increment(ref _offered);
+            var thinning = Thinning;
 
             Span<byte> frame = stackalloc byte[HeaderBytes + payload.Length];
             MemoryMarshal.Write(frame, header with { ObjectId = sender.ShownId });
@@ -128,11 +149,11 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay)
                         if (float.IsFinite(at.X) && float.IsFinite(at.Y) && float.IsFinite(at.Z))
                             _grid.Place(sender, at);
                     sender.Motion.Keep(frame);
-                    passes = sender.MotionCount++ % thinning == 0;
+                    passes = sender.MotionCount++ % Math.Max(1, thinning / 2) == 0;
                     break;
                 case PacketType.AvatarAnimation:
                     sender.Animation.Keep(frame);
-                    passes = sender.AnimationCount++ % thinning == 0;
+                    passes = sender.AnimationCount++ % (thinning == 1 ? 1 : 2 * thinning) == 0;
                     break;
                 case PacketType.AvatarSkin:
                     sender.Skin.Keep(frame);
@@ -140,7 +161,7 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay)
             }
             // Until he has said where he is, nobody is near him: his frames are kept for when he is placed.
             if (passes && sender.IsPlaced)
-                relay.Send(sender, frame);
+                relay.Send(sender, frame, arrivedAt);
             return true;
         }
     }
@@ -157,8 +178,9 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay)
     /// Keeps each citizen seeing the nearest of those beyond the near distance, refreshed less often the farther they
     /// are. One thread at a time.
     /// </summary>
-    public void Refresh(double now, int thinning)
+    public void Refresh(double now)
     {
+        var thinning = Thinning;
         int count;
         lock (_membersLock)
         {
@@ -185,6 +207,28 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay)
                 );
         }
         members.Clear();
+    }
+
+    /// <summary>How many of its frames have come to be relayed since the last call. One caller at a time.</summary>
+    public long TakeOffered() => Interlocked.Exchange(ref _offered, 0);
+
+    /// <summary>Tells the city's gauge of its frames in the window that has ended. One caller at a time.</summary>
+    /// <param name="offered">Its frames that came to be relayed in the window.</param>
+    /// <param name="lateShare">The share of the city's frames in the window that waited too long; by default its own.</param>
+    /// <param name="mayBend">False when its frames are too few, beside the other cities', for thinning them to help.</param>
+    public void Judge(long offered, double? lateShare, bool mayBend, double now)
+    {
+        var (relayed, late) = (Interlocked.Exchange(ref _relayed, 0), Interlocked.Exchange(ref _late, 0));
+        var share = lateShare ?? (relayed == 0 ? 0 : (double)late / relayed);
+        _gauge.Judge(share, offered, mayBend, now);
+    }
+
+    /// <summary>A frame of the city has had its turn in the relay, in time or not.</summary>
+    public void CountRelayed(bool isLate)
+    {
+        Interlocked.Increment(ref _relayed);
+        if (isLate)
+            Interlocked.Increment(ref _late);
     }
 
     /// <summary>Sends a frame from the relay: a goodbye to everybody, any other to those near the sender.</summary>

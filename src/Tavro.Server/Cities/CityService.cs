@@ -11,12 +11,15 @@ namespace Tavro.Server.Cities;
 /// <see cref="Refresh"/> run under the switchboard's lock.
 /// </summary>
 /// <param name="onlookers">The Fight connection, on which street fights are watched.</param>
+/// <param name="lateShare">Stands in for each city's own share of late frames, by its room, for a test.</param>
 internal sealed class CityService(
     MatchService matches,
     SessionTable onlookers,
     SteadyClock clock,
     CrowdOptions crowd,
-    Relay relay
+    Relay relay,
+    Action<string> log,
+    Func<int, double>? lateShare = null
 )
 {
     private const double GoneToFightSeconds = 1;
@@ -25,10 +28,12 @@ internal sealed class CityService(
     private readonly ConcurrentDictionary<Session, Citizen> _citizens = [];
     private readonly FrameWriter _frame = new();
     private City[] _cityList = [];
-    private long _framesOffered;
+    private double _judgedAt = clock.Now;
+    private long[] _offered = [];
 
     /// <summary>A frame of a player's avatar. Its room says which city he is in.</summary>
-    public void Receive(Session session, in ObjectHeader header, FrameReader payload, int thinning)
+    /// <param name="arrivedAt">The stopwatch's timestamp when its datagram reached the server.</param>
+    public void Receive(Session session, in ObjectHeader header, FrameReader payload, long arrivedAt)
     {
         var citizen = _citizens.GetValueOrDefault(session);
         if (citizen is not null && citizen.City.Room != header.Room)
@@ -40,7 +45,7 @@ internal sealed class CityService(
         if (header.Type != PacketType.AvatarRemoval)
         {
             if (header.Room >= 0)
-                Show(citizen ?? Admit(session, header.Room), header, payload, thinning);
+                Show(citizen ?? Admit(session, header.Room), header, payload, arrivedAt);
         }
         else if (citizen is not null)
         {
@@ -52,20 +57,11 @@ internal sealed class CityService(
     /// Relays a frame of an avatar that is already shown, on any thread and without the switchboard's lock. False
     /// when the frame needs the city service itself.
     /// </summary>
-    public bool TryRelay(Session session, in ObjectHeader header, FrameReader payload, int thinning)
-    {
-        var isRelayed =
-            header.Type is PacketType.AvatarPosition or PacketType.AvatarAnimation or PacketType.AvatarSkin
-            && _citizens.TryGetValue(session, out var citizen)
-            && citizen.City.Room == header.Room
-            && citizen.City.Relay(citizen, header, payload.Rest, clock.Now, thinning);
-        if (isRelayed)
-            Interlocked.Increment(ref _framesOffered);
-        return isRelayed;
-    }
-
-    /// <summary>How many frames have come to be relayed since the last call.</summary>
-    public long TakeFramesOffered() => Interlocked.Exchange(ref _framesOffered, 0);
+    public bool TryRelay(Session session, in ObjectHeader header, FrameReader payload, long arrivedAt) =>
+        header.Type is PacketType.AvatarPosition or PacketType.AvatarAnimation or PacketType.AvatarSkin
+        && _citizens.TryGetValue(session, out var citizen)
+        && citizen.City.Room == header.Room
+        && citizen.City.Relay(citizen, header, payload.Rest, clock.Now, arrivedAt);
 
     public void Claim(Session session, CornerClaim claim)
     {
@@ -131,27 +127,42 @@ internal sealed class CityService(
         }
     }
 
-    /// <summary>Refreshes what each player sees from afar. Outside the switchboard's lock, one thread at a time.</summary>
-    public void Refresh(int thinning)
+    /// <summary>
+    /// Refreshes what each player sees from afar, and once a window lets each city judge its crowd. Outside the
+    /// switchboard's lock, one thread at a time.
+    /// </summary>
+    public void Refresh()
     {
         var now = clock.Now;
-        foreach (var city in Volatile.Read(ref _cityList))
-            city.Refresh(now, thinning);
+        var cities = Volatile.Read(ref _cityList);
+        foreach (var city in cities)
+            city.Refresh(now);
+        if (now - _judgedAt < CrowdGauge.WindowSeconds)
+            return;
+        _judgedAt = now;
+        if (_offered.Length < cities.Length)
+            _offered = new long[cities.Length];
+        var total = 0L;
+        for (var i = 0; i < cities.Length; i++)
+            total += _offered[i] = cities[i].TakeOffered();
+        for (var i = 0; i < cities.Length; i++)
+            cities[i]
+                .Judge(_offered[i], lateShare?.Invoke(cities[i].Room), _offered[i] >= crowd.BendingShare * total, now);
     }
 
     private Citizen Admit(Session session, int room)
     {
         if (!_cities.TryGetValue(room, out var city))
         {
-            city = _cities[room] = new City(room, crowd, relay);
+            city = _cities[room] = new City(room, crowd, relay, log);
             _cityList = [.. _cities.Values];
         }
-        var citizen = _citizens[session] = new Citizen(session, city);
+        var citizen = _citizens[session] = new Citizen(session, city, crowd);
         city.Join(citizen);
         return citizen;
     }
 
-    private void Show(Citizen citizen, in ObjectHeader header, FrameReader payload, int thinning)
+    private void Show(Citizen citizen, in ObjectHeader header, FrameReader payload, long arrivedAt)
     {
         if (citizen.Avatar is null)
         {
@@ -159,7 +170,7 @@ internal sealed class CityService(
                 ring.Describe(citizen);
             citizen.City.Show(citizen, header with { ObjectId = citizen.City.FreeObjectId(header.ObjectId) });
         }
-        citizen.City.Relay(citizen, header, payload.Rest, clock.Now, thinning);
+        citizen.City.Relay(citizen, header, payload.Rest, clock.Now, arrivedAt);
     }
 
     // The server words the goodbye itself, because a player who quits, falls silent or has moved on cannot.

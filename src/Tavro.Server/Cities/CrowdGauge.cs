@@ -1,22 +1,15 @@
-using Tavro.Server.Connections;
-
 namespace Tavro.Server.Cities;
 
 /// <summary>
-/// Watches how many frames wait too long to be relayed, once a second, and bends when the server cannot keep up: near
-/// frames are thinned, halving with each late second, and eased again one step after each calm spell. It says so once
-/// when it starts to bend, and once when it has served everything in full for a while again.
+/// Watches how many of one city's frames wait too long to be relayed, once a second, and bends the city when the server
+/// cannot keep up: its near frames are thinned, halving with each late second, and eased again one step after each
+/// calm spell. It says so once when it starts to bend, and once when it has served the city in full for a while again.
+/// Other cities keep their own.
 /// </summary>
-/// <param name="framesOffered">How many frames have come to be relayed since it was last asked.</param>
-internal sealed class CrowdGauge(
-    CrowdOptions crowd,
-    SteadyClock clock,
-    Func<double> lateShare,
-    Func<long> framesOffered,
-    Action<string> log
-)
+internal sealed class CrowdGauge(int room, CrowdOptions crowd, Action<string> log)
 {
-    private const double WindowSeconds = 1;
+    /// <summary>In seconds: how often it is to be told of the city's frames.</summary>
+    public const double WindowSeconds = 1;
 
     /// <summary>How long it must serve in full before it counts as recovered.</summary>
     private const double RecoverySeconds = 10;
@@ -33,7 +26,6 @@ internal sealed class CrowdGauge(
     /// </summary>
     private const double ThinnedCrowd = 0.75;
 
-    private double _windowEndsAt = clock.Now + WindowSeconds;
     private double? _bentSince;
     private double _fullSince;
     private double? _easedAt;
@@ -45,14 +37,14 @@ internal sealed class CrowdGauge(
     /// <summary>Near frames pass one in this many. Read on any thread.</summary>
     public int Thinning { get; private set; } = 1;
 
-    /// <summary>On the ticking thread only.</summary>
-    public void Tick()
+    /// <summary>Once a window, on one thread at a time.</summary>
+    /// <param name="share">The share of the city's frames in the window that waited too long.</param>
+    /// <param name="offered">How many of its frames came to be relayed in the window.</param>
+    /// <param name="mayBend">False when the city's frames are too few for thinning them to free anything.</param>
+    /// <param name="now">In seconds.</param>
+    public void Judge(double share, long offered, bool mayBend, double now)
     {
-        if (clock.Now < _windowEndsAt)
-            return;
-        _windowEndsAt = clock.Now + WindowSeconds;
-        var (share, offered) = (lateShare(), framesOffered());
-        _lateSeconds = share > crowd.LateShare ? _lateSeconds + 1 : 0;
+        _lateSeconds = share > crowd.LateShare && mayBend ? _lateSeconds + 1 : 0;
         _calmSeconds = share < crowd.CalmShare ? _calmSeconds + 1 : 0;
 
         var thinning = Thinning;
@@ -60,7 +52,7 @@ internal sealed class CrowdGauge(
         {
             thinning = Math.Min(crowd.MostThinning, Thinning * 2);
             // Late again before it could count as recovered: the crowd has not thinned, so it waits longer next time.
-            if (clock.Now - _easedAt < RecoverySeconds)
+            if (now - _easedAt < RecoverySeconds)
                 _calmWait = Math.Min(LongestCalmWait, _calmWait * 2);
             (_easedAt, _offeredAtBend) = (null, offered);
         }
@@ -69,24 +61,24 @@ internal sealed class CrowdGauge(
             if (offered < _offeredAtBend * ThinnedCrowd)
                 _calmWait = 1;
             if (_calmSeconds >= _calmWait)
-                (thinning, _calmSeconds, _easedAt) = (Thinning / 2, 0, clock.Now);
+                (thinning, _calmSeconds, _easedAt) = (Thinning / 2, 0, now);
         }
         if (thinning == 1 && Thinning > 1)
-            _fullSince = clock.Now;
+            _fullSince = now;
         Thinning = thinning;
 
         if (thinning > 1 && _bentSince is null)
         {
-            _bentSince = clock.Now;
+            _bentSince = now;
             log(
-                $"The cities are more crowded than this machine can serve in full ({share:P0} of frames late): "
-                    + "players get fewer frames of those near them until the crowd thins"
+                $"City {room} is more crowded than this machine can serve in full ({share:P0} of frames late): "
+                    + "its players get fewer frames of those near them until the crowd thins"
             );
         }
-        else if (thinning == 1 && clock.Now - _fullSince >= RecoverySeconds && _bentSince is { } since)
+        else if (thinning == 1 && now - _fullSince >= RecoverySeconds && _bentSince is { } since)
         {
             (_bentSince, _calmWait) = (null, 1);
-            log($"The cities are served in full again, after {clock.Now - since:0} s");
+            log($"City {room} is served in full again, after {now - since:0} s");
         }
     }
 }

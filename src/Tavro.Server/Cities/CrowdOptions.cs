@@ -34,8 +34,8 @@ public sealed record CrowdOptions
     public double LateMilliseconds { get; init; } = 10;
 
     /// <summary>
-    /// The share of frames in a second that may be late. Past it the server bends: near players' frames are thinned,
-    /// halving with each late second, until it copes.
+    /// The share of a city's frames in a second that may be late. Past it the city bends: near players' frames are
+    /// thinned, halving with each late second, until it copes.
     /// </summary>
     public double LateShare { get; init; } = 0.01;
 
@@ -48,6 +48,27 @@ public sealed record CrowdOptions
     /// <summary>Below this share of late frames for a whole second, the thinning is eased again by one step.</summary>
     public double CalmShare { get; init; } = 0.0025;
 
-    /// <summary>The most thinning: near frames then pass one in this many.</summary>
-    public int MostThinning { get; init; } = 8;
+    /// <summary>The most thinning: near positions then pass one in half this many, and poses one in twice as many.</summary>
+    public int MostThinning { get; init; } = 16;
+
+    /// <summary>
+    /// A city whose frames are fewer than this share of all the cities' frames in a second does not bend: its frames
+    /// are late only behind those of a crowded city, and thinning it would free little.
+    /// </summary>
+    public double BendingShare { get; init; } = 0.1;
+
+    /// <summary>
+    /// In milliseconds since the datagram reached the server: a frame older than this is dropped rather than relayed.
+    /// A position that late shows a player where somebody was, which is worse than showing him nothing new.
+    /// </summary>
+    public double StaleMilliseconds { get; init; } = 150;
+
+    /// <summary>
+    /// The frames a second of one player that are relayed: a game sends ten positions, and poses as often as it draws,
+    /// of which twenty pass, and a skin now and then. What a session sends beyond it is dropped.
+    /// </summary>
+    public double FramesPerSecond { get; init; } = 30;
+
+    /// <summary>In seconds: how long a session may send faster than <see cref="FramesPerSecond"/> before it is cut back.</summary>
+    public double BurstSeconds { get; init; } = 1;
 }

@@ -7,22 +7,22 @@ namespace Tavro.Server.Cities;
 /// <summary>
 /// Sends the cities' frames on the thread pool, so that the port is read in order while the sending, which is most of
 /// the work, spreads over the cores. Each player's frames keep to one queue, and so to their order; a queue holds
-/// players of any city, but shares no lock with another. With no queues, frames are sent on the calling thread.
+/// players of any city, but shares no lock with another. With no queues, frames are sent on the calling thread. A
+/// frame that has waited too long since it reached the server is dropped when its turn comes; a goodbye never is.
 /// </summary>
 internal sealed class Relay
 {
     private readonly Channel<RelayWork>[] _queues;
-    private long _relayed;
-    private long _late;
     private readonly long _lateTicks;
+    private readonly long _staleTicks;
 
     private readonly Action<string> _logError;
 
-    /// <param name="lateMilliseconds">A frame that waits longer than this in its queue counts as late.</param>
-    public Relay(int queues, double lateMilliseconds, Action<string> logError)
+    public Relay(int queues, CrowdOptions crowd, Action<string> logError)
     {
         _logError = logError;
-        _lateTicks = (long)(lateMilliseconds * Stopwatch.Frequency / 1000);
+        _lateTicks = (long)(crowd.LateMilliseconds * Stopwatch.Frequency / 1000);
+        _staleTicks = (long)(crowd.StaleMilliseconds * Stopwatch.Frequency / 1000);
         var options = new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = false };
         _queues = [.. Enumerable.Range(0, queues).Select(_ => Channel.CreateUnbounded<RelayWork>(options))];
         foreach (var queue in _queues)
@@ -30,11 +30,18 @@ internal sealed class Relay
     }
 
     /// <summary>Takes a copy of the frame, which is only lent.</summary>
-    public void Send(Citizen sender, ReadOnlySpan<byte> frame, bool isGoodbye = false)
+    /// <param name="arrivedAt">The stopwatch's timestamp when its datagram reached the server.</param>
+    public void Send(Citizen sender, ReadOnlySpan<byte> frame, long arrivedAt) =>
+        Enqueue(sender, frame, false, arrivedAt);
+
+    public void SendGoodbye(Citizen sender, ReadOnlySpan<byte> frame) =>
+        Enqueue(sender, frame, true, Stopwatch.GetTimestamp());
+
+    private void Enqueue(Citizen sender, ReadOnlySpan<byte> frame, bool isGoodbye, long arrivedAt)
     {
         var copy = ArrayPool<byte>.Shared.Rent(frame.Length);
         frame.CopyTo(copy);
-        var work = new RelayWork(sender, copy, frame.Length, isGoodbye, Stopwatch.GetTimestamp());
+        var work = new RelayWork(sender, copy, frame.Length, isGoodbye, arrivedAt);
         if (_queues.Length == 0 || !_queues[(uint)sender.Number % _queues.Length].Writer.TryWrite(work))
             Deliver(work);
     }
@@ -46,24 +53,19 @@ internal sealed class Relay
             queue.Writer.TryComplete();
     }
 
-    /// <summary>The share of frames since the last call that waited too long for their turn. One caller at a time.</summary>
-    public double TakeLateShare()
-    {
-        var (relayed, late) = (Interlocked.Exchange(ref _relayed, 0), Interlocked.Exchange(ref _late, 0));
-        return relayed == 0 ? 0 : (double)late / relayed;
-    }
-
     private async Task Drain(ChannelReader<RelayWork> queue)
     {
         while (await queue.WaitToReadAsync().ConfigureAwait(false))
         while (queue.TryRead(out var work))
         {
-            Interlocked.Increment(ref _relayed);
-            if (Stopwatch.GetTimestamp() - work.ReadAt > _lateTicks)
-                Interlocked.Increment(ref _late);
+            var waited = Stopwatch.GetTimestamp() - work.ArrivedAt;
+            work.Sender.City.CountRelayed(isLate: waited > _lateTicks);
             try
             {
-                Deliver(work);
+                if (waited <= _staleTicks || work.IsGoodbye)
+                    Deliver(work);
+                else
+                    ArrayPool<byte>.Shared.Return(work.Frame);
             }
             catch (Exception error)
             {

@@ -43,8 +43,8 @@ internal sealed class OnlineServices : IAsyncDisposable
             RelayQueues,
             log: options.Log
         );
-        world.Listen("World service", (from, datagram) => _switchboard.Receive(isWorld: true, from, datagram));
-        fight.Listen("Fight service", (from, datagram) => _switchboard.Receive(isWorld: false, from, datagram));
+        world.Listen("World service", (from, datagram, at) => _switchboard.Receive(isWorld: true, from, datagram, at));
+        fight.Listen("Fight service", (from, datagram, at) => _switchboard.Receive(isWorld: false, from, datagram, at));
         _bindings = new BindingGuesses(options.BindingsPerMinute, options.Time);
         _ticker = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
     }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Net;
 using Tavro.Protocol.Cities;
 using Tavro.Protocol.Frames;
@@ -21,7 +22,6 @@ internal sealed class Switchboard
     private const int ClockReplyBytes = 17;
 
     private readonly Lock _lock = new();
-    private readonly CrowdGauge _crowd;
     private readonly Relay _relay;
     private int _isRefreshing;
     private readonly FrameWriter _reply = new();
@@ -34,7 +34,7 @@ internal sealed class Switchboard
 
     /// <param name="sessionsPerHost">How many sessions one address may hold on each connection.</param>
     /// <param name="relayQueues">How many queues send the cities' frames on the thread pool; with none, the caller does.</param>
-    /// <param name="lateShare">Stands in for the relay's own share of late frames, for a test.</param>
+    /// <param name="lateShare">Stands in for each city's own share of late frames, by its room, for a test.</param>
     public Switchboard(
         IDatagramSender world,
         IDatagramSender fight,
@@ -43,13 +43,13 @@ internal sealed class Switchboard
         int sessionsPerHost,
         CrowdOptions? crowd = null,
         int relayQueues = 0,
-        Func<double>? lateShare = null,
+        Func<int, double>? lateShare = null,
         Action<string>? log = null
     )
     {
         crowd ??= new CrowdOptions();
         log ??= _ => { };
-        var relay = _relay = new Relay(relayQueues, crowd.LateMilliseconds, log);
+        var relay = _relay = new Relay(relayQueues, crowd, log);
         _clock = new SteadyClock(time);
         (_world, _fight) = (
             new SessionTable(world, _clock, sessionsPerHost),
@@ -57,8 +57,7 @@ internal sealed class Switchboard
         );
         _matches = new MatchService(records, _clock);
         _matchmaker = new Matchmaker(_matches, records, _clock);
-        _cities = new CityService(_matches, _fight, _clock, crowd, relay);
-        _crowd = new CrowdGauge(crowd, _clock, lateShare ?? relay.TakeLateShare, _cities.TakeFramesOffered, log);
+        _cities = new CityService(_matches, _fight, _clock, crowd, relay, log, lateShare);
 
         _world.Closed += _cities.Forget;
         _world.Closed += _matches.Abandon;
@@ -67,15 +66,17 @@ internal sealed class Switchboard
     }
 
     /// <summary>A datagram that is malformed or out of place is dropped without an answer.</summary>
-    public void Receive(bool isWorld, SocketAddress from, ReadOnlySpan<byte> datagram)
+    /// <param name="arrivedAt">The stopwatch's timestamp when it reached the server; by default, now.</param>
+    public void Receive(bool isWorld, SocketAddress from, ReadOnlySpan<byte> datagram, long? arrivedAt = null)
     {
         if (datagram.Length is 0 or > LargestFrameBytes)
             return;
-        if (TableOf(isWorld).Find(from) is { IsConfirmed: true } known && TryServeAtOnce(isWorld, known, datagram))
+        var at = arrivedAt ?? Stopwatch.GetTimestamp();
+        if (TableOf(isWorld).Find(from) is { IsConfirmed: true } known && TryServeAtOnce(isWorld, known, datagram, at))
             return;
         lock (_lock)
             if (TableOf(isWorld).Hear(from, datagram.Length) is { } session)
-                Route(isWorld, session, new FrameReader(datagram));
+                Route(isWorld, session, new FrameReader(datagram), at);
     }
 
     public bool Bind(bool isWorld, int sessionId, Account account)
@@ -103,12 +104,11 @@ internal sealed class Switchboard
             _matches.Tick();
             _cities.Tick();
         }
-        _crowd.Tick();
         if (Interlocked.Exchange(ref _isRefreshing, 1) == 1)
             return;
         try
         {
-            _cities.Refresh(_crowd.Thinning);
+            _cities.Refresh();
         }
         finally
         {
@@ -119,7 +119,7 @@ internal sealed class Switchboard
     private SessionTable TableOf(bool isWorld) => isWorld ? _world : _fight;
 
     /// <summary>The busy frames of a session that has confirmed its id. False when they need the lock.</summary>
-    private bool TryServeAtOnce(bool isWorld, Session session, ReadOnlySpan<byte> datagram)
+    private bool TryServeAtOnce(bool isWorld, Session session, ReadOnlySpan<byte> datagram, long arrivedAt)
     {
         var frame = new FrameReader(datagram);
         switch (frame.Kind)
@@ -136,13 +136,13 @@ internal sealed class Switchboard
                 session.Hear(datagram.Length);
                 return Match.IsAbout(header.Type)
                     ? _matches.TryReceive(session, header, frame)
-                    : isWorld && _cities.TryRelay(session, header, frame, _crowd.Thinning);
+                    : isWorld && _cities.TryRelay(session, header, frame, arrivedAt);
             default:
                 return false;
         }
     }
 
-    private void Route(bool isWorld, Session session, FrameReader frame)
+    private void Route(bool isWorld, Session session, FrameReader frame, long arrivedAt)
     {
         // An unconfirmed session may be a stranger's claim to another's address: it is told the time and heard
         // confirming, and it shows nobody anything, so that many such cost little and their going is news to nobody.
@@ -152,7 +152,7 @@ internal sealed class Switchboard
         {
             case FrameKind.ObjectState when frame.TryRead(out ObjectHeader header):
                 if (TableOf(isWorld).Claim(session, header.Owner, TableOf(!isWorld)))
-                    RouteState(isWorld, session, header, frame);
+                    RouteState(isWorld, session, header, frame, arrivedAt);
                 break;
             case FrameKind.Clock when frame.TryRead(out FrameKind _) && frame.TryRead(out long sentMs):
                 session.Send(_reply.Begin(FrameKind.Clock).Write(sentMs).Write(_clock.UnixMs).Written);
@@ -171,7 +171,7 @@ internal sealed class Switchboard
         }
     }
 
-    private void RouteState(bool isWorld, Session session, in ObjectHeader header, FrameReader payload)
+    private void RouteState(bool isWorld, Session session, in ObjectHeader header, FrameReader payload, long arrivedAt)
     {
         switch (header.Type)
         {
@@ -188,7 +188,7 @@ internal sealed class Switchboard
                 _matches.Receive(session, header, payload);
                 break;
             case var _ when isWorld:
-                _cities.Receive(session, header, payload, _crowd.Thinning);
+                _cities.Receive(session, header, payload, arrivedAt);
                 break;
         }
     }

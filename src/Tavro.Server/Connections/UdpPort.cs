@@ -6,10 +6,16 @@ namespace Tavro.Server.Connections;
 /// <summary>A bound datagram socket, with a thread of its own that reads it.</summary>
 internal sealed class UdpPort(Socket socket, Action<string> logError) : IDatagramSender
 {
+    /// <summary>
+    /// Room for a burst, such as a flood of hellos ahead of a newcomer's. What waits in it is stamped with its arrival,
+    /// so that a crowded city's positions that waited too long are dropped as they are read.
+    /// </summary>
     private const int BufferBytes = 4 << 20;
+
     private const int LargestDatagramBytes = 1 << 16;
 
-    public delegate void Receiver(SocketAddress from, ReadOnlySpan<byte> datagram);
+    /// <param name="arrivedAt">The stopwatch's timestamp when the system took the datagram in.</param>
+    public delegate void Receiver(SocketAddress from, ReadOnlySpan<byte> datagram, long arrivedAt);
 
     /// <summary>Reads until the socket is closed. The address and the bytes are only lent to the receiver.</summary>
     public void Listen(string name, Receiver receive)
@@ -35,12 +41,13 @@ internal sealed class UdpPort(Socket socket, Action<string> logError) : IDatagra
         PromptThread.Request();
         var buffer = new byte[LargestDatagramBytes];
         var from = new SocketAddress(socket.AddressFamily);
+        var stamp = new ArrivalStamp(socket);
         while (true)
         {
             try
             {
                 var length = socket.ReceiveFrom(buffer, SocketFlags.None, from);
-                receive(from, buffer.AsSpan(0, length));
+                receive(from, buffer.AsSpan(0, length), stamp.OfLast());
             }
             catch (SocketException)
             {

@@ -106,7 +106,7 @@ public static class CrowdBenchmarks
             else if (crowd >= Held)
                 break;
         }
-        if (capacity is not { } held)
+        if (capacity is not ({ } held and > 0))
             return;
         Figure.Report("city_capacity_players", held, atLeast: 1500);
 
@@ -191,7 +191,8 @@ public static class CrowdBenchmarks
             await Task.Delay(Stragglers);
             var (heard, missed) = (sample.Sum(walker => walker.Came), sample.Sum(walker => walker.Missed));
             load.Listen([]);
-            var isServed = heard + missed > 0 && heard >= InFull * (heard + missed) && load.CityDelays.Percentile(99) <= 10;
+            var isServed =
+                heard + missed > 0 && heard >= InFull * (heard + missed) && load.CityDelays.Percentile(99) <= 10;
             Console.WriteLine(
                 $"  {endedAt, 5:0.0} s after: near heard {(double)heard / Math.Max(1, heard + missed):P1}, relay p99 {load.CityDelays.Percentile(99):0.##} ms"
             );
@@ -200,7 +201,8 @@ public static class CrowdBenchmarks
         return held < 5 ? double.PositiveInfinity : recoveredAt;
     }
 
-    private static List<Walker> Sample(CrowdLoad load) => [.. load.Walkers.OrderBy(_ => Random.Shared.Next()).Take(Listeners)];
+    private static List<Walker> Sample(CrowdLoad load) =>
+        [.. load.Walkers.OrderBy(_ => Random.Shared.Next()).Take(Listeners)];
 
     private static void Print(int crowd, Crowd row) =>
         Console.WriteLine(
@@ -209,7 +211,7 @@ public static class CrowdBenchmarks
 
     /// <summary>
     /// The frames due to a sample of walkers over a span: those sent by walkers within the near distance of them at the
-    /// moment of sending, less a margin for their motion.
+    /// moment of sending, less a margin for their motion. The share heard is of positions, the delays of all.
     /// </summary>
     private static async Task<Crowd> MeasureCrowd(CrowdLoad load, Process server)
     {
@@ -235,8 +237,8 @@ public static class CrowdBenchmarks
             load.CityDelays.Percentile(99),
             load.CityDelays.Percentile(100),
             heard + missed == 0 ? 1 : (double)heard / (heard + missed),
-            // Each near walker owes a listener twenty frames a second, ten positions and ten animations.
-            (heard + missed) / (20 * Span.TotalSeconds * sample.Count),
+            // Each near walker owes a listener ten positions a second.
+            (heard + missed) / (10 * Span.TotalSeconds * sample.Count),
             (double)atSpawn / load.Walkers.Count,
             sent,
             cores,

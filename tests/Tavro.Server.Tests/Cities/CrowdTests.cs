@@ -5,7 +5,7 @@ using Tavro.Server.Tests.Connections;
 
 namespace Tavro.Server.Tests.Cities;
 
-public sealed class CrowdTests() : SwitchboardTest(Crowd, () => Late)
+public sealed class CrowdTests() : SwitchboardTest(Crowd, _ => Late)
 {
     private static readonly CrowdOptions Crowd = new() { FarAudience = 2 };
     private static double Late;
@@ -45,27 +45,37 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, () => Late)
     }
 
     [Fact]
-    public void Overloaded_it_thins_the_near_frames_and_says_so_once_until_it_has_recovered()
+    public void Overloaded_it_thins_the_poses_then_the_positions_and_says_so_once_until_it_has_recovered()
     {
         var (viewer, walker) = (Citizen(1), Citizen(2));
         Walk(viewer, Vector3.Zero);
-        List<int> heardEachSecond = [];
+        List<(int Positions, int Poses)> heardEachSecond = [];
         // One late second is a hiccup, and thins nothing; then three in a row, and calm.
         foreach (var late in (double[])[0.5, 0, 0.5, 0.5, 0.5, .. Enumerable.Repeat(0.0, 14)])
         {
             Late = late;
-            var before = PositionsFrom(viewer, walker.Owner);
+            var before = (PositionsFrom(viewer, walker.Owner), viewer.States(PacketType.AvatarAnimation).Count);
             for (var tenth = 0; tenth < 10; tenth++)
             {
                 Walk(walker, new Vector3(3, 0, 0));
+                walker.State(PacketType.AvatarAnimation, (float)tenth);
                 Pass(0.1);
             }
-            heardEachSecond.Add(PositionsFrom(viewer, walker.Owner) - before);
+            heardEachSecond.Add(
+                (
+                    PositionsFrom(viewer, walker.Owner) - before.Item1,
+                    viewer.States(PacketType.AvatarAnimation).Count - before.Item2
+                )
+            );
         }
 
-        Assert.All(heardEachSecond[1..4], count => Assert.Equal(10, count));
-        Assert.All(heardEachSecond[4..6], count => Assert.InRange(count, 1, 5));
-        Assert.All(heardEachSecond[^4..], count => Assert.Equal(10, count));
+        Assert.All(heardEachSecond[1..4], heard => Assert.Equal((10, 10), heard));
+        // Bent once, the poses pass one in four; twice, one in eight, and the positions one in two.
+        Assert.Equal(10, heardEachSecond[4].Positions);
+        Assert.InRange(heardEachSecond[4].Poses, 2, 3);
+        Assert.Equal(5, heardEachSecond[5].Positions);
+        Assert.InRange(heardEachSecond[5].Poses, 1, 2);
+        Assert.All(heardEachSecond[^4..], heard => Assert.Equal((10, 10), heard));
         Assert.Equal(2, Log.Count);
         Assert.Contains("crowded", Log[0]);
         Assert.Contains("in full again", Log[1]);
@@ -106,6 +116,75 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, () => Late)
         Late = 0;
         var untilFull = Enumerable.Range(0, 10).TakeWhile(_ => Second() < 10).Count();
         Assert.InRange(untilFull, 0, 8);
+    }
+
+    [Fact]
+    public void A_session_that_sends_more_than_a_game_can_is_cut_to_a_players_rate_and_costs_nobody_a_frame()
+    {
+        Late = 0;
+        var (listener, walker) = (Citizen(1), Citizen(2));
+        var (first, second) = (Citizen(3, city: 7), Citizen(4, city: 7));
+        // As many sessions as one address may hold, in one spot beside the two, each with a thousand positions a second.
+        var flooders = Enumerable
+            .Range(100, 64)
+            .Select(owner => Connect(isWorld: true, owner, host: "10.0.0.66"))
+            .ToList();
+        flooders.ForEach(flooder => flooder.Room = 6);
+        Pass(1);
+        foreach (var peer in (Peer[])[listener, walker, first, second])
+            peer.Inbox.Clear();
+
+        const int Seconds = 5;
+        for (var tenth = 0; tenth < Seconds * 10; tenth++)
+        {
+            foreach (var flooder in flooders)
+                for (var position = 0; position < 100; position++)
+                    Walk(flooder, new Vector3(2, 0, 0));
+            Walk(walker, new Vector3(1, 0, 0));
+            Walk(first, Vector3.Zero);
+            Walk(second, new Vector3(1, 0, 0));
+            Pass(0.1);
+        }
+
+        Assert.Equal(Seconds * 10, PositionsFrom(listener, walker.Owner));
+        Assert.Equal(Seconds * 10, PositionsFrom(first, second.Owner));
+        Assert.Equal(Seconds * 10, PositionsFrom(second, first.Owner));
+        var mostRelayed = Crowd.FramesPerSecond * (Seconds + Crowd.BurstSeconds);
+        Assert.All(
+            flooders,
+            flooder => Assert.InRange(PositionsFrom(listener, flooder.Owner), mostRelayed / 2, mostRelayed)
+        );
+        Assert.Empty(Log);
+    }
+
+    [Fact]
+    public void A_crowded_city_bends_alone_though_the_frames_of_a_quiet_one_are_late_behind_its_own()
+    {
+        Late = 0.5;
+        var crowd = Enumerable.Range(10, 20).Select(owner => Citizen(owner)).ToList();
+        var (first, second) = (Citizen(3, city: 7), Citizen(4, city: 7));
+        List<(int Crowded, int Quiet)> heardEachSecond = [];
+        for (var window = 0; window < 8; window++)
+        {
+            var before = (PositionsFrom(crowd[0], crowd[1].Owner), PositionsFrom(first, second.Owner));
+            for (var tenth = 0; tenth < 10; tenth++)
+            {
+                crowd.ForEach(one => Walk(one, new Vector3(one.Owner % 3, 0, 0)));
+                Walk(first, Vector3.Zero);
+                Walk(second, new Vector3(1, 0, 0));
+                Pass(0.1);
+            }
+            heardEachSecond.Add(
+                (
+                    PositionsFrom(crowd[0], crowd[1].Owner) - before.Item1,
+                    PositionsFrom(first, second.Owner) - before.Item2
+                )
+            );
+        }
+
+        Assert.All(heardEachSecond[^3..], heard => Assert.InRange(heard.Crowded, 1, 5));
+        Assert.All(heardEachSecond, heard => Assert.Equal(10, heard.Quiet));
+        Assert.Contains("City 6 is more crowded", Assert.Single(Log));
     }
 
     private void Walk(Peer peer, Vector3 at) =>

@@ -19,17 +19,17 @@ public abstract class SwitchboardTest
     private readonly Switchboard _switchboard;
 
     protected SwitchboardTest()
-        : this(new CrowdOptions(), () => 0) { }
+        : this(new CrowdOptions(), _ => 0) { }
 
     /// <summary>Settles the matches in those records, where they pay and rate as on a server.</summary>
     private protected SwitchboardTest(IMatchRecords records)
-        : this(new CrowdOptions(), () => 0, records) { }
+        : this(new CrowdOptions(), _ => 0, records) { }
 
-    /// <param name="lateShare">The share of the cities' frames that are said to be relayed late.</param>
-    protected SwitchboardTest(CrowdOptions crowd, Func<double> lateShare)
+    /// <param name="lateShare">The share of each city's frames, by its room, that are said to be relayed late.</param>
+    protected SwitchboardTest(CrowdOptions crowd, Func<int, double> lateShare)
         : this(crowd, lateShare, records: null) { }
 
-    private SwitchboardTest(CrowdOptions crowd, Func<double> lateShare, IMatchRecords? records) =>
+    private SwitchboardTest(CrowdOptions crowd, Func<int, double> lateShare, IMatchRecords? records) =>
         _switchboard = new Switchboard(
             _network,
             _network,

@@ -137,7 +137,10 @@ internal sealed class CityGround
         if (!_cells.TryGetValue(goal, out var first))
             first = Enumerable
                 .Range(0, _places.Length)
-                .MinBy(cell => (_places[cell].X - goal.X) * (_places[cell].X - goal.X) + (_places[cell].Z - goal.Z) * (_places[cell].Z - goal.Z));
+                .MinBy(cell =>
+                    (_places[cell].X - goal.X) * (_places[cell].X - goal.X)
+                    + (_places[cell].Z - goal.Z) * (_places[cell].Z - goal.Z)
+                );
         steps[first] = 0;
         Queue<int> next = new([first]);
         while (next.TryDequeue(out var cell))

@@ -75,12 +75,12 @@ internal sealed class CrowdLoad : IDisposable
     }
 
     /// <summary>A walker has sent a frame: it is due to each listener near him.</summary>
-    public void Sent(Walker sender, long time)
+    public void Sent(Walker sender, long time, bool isPosition)
     {
         const float due = NearMetres - NearMargin;
         foreach (var listener in Volatile.Read(ref _listeners))
             if (listener != sender && Vector3.DistanceSquared(listener.At, sender.At) <= due * due)
-                listener.Expect(sender.Owner, time);
+                listener.Expect(sender.Owner, time, isPosition);
     }
 
     /// <summary>Adds pairs of boxers, and returns once each pair is in a match.</summary>

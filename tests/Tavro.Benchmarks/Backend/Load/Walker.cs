@@ -17,9 +17,9 @@ internal sealed class Walker : Simulated
     private const int StepsPerSecond = 20;
 
     /// <summary>
-    /// The share of choices that bring him back to the spawn point, where every arrival stands. After a fight of a
-    /// minute or two and a few minutes in the city, a player spends some seconds there reading the signs; with the
-    /// walks that pass it, about one player in twenty stands within the near distance of it.
+    /// The share of choices that bring him back to the spawn point, where every arrival stands: after a fight, from
+    /// another city, from the gym. He spends a few seconds there reading the signs, and the ways to the rings and the
+    /// teleports pass it, so that about one player in ten stands within the near distance of it.
     /// </summary>
     private const double ArrivalShare = 0.1;
 
@@ -31,6 +31,7 @@ internal sealed class Walker : Simulated
     private readonly Random _random = new(Random.Shared.Next());
     private readonly Lock _dueLock = new();
     private readonly HashSet<(int Owner, long Time)> _due = [];
+    private readonly HashSet<(int Owner, long Time)> _duePoses = [];
     private int _cell;
     private int _next;
     private int[] _goal;
@@ -56,7 +57,10 @@ internal sealed class Walker : Simulated
     /// <summary>The position frames that it sent while the load was measured.</summary>
     public int PositionsSent { get; set; }
 
-    /// <summary>Of the frames due to him while he tallied, those that came, and those that never did.</summary>
+    /// <summary>
+    /// Of the positions due to him while he tallied, those that came, and those that never did. Poses are timed as they
+    /// come, but not counted: the server lets a game's poses through only so often, and its positions always.
+    /// </summary>
     public long Came { get; private set; }
 
     public long Missed
@@ -78,6 +82,7 @@ internal sealed class Walker : Simulated
                 if (value)
                 {
                     _due.Clear();
+                    _duePoses.Clear();
                     Came = 0;
                 }
             field = value;
@@ -85,10 +90,10 @@ internal sealed class Walker : Simulated
     }
 
     /// <summary>A frame that another sent while he stood within the near distance of him.</summary>
-    public void Expect(int owner, long time)
+    public void Expect(int owner, long time, bool isPosition)
     {
         lock (_dueLock)
-            _due.Add((owner, time));
+            (isPosition ? _due : _duePoses).Add((owner, time));
     }
 
     public override void Play(long step)
@@ -105,7 +110,7 @@ internal sealed class Walker : Simulated
             if (Load.IsMeasuring)
             {
                 PositionsSent++;
-                Load.Sent(this, time);
+                Load.Sent(this, time, isPosition: true);
             }
         }
         else
@@ -113,7 +118,7 @@ internal sealed class Walker : Simulated
             // A pace that never repeats, so that no frame is dropped as unchanged.
             var time = Send(PacketType.AvatarAnimation, velocity.Length() + MathF.Sin(step) / 100);
             if (Load.IsMeasuring)
-                Load.Sent(this, time);
+                Load.Sent(this, time, isPosition: false);
         }
         if (step % StepsPerSecond == 0)
             Send(PacketType.AvatarSkin, Owner % Skins.Count);
@@ -126,9 +131,12 @@ internal sealed class Walker : Simulated
         if (!Tallies)
             return;
         lock (_dueLock)
-            if (!_due.Remove((header.Owner, header.Time)))
+        {
+            if (_due.Remove((header.Owner, header.Time)))
+                Came++;
+            else if (!_duePoses.Remove((header.Owner, header.Time)))
                 return;
-        Came++;
+        }
         Load.CityDelays.Add(delay);
     }
 
