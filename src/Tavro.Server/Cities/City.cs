@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Net;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Tavro.Protocol.Frames;
+using Tavro.Server.Connections;
 
 namespace Tavro.Server.Cities;
 
@@ -23,6 +25,9 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
 
     [ThreadStatic]
     private static List<Citizen>? t_nearby;
+
+    [ThreadStatic]
+    private static List<SocketAddress>? t_addresses;
 
     private readonly CityGrid _grid = new(crowd.NearMetres);
     private readonly Lock _membersLock = new();
@@ -231,10 +236,13 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
             Interlocked.Increment(ref _late);
     }
 
-    /// <summary>Sends a frame from the relay: a goodbye to everybody, any other to those near the sender.</summary>
-    public void Deliver(RelayWork work)
+    /// <summary>
+    /// Sends a frame from the relay: a goodbye to everybody, any other to those near the sender, all at once on the
+    /// port. Those not yet confirmed get theirs within what they have sent.
+    /// </summary>
+    public void Deliver(RelayWork work, IDatagramSender port)
     {
-        var nearby = t_nearby ??= [];
+        var (nearby, addresses) = (t_nearby ??= [], t_addresses ??= []);
         if (!work.IsGoodbye)
         {
             _grid.CollectNear(work.Sender.Position, crowd.NearMetres, nearby);
@@ -246,8 +254,15 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
         }
         foreach (var citizen in nearby)
             if (citizen != work.Sender)
-                citizen.Session.Send(work.Bytes);
+            {
+                if (citizen.Session.IsConfirmed)
+                    addresses.Add(citizen.Session.Address);
+                else
+                    citizen.Session.Send(work.Bytes);
+            }
+        port.Send(work.Bytes, CollectionsMarshal.AsSpan(addresses));
         nearby.Clear();
+        addresses.Clear();
     }
 
     private void ChooseAudience(Citizen viewer, ReadOnlySpan<Citizen> members, double now)

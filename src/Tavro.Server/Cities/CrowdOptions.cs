@@ -61,7 +61,7 @@ public sealed record CrowdOptions
     /// In milliseconds since the datagram reached the server: a frame older than this is dropped rather than relayed.
     /// A position that late shows a player where somebody was, which is worse than showing him nothing new.
     /// </summary>
-    public double StaleMilliseconds { get; init; } = 150;
+    public double StaleMilliseconds { get; init; } = 200;
 
     /// <summary>
     /// The frames a second of one player that are relayed: a game sends ten positions, and poses as often as it draws,

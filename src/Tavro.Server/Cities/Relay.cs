@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Diagnostics;
 using System.Threading.Channels;
+using Tavro.Server.Connections;
 
 namespace Tavro.Server.Cities;
 
@@ -16,11 +17,13 @@ internal sealed class Relay
     private readonly long _lateTicks;
     private readonly long _staleTicks;
 
+    private readonly IDatagramSender _port;
     private readonly Action<string> _logError;
 
-    public Relay(int queues, CrowdOptions crowd, Action<string> logError)
+    /// <param name="port">The World connection's, which the cities' frames go out on.</param>
+    public Relay(int queues, CrowdOptions crowd, IDatagramSender port, Action<string> logError)
     {
-        _logError = logError;
+        (_port, _logError) = (port, logError);
         _lateTicks = (long)(crowd.LateMilliseconds * Stopwatch.Frequency / 1000);
         _staleTicks = (long)(crowd.StaleMilliseconds * Stopwatch.Frequency / 1000);
         var options = new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = false };
@@ -74,11 +77,11 @@ internal sealed class Relay
         }
     }
 
-    private static void Deliver(RelayWork work)
+    private void Deliver(RelayWork work)
     {
         try
         {
-            work.Sender.City.Deliver(work);
+            work.Sender.City.Deliver(work, _port);
         }
         finally
         {

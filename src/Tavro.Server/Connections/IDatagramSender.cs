@@ -6,4 +6,11 @@ namespace Tavro.Server.Connections;
 internal interface IDatagramSender
 {
     void Send(ReadOnlySpan<byte> datagram, SocketAddress to);
+
+    /// <summary>The same datagram to each address.</summary>
+    void Send(ReadOnlySpan<byte> datagram, ReadOnlySpan<SocketAddress> to)
+    {
+        foreach (var address in to)
+            Send(datagram, address);
+    }
 }

@@ -36,6 +36,24 @@ internal sealed class UdpPort(Socket socket, Action<string> logError) : IDatagra
         }
     }
 
+    public void Send(ReadOnlySpan<byte> datagram, ReadOnlySpan<SocketAddress> to)
+    {
+        if (!DatagramBatch.IsAvailable)
+        {
+            foreach (var address in to)
+                Send(datagram, address);
+            return;
+        }
+        try
+        {
+            DatagramBatch.Send(socket, datagram, to);
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        {
+            // Lost, as any datagram may be.
+        }
+    }
+
     private void Read(Receiver receive)
     {
         PromptThread.Request();
