@@ -58,11 +58,17 @@ internal sealed class RingBroadcast
     /// <summary>Under the switchboard's lock.</summary>
     public void Tick()
     {
-        if (_match.IsClosed)
+        // The fighters' frames begin and decide the match on a port's thread, under its gate.
+        bool isClosed,
+            hasBegun;
+        lock (_match.Gate)
+            (isClosed, hasBegun) = (_match.IsClosed, _match.HasBegun);
+
+        if (isClosed)
         {
             End();
         }
-        else if (_match.HasBegun && !_isAnnounced)
+        else if (hasBegun && !_isAnnounced)
         {
             _isAnnounced = true;
             _city.Citizens.ForEach(Announce);
