@@ -33,6 +33,10 @@ public static class MatchJourneys
         Task.WhenAll(stage.Play(WinRanked, new Seat("Maya")), stage.Play(LoseRanked, new Seat("Rocco")));
 
     [Journey]
+    public static Task A_match_given_away_at_the_bell_pays_neither_side_and_says_why(Stage stage) =>
+        Task.WhenAll(stage.Play(WinTooSoon, new Seat("Maya")), stage.Play(GiveAway, new Seat("Rocco")));
+
+    [Journey]
     public static Task A_player_who_vanishes_in_mid_fight_loses(Stage stage) =>
         Task.WhenAll(stage.Play(BeLeftAlone, new Seat("Maya")), stage.Play(Vanish, new Seat("guest")));
 
@@ -158,6 +162,41 @@ public static class MatchJourneys
         await player.Until(() => RankedFightProperties.RankInfo.Value?.UserRating < Catalogue.StartingRating);
         await player.Click("Back to city");
         await player.Hear("seen");
+    }
+
+    private static async Task WinTooSoon(Player player)
+    {
+        await player.Arrive(boxer: 1);
+        var fight = await Duel.Match(player, isRanked: true);
+        await player.Until(() => fight.HasEnded);
+        var finish = fight.FightFinishController;
+        Assert.Equal(
+            (BattleStatus.Won, BattleOverReason.KO, 0),
+            (finish.BattleStatus, finish.ReasonCode, finish.DeltaGold)
+        );
+        await UntilToldWhyNothingIsPaid(player);
+        await player.Picture("unpaid-short-win");
+        Assert.Equal(Catalogue.StartingRating, RankedFightProperties.RankInfo.Value?.UserRating);
+        await player.Click("Back to city");
+    }
+
+    /// <summary>His game reports him down at the bell, and he stays there.</summary>
+    private static async Task GiveAway(Player player)
+    {
+        await player.Arrive(boxer: 0);
+        var fight = await Duel.Match(player, isRanked: true);
+        fight.PlayerEntity!.KnockdownCounter.Count = 1;
+        await player.Until(() => fight.HasEnded);
+        Assert.Equal(BattleStatus.Lost, fight.FightFinishController.BattleStatus);
+        await UntilToldWhyNothingIsPaid(player);
+        await player.Click("Back to city");
+    }
+
+    private static async Task UntilToldWhyNothingIsPaid(Player player)
+    {
+        player.Performance.IsRealTime = false;
+        await player.UntilSees("Nothing is paid for a fight shorter than 20 seconds");
+        Assert.True(player.Sees("+ 0"));
     }
 
     private static async Task BeLeftAlone(Player player)

@@ -27,8 +27,8 @@ public static class ResultScreen
         new("loseDetails", "The fight is lost", "Бой проигран"),
         new(
             "unpaidTooShort",
-            $"Nothing is paid for a fight decided in under {MatchRules.PaidAfterSeconds:0} seconds",
-            $"Бой, решённый быстрее {MatchRules.PaidAfterSeconds:0} секунд, не оплачивается"
+            $"Nothing is paid for a fight shorter than {MatchRules.PaidAfterSeconds:0} seconds",
+            $"Бой короче {MatchRules.PaidAfterSeconds:0} секунд не оплачивается"
         ),
         new(
             "unpaidForfeit",
