@@ -1,13 +1,16 @@
 namespace Tavro.Boxing.Fight;
 
-/// <summary>Why a fight between players that was won or lost paid nothing.</summary>
+/// <summary>Why a fight that was won or lost paid nothing.</summary>
 public enum UnpaidReason
 {
     None,
 
-    /// <summary>It was decided before the server's minimum of combat.</summary>
+    /// <summary>A match between players was decided before the server's minimum of combat.</summary>
     TooShort,
 
-    /// <summary>One side gave it up before that minimum.</summary>
+    /// <summary>One side gave a match up before that minimum.</summary>
     Forfeit,
+
+    /// <summary>A fight against the computer ended sooner than the server pays for one.</summary>
+    TooShortForTheComputer,
 }

@@ -70,6 +70,7 @@ public static class FightJourneys
         var finish = fight.FightFinishController;
         Assert.Equal((BattleStatus.Won, 0, 0), (finish.BattleStatus, finish.DeltaGold, finish.DeltaExp));
         Assert.True(player.Sees("+ 0") && player.Sees("+0 EXP"));
+        Assert.True(player.Sees("The computer pays nothing for so short a fight"));
         await player.Picture("fight-result-unpaid");
         await player.Click("Back to city");
         await player.UntilInCity();

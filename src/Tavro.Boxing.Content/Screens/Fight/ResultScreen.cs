@@ -31,6 +31,11 @@ public static class ResultScreen
             $"Бой короче {MatchRules.PaidAfterSeconds:0} секунд не оплачивается"
         ),
         new(
+            "unpaidTooShortForTheComputer",
+            "The computer pays nothing for so short a fight",
+            "Такой короткий бой с компьютером не оплачивается"
+        ),
+        new(
             "unpaidForfeit",
             $"Nothing is paid for a forfeit in the first {MatchRules.PaidAfterSeconds:0} seconds",
             $"Отказ от боя в первые {MatchRules.PaidAfterSeconds:0} секунд не оплачивается"

@@ -37,6 +37,12 @@ public sealed partial class FightSystemManager
         MatchId = record.FightId;
         FightFinishController.DeltaGold = record.Rewards.Gold;
         FightFinishController.DeltaExp = record.Rewards.Experience;
+        // Every result pays something when the fight counts, a loss its experience.
+        if (
+            record.Rewards is { Gold: 0, Experience: 0 }
+            && FightFinishController.BattleStatus is BattleStatus.Won or BattleStatus.Lost
+        )
+            FightFinishController.Unpaid = UnpaidReason.TooShortForTheComputer;
         InventoryManager.CurrentConsumables.Exp = record.Balances.Experience;
         InventoryManager.CurrentConsumables.Gold = record.Balances.Gold;
         // The balances name no level, and the result screen shows the way to the next.

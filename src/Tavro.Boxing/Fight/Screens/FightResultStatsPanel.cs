@@ -61,7 +61,7 @@ public sealed class FightResultStatsPanel : Component
         var isShown = reason != UnpaidReason.None && GuestModeManager.IsCurrencyEarningEnabled;
         UnpaidText.Object.SetActive(isShown);
         if (isShown)
-            UnpaidText.Text = Localization.Get(reason == UnpaidReason.Forfeit ? "unpaidForfeit" : "unpaidTooShort");
+            UnpaidText.Text = Localization.Get($"unpaid{reason}");
     }
 
     protected override void OnCreate()
