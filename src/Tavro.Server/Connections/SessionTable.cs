@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Net;
 using System.Security.Cryptography;
@@ -15,7 +16,7 @@ namespace Tavro.Server.Connections;
 /// A session that has not confirmed its id may be a stranger's, who wrote another's address on his datagrams. Those are
 /// kept apart, in a room of their own and only for a few seconds, and each gives way to a newer one from its address:
 /// however many a stranger opens, he takes no confirmed player's place, and the game behind the address he forges still
-/// gets in with its next datagram.
+/// confirms the id that it was sent.
 /// </remarks>
 /// <param name="mostPerHost">
 /// How many confirmed sessions one address, or one IPv6 /64, may hold, so that one host alone can't fill the table.
@@ -42,6 +43,7 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
     /// <summary>Games ping every second, so a session that is quiet for this long has been left behind.</summary>
     private const double AbandonedSeconds = 2.5;
 
+    private readonly byte[] _idKey = RandomNumberGenerator.GetBytes(HMACSHA256.HashSizeInBytes);
     private readonly ConcurrentDictionary<SocketAddress, Session> _byAddress = [];
     private readonly ConcurrentDictionary<int, Session> _byId = [];
     private readonly List<Session> _sessions = [];
@@ -78,7 +80,8 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
         var host = Network.Of(Session.HostOf(address));
         if (!HasRoomToConfirm(host))
             return null;
-        // The oldest gives way, so that a stranger's hellos can't keep out a game that says hello after them.
+        // The oldest gives way. A game whose session went so has it opened again, under the same id, by its
+        // acknowledgement: a stranger's hellos keep out no game, whether they come before its hello or after.
         if (_unconfirmedByHost.GetValueOrDefault(host) is { Count: >= MostUnconfirmedPerHost } waiting)
             Close(waiting[0]);
         else if (_unconfirmed.Count >= MostUnconfirmed)
@@ -207,9 +210,9 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
 
     private Session Open(SocketAddress address, IPAddress host)
     {
-        int id;
-        do id = RandomNumberGenerator.GetInt32(1, int.MaxValue);
-        while (_byId.ContainsKey(id));
+        var id = IdOf(address);
+        while (_byId.ContainsKey(id))
+            id = RandomNumberGenerator.GetInt32(1, int.MaxValue);
 
         var session = new Session(id, address, host, sender, clock);
         _byAddress[session.Address] = _byId[id] = session;
@@ -218,6 +221,21 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
             waiting = _unconfirmedByHost[host] = [];
         waiting.Add(session);
         return session;
+    }
+
+    /// <summary>
+    /// A keyed hash of the address and the time, so that an unconfirmed session that gave way to newer hellos opens
+    /// again under the same id when its game's acknowledgement comes, and is confirmed by it. A later span of
+    /// <see cref="UnconfirmedSeconds"/> gives another id, as does a table that has been made anew.
+    /// </summary>
+    private int IdOf(SocketAddress address)
+    {
+        Span<byte> source = stackalloc byte[address.Size + sizeof(long)];
+        address.Buffer.Span[..address.Size].CopyTo(source);
+        BinaryPrimitives.WriteInt64LittleEndian(source[address.Size..], (long)(clock.Now / UnconfirmedSeconds));
+        Span<byte> hash = stackalloc byte[HMACSHA256.HashSizeInBytes];
+        HMACSHA256.HashData(_idKey, source, hash);
+        return Math.Max(1, BinaryPrimitives.ReadInt32LittleEndian(hash) & int.MaxValue);
     }
 
     private void Unwait(Session session)

@@ -66,23 +66,28 @@ public sealed class StrangerTests : ServerTest
     [Fact]
     public async Task Hellos_forged_from_a_players_address_do_not_keep_him_out()
     {
-        // The forger writes from the victim's address, and never hears what comes back to it.
+        using var watcher = new Line(Server.Ports.WorldUdp, host: "127.0.0.2");
+        watcher.Ping();
+        await watcher.Next(FrameKind.SessionId);
+        watcher.State(PacketType.AvatarPosition, City, new byte[64]);
+
+        // The forger writes from the victim's address, before and after the victim's hello and before his answer, and
+        // never hears what comes back to it.
         using var forged = new Lines([.. Enumerable.Range(0, 128).Select(_ => new Line(Server.Ports.WorldUdp))]);
         using var victim = new Line(Server.Ports.WorldUdp);
-        foreach (var round in (int[])[0, 1])
-        {
-            foreach (var line in forged.All)
-                line.Ping();
-            if (round == 0)
-            {
-                victim.Ping();
-                await victim.Next(FrameKind.SessionId);
-            }
-        }
-
+        foreach (var line in forged.All[..64])
+            line.Ping();
         victim.Ping();
-        await victim.Next(FrameKind.Clock);
-        Assert.Single(victim.Received, frame => frame[0] == (byte)FrameKind.SessionId);
+        foreach (var line in forged.All[64..])
+            line.Ping();
+        await victim.Next(FrameKind.SessionId);
+
+        victim.State(PacketType.AvatarPosition, City, new byte[64]);
+        await watcher.Next(
+            FrameKind.ObjectState,
+            PacketType.AvatarPosition,
+            frame => BitConverter.ToInt32(frame, 10) == victim.Owner
+        );
     }
 
     [Fact]
