@@ -3,27 +3,46 @@ using Tavro.Engine.Graphics.Materials;
 
 namespace Tavro.Boxing.Content.Venues.Kit;
 
-/// <summary>Packs a venue's pictures into one texture, shelf by shelf, so that they can be drawn together.</summary>
+/// <summary>
+/// Packs a venue's pictures into one texture, shelf by shelf, so that they can be drawn together. They are placed once
+/// all are in, the tallest first, so that each shelf holds pictures of much the same height and little of the texture
+/// is left empty.
+/// </summary>
 internal sealed class Atlas
 {
     private const int Width = 2048;
     private const int Gutter = 8;
 
-    /// <summary>How many times taller than a picture its shelf may be.</summary>
-    private const float LoosestFit = 1.4f;
-
     private readonly Dictionary<Picture, Vector2> _places = [];
-    private readonly List<Shelf> _shelves = [];
     private float _height;
 
     public Vector2 Size => new(Width, MathF.Max(_height, 1));
 
-    /// <summary>Where the picture lies, in pixels; the final <see cref="Size"/> is known only once all are in.</summary>
+    /// <summary>Where the picture lies within its own place, in pixels; <see cref="PlaceOf"/> says where that is.</summary>
     public (Vector2 Min, Vector2 Max) RegionOf(Picture picture)
     {
-        if (!_places.TryGetValue(picture, out var place))
-            _places[picture] = place = Place(picture);
-        return (place + Vector2.One, place + new Vector2(picture.Width, picture.Height) - Vector2.One);
+        _places.TryAdd(picture, default);
+        return (Vector2.One, new Vector2(picture.Width, picture.Height) - Vector2.One);
+    }
+
+    /// <summary>Where the place of a picture begins, in pixels, once all are packed.</summary>
+    public Vector2 PlaceOf(Picture picture) => _places[picture];
+
+    /// <summary>Places every picture, each on the first shelf with room for it; the final <see cref="Size"/> follows.</summary>
+    public void Pack()
+    {
+        List<Shelf> shelves = [];
+        foreach (var picture in _places.Keys.OrderByDescending(picture => picture.Height).ToList())
+        {
+            var shelf = shelves.Find(shelf => shelf.Filled + picture.Width <= Width);
+            if (shelf is null)
+            {
+                shelves.Add(shelf = new Shelf(Top: _height));
+                _height += picture.Height + Gutter;
+            }
+            _places[picture] = new Vector2(shelf.Filled, shelf.Top);
+            shelf.Filled += picture.Width + Gutter;
+        }
     }
 
     public Texture Paint() =>
@@ -42,24 +61,8 @@ internal sealed class Atlas
             }
         );
 
-    private Vector2 Place(Picture picture)
-    {
-        var shelf = _shelves.Where(shelf => shelf.Suits(picture)).MinBy(shelf => shelf.Height);
-        if (shelf is null)
-        {
-            _shelves.Add(shelf = new Shelf(Top: _height, picture.Height));
-            _height += picture.Height + Gutter;
-        }
-        var place = new Vector2(shelf.Filled, shelf.Top);
-        shelf.Filled += picture.Width + Gutter;
-        return place;
-    }
-
-    private sealed record Shelf(float Top, int Height)
+    private sealed record Shelf(float Top)
     {
         public int Filled { get; set; }
-
-        public bool Suits(Picture picture) =>
-            Filled + picture.Width <= Width && picture.Height <= Height && picture.Height * LoosestFit >= Height;
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class Site
         bool IsLit,
         Manner Manner,
         Pattern? Pattern,
-        bool IsPictured
+        Picture? Picture
     )> _finishes = [];
     private readonly Atlas _atlas = new();
 
@@ -81,7 +81,7 @@ public sealed partial class Site
         var blending = picture.HasHoles ? Blending.Alpha : Blending.Opaque;
         using (With(castsShade: false))
             return Tinted(
-                Begin(material with { Blending = blending }, isLit: glow == 0, isPictured: true),
+                Begin(material with { Blending = blending }, isLit: glow == 0, picture: picture),
                 0xFFFFFF,
                 glow == 0 ? 1 : glow
             );
@@ -93,25 +93,29 @@ public sealed partial class Site
         return shapes;
     }
 
-    private MeshBuilder Begin(Material material, bool isLit, Pattern? pattern = null, bool isPictured = false)
+    private MeshBuilder Begin(Material material, bool isLit, Pattern? pattern = null, Picture? picture = null)
     {
         var shapes = new MeshBuilder(_transforms);
-        _finishes.Add((shapes, material, isLit, _manner, pattern, isPictured));
+        _finishes.Add((shapes, material, isLit, _manner, pattern, picture));
         return shapes;
     }
 
     private List<Piece> FinishPieces()
     {
+        _atlas.Pack();
         var pictures = _atlas.Paint();
         List<Piece> pieces = [];
-        foreach (var (shapes, material, isLit, manner, pattern, isPictured) in _finishes)
+        foreach (var (shapes, material, isLit, manner, pattern, picture) in _finishes)
         {
             if (pattern is not null)
                 shapes.Reshape(pattern.Map);
-            if (isPictured)
-                shapes.Reshape(vertex => vertex with { Uv = vertex.Uv / _atlas.Size });
+            if (picture is not null)
+            {
+                var place = _atlas.PlaceOf(picture);
+                shapes.Reshape(vertex => vertex with { Uv = (vertex.Uv + place) / _atlas.Size });
+            }
             var castsShade = isLit && manner.CastsShade && material.Blending == Blending.Opaque;
-            var final = isPictured ? material with { Texture = pictures } : material;
+            var final = picture is not null ? material with { Texture = pictures } : material;
             if (shapes.ToMesh() is { Indices.Length: > 0 } mesh)
                 pieces.Add(new Piece(mesh, final, isLit, castsShade, manner.Grain, manner.Motion));
         }
