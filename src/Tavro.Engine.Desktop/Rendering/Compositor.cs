@@ -87,9 +87,11 @@ internal sealed class Compositor : IDisposable
         _skia.Flush();
 
         FreeInterfacePictures();
-        _photographer.EndFrame();
+        // A photograph's subject is built for it and gone once it is taken, as a page's portraits and pictures of
+        // items are: what it had on the GPU would otherwise stay for the frames kept.
+        var hasPhotographed = _photographer.EndFrame();
         if (_scenes.IsValueCreated)
-            _scenes.Value.EndFrame(FramesKept);
+            _scenes.Value.EndFrame(hasPhotographed ? 0 : FramesKept);
     }
 
     public void Finish() => _driver.Gl.Finish();

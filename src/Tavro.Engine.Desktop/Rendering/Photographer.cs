@@ -17,6 +17,7 @@ internal sealed class Photographer(GraphicsDriver driver, Lazy<SceneRenderer> sc
     // The driver lets go of a deleted surface only at its next draw, so photographs of one size in one frame, such as
     // the faces of a panorama, share theirs rather than each holding a new set.
     private Darkroom? _darkroom;
+    private bool _hasPhotographed;
 
     public int LargestTextureSize => driver.LargestTextureSize;
 
@@ -37,14 +38,19 @@ internal sealed class Photographer(GraphicsDriver driver, Lazy<SceneRenderer> sc
             _darkroom = new Darkroom(new Film(driver.Gl, size), RenderTarget.Create(driver.Gl, size));
         }
         Draw(camera, _darkroom.Film, _darkroom.Picture);
+        _hasPhotographed = true;
         return new Texture(_darkroom.Picture.Read(SKAlphaType.Premul));
     }
 
-    public void EndFrame()
+    /// <summary>Frees the darkroom, and tells whether a photograph was taken in this frame.</summary>
+    public bool EndFrame()
     {
         _liveViews.EndFrame(framesKept: 0);
         _darkroom?.Dispose();
         _darkroom = null;
+        var hasPhotographed = _hasPhotographed;
+        _hasPhotographed = false;
+        return hasPhotographed;
     }
 
     public void Dispose()
