@@ -11,6 +11,10 @@ public sealed class TextureSprite(Func<Texture> make) : Sprite
 
     private readonly Lazy<Texture> _texture = new(make);
 
+    // A picture shown at half its width or less is drawn from a copy halved as often as that allows, which is what its
+    // mipmaps would give, so that the GPU need not hold the whole picture and all its levels for a card or a thumbnail.
+    private readonly Dictionary<int, SKImage> _halved = [];
+
     public TextureSprite(Texture texture)
         : this(() => texture) { }
 
@@ -29,14 +33,40 @@ public sealed class TextureSprite(Func<Texture> make) : Sprite
 
     public override void Draw(Painter painter, SKRect area, Color tint)
     {
-        var image = Texture.Image;
-        var source = new SKRect(0, 0, image.Width, image.Height);
+        var whole = Texture.Image;
+        var source = new SKRect(0, 0, whole.Width, whole.Height);
         if (Covers)
             source = Fitted(source, area.Width / area.Height);
         else
             area = Fitted(area, Aspect);
-        var isReduced = area.Width * MathF.Abs(painter.Canvas.TotalMatrix.ScaleX) < source.Width * 0.6f;
+        var pixels = area.Width * MathF.Abs(painter.Canvas.TotalMatrix.ScaleX);
+        var halvings = pixels > 0 ? Math.Clamp((int)MathF.Log2(source.Width / pixels), 0, MostHalvings(whole)) : 0;
+        var image = halvings == 0 ? whole : Halved(halvings);
+        var scale = (float)image.Width / whole.Width;
+        source = new SKRect(source.Left * scale, source.Top * scale, source.Right * scale, source.Bottom * scale);
+        var isReduced = pixels < source.Width * 0.6f;
         painter.Canvas.DrawImage(image, source, area, isReduced ? Reduced : Enlarged, painter.Tinted(tint));
+    }
+
+    private static int MostHalvings(SKImage image) => BitOperations.Log2((uint)Math.Min(image.Width, image.Height));
+
+    /// <summary>Halves the picture so many times, each time averaging squares of four pixels, as a mipmap does.</summary>
+    private SKImage Halved(int times)
+    {
+        if (_halved.TryGetValue(times, out var kept))
+            return kept;
+        var image = Texture.Image;
+        for (var i = 0; i < times; i++)
+        {
+            var info = new SKImageInfo(image.Width / 2, image.Height / 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info);
+            surface.Canvas.Clear();
+            surface.Canvas.DrawImage(image, info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+            if (image != Texture.Image)
+                image.Dispose();
+            image = surface.Snapshot();
+        }
+        return _halved[times] = image;
     }
 
     private static SKRect Fitted(SKRect area, float aspect)
