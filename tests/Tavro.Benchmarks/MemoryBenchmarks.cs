@@ -28,7 +28,7 @@ public static class MemoryBenchmarks
     {
         DrawNowAndThen(player);
         await SeeEverything(player);
-        Figure.Report("memory_peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, atMost: 600);
+        Figure.Report("memory_peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, atMost: 550);
     }
 
     [Benchmark("memory_growth_pct", Draws = true)]
