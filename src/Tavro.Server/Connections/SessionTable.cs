@@ -83,9 +83,9 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
         // The oldest gives way. A game whose session went so has it opened again, under the same id, by its
         // acknowledgement: a stranger's hellos keep out no game, whether they come before its hello or after.
         if (_unconfirmedByHost.GetValueOrDefault(host) is { Count: >= MostUnconfirmedPerHost } waiting)
-            Close(waiting[0]);
+            Close(OldestUnbound(waiting));
         else if (_unconfirmed.Count >= MostUnconfirmed)
-            Close(_unconfirmed.First!.Value);
+            Close(OldestUnbound(_unconfirmed));
 
         session = Open(address, host);
         session.Hear(bytes);
@@ -204,6 +204,13 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
         && (one.Account is null || other.Account is null || one.Account.Id == other.Account.Id);
 
     private bool IsAbandoned(Session session) => clock.Now - session.HeardAt >= AbandonedSeconds;
+
+    /// <summary>
+    /// One that is bound came from a game that holds a token and heard its id, so it gives way only when all are:
+    /// opened again, it would be a guest, and its game would not know.
+    /// </summary>
+    private static Session OldestUnbound(IEnumerable<Session> waiting) =>
+        waiting.FirstOrDefault(session => session.Account is null) ?? waiting.First();
 
     private bool HasRoomToConfirm(IPAddress host) =>
         _sessions.Count < MostSessions && _confirmedByHost.GetValueOrDefault(host) < mostPerHost;

@@ -40,6 +40,19 @@ public sealed class SessionTests : SwitchboardTest
     }
 
     [Fact]
+    public void A_bound_session_that_has_yet_to_confirm_does_not_give_way_to_newer_hellos()
+    {
+        var peer = Connect(isWorld: true, owner: 1, answers: false);
+        Assert.True(Bind(peer, account: 7));
+        for (var hello = 0; hello < SessionTable.MostUnconfirmedPerHost; hello++)
+            Connect(isWorld: true, owner: 2 + hello, answers: false).Pings = false;
+
+        peer.Answers = true;
+        Pass(1.1);
+        Assert.False(Bind(peer, account: 8));
+    }
+
+    [Fact]
     public void An_unbound_game_hears_its_id_again_when_it_looks_for_a_fight()
     {
         Peer[] peers = [Citizen(owner: 1), Connect(isWorld: false, owner: 2), Citizen(owner: 3, account: 7)];
