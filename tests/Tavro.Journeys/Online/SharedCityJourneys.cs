@@ -22,6 +22,10 @@ public static class SharedCityJourneys
         Task.WhenAll(stage.Play(Listen, new Seat("Maya")), stage.Play(Talk, new Seat("Rocco") { Phone = true }));
 
     [Journey]
+    public static Task A_guest_reads_the_chat_and_is_asked_to_sign_in_to_speak(Stage stage) =>
+        Task.WhenAll(stage.Play(Announce, new Seat("Maya")), stage.Play(ReadAsGuest, new Seat("guest")));
+
+    [Journey]
     public static async Task The_city_works_after_junk_and_fills_again_after_a_restart(Stage stage)
     {
         using var relay = new Relay(stage.Server.Ports);
@@ -125,6 +129,25 @@ public static class SharedCityJourneys
         await player.UntilSees("Rocco: Hello, world");
         player.Board.Post("heard");
         await player.Until(() => !rocco.Exists(), within: 8);
+    }
+
+    private static async Task Announce(Player player)
+    {
+        await player.Arrive(boxer: 1);
+        await player.Hear("reading");
+        await OpenChat(player);
+        await Say(player, "Open sparring at noon");
+        await player.Hear("read");
+    }
+
+    private static async Task ReadAsGuest(Player player)
+    {
+        await player.ArriveAsGuest();
+        await OpenChat(player);
+        await player.UntilSees("Please log in to chat.");
+        player.Board.Post("reading");
+        await player.UntilSees("Maya: Open sparring at noon");
+        player.Board.Post("read");
     }
 
     private static async Task Endure(Player player)
