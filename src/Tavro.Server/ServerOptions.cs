@@ -33,8 +33,8 @@ public sealed record ServerOptions
     public int BindingsPerMinute { get; init; } = 60;
 
     /// <summary>
-    /// The TCP connections that the server holds at once, on all its ports together. It stays well below the number
-    /// of files that a process may have open, which the UDP ports, the database and the log need as well.
+    /// The TCP connections that the server holds at once, on all its ports together, and never more than three in four
+    /// of the files that the process may have open, which the UDP ports, the database and the log need as well.
     /// </summary>
     public int MostConnections { get; init; } = 10_000;
 

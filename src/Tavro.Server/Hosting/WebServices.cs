@@ -15,6 +15,12 @@ internal static class WebServices
 {
     private const int MaxBodyBytes = 16 * 1024;
 
+    /// <summary>
+    /// The share of the process's file limit that connections may take; the rest is the database's, the log's and the
+    /// runtime's.
+    /// </summary>
+    private const double ConnectionsShareOfFiles = 0.75;
+
     private static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(2);
 
     /// <summary>How long a new connection may say nothing before it is closed.</summary>
@@ -43,8 +49,12 @@ internal static class WebServices
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
-            kestrel.Limits.MaxConcurrentConnections = options.MostConnections;
-            kestrel.Limits.MaxConcurrentUpgradedConnections = options.MostUpgradedConnections;
+            var connections = Math.Min(
+                options.MostConnections,
+                FileLimit.OfThisProcess() is { } files ? (int)(files * ConnectionsShareOfFiles) : int.MaxValue
+            );
+            kestrel.Limits.MaxConcurrentConnections = connections;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = Math.Min(options.MostUpgradedConnections, connections);
             kestrel.Limits.KeepAliveTimeout = IdleTime;
             kestrel.Limits.RequestHeadersTimeout = HeadersTime;
             foreach (var endpoint in listeners.Keys)

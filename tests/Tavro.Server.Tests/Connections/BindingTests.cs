@@ -1,12 +1,14 @@
 using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
+using Tavro.Protocol.Frames;
 
 namespace Tavro.Server.Tests.Connections;
 
 public sealed class BindingTests : ServerTest
 {
     private const string Refused = """{"success":false,"user_id":0}""";
+    private const byte SessionFrame = 0xFC;
 
     [Fact]
     public async Task A_session_is_bound_only_with_a_valid_token_on_its_own_connection()
@@ -79,11 +81,19 @@ public sealed class BindingTests : ServerTest
 
     private static string BoundTo(Caller player) => $$"""{"success":true,"user_id":{{player.Id}}}""";
 
-    /// <summary>The id that the server gives a game that pings it.</summary>
+    /// <summary>The id that the server gives a game that pings it, which the game confirms as it does.</summary>
     private static async Task<int> SessionOf(UdpClient game, int port)
     {
-        game.Send(Peer.Frame((byte)0x28, 0L), new IPEndPoint(IPAddress.Loopback, port));
-        return BitConverter.ToInt32((await game.ReceiveAsync()).Buffer, 1);
+        var server = new IPEndPoint(IPAddress.Loopback, port);
+        game.Send(Peer.Frame((byte)0x28, 0L), server);
+        for (; ; )
+        {
+            var frame = (await game.ReceiveAsync()).Buffer;
+            if (frame[0] != SessionFrame)
+                continue;
+            game.Send(Peer.Frame((byte)0xFF, PacketType.Session, frame[1..5]), server);
+            return BitConverter.ToInt32(frame, 1);
+        }
     }
 
     private static async Task<string> Bind(int port, int session_id, string? token)
