@@ -220,12 +220,16 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
     /// <summary>Tells the city's gauge of its frames in the window that has ended. One caller at a time.</summary>
     /// <param name="offered">Its frames that came to be relayed in the window.</param>
     /// <param name="lateShare">The share of the city's frames in the window that waited too long; by default its own.</param>
-    /// <param name="mayBend">False when its frames are too few, beside the other cities', for thinning them to help.</param>
-    public void Judge(long offered, double? lateShare, bool mayBend, double now)
+    /// <param name="mayBend">
+    /// False when thinning its frames would free nothing: they are too few beside the other cities', or the relay is
+    /// mostly idle.
+    /// </param>
+    /// <param name="isIdle">The relay has hardly been sending, so that the city counts as calm.</param>
+    public void Judge(long offered, double? lateShare, bool mayBend, bool isIdle, double now)
     {
         var (relayed, late) = (Interlocked.Exchange(ref _relayed, 0), Interlocked.Exchange(ref _late, 0));
         var share = lateShare ?? (relayed == 0 ? 0 : (double)late / relayed);
-        _gauge.Judge(share, offered, mayBend, now);
+        _gauge.Judge(share, offered, mayBend, isIdle, now);
     }
 
     /// <summary>A frame of the city has had its turn in the relay, in time or not.</summary>

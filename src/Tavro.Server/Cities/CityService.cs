@@ -142,12 +142,16 @@ internal sealed class CityService(
         _judgedAt = now;
         if (_offered.Length < cities.Length)
             _offered = new long[cities.Length];
-        var total = 0L;
+        // Half the share that lets a city bend counts as idle, so that it neither bends nor eases at every second.
+        var (total, busy) = (0L, relay.TakeBusyShare());
+        var (isBusy, isIdle) = (busy >= crowd.BusyShare, busy < crowd.BusyShare / 2);
         for (var i = 0; i < cities.Length; i++)
             total += _offered[i] = cities[i].TakeOffered();
         for (var i = 0; i < cities.Length; i++)
-            cities[i]
-                .Judge(_offered[i], lateShare?.Invoke(cities[i].Room), _offered[i] >= crowd.BendingShare * total, now);
+        {
+            var mayBend = isBusy && _offered[i] >= crowd.BendingShare * total;
+            cities[i].Judge(_offered[i], lateShare?.Invoke(cities[i].Room), mayBend, isIdle, now);
+        }
     }
 
     private Citizen Admit(Session session, int room)

@@ -40,12 +40,13 @@ internal sealed class CrowdGauge(int room, CrowdOptions crowd, Action<string> lo
     /// <summary>Once a window, on one thread at a time.</summary>
     /// <param name="share">The share of the city's frames in the window that waited too long.</param>
     /// <param name="offered">How many of its frames came to be relayed in the window.</param>
-    /// <param name="mayBend">False when the city's frames are too few for thinning them to free anything.</param>
+    /// <param name="mayBend">False when thinning the city's frames would free nothing.</param>
+    /// <param name="isIdle">The relay has hardly been sending: the city counts as calm, however late its frames.</param>
     /// <param name="now">In seconds.</param>
-    public void Judge(double share, long offered, bool mayBend, double now)
+    public void Judge(double share, long offered, bool mayBend, bool isIdle, double now)
     {
         _lateSeconds = share > crowd.LateShare && mayBend ? _lateSeconds + 1 : 0;
-        _calmSeconds = share < crowd.CalmShare ? _calmSeconds + 1 : 0;
+        _calmSeconds = share < crowd.CalmShare || isIdle ? _calmSeconds + 1 : 0;
 
         var thinning = Thinning;
         if (_lateSeconds >= crowd.LateSecondsToBend)

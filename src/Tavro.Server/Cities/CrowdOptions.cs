@@ -30,8 +30,12 @@ public sealed record CrowdOptions
     /// <summary>Seconds between two choices of whom a player sees beyond <see cref="NearMetres"/>.</summary>
     public double AudienceSeconds { get; init; } = 1;
 
-    /// <summary>In milliseconds: a frame that waits longer than this for its turn to be relayed is late.</summary>
-    public double LateMilliseconds { get; init; } = 10;
+    /// <summary>
+    /// In milliseconds since its datagram reached the server: a frame that waits longer than this for its turn to be
+    /// relayed is late. A game shows the others at least 100 ms behind their latest position, so a frame that is a
+    /// little later still comes in time, and is worth more than one that is never sent.
+    /// </summary>
+    public double LateMilliseconds { get; init; } = 25;
 
     /// <summary>
     /// The share of a city's frames in a second that may be late. Past it the city bends: near players' frames are
@@ -56,6 +60,13 @@ public sealed record CrowdOptions
     /// are late only behind those of a crowded city, and thinning it would free little.
     /// </summary>
     public double BendingShare { get; init; } = 0.1;
+
+    /// <summary>
+    /// The share of the relay's time that must go to sending, over a second, for a city to bend further; below half of
+    /// it, a bent city eases as after a calm second. Frames that wait while the relay is mostly idle wait for a busy
+    /// machine, not for the crowd, and thinning them would cost players frames and free nothing.
+    /// </summary>
+    public double BusyShare { get; init; } = 0.25;
 
     /// <summary>
     /// In milliseconds since the datagram reached the server: a frame older than this is dropped rather than relayed.

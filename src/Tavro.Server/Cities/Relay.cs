@@ -18,6 +18,8 @@ internal sealed class Relay
     private readonly long _staleTicks;
 
     private readonly IDatagramSender _port;
+    private long _busyTicks;
+    private long _busySince = Stopwatch.GetTimestamp();
     private readonly Action<string> _logError;
 
     /// <param name="port">The World connection's, which the cities' frames go out on.</param>
@@ -49,6 +51,18 @@ internal sealed class Relay
             Deliver(work);
     }
 
+    /// <summary>
+    /// The share of the queues' time since the last call that went to sending, from 0 to 1. With no queues, the callers
+    /// send, and they are always busy. One caller at a time.
+    /// </summary>
+    public double TakeBusyShare()
+    {
+        var (now, busy) = (Stopwatch.GetTimestamp(), Interlocked.Exchange(ref _busyTicks, 0));
+        var elapsed = (now - _busySince) * (double)_queues.Length;
+        _busySince = now;
+        return _queues.Length == 0 || elapsed <= 0 ? 1 : Math.Min(1, busy / elapsed);
+    }
+
     /// <summary>Lets the queues run dry and end.</summary>
     public void Close()
     {
@@ -61,7 +75,8 @@ internal sealed class Relay
         while (await queue.WaitToReadAsync().ConfigureAwait(false))
         while (queue.TryRead(out var work))
         {
-            var waited = Stopwatch.GetTimestamp() - work.ArrivedAt;
+            var start = Stopwatch.GetTimestamp();
+            var waited = start - work.ArrivedAt;
             work.Sender.City.CountRelayed(isLate: waited > _lateTicks);
             try
             {
@@ -74,6 +89,7 @@ internal sealed class Relay
             {
                 _logError($"A city's frame could not be relayed: {error}");
             }
+            Interlocked.Add(ref _busyTicks, Stopwatch.GetTimestamp() - start);
         }
     }
 

@@ -106,11 +106,17 @@ public static class CrowdBenchmarks
             else if (crowd >= Held)
                 break;
         }
-        if (capacity is not ({ } held and > 0))
+        if (capacity is not { } held)
             return;
         Figure.Report("city_capacity_players", held, atLeast: 1500);
+        if (held == 0)
+            return;
 
-        await load.AddWalkers(2 * held - load.Walkers.Count);
+        // The ramp may have gone past it, to the 1,000 players of the other figures.
+        if (load.Walkers.Count > 2 * held)
+            load.Dismiss(load.Walkers.Count - 2 * held);
+        else
+            await load.AddWalkers(2 * held - load.Walkers.Count);
         await Task.Delay(Bending);
         var overload = await MeasureCrowd(load, server.Process);
         Print(2 * held, overload);
