@@ -142,15 +142,13 @@ internal sealed class CityService(
         _judgedAt = now;
         if (_offered.Length < cities.Length)
             _offered = new long[cities.Length];
-        // Half the share that lets a city bend counts as idle, so that it neither bends nor eases at every second.
-        var (total, busy) = (0L, relay.TakeBusyShare());
-        var (isBusy, isIdle) = (busy >= crowd.BusyShare, busy < crowd.BusyShare / 2);
+        var (total, isBusy) = (0L, relay.TakeBusyShare() >= crowd.BusyShare);
         for (var i = 0; i < cities.Length; i++)
             total += _offered[i] = cities[i].TakeOffered();
         for (var i = 0; i < cities.Length; i++)
         {
             var mayBend = isBusy && _offered[i] >= crowd.BendingShare * total;
-            cities[i].Judge(_offered[i], lateShare?.Invoke(cities[i].Room), mayBend, isIdle, now);
+            cities[i].Judge(_offered[i], lateShare?.Invoke(cities[i].Room), mayBend, isIdle: !isBusy, now);
         }
     }
 

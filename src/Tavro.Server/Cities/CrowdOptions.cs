@@ -62,9 +62,9 @@ public sealed record CrowdOptions
     public double BendingShare { get; init; } = 0.1;
 
     /// <summary>
-    /// The share of the relay's time that must go to sending, over a second, for a city to bend further; below half of
-    /// it, a bent city eases as after a calm second. Frames that wait while the relay is mostly idle wait for a busy
-    /// machine, not for the crowd, and thinning them would cost players frames and free nothing.
+    /// The share of the relay's time that must go to sending, over a second, for a city to bend further; below it, a
+    /// bent city eases as after a calm second. Frames that wait while the relay is mostly idle wait for a busy machine,
+    /// not for the crowd, and thinning them would cost players frames and free nothing.
     /// </summary>
     public double BusyShare { get; init; } = 0.25;
 

@@ -10,10 +10,14 @@ namespace Tavro.Server.Cities;
 /// the work, spreads over the cores. Each player's frames keep to one queue, and so to their order; a queue holds
 /// players of any city, but shares no lock with another. With no queues, frames are sent on the calling thread. A
 /// frame that has waited too long since it reached the server is dropped when its turn comes; a goodbye never is.
+/// Goodbyes, which go to a whole city, have a queue of their own, so that a crowd that leaves at once delays nobody's
+/// frames: each waits there until any frame of his that came before it has been sent or dropped as too old.
 /// </summary>
 internal sealed class Relay
 {
     private readonly Channel<RelayWork>[] _queues;
+    private readonly Channel<RelayWork>? _goodbyes;
+    private readonly TimeProvider _time;
     private readonly long _lateTicks;
     private readonly long _staleTicks;
 
@@ -23,15 +27,19 @@ internal sealed class Relay
     private readonly Action<string> _logError;
 
     /// <param name="port">The World connection's, which the cities' frames go out on.</param>
-    public Relay(int queues, CrowdOptions crowd, IDatagramSender port, Action<string> logError)
+    public Relay(int queues, CrowdOptions crowd, IDatagramSender port, TimeProvider time, Action<string> logError)
     {
-        (_port, _logError) = (port, logError);
+        (_port, _time, _logError) = (port, time, logError);
         _lateTicks = (long)(crowd.LateMilliseconds * Stopwatch.Frequency / 1000);
         _staleTicks = (long)(crowd.StaleMilliseconds * Stopwatch.Frequency / 1000);
         var options = new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = false };
         _queues = [.. Enumerable.Range(0, queues).Select(_ => Channel.CreateUnbounded<RelayWork>(options))];
         foreach (var queue in _queues)
             _ = Task.Run(() => Drain(queue.Reader));
+        if (queues == 0)
+            return;
+        _goodbyes = Channel.CreateUnbounded<RelayWork>(options);
+        _ = Task.Run(() => DrainGoodbyes(_goodbyes.Reader));
     }
 
     /// <summary>Takes a copy of the frame, which is only lent.</summary>
@@ -47,7 +55,11 @@ internal sealed class Relay
         var copy = ArrayPool<byte>.Shared.Rent(frame.Length);
         frame.CopyTo(copy);
         var work = new RelayWork(sender, copy, frame.Length, isGoodbye, arrivedAt);
-        if (_queues.Length == 0 || !_queues[(uint)sender.Number % _queues.Length].Writer.TryWrite(work))
+        var queue =
+            isGoodbye ? _goodbyes
+            : _queues.Length == 0 ? null
+            : _queues[(uint)sender.Number % _queues.Length];
+        if (queue is null || !queue.Writer.TryWrite(work))
             Deliver(work);
     }
 
@@ -68,6 +80,7 @@ internal sealed class Relay
     {
         foreach (var queue in _queues)
             queue.Writer.TryComplete();
+        _goodbyes?.Writer.TryComplete();
     }
 
     private async Task Drain(ChannelReader<RelayWork> queue)
@@ -90,6 +103,25 @@ internal sealed class Relay
                 _logError($"A city's frame could not be relayed: {error}");
             }
             Interlocked.Add(ref _busyTicks, Stopwatch.GetTimestamp() - start);
+        }
+    }
+
+    private async Task DrainGoodbyes(ChannelReader<RelayWork> queue)
+    {
+        while (await queue.WaitToReadAsync().ConfigureAwait(false))
+        while (queue.TryRead(out var work))
+        {
+            var wait = work.ArrivedAt + _staleTicks - Stopwatch.GetTimestamp();
+            if (wait > 0)
+                await Task.Delay(TimeSpan.FromSeconds((double)wait / Stopwatch.Frequency), _time).ConfigureAwait(false);
+            try
+            {
+                Deliver(work);
+            }
+            catch (Exception error)
+            {
+                _logError($"A city's goodbye could not be relayed: {error}");
+            }
         }
     }
 

@@ -49,7 +49,7 @@ internal sealed class Switchboard
     {
         crowd ??= new CrowdOptions();
         log ??= _ => { };
-        var relay = _relay = new Relay(relayQueues, crowd, world, log);
+        var relay = _relay = new Relay(relayQueues, crowd, world, time, log);
         _clock = new SteadyClock(time);
         (_world, _fight) = (
             new SessionTable(world, _clock, sessionsPerHost),
