@@ -45,7 +45,7 @@ public sealed record ServerOptions
     /// The TCP connections that one address may hold at once; any more are closed as they come. A game keeps a few to
     /// each port, and the players behind one router share the address.
     /// </summary>
-    public int ConnectionsPerAddress { get; init; } = 256;
+    public int ConnectionsPerAddress { get; init; } = 512;
 
     /// <summary>The chat sockets that one address may hold at once, each game needing one.</summary>
     public int ChatSocketsPerAddress { get; init; } = 32;
