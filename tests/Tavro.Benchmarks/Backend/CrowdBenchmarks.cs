@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Net;
 using Tavro.Benchmarks.Backend.Load;
 using Tavro.Benchmarks.Support;
+using Tavro.Boxing.World;
 using Tavro.Journeys.Support.Stages;
 using Tavro.Protocol;
 
@@ -38,6 +39,16 @@ public static class CrowdBenchmarks
     private static readonly TimeSpan Stragglers = TimeSpan.FromSeconds(0.5);
 
     private static readonly TimeSpan RecoveryWindow = TimeSpan.FromSeconds(1);
+
+    /// <summary>As many sessions as the server holds for one address, from one.</summary>
+    private const int FloodingSessions = 64;
+
+    private const string FloodingAddress = "127.88.0.1";
+
+    /// <summary>Positions in each twentieth of a second: a thousand a second.</summary>
+    private const int FloodPerStep = 50;
+
+    private static readonly TimeSpan FloodFor = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan LongestRecovery = TimeSpan.FromSeconds(30);
 
     /// <summary>
@@ -173,6 +184,46 @@ public static class CrowdBenchmarks
             crowded.FightClock.Percentile(99),
             atMost: Math.Round(1.25 * idleClock + 0.05, 2)
         );
+    }
+
+    /// <summary>
+    /// A pair who stand 2 m apart in one city, while as many sessions as one address may hold flood one spot of another
+    /// city with a thousand positions a second each: the positions a second that each of the pair hears of the other
+    /// before, during and after the flood. A game sends ten.
+    /// </summary>
+    [Benchmark("city_flood_pair_positions_per_s")]
+    public static async Task FloodedCity(Stage stage)
+    {
+        using var server = await ServerProcess.Start(stage.Folder);
+        using var load = LoadOn(server);
+        const int quiet = 1;
+        Stander[] pair = [load.Stander(quiet, Vector3.Zero), load.Stander(quiet, new Vector3(2, 0, 0))];
+        await load.AddStanders(pair);
+        var flooders = Enumerable
+            .Range(0, FloodingSessions)
+            .Select(_ => load.Stander(WorldIndex.NewYork, Vector3.Zero, FloodPerStep, IPAddress.Parse(FloodingAddress)))
+            .ToList();
+
+        async Task<double> Heard(TimeSpan span)
+        {
+            var before = pair.Select((one, i) => one.PositionsHeardFrom(pair[1 - i].Owner)).ToList();
+            await Task.Delay(span);
+            return pair.Select((one, i) => one.PositionsHeardFrom(pair[1 - i].Owner) - before[i]).Min()
+                / span.TotalSeconds;
+        }
+
+        await Task.Delay(Settling);
+        var calm = await Heard(Span);
+        // A few at a time, since the server keeps only so many sessions of one address waiting for their games' answer.
+        foreach (var few in flooders.Chunk(8))
+            await load.AddStanders(few);
+        var flooded = await Heard(FloodFor);
+        load.Dismiss(flooders);
+        var after = await Heard(FloodFor);
+        Console.WriteLine(
+            $"before the flood {calm:0.0}, during it {flooded:0.0}, after it {after:0.0} positions a second"
+        );
+        Figure.Report("city_flood_pair_positions_per_s", Math.Min(flooded, after), atLeast: 9.5);
     }
 
     private static CrowdLoad LoadOn(ServerProcess server)

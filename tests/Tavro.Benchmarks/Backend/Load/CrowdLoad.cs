@@ -64,6 +64,27 @@ internal sealed class CrowdLoad : IDisposable
             _members.AddRange(added);
     }
 
+    /// <summary>Adds those who stand in one spot, once the server has given each a session.</summary>
+    public async Task AddStanders(IReadOnlyList<Stander> standers)
+    {
+        await Greet(standers);
+        lock (_membersLock)
+            _members.AddRange(standers);
+    }
+
+    /// <summary>A game in that room, standing there.</summary>
+    public Stander Stander(int room, Vector3 at, int positionsPerStep = 0, IPAddress? address = null) =>
+        new(_world, this, room, at, positionsPerStep, address);
+
+    /// <summary>They leave without a word.</summary>
+    public void Dismiss(IReadOnlyList<Stander> standers)
+    {
+        lock (_membersLock)
+            _members.RemoveAll(member => standers.Contains(member));
+        foreach (var stander in standers)
+            stander.Dispose();
+    }
+
     /// <summary>From now on, the frames due to these walkers are counted, and only theirs.</summary>
     public void Listen(IReadOnlyList<Walker> listeners)
     {

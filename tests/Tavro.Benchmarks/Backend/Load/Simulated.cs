@@ -18,7 +18,8 @@ internal abstract class Simulated : IDisposable
     private readonly byte[] _inbox = new byte[512];
     private readonly TaskCompletionSource _confirmed = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    protected Simulated(IPEndPoint server, CrowdLoad load)
+    /// <param name="address">By default one of its own.</param>
+    protected Simulated(IPEndPoint server, CrowdLoad load, IPAddress? address = null)
     {
         Load = load;
         // Room for a second of what a crowded game hears, so that a busy machine delays this side rather than drops.
@@ -27,7 +28,7 @@ internal abstract class Simulated : IDisposable
             ReceiveBufferSize = 1 << 20,
         };
         // Each from an address of its own, as players are: the server holds only so many sessions for one.
-        _socket.Bind(new IPEndPoint(OwnAddress(), 0));
+        _socket.Bind(new IPEndPoint(address ?? OwnAddress(), 0));
         _socket.Connect(server);
         _ = Listen();
         SendClock();
