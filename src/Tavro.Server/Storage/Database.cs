@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Data;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Tavro.Server.Text;
 
 namespace Tavro.Server.Storage;
 
@@ -13,6 +14,9 @@ internal sealed class Database : IDisposable
 {
     private const string FileName = "server.db";
     private const string ReaderSettings = "PRAGMA query_only = ON;";
+
+    /// <summary>The file's version from which each nickname is folded as it looks, not only into small letters.</summary>
+    private const int NamesFoldedAsTheyLook = 1;
 
     private static readonly int MostReaders = Environment.ProcessorCount;
 
@@ -65,6 +69,24 @@ internal sealed class Database : IDisposable
             ) == 0
         )
             connection.Execute("ALTER TABLE bot_fights ADD COLUMN started INTEGER NOT NULL DEFAULT 0");
+        if (connection.ExecuteScalar<long>("PRAGMA user_version") < NamesFoldedAsTheyLook)
+            FoldNamesAsTheyLook(connection);
+    }
+
+    // Names were once folded only into small letters, so a new one could pass for an old "José" or "Аlice". Each is
+    // folded again; of two old names that now look alike, the later keeps its old form, since both were allowed.
+    private static void FoldNamesAsTheyLook(SqliteConnection connection)
+    {
+        using var transaction = connection.BeginTransaction();
+        foreach (
+            var (id, nickname) in connection.Query<(long, string)>("SELECT id, nickname FROM accounts ORDER BY id")
+        )
+            connection.Execute(
+                "UPDATE OR IGNORE accounts SET folded_nickname = @Folded WHERE id = @id",
+                new { id, Folded = Lookalikes.Skeleton(nickname) }
+            );
+        connection.Execute($"PRAGMA user_version = {NamesFoldedAsTheyLook}");
+        transaction.Commit();
     }
 
     /// <summary>Does all of the work or, if it throws, none of it.</summary>

@@ -117,6 +117,26 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task Names_of_a_database_from_before_are_folded_as_they_look()
+    {
+        await Register("José");
+        await Register("Zoë");
+        // As a server that folded names only into small letters left them.
+        using (var database = Database.Open(Options.DataDirectory))
+            database.Transact(sql =>
+                sql.Execute("UPDATE accounts SET folded_nickname = lower(nickname); PRAGMA user_version = 0")
+            );
+
+        await Restart(Options);
+
+        foreach (var (index, lookalike) in ((string[])["Jose", "ZOE"]).Index())
+            Assert.Equal(
+                (lookalike, 409),
+                (lookalike, await Stranger.StatusOf("/register/hwid", new { hwid = $"{index}", nickname = lookalike }))
+            );
+    }
+
+    [Fact]
     public async Task An_address_opens_only_so_many_accounts_an_hour_even_all_at_once()
     {
         var limit = Options.NewAccountsPerHour;
