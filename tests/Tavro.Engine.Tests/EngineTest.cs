@@ -68,6 +68,9 @@ public abstract class EngineTest : IDisposable
         flow.GetAwaiter().GetResult();
     }
 
+    /// <summary>Lets errors with this text be logged without failing the test, whether or not any is.</summary>
+    protected void AllowError(string text) => _expectedErrors.Add(text);
+
     /// <summary>Asserts that an error with this text was logged, which then does not fail the test.</summary>
     protected void AssertErrorLogged(string text)
     {

@@ -223,6 +223,10 @@ public sealed class FighterTests : NetworkTest
             (_fight.HasEnded, finish.BattleStatus, finish.ReasonCode, finish.DeltaGold, finish.Unpaid)
         );
         Assert.Equal(ObjectHeader.NoRoom, NetworkPacket.FightMatch);
+        // Signed in, the game then asks the server for its rating and balances, and this one has no HTTP side. Both
+        // come back here, so that neither is logged in another test; the first failure of all is an error.
+        AllowError("[InventoryManager]");
+        RunUntil(() => Logged.Count(entry => entry.Message.StartsWith("[InventoryManager]")) >= 2);
     }
 
     private void Begin() => Deliver(Event(PacketType.CombatStart).Write(OpponentsBoxer));
