@@ -4,9 +4,8 @@ using Tavro.Engine.Graphics.Materials;
 namespace Tavro.Boxing.Content.Venues.Kit;
 
 /// <summary>
-/// Packs a venue's pictures into one texture, shelf by shelf, so that they can be drawn together. They are placed once
-/// all are in, the tallest first, so that each shelf holds pictures of much the same height and little of the texture
-/// is left empty.
+/// Packs a venue's pictures into one texture, so that they can be drawn together. They are placed once all are in, the
+/// tallest first, each as low as it goes on the skyline of those before it, so that little of the texture is left empty.
 /// </summary>
 internal sealed class Atlas
 {
@@ -28,21 +27,44 @@ internal sealed class Atlas
     /// <summary>Where the place of a picture begins, in pixels, once all are packed.</summary>
     public Vector2 PlaceOf(Picture picture) => _places[picture];
 
-    /// <summary>Places every picture, each on the first shelf with room for it; the final <see cref="Size"/> follows.</summary>
+    /// <summary>Places every picture; the final <see cref="Size"/> follows.</summary>
     public void Pack()
     {
-        List<Shelf> shelves = [];
+        // The skyline: from each of these columns to the next, everything below this height is taken.
+        List<(int Left, int Top)> skyline = [(0, 0)];
         foreach (var picture in _places.Keys.OrderByDescending(picture => picture.Height).ToList())
         {
-            var shelf = shelves.Find(shelf => shelf.Filled + picture.Width <= Width);
-            if (shelf is null)
-            {
-                shelves.Add(shelf = new Shelf(Top: _height));
-                _height += picture.Height + Gutter;
-            }
-            _places[picture] = new Vector2(shelf.Filled, shelf.Top);
-            shelf.Filled += picture.Width + Gutter;
+            var (width, height) = (Math.Min(picture.Width + Gutter, Width), picture.Height + Gutter);
+            var (left, top) = Lowest(skyline, width);
+            _places[picture] = new Vector2(left, top);
+            _height = MathF.Max(_height, top + height);
+            Raise(skyline, left, left + width, top + height);
         }
+    }
+
+    /// <summary>The lowest place for something this wide, the leftmost of those.</summary>
+    private static (int Left, int Top) Lowest(List<(int Left, int Top)> skyline, int width)
+    {
+        var best = (Left: 0, Top: int.MaxValue);
+        for (var i = 0; i < skyline.Count && skyline[i].Left + width <= Width; i++)
+        {
+            var (left, top) = (skyline[i].Left, 0);
+            for (var j = i; j < skyline.Count && skyline[j].Left < left + width; j++)
+                top = Math.Max(top, skyline[j].Top);
+            if (top < best.Top)
+                best = (left, top);
+        }
+        return best;
+    }
+
+    private static void Raise(List<(int Left, int Top)> skyline, int left, int right, int top)
+    {
+        var below = skyline.FindLast(column => column.Left < right).Top;
+        skyline.RemoveAll(column => column.Left >= left && column.Left < right);
+        var at = skyline.FindIndex(column => column.Left > left) is >= 0 and var index ? index : skyline.Count;
+        skyline.Insert(at, (left, top));
+        if (right < Width && (at + 1 == skyline.Count || skyline[at + 1].Left > right))
+            skyline.Insert(at + 1, (right, below));
     }
 
     public Texture Paint() =>
@@ -60,9 +82,4 @@ internal sealed class Atlas
                 }
             }
         );
-
-    private sealed record Shelf(float Top)
-    {
-        public int Filled { get; set; }
-    }
 }
