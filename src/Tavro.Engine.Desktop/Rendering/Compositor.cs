@@ -118,6 +118,9 @@ internal sealed class Compositor : IDisposable
         _rehearsal.Rest();
         if (_scenes.IsValueCreated)
             _scenes.Value.EndFrame(framesKept: 0);
+        // A software driver lets go of what a frame drew only once that frame is finished. Behind a loading screen no
+        // world is drawn to finish it, so the old world's share would stay until the new one has been sent beside it.
+        _driver.Gl.Finish();
         _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         NativeHeap.Trim();
     }
