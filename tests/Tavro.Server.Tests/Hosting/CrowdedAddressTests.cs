@@ -31,9 +31,9 @@ public sealed class CrowdedAddressTests : ServerTest
             Assert.Contains("Still here", await Hear(listener));
 
             // Those it holds it keeps until they have said nothing for far longer than this wait.
-            for (var waits = 0; closings.Count(closing => closing.IsCompleted) < Extra && waits < 50; waits++)
+            for (var waits = 0; closings.Count(IsClosed) < Extra && waits < 50; waits++)
                 await Task.Delay(100);
-            Assert.Equal(Extra, closings.Count(closing => closing.IsCompleted));
+            Assert.Equal(Extra, closings.Count(IsClosed));
         }
         finally
         {
@@ -49,6 +49,11 @@ public sealed class CrowdedAddressTests : ServerTest
         return socket;
     }
 
-    /// <summary>Completes when the server closes the connection, and never while it holds it.</summary>
-    private static async Task IsClosedByTheServer(Socket socket) => await socket.ReceiveAsync(new byte[1]);
+    /// <summary>
+    /// Completes when the server closes the connection, and never while it holds it. A connection that the machine
+    /// resets, as a busy one may when its queue of new connections overflows, was not closed by the server.
+    /// </summary>
+    private static Task<int> IsClosedByTheServer(Socket socket) => socket.ReceiveAsync(new byte[1]);
+
+    private static bool IsClosed(Task<int> closing) => closing.IsCompletedSuccessfully && closing.Result == 0;
 }
