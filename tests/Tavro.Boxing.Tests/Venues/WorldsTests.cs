@@ -1,7 +1,7 @@
 using Tavro.Boxing.Content.Venues;
+using Tavro.Boxing.Workshop.Kit;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Zones;
-using Tavro.Engine.Physics;
 
 namespace Tavro.Boxing.Tests.Venues;
 
@@ -9,9 +9,8 @@ public sealed class WorldsTests : EngineTest
 {
     private const float Stride = 0.5f;
     private const float BodyRadius = 0.3f;
+    private const float Waist = 0.8f;
     private const float EdgeOfTheWorld = 90;
-
-    private static readonly Vector3[] Headings = [Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward];
 
     public static TheoryData<int> Walkable => [.. Worlds.All.Select(world => world.Index).Except([WorldIndex.Arena])];
 
@@ -22,31 +21,18 @@ public sealed class WorldsTests : EngineTest
         Worlds.All.Single(world => world.Index == index).Build().Spawn();
         var spawn = Assert.Single(Find.All<WorldSpawnPoint>()).Object.Position;
         var marks = Find.All<AvatarZone>().Select(zone => zone.Object).ToList();
-        var ground = Explore(spawn);
+        var ground = GroundSurvey.Explore(spawn, Stride, BodyRadius, Waist, EdgeOfTheWorld);
 
         Assert.Contains(marks, mark => mark.Get<TeleportManual>() is not null || mark.Get<GymExit>() is not null);
         Assert.All(marks, mark => Assert.True(Vector3.Distance(mark.Position, spawn) > 3, $"{mark.Name} is too near"));
         Assert.All(marks, mark => Assert.Contains(ground, place => Vector3.Distance(place, mark.Position) < Stride));
-    }
-
-    private static List<Vector3> Explore(Vector3 start)
-    {
-        List<Vector3> steps = [Vector3.Zero];
-        HashSet<Vector3> seen = [Vector3.Zero];
-        for (var i = 0; i < steps.Count; i++)
-        {
-            var waist = start + steps[i] + Vector3.Up * 0.8f;
-            Assert.True(waist.Length() < EdgeOfTheWorld, $"Walked out of the world at {waist}");
-            foreach (var heading in Headings)
-                if (
-                    !seen.Contains(steps[i] + heading * Stride)
-                    && PhysicsWorld.Sweep(waist, heading, BodyRadius, 2 * Stride) > Stride + 0.01f
+        Assert.All(
+            ground,
+            place =>
+                Assert.True(
+                    (place + Vector3.Up * Waist).Length() < EdgeOfTheWorld,
+                    $"Walked out of the world at {place}"
                 )
-                {
-                    steps.Add(steps[i] + heading * Stride);
-                    seen.Add(steps[^1]);
-                }
-        }
-        return [.. steps.Select(step => start + step)];
+        );
     }
 }

@@ -1,8 +1,8 @@
 using Tavro.Boxing.Content.Venues;
+using Tavro.Boxing.Workshop.Kit;
 using Tavro.Boxing.World;
 using Tavro.Boxing.World.Zones;
 using Tavro.Engine;
-using Tavro.Engine.Physics;
 
 namespace Tavro.Benchmarks.Backend.Load;
 
@@ -108,24 +108,9 @@ internal sealed class CityGround
 
     private static List<(int X, int Z)> Explore(Vector3 spawn)
     {
-        var start = CellOf(spawn);
-        List<(int X, int Z)> cells = [start];
-        HashSet<(int X, int Z)> seen = [start];
-        for (var i = 0; i < cells.Count; i++)
-        {
-            var (x, z) = cells[i];
-            var waist = new Vector3(x * Stride, spawn.Y + Waist, z * Stride);
-            foreach (var (dx, dz) in ((int, int)[])[(1, 0), (-1, 0), (0, 1), (0, -1)])
-                if (
-                    !seen.Contains((x + dx, z + dz))
-                    && PhysicsWorld.Sweep(waist, new Vector3(dx, 0, dz), BodyRadius, 2 * Stride) > Stride + 0.01f
-                )
-                {
-                    cells.Add((x + dx, z + dz));
-                    seen.Add((x + dx, z + dz));
-                }
-        }
-        return cells;
+        var (x, z) = CellOf(spawn);
+        var start = new Vector3(x * Stride, spawn.Y, z * Stride);
+        return [.. GroundSurvey.Explore(start, Stride, BodyRadius, Waist, float.PositiveInfinity).Select(CellOf)];
     }
 
     /// <summary>The steps to that cell from every cell of the ground, found outwards from it.</summary>
