@@ -6,7 +6,7 @@ namespace Tavro.Benchmarks.Backend.Load;
 /// <summary>
 /// Simulated players of a server on loopback: walkers on the ground of one city, and boxers in quick matches. A few
 /// threads send for all of them, each player a twentieth of a second at a time and offset from the others; their
-/// sockets are read by the thread pool. A sample of walkers listens: each frame that a walker sends is due to those of
+/// sockets are read by the inbox. A sample of walkers listens: each frame that a walker sends is due to those of
 /// them who stand within the near distance of him as he sends it.
 /// </summary>
 internal sealed class CrowdLoad : IDisposable
@@ -45,6 +45,9 @@ internal sealed class CrowdLoad : IDisposable
     }
 
     public List<Walker> Walkers { get; } = [];
+
+    /// <summary>Reads what every simulated game hears.</summary>
+    public Inbox Inbox { get; } = new();
     public Histogram CityDelays { get; } = new();
     public Histogram FightDelays { get; } = new();
     public Histogram WorldClock { get; } = new();
@@ -158,6 +161,7 @@ internal sealed class CrowdLoad : IDisposable
             sender.Join();
         lock (_membersLock)
             _members.ForEach(member => member.Dispose());
+        Inbox.Dispose();
     }
 
     private void Send(int sender)

@@ -13,9 +13,13 @@ internal abstract class Simulated : IDisposable
 {
     private static int s_addresses;
 
+    /// <summary>Linux's level of socket options, and its option to stamp each datagram as it arrives.</summary>
+    public const int SocketLevel = 1;
+
+    public const int StampNanoseconds = 35;
+
     private readonly Socket _socket;
     private readonly FrameWriter _frame = new();
-    private readonly byte[] _inbox = new byte[512];
     private readonly TaskCompletionSource _confirmed = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     /// <param name="address">By default one of its own.</param>
@@ -30,7 +34,8 @@ internal abstract class Simulated : IDisposable
         // Each from an address of its own, as players are: the server holds only so many sessions for one.
         _socket.Bind(new IPEndPoint(address ?? OwnAddress(), 0));
         _socket.Connect(server);
-        _ = Listen();
+        _socket.SetRawSocketOption(SocketLevel, StampNanoseconds, BitConverter.GetBytes(1));
+        load.Inbox.Add(this);
         SendClock();
     }
 
@@ -42,7 +47,19 @@ internal abstract class Simulated : IDisposable
     /// <summary>Sends what falls due in that twentieth of a second of its own.</summary>
     public abstract void Play(long step);
 
-    public void Dispose() => _socket.Dispose();
+    public Socket Socket => _socket;
+
+    /// <summary>The inbox's thread that reads its socket.</summary>
+    public Inbox.Reader? Reader { get; set; }
+
+    /// <summary>Once its reader has let go of its socket, which is never read while it closes.</summary>
+    public void Dispose()
+    {
+        if (Reader is { } reader)
+            lock (reader.Gate)
+                reader.Games.Remove(this);
+        _socket.Dispose();
+    }
 
     private static IPAddress OwnAddress()
     {
@@ -82,33 +99,18 @@ internal abstract class Simulated : IDisposable
         }
     }
 
-    private async Task Listen()
-    {
-        try
-        {
-            while (true)
-            {
-                var length = await _socket.ReceiveAsync(_inbox, SocketFlags.None);
-                Take(_inbox.AsSpan(0, length));
-            }
-        }
-        catch (Exception error) when (error is SocketException or ObjectDisposedException)
-        {
-            // Dismissed.
-        }
-    }
-
-    private void Take(ReadOnlySpan<byte> datagram)
+    /// <summary>A datagram that the inbox read, and when it reached this game's socket.</summary>
+    public void Take(ReadOnlySpan<byte> datagram, long arrivedAt)
     {
         var frame = new FrameReader(datagram);
         switch (frame.Kind)
         {
             case FrameKind.ObjectState when frame.TryRead(out ObjectHeader header):
-                Heard(header, Stopwatch.GetElapsedTime(header.Time));
+                Heard(header, Stopwatch.GetElapsedTime(header.Time, arrivedAt));
                 break;
             case FrameKind.Clock when datagram.Length >= 17:
                 frame.Read<FrameKind>();
-                HeardClock(Stopwatch.GetElapsedTime(frame.Read<long>()));
+                HeardClock(Stopwatch.GetElapsedTime(frame.Read<long>(), arrivedAt));
                 break;
             case FrameKind.SessionId when frame.TryRead(out FrameKind _) && frame.TryRead(out int id):
                 // With the id that it carried, as a game proves that it is at its address.
