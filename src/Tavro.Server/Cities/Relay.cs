@@ -8,7 +8,8 @@ namespace Tavro.Server.Cities;
 /// <summary>
 /// Sends the cities' frames on the thread pool, so that the port is read in order while the sending, which is most of
 /// the work, spreads over the cores. Each player's frames keep to one queue, and so to their order; a queue holds
-/// players of any city, but shares no lock with another. With no queues, frames are sent on the calling thread. A
+/// players of any city, and sends on a socket of its own where the port has one for it, so that it shares no lock with
+/// another. With no queues, frames are sent on the calling thread. A
 /// frame that has waited too long since it reached the server is dropped when its turn comes; a goodbye never is.
 /// Goodbyes, which go to a whole city, have a queue of their own, so that a crowd that leaves at once delays nobody's
 /// frames: each waits there until any frame of his that came before it has been sent or dropped as too old.
@@ -16,6 +17,7 @@ namespace Tavro.Server.Cities;
 internal sealed class Relay
 {
     private readonly Channel<RelayWork>[] _queues;
+    private readonly IDatagramSender[] _senders;
     private readonly Channel<RelayWork>? _goodbyes;
     private readonly TimeProvider _time;
     private readonly long _lateTicks;
@@ -26,17 +28,27 @@ internal sealed class Relay
     private long _busySince = Stopwatch.GetTimestamp();
     private readonly Action<string> _logError;
 
-    /// <param name="port">The World connection's, which the cities' frames go out on.</param>
-    public Relay(int queues, CrowdOptions crowd, IDatagramSender port, TimeProvider time, Action<string> logError)
+    /// <param name="port">The World connection's, which goodbyes and the callers' frames go out on.</param>
+    /// <param name="senders">One for each queue, which sends its frames from the port; with none, the callers send.</param>
+    public Relay(
+        IDatagramSender port,
+        IReadOnlyList<IDatagramSender> senders,
+        CrowdOptions crowd,
+        TimeProvider time,
+        Action<string> logError
+    )
     {
-        (_port, _time, _logError) = (port, time, logError);
+        (_port, _senders, _time, _logError) = (port, [.. senders], time, logError);
         _lateTicks = (long)(crowd.LateMilliseconds * Stopwatch.Frequency / 1000);
         _staleTicks = (long)(crowd.StaleMilliseconds * Stopwatch.Frequency / 1000);
         var options = new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = false };
-        _queues = [.. Enumerable.Range(0, queues).Select(_ => Channel.CreateUnbounded<RelayWork>(options))];
-        foreach (var queue in _queues)
-            _ = Task.Run(() => Drain(queue.Reader));
-        if (queues == 0)
+        _queues = [.. _senders.Select(_ => Channel.CreateUnbounded<RelayWork>(options))];
+        for (var i = 0; i < _queues.Length; i++)
+        {
+            var (queue, sender) = (_queues[i].Reader, _senders[i]);
+            _ = Task.Run(() => Drain(queue, sender));
+        }
+        if (_queues.Length == 0)
             return;
         _goodbyes = Channel.CreateUnbounded<RelayWork>(options);
         _ = Task.Run(() => DrainGoodbyes(_goodbyes.Reader));
@@ -60,7 +72,7 @@ internal sealed class Relay
             : _queues.Length == 0 ? null
             : _queues[(uint)sender.Number % _queues.Length];
         if (queue is null || !queue.Writer.TryWrite(work))
-            Deliver(work);
+            Deliver(work, _port);
     }
 
     /// <summary>
@@ -83,7 +95,7 @@ internal sealed class Relay
         _goodbyes?.Writer.TryComplete();
     }
 
-    private async Task Drain(ChannelReader<RelayWork> queue)
+    private async Task Drain(ChannelReader<RelayWork> queue, IDatagramSender sender)
     {
         while (await queue.WaitToReadAsync().ConfigureAwait(false))
         while (queue.TryRead(out var work))
@@ -94,7 +106,7 @@ internal sealed class Relay
             try
             {
                 if (waited <= _staleTicks || work.IsGoodbye)
-                    Deliver(work);
+                    Deliver(work, sender);
                 else
                     ArrayPool<byte>.Shared.Return(work.Frame);
             }
@@ -116,7 +128,7 @@ internal sealed class Relay
                 await Task.Delay(TimeSpan.FromSeconds((double)wait / Stopwatch.Frequency), _time).ConfigureAwait(false);
             try
             {
-                Deliver(work);
+                Deliver(work, _port);
             }
             catch (Exception error)
             {
@@ -125,11 +137,11 @@ internal sealed class Relay
         }
     }
 
-    private void Deliver(RelayWork work)
+    private static void Deliver(RelayWork work, IDatagramSender sender)
     {
         try
         {
-            work.Sender.City.Deliver(work, _port);
+            work.Sender.City.Deliver(work, sender);
         }
         finally
         {

@@ -15,8 +15,11 @@ internal sealed class OnlineServices : IAsyncDisposable
 {
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(20);
 
-    /// <summary>The cities' frames are sent from queues on the thread pool, beside the threads that read the ports.</summary>
-    private static readonly int RelayQueues = Math.Clamp(Environment.ProcessorCount / 2, 2, 8);
+    /// <summary>
+    /// The cities' frames are sent from queues on the thread pool, each on a socket of its own, beside the threads that
+    /// read the ports.
+    /// </summary>
+    private static readonly int RelayQueues = Math.Clamp(Environment.ProcessorCount - 3, 2, 16);
 
     private readonly ServerPorts _ports;
     private readonly Sessions _sessions;
@@ -40,7 +43,7 @@ internal sealed class OnlineServices : IAsyncDisposable
             options.Time,
             options.SessionsPerAddress,
             options.Crowd,
-            RelayQueues,
+            [.. Enumerable.Range(0, RelayQueues).Select(_ => new UdpPort(sockets.JoinWorldUdp(), options.LogError))],
             log: options.Log
         );
         world.Listen("World service", (from, datagram, at) => _switchboard.Receive(isWorld: true, from, datagram, at));

@@ -33,7 +33,10 @@ internal sealed class Switchboard
     private readonly CityService _cities;
 
     /// <param name="sessionsPerHost">How many sessions one address may hold on each connection.</param>
-    /// <param name="relayQueues">How many queues send the cities' frames on the thread pool; with none, the caller does.</param>
+    /// <param name="relaySenders">
+    /// One for each queue that sends the cities' frames on the thread pool, from the World port; with none, the caller
+    /// sends.
+    /// </param>
     /// <param name="lateShare">Stands in for each city's own share of late frames, by its room, for a test.</param>
     public Switchboard(
         IDatagramSender world,
@@ -42,14 +45,14 @@ internal sealed class Switchboard
         TimeProvider time,
         int sessionsPerHost,
         CrowdOptions? crowd = null,
-        int relayQueues = 0,
+        IReadOnlyList<IDatagramSender>? relaySenders = null,
         Func<int, double>? lateShare = null,
         Action<string>? log = null
     )
     {
         crowd ??= new CrowdOptions();
         log ??= _ => { };
-        var relay = _relay = new Relay(relayQueues, crowd, world, time, log);
+        var relay = _relay = new Relay(world, relaySenders ?? [], crowd, time, log);
         _clock = new SteadyClock(time);
         (_world, _fight) = (
             new SessionTable(world, _clock, sessionsPerHost),

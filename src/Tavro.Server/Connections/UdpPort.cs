@@ -10,7 +10,7 @@ internal sealed class UdpPort(Socket socket, Action<string> logError) : IDatagra
     /// Room for a burst, such as a flood of hellos ahead of a newcomer's. What waits in it is stamped with its arrival,
     /// so that a crowded city's positions that waited too long are dropped as they are read.
     /// </summary>
-    private const int BufferBytes = 4 << 20;
+    public const int BufferBytes = 4 << 20;
 
     private const int LargestDatagramBytes = 1 << 16;
 

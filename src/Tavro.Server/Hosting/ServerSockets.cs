@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Tavro.Protocol;
+using Tavro.Server.Connections;
 
 namespace Tavro.Server.Hosting;
 
@@ -8,6 +9,7 @@ namespace Tavro.Server.Hosting;
 internal sealed class ServerSockets : IDisposable
 {
     private readonly List<Socket> _sockets = [];
+    private bool _isWorldShared;
 
     private ServerSockets() { }
 
@@ -24,28 +26,41 @@ internal sealed class ServerSockets : IDisposable
             Database: sockets.Take(address, wanted.Database, ProtocolType.Tcp),
             WorldRest: sockets.Take(address, wanted.WorldRest, ProtocolType.Tcp),
             FightRest: sockets.Take(address, wanted.FightRest, ProtocolType.Tcp),
-            WorldUdp: sockets.Take(address, wanted.WorldUdp, ProtocolType.Udp),
+            WorldUdp: sockets.Take(address, wanted.WorldUdp, ProtocolType.Udp, isShared: true),
             FightUdp: sockets.Take(address, wanted.FightUdp, ProtocolType.Udp),
             Chat: sockets.Take(address, wanted.Chat, ProtocolType.Tcp)
         );
         return sockets;
     }
 
+    /// <summary>A socket that sends from the World port, or the port's own where it cannot be shared.</summary>
+    public Socket JoinWorldUdp()
+    {
+        if (!_isWorldShared || SharedPort.Join(WorldUdp) is not { } joined)
+            return WorldUdp;
+        _sockets.Add(joined);
+        return joined;
+    }
+
     public void Dispose() => _sockets.ForEach(socket => socket.Dispose());
 
     private static int PortOf(Socket socket) => ((IPEndPoint)socket.LocalEndPoint!).Port;
 
+    /// <summary>The first socket of the port, which reads it.</summary>
     private Socket UdpAt(int port) =>
-        _sockets.Single(socket => socket.ProtocolType == ProtocolType.Udp && PortOf(socket) == port);
+        _sockets.First(socket => socket.ProtocolType == ProtocolType.Udp && PortOf(socket) == port);
 
-    private int Take(IPAddress address, int port, ProtocolType protocol)
+    private int Take(IPAddress address, int port, ProtocolType protocol, bool isShared = false)
     {
         var isStream = protocol == ProtocolType.Tcp;
         try
         {
             var socket = new Socket(address.AddressFamily, isStream ? SocketType.Stream : SocketType.Dgram, protocol);
             _sockets.Add(socket);
-            socket.Bind(new IPEndPoint(address, port));
+            if (isShared)
+                _isWorldShared = SharedPort.BindFirst(socket, new IPEndPoint(address, port));
+            else
+                socket.Bind(new IPEndPoint(address, port));
             if (isStream)
                 socket.Listen();
             return PortOf(socket);

@@ -37,9 +37,8 @@ public abstract class SwitchboardTest
             _clock,
             new ServerOptions { DataDirectory = "" }.SessionsPerAddress,
             crowd,
-            relayQueues: 0,
-            lateShare,
-            Log.Add
+            lateShare: lateShare,
+            log: Log.Add
         );
 
     /// <summary>What the services have said.</summary>
