@@ -18,6 +18,11 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
     private static readonly int HeaderBytes = Unsafe.SizeOf<ObjectHeader>();
 
     private readonly long _staleTicks = (long)(crowd.StaleMilliseconds * Stopwatch.Frequency / 1000);
+
+    /// <summary>
+    /// How far the city is bent: not at all unless it is more crowded than the server can serve. Then the near poses go
+    /// first, since a game holds the last pose that it was sent, and the positions after them.
+    /// </summary>
     private readonly CrowdGauge _gauge = new(room, crowd, log);
     private long _offered;
     private long _relayed;
@@ -39,11 +44,6 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
 
     public int Room => room;
 
-    /// <summary>
-    /// 1 unless the city is more crowded than the server can serve. Then the near poses go first, since a game holds
-    /// the last pose that it was sent: they pass one in twice this many, and positions one in half as many.
-    /// </summary>
-    public int Thinning => _gauge.Thinning;
     public List<Citizen> Citizens { get; } = [];
     public Dictionary<int, StreetRing> Rings { get; } = [];
 
@@ -140,7 +140,6 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
             if (!sender.Budget.TryTake(now))
                 return true;
             Interlocked.Increment(ref _offered);
-            var thinning = Thinning;
 
             Span<byte> frame = stackalloc byte[HeaderBytes + payload.Length];
             MemoryMarshal.Write(frame, header with { ObjectId = sender.ShownId });
@@ -154,11 +153,11 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
                         if (float.IsFinite(at.X) && float.IsFinite(at.Y) && float.IsFinite(at.Z))
                             _grid.Place(sender, at);
                     sender.Motion.Keep(frame);
-                    passes = sender.MotionCount++ % Math.Max(1, thinning / 2) == 0;
+                    passes = Passes(sender.MotionCount++, _gauge.PositionShare);
                     break;
                 case PacketType.AvatarAnimation:
                     sender.Animation.Keep(frame);
-                    passes = sender.AnimationCount++ % (thinning == 1 ? 1 : 2 * thinning) == 0;
+                    passes = Passes(sender.AnimationCount++, _gauge.PoseShare);
                     break;
                 case PacketType.AvatarSkin:
                     sender.Skin.Keep(frame);
@@ -185,7 +184,7 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
     /// </summary>
     public void Refresh(double now)
     {
-        var thinning = Thinning;
+        var farWait = _gauge.FarWait;
         int count;
         lock (_membersLock)
         {
@@ -208,7 +207,7 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
                     subject,
                     ref CollectionsMarshal.GetValueRefOrNullRef(viewer.Audience, subject),
                     now,
-                    thinning
+                    farWait
                 );
         }
         members.Clear();
@@ -225,11 +224,12 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
     /// mostly idle.
     /// </param>
     /// <param name="isIdle">The relay has hardly been sending, so that the city counts as calm.</param>
-    public void Judge(long offered, double? lateShare, bool mayBend, bool isIdle, double now)
+    /// <param name="hasRoom">The relay could have sent more, so that a bent city counts as calm while few are late.</param>
+    public void Judge(long offered, double? lateShare, bool mayBend, bool isIdle, bool hasRoom, double now)
     {
         var (relayed, late) = (Interlocked.Exchange(ref _relayed, 0), Interlocked.Exchange(ref _late, 0));
         var share = lateShare ?? (relayed == 0 ? 0 : (double)late / relayed);
-        _gauge.Judge(share, offered, mayBend, isIdle, now);
+        _gauge.Judge(share, offered, mayBend, isIdle, hasRoom, now);
     }
 
     /// <summary>A frame of the city has had its turn in the relay, in time or not.</summary>
@@ -314,14 +314,21 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
             };
     }
 
-    private void RefreshSight(Citizen viewer, Citizen subject, ref FarSight sight, double now, int thinning)
+    /// <summary>
+    /// Whether the frame that is the count-th of its kind passes when that share of them does: spread evenly, and the
+    /// first always.
+    /// </summary>
+    private static bool Passes(int count, double share) =>
+        share >= 1 || Math.Ceiling((count + 1) * share) > Math.Ceiling(count * share);
+
+    private void RefreshSight(Citizen viewer, Citizen subject, ref FarSight sight, double now, double farWait)
     {
         if (now < sight.DueAt)
             return;
         var metres = Vector3.Distance(viewer.Position, subject.Position);
         // Twice the near distance apart, a refresh is due every FarSeconds; the wait grows with the distance.
         var seconds = Math.Min(crowd.LongestSeconds, crowd.FarSeconds * metres / (2 * crowd.NearMetres));
-        sight.DueAt = now + seconds * thinning;
+        sight.DueAt = now + seconds * farWait;
         if (metres <= crowd.NearMetres)
             return;
 

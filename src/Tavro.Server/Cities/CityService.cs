@@ -142,13 +142,14 @@ internal sealed class CityService(
         _judgedAt = now;
         if (_offered.Length < cities.Length)
             _offered = new long[cities.Length];
-        var (total, isBusy) = (0L, relay.TakeBusyShare() >= crowd.BusyShare);
+        var busy = relay.TakeBusyShare();
+        var (total, isBusy, hasRoom) = (0L, busy >= crowd.BusyShare, busy < crowd.RoomShare);
         for (var i = 0; i < cities.Length; i++)
             total += _offered[i] = cities[i].TakeOffered();
         for (var i = 0; i < cities.Length; i++)
         {
             var mayBend = isBusy && _offered[i] >= crowd.BendingShare * total;
-            cities[i].Judge(_offered[i], lateShare?.Invoke(cities[i].Room), mayBend, isIdle: !isBusy, now);
+            cities[i].Judge(_offered[i], lateShare?.Invoke(cities[i].Room), mayBend, !isBusy, hasRoom, now);
         }
     }
 

@@ -2,9 +2,10 @@ namespace Tavro.Server.Cities;
 
 /// <summary>
 /// Watches how many of one city's frames wait too long to be relayed, once a second, and bends the city when the server
-/// cannot keep up: its near frames are thinned, halving with each late second, and eased again one step after each
-/// calm spell. It says so once when it starts to bend, and once when it has served the city in full for a while again.
-/// Other cities keep their own.
+/// cannot keep up: its near frames are thinned a step with each late second, the poses first, and eased again a step
+/// after each calm spell. Once bent, it holds its step while only a few frames are late, since a city that the server
+/// carries only thinned is served nearest the most that it can send where a few always are. It says so once when it
+/// starts to bend, and once when it has served the city in full for a while again. Other cities keep their own.
 /// </summary>
 internal sealed class CrowdGauge(int room, CrowdOptions crowd, Action<string> log)
 {
@@ -26,6 +27,18 @@ internal sealed class CrowdGauge(int room, CrowdOptions crowd, Action<string> lo
     /// </summary>
     private const double ThinnedCrowd = 0.75;
 
+    /// <summary>The steps of thinning the poses alone, each halving them, before the positions are thinned too.</summary>
+    private const int PoseSteps = 3;
+
+    /// <summary>A share of late frames at which the crowd is far beyond what is sent: it bends two steps at once.</summary>
+    private const double FarBehind = 0.25;
+
+    /// <summary>The steps of thinning the positions that halve them: a crowd at twice what is served in full needs them fine.</summary>
+    private const int StepsToHalve = 3;
+
+    private readonly int _mostSteps =
+        PoseSteps + (int)Math.Round(StepsToHalve * Math.Log2(1 / Math.Clamp(crowd.LeastPositionShare, 0.01, 1)));
+
     private double? _bentSince;
     private double _fullSince;
     private double? _easedAt;
@@ -34,41 +47,72 @@ internal sealed class CrowdGauge(int room, CrowdOptions crowd, Action<string> lo
     private int _calmWait = 1;
     private long _offeredAtBend;
 
-    /// <summary>Near frames pass one in this many. Read on any thread.</summary>
-    public int Thinning { get; private set; } = 1;
+    /// <summary>How far it is bent: 0 while the city is served in full.</summary>
+    public int Steps
+    {
+        get;
+        private set
+        {
+            field = value;
+            PositionShare = value <= PoseSteps ? 1 : Math.Pow(2, -(value - PoseSteps) / (double)StepsToHalve);
+            PoseShare = Math.Pow(2, -value);
+            FarWait = Math.Pow(2, value / (double)StepsToHalve);
+        }
+    }
+
+    /// <summary>
+    /// The share of each near player's positions that are relayed: past the pose steps, halving in three. Read on any
+    /// thread.
+    /// </summary>
+    public double PositionShare { get; private set; } = 1;
+
+    /// <summary>The share of each near player's poses that are relayed, halving with each step. Read on any thread.</summary>
+    public double PoseShare { get; private set; } = 1;
+
+    /// <summary>
+    /// How many times as long as in full the refreshes of those beyond the near distance wait. Read on any thread.
+    /// </summary>
+    public double FarWait { get; private set; } = 1;
 
     /// <summary>Once a window, on one thread at a time.</summary>
     /// <param name="share">The share of the city's frames in the window that waited too long.</param>
     /// <param name="offered">How many of its frames came to be relayed in the window.</param>
     /// <param name="mayBend">False when thinning the city's frames would free nothing.</param>
     /// <param name="isIdle">The relay has hardly been sending: the city counts as calm, however late its frames.</param>
+    /// <param name="hasRoom">
+    /// The relay could have sent more: a bent city counts as calm while few of its frames are late, since its players
+    /// are owed what the server can send.
+    /// </param>
     /// <param name="now">In seconds.</param>
-    public void Judge(double share, long offered, bool mayBend, bool isIdle, double now)
+    public void Judge(double share, long offered, bool mayBend, bool isIdle, bool hasRoom, double now)
     {
-        _lateSeconds = share > crowd.LateShare && mayBend ? _lateSeconds + 1 : 0;
-        _calmSeconds = share < crowd.CalmShare || isIdle ? _calmSeconds + 1 : 0;
+        var lateShare = Steps == 0 ? crowd.LateShare : crowd.BentLateShare;
+        _lateSeconds = share > lateShare && mayBend ? _lateSeconds + 1 : 0;
+        var isCalm = share < crowd.CalmShare || isIdle || hasRoom && Steps > 0 && share <= crowd.BentLateShare;
+        _calmSeconds = isCalm ? _calmSeconds + 1 : 0;
 
-        var thinning = Thinning;
+        var steps = Steps;
         if (_lateSeconds >= crowd.LateSecondsToBend)
         {
-            thinning = Math.Min(crowd.MostThinning, Thinning * 2);
+            steps = Math.Min(_mostSteps, Steps + (share >= FarBehind ? 2 : 1));
             // Late again before it could count as recovered: the crowd has not thinned, so it waits longer next time.
             if (now - _easedAt < RecoverySeconds)
                 _calmWait = Math.Min(LongestCalmWait, _calmWait * 2);
-            (_easedAt, _offeredAtBend) = (null, offered);
+            // A step shows only once the frames that waited before it have gone: the next waits for late seconds anew.
+            (_easedAt, _offeredAtBend, _lateSeconds) = (null, offered, 0);
         }
-        else if (Thinning > 1)
+        else if (Steps > 0)
         {
             if (offered < _offeredAtBend * ThinnedCrowd)
                 _calmWait = 1;
             if (_calmSeconds >= _calmWait)
-                (thinning, _calmSeconds, _easedAt) = (Thinning / 2, 0, now);
+                (steps, _calmSeconds, _easedAt) = (Steps - 1, 0, now);
         }
-        if (thinning == 1 && Thinning > 1)
+        if (steps == 0 && Steps > 0)
             _fullSince = now;
-        Thinning = thinning;
+        Steps = steps;
 
-        if (thinning > 1 && _bentSince is null)
+        if (steps > 0 && _bentSince is null)
         {
             _bentSince = now;
             log(
@@ -76,7 +120,7 @@ internal sealed class CrowdGauge(int room, CrowdOptions crowd, Action<string> lo
                     + "its players get fewer frames of those near them until the crowd thins"
             );
         }
-        else if (thinning == 1 && now - _fullSince >= RecoverySeconds && _bentSince is { } since)
+        else if (steps == 0 && now - _fullSince >= RecoverySeconds && _bentSince is { } since)
         {
             (_bentSince, _calmWait) = (null, 1);
             log($"City {room} is served in full again, after {now - since:0} s");

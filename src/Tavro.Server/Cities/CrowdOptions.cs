@@ -39,9 +39,16 @@ public sealed record CrowdOptions
 
     /// <summary>
     /// The share of a city's frames in a second that may be late. Past it the city bends: near players' frames are
-    /// thinned, halving with each late second, until it copes.
+    /// thinned a step with each late second, until it copes.
     /// </summary>
     public double LateShare { get; init; } = 0.01;
+
+    /// <summary>
+    /// The share of late frames past which a city that is bent already bends further. A city that the server carries
+    /// only thinned is sent nearly as much as the server can send, where a few frames always wait; bending it further
+    /// for them would cost its players more frames than they gain in time.
+    /// </summary>
+    public double BentLateShare { get; init; } = 0.05;
 
     /// <summary>
     /// How many late seconds in a row make the server bend. One alone is a hiccup, such as a burst of players coming in
@@ -52,8 +59,8 @@ public sealed record CrowdOptions
     /// <summary>Below this share of late frames for a whole second, the thinning is eased again by one step.</summary>
     public double CalmShare { get; init; } = 0.0025;
 
-    /// <summary>The most thinning: near positions then pass one in half this many, and poses one in twice as many.</summary>
-    public int MostThinning { get; init; } = 16;
+    /// <summary>The fewest of each near player's positions that are relayed, at the most thinning.</summary>
+    public double LeastPositionShare { get; init; } = 0.125;
 
     /// <summary>
     /// A city whose frames are fewer than this share of all the cities' frames in a second does not bend: its frames
@@ -67,6 +74,13 @@ public sealed record CrowdOptions
     /// not for the crowd, and thinning them would cost players frames and free nothing.
     /// </summary>
     public double BusyShare { get; init; } = 0.25;
+
+    /// <summary>
+    /// Below this share of the relay's time going to sending, over a second, a bent city eases as after a calm second
+    /// while few of its frames are late: the server could send its players more than it does. Past it, the queues
+    /// share the cores with everything else the machine runs, and frames begin to wait.
+    /// </summary>
+    public double RoomShare { get; init; } = 0.5;
 
     /// <summary>
     /// In milliseconds since the datagram reached the server: a frame older than this is dropped rather than relayed.

@@ -51,7 +51,7 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, _ => Late)
         Walk(viewer, Vector3.Zero);
         List<(int Positions, int Poses)> heardEachSecond = [];
         // One late second is a hiccup, and thins nothing; then three in a row, and calm.
-        foreach (var late in (double[])[0.5, 0, 0.5, 0.5, 0.5, .. Enumerable.Repeat(0.0, 14)])
+        foreach (var late in (double[])[0.5, 0, 0.5, 0.5, 0.5, 0.5, .. Enumerable.Repeat(0.0, 16)])
         {
             Late = late;
             var before = (PositionsFrom(viewer, walker.Owner), viewer.States(PacketType.AvatarAnimation).Count);
@@ -70,15 +70,38 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, _ => Late)
         }
 
         Assert.All(heardEachSecond[1..4], heard => Assert.Equal((10, 10), heard));
-        // Bent once, the poses pass one in four; twice, one in eight, and the positions one in two.
+        // Far behind, it bends two steps each two late seconds: the poses pass one in four, then one in sixteen, and
+        // the positions four in five.
         Assert.Equal(10, heardEachSecond[4].Positions);
         Assert.InRange(heardEachSecond[4].Poses, 2, 3);
-        Assert.Equal(5, heardEachSecond[5].Positions);
-        Assert.InRange(heardEachSecond[5].Poses, 1, 2);
+        Assert.InRange(heardEachSecond[6].Positions, 7, 8);
+        Assert.InRange(heardEachSecond[6].Poses, 0, 1);
         Assert.All(heardEachSecond[^4..], heard => Assert.Equal((10, 10), heard));
         Assert.Equal(2, Log.Count);
         Assert.Contains("crowded", Log[0]);
         Assert.Contains("in full again", Log[1]);
+    }
+
+    [Fact]
+    public void Bent_it_holds_its_step_while_only_a_few_frames_are_late_as_they_are_where_the_server_sends_its_most()
+    {
+        var (viewer, walker) = (Citizen(1), Citizen(2));
+        Walk(viewer, Vector3.Zero);
+        List<int> heardEachSecond = [];
+        foreach (var late in (double[])[0.5, 0.5, 0.5, 0.5, .. Enumerable.Repeat(0.03, 10)])
+        {
+            Late = late;
+            var before = PositionsFrom(viewer, walker.Owner);
+            for (var tenth = 0; tenth < 10; tenth++)
+            {
+                Walk(walker, new Vector3(3, 0, 0));
+                Pass(0.1);
+            }
+            heardEachSecond.Add(PositionsFrom(viewer, walker.Owner) - before);
+        }
+
+        // Bent twice, two steps each: the positions pass four in five, and no fewer after.
+        Assert.All(heardEachSecond[^9..], heard => Assert.InRange(heard, 7, 8));
     }
 
     [Fact]
@@ -164,7 +187,7 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, _ => Late)
         var crowd = Enumerable.Range(10, 20).Select(owner => Citizen(owner)).ToList();
         var (first, second) = (Citizen(3, city: 7), Citizen(4, city: 7));
         List<(int Crowded, int Quiet)> heardEachSecond = [];
-        for (var window = 0; window < 8; window++)
+        for (var window = 0; window < 10; window++)
         {
             var before = (PositionsFrom(crowd[0], crowd[1].Owner), PositionsFrom(first, second.Owner));
             for (var tenth = 0; tenth < 10; tenth++)
