@@ -6,20 +6,26 @@ namespace Tavro.Server.Tests.Connections;
 
 public sealed class SharedPortTests
 {
-    [Fact]
-    public void Joined_sockets_send_from_the_port_while_all_that_comes_to_it_goes_to_the_first()
+    [Theory]
+    [InlineData("127.0.0.1")]
+    [InlineData("::1")]
+    public void Joined_sockets_send_from_the_port_while_all_that_comes_to_it_goes_to_the_first(string host)
     {
-        if (!OperatingSystem.IsLinux())
+        var loopback = IPAddress.Parse(host);
+        if (
+            !OperatingSystem.IsLinux()
+            || !Socket.OSSupportsIPv6 && loopback.AddressFamily == AddressFamily.InterNetworkV6
+        )
             return;
-        using var first = Udp();
-        Assert.True(SharedPort.BindFirst(first, new IPEndPoint(IPAddress.Loopback, 0)));
+        using var first = Udp(loopback);
+        Assert.True(SharedPort.BindFirst(first, new IPEndPoint(loopback, 0)));
         var joined = Enumerable.Range(0, 4).Select(_ => SharedPort.Join(first)!).ToList();
-        using var player = Udp();
-        player.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        using var player = Udp(loopback);
+        player.Bind(new IPEndPoint(loopback, 0));
         try
         {
             // Enough senders' addresses that a spread by address would reach every socket of the group.
-            var strangers = Enumerable.Range(0, 32).Select(_ => Udp()).ToList();
+            var strangers = Enumerable.Range(0, 32).Select(_ => Udp(loopback)).ToList();
             foreach (var stranger in strangers)
                 stranger.SendTo(new byte[] { 7 }, first.LocalEndPoint!);
             var buffer = new byte[16];
@@ -30,7 +36,10 @@ public sealed class SharedPortTests
             strangers.ForEach(stranger => stranger.Dispose());
 
             joined[2].SendTo(new byte[] { 9 }, player.LocalEndPoint!);
-            EndPoint from = new IPEndPoint(IPAddress.Any, 0);
+            EndPoint from = new IPEndPoint(
+                loopback.AddressFamily == AddressFamily.InterNetwork ? IPAddress.Any : IPAddress.IPv6Any,
+                0
+            );
             player.ReceiveTimeout = 1000;
             Assert.Equal(1, player.ReceiveFrom(buffer, ref from));
             Assert.Equal(first.LocalEndPoint, from);
@@ -60,5 +69,6 @@ public sealed class SharedPortTests
         Assert.Equal(SocketError.AddressAlreadyInUse, error.SocketErrorCode);
     }
 
-    private static Socket Udp() => new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+    private static Socket Udp(IPAddress? family = null) =>
+        new((family ?? IPAddress.Loopback).AddressFamily, SocketType.Dgram, ProtocolType.Udp);
 }
