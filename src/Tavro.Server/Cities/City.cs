@@ -27,6 +27,7 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
     private long _offered;
     private long _relayed;
     private long _late;
+    private long _longLate;
 
     [ThreadStatic]
     private static List<Citizen>? t_nearby;
@@ -228,16 +229,28 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
     public void Judge(long offered, double? lateShare, bool mayBend, bool isIdle, bool hasRoom, double now)
     {
         var (relayed, late) = (Interlocked.Exchange(ref _relayed, 0), Interlocked.Exchange(ref _late, 0));
-        var share = lateShare ?? (relayed == 0 ? 0 : (double)late / relayed);
-        _gauge.Judge(share, offered, mayBend, isIdle, hasRoom, now);
+        var longLate = Interlocked.Exchange(ref _longLate, 0);
+        double ShareOf(long count) => relayed == 0 ? 0 : (double)count / relayed;
+        _gauge.Judge(
+            lateShare ?? ShareOf(late),
+            lateShare is null ? ShareOf(longLate) : 0,
+            offered,
+            mayBend,
+            isIdle,
+            hasRoom,
+            now
+        );
     }
 
     /// <summary>A frame of the city has had its turn in the relay, in time or not.</summary>
-    public void CountRelayed(bool isLate)
+    /// <param name="isLongLate">It waited longer than a bent city's frames may.</param>
+    public void CountRelayed(bool isLate, bool isLongLate)
     {
         Interlocked.Increment(ref _relayed);
         if (isLate)
             Interlocked.Increment(ref _late);
+        if (isLongLate)
+            Interlocked.Increment(ref _longLate);
     }
 
     /// <summary>

@@ -76,6 +76,7 @@ internal sealed class CrowdGauge(int room, CrowdOptions crowd, Action<string> lo
 
     /// <summary>Once a window, on one thread at a time.</summary>
     /// <param name="share">The share of the city's frames in the window that waited too long.</param>
+    /// <param name="longLateShare">The share that waited longer than a bent city's frames may.</param>
     /// <param name="offered">How many of its frames came to be relayed in the window.</param>
     /// <param name="mayBend">False when thinning the city's frames would free nothing.</param>
     /// <param name="isIdle">The relay has hardly been sending: the city counts as calm, however late its frames.</param>
@@ -84,11 +85,20 @@ internal sealed class CrowdGauge(int room, CrowdOptions crowd, Action<string> lo
     /// are owed what the server can send.
     /// </param>
     /// <param name="now">In seconds.</param>
-    public void Judge(double share, long offered, bool mayBend, bool isIdle, bool hasRoom, double now)
+    public void Judge(
+        double share,
+        double longLateShare,
+        long offered,
+        bool mayBend,
+        bool isIdle,
+        bool hasRoom,
+        double now
+    )
     {
-        var lateShare = Steps == 0 ? crowd.LateShare : crowd.BentLateShare;
-        _lateSeconds = share > lateShare && mayBend ? _lateSeconds + 1 : 0;
-        var isCalm = share < crowd.CalmShare || isIdle || hasRoom && Steps > 0 && share <= crowd.BentLateShare;
+        var isLate =
+            Steps == 0 ? share > crowd.LateShare : share > crowd.BentLateShare || longLateShare > crowd.LateShare;
+        _lateSeconds = isLate && mayBend ? _lateSeconds + 1 : 0;
+        var isCalm = share < crowd.CalmShare || isIdle || hasRoom && Steps > 0 && !isLate;
         _calmSeconds = isCalm ? _calmSeconds + 1 : 0;
 
         var steps = Steps;

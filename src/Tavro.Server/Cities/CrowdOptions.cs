@@ -51,6 +51,13 @@ public sealed record CrowdOptions
     public double BentLateShare { get; init; } = 0.05;
 
     /// <summary>
+    /// In milliseconds since its datagram reached the server: once a city is bent, more than <see cref="LateShare"/>
+    /// of its frames waiting longer than this bend it further too, however few wait past <see cref="LateMilliseconds"/>.
+    /// A bent city's players are to see each other within a tenth of a second still.
+    /// </summary>
+    public double BentLateMilliseconds { get; init; } = 80;
+
+    /// <summary>
     /// How many late seconds in a row make the server bend. One alone is a hiccup, such as a burst of players coming in
     /// at once or a pause of the collector, and thinning for it would cost everyone frames for nothing.
     /// </summary>

@@ -21,6 +21,7 @@ internal sealed class Relay
     private readonly Channel<RelayWork>? _goodbyes;
     private readonly TimeProvider _time;
     private readonly long _lateTicks;
+    private readonly long _longLateTicks;
     private readonly long _staleTicks;
 
     private readonly IDatagramSender _port;
@@ -40,6 +41,7 @@ internal sealed class Relay
     {
         (_port, _senders, _time, _logError) = (port, [.. senders], time, logError);
         _lateTicks = (long)(crowd.LateMilliseconds * Stopwatch.Frequency / 1000);
+        _longLateTicks = (long)(crowd.BentLateMilliseconds * Stopwatch.Frequency / 1000);
         _staleTicks = (long)(crowd.StaleMilliseconds * Stopwatch.Frequency / 1000);
         var options = new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = false };
         _queues = [.. _senders.Select(_ => Channel.CreateUnbounded<RelayWork>(options))];
@@ -102,7 +104,7 @@ internal sealed class Relay
         {
             var start = Stopwatch.GetTimestamp();
             var waited = start - work.ArrivedAt;
-            work.Sender.City.CountRelayed(isLate: waited > _lateTicks);
+            work.Sender.City.CountRelayed(isLate: waited > _lateTicks, isLongLate: waited > _longLateTicks);
             try
             {
                 if (waited <= _staleTicks || work.IsGoodbye)

@@ -1,0 +1,34 @@
+using Tavro.Server.Cities;
+
+namespace Tavro.Server.Tests.Cities;
+
+public sealed class CrowdGaugeTests
+{
+    [Theory]
+    // A few late frames, none of them long: it holds its step.
+    [InlineData(0.03, 0.0, 0)]
+    // As few late, but some of them so late that a bent city's players would see each other too late.
+    [InlineData(0.03, 0.02, 1)]
+    // Many late: it bends further.
+    [InlineData(0.08, 0.0, 1)]
+    public void Bent_it_bends_further_for_many_late_frames_or_for_a_few_very_late_ones(
+        double late,
+        double longLate,
+        int furtherSteps
+    )
+    {
+        var gauge = new CrowdGauge(6, new CrowdOptions(), _ => { });
+        var now = 0.0;
+        void Second(double share, double longShare) =>
+            gauge.Judge(share, longShare, 1000, mayBend: true, isIdle: false, hasRoom: false, ++now);
+
+        Second(0.1, 0);
+        Second(0.1, 0);
+        var bent = gauge.Steps;
+        Assert.True(bent > 0);
+        for (var second = 0; second < 3; second++)
+            Second(late, longLate);
+
+        Assert.Equal(bent + furtherSteps, gauge.Steps);
+    }
+}
