@@ -98,11 +98,19 @@ internal sealed class CrowdGauge(int room, CrowdOptions crowd, Action<string> lo
         var isLate =
             Steps == 0 ? share > crowd.LateShare : share > crowd.BentLateShare || longLateShare > crowd.LateShare;
         _lateSeconds = isLate && mayBend ? _lateSeconds + 1 : 0;
-        var isCalm = share < crowd.CalmShare || isIdle || hasRoom && Steps > 0 && !isLate;
+        // Frames that wait that long in a bent city are no hiccup: the last step eased was one too many.
+        var secondsToBend = Steps > 0 && longLateShare > crowd.LateShare ? 1 : crowd.LateSecondsToBend;
+        // A bent city is held between the few late frames of a server that sends its most and the many of one that
+        // cannot: fewer than would bend a city in full, and hardly any long late, and it may ease.
+        var isCalm =
+            isIdle
+            || Steps == 0 && share < crowd.CalmShare
+            || Steps > 0 && share <= crowd.LateShare && longLateShare < crowd.CalmShare
+            || hasRoom && Steps > 0 && !isLate;
         _calmSeconds = isCalm ? _calmSeconds + 1 : 0;
 
         var steps = Steps;
-        if (_lateSeconds >= crowd.LateSecondsToBend)
+        if (_lateSeconds >= secondsToBend)
         {
             steps = Math.Min(_mostSteps, Steps + (share >= FarBehind ? 2 : 1));
             // Late again before it could count as recovered: the crowd has not thinned, so it waits longer next time.

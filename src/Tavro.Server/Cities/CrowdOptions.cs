@@ -84,10 +84,11 @@ public sealed record CrowdOptions
 
     /// <summary>
     /// Below this share of the relay's time going to sending, over a second, a bent city eases as after a calm second
-    /// while few of its frames are late: the server could send its players more than it does. Past it, the queues
-    /// share the cores with everything else the machine runs, and frames begin to wait.
+    /// while few of its frames are late: the server could send its players more than it does. A step eased sends up to
+    /// a third more, and past half the queues share the cores with everything else that the machine runs, so that
+    /// frames begin to wait.
     /// </summary>
-    public double RoomShare { get; init; } = 0.5;
+    public double RoomShare { get; init; } = 0.45;
 
     /// <summary>
     /// In milliseconds since the datagram reached the server: a frame older than this is dropped rather than relayed.

@@ -7,8 +7,9 @@ public sealed class CrowdGaugeTests
     [Theory]
     // A few late frames, none of them long: it holds its step.
     [InlineData(0.03, 0.0, 0)]
-    // As few late, but some of them so late that a bent city's players would see each other too late.
-    [InlineData(0.03, 0.02, 1)]
+    // As few late, but some of them so late that a bent city's players would see each other too late: no hiccup, so
+    // it bends each second.
+    [InlineData(0.03, 0.02, 3)]
     // Many late: it bends further.
     [InlineData(0.08, 0.0, 1)]
     public void Bent_it_bends_further_for_many_late_frames_or_for_a_few_very_late_ones(
