@@ -39,6 +39,8 @@ internal sealed class ServerSockets : IDisposable
         if (!_isWorldShared || SharedPort.Join(WorldUdp) is not { } joined)
             return WorldUdp;
         _sockets.Add(joined);
+        // As much room for datagrams on their way out as the port's own.
+        joined.SendBufferSize = UdpPort.BufferBytes;
         return joined;
     }
 
