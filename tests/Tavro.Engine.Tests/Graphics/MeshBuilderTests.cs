@@ -44,4 +44,18 @@ public sealed class MeshBuilderTests
             Assert.InRange(volume / Shapes[name].Volume, 0.99f, 1.01f);
         }
     }
+
+    [Fact]
+    public void Taking_the_mesh_yields_what_was_built_and_leaves_the_builder_empty()
+    {
+        var builder = new MeshBuilder();
+        builder.Box(Vector3.One, new(1, 2, 3));
+        var built = builder.ToMesh();
+
+        var taken = builder.TakeMesh();
+
+        Assert.Equal(built.Vertices, taken.Vertices);
+        Assert.Equal(built.Indices, taken.Indices);
+        Assert.Empty(builder.ToMesh().Indices);
+    }
 }

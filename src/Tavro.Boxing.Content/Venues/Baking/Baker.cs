@@ -14,10 +14,31 @@ internal static class Baker
     private const float LongestEdge = 10;
     private const float ThinnestCaster = 0.3f;
 
-    public static List<Piece> Bake(IReadOnlyList<Piece> pieces, Daylight daylight, Lamp[] lamps)
+    /// <summary>Empties <paramref name="pieces"/>, so that each goes once its lit copy is made.</summary>
+    public static List<Piece> Bake(List<Piece> pieces, Daylight daylight, Lamp[] lamps)
+    {
+        var groups = LitAndGrouped(pieces, daylight, lamps);
+        var merged = new List<Piece>[groups.Length];
+        Parallel.For(
+            0,
+            groups.Length,
+            i =>
+            {
+                merged[i] = [.. Merge(groups[i]!)];
+                groups[i] = null;
+            }
+        );
+        return [.. merged.SelectMany(meshes => meshes)];
+    }
+
+    // Its own method, so that the light, the jobs and the pieces are gone before the merging begins: in code that is
+    // not yet optimised, a method's locals live until it returns.
+    private static Piece[]?[] LitAndGrouped(List<Piece> pieces, Daylight daylight, Lamp[] lamps)
     {
         var lighting = new Lighting(daylight, lamps, new Occluders([.. pieces.SelectMany(Casters)]));
         var jobs = pieces.Where(piece => piece.IsLit).AsParallel().AsOrdered().SelectMany(Jobs).ToArray();
+        List<Piece> unlit = [.. pieces.Where(piece => !piece.IsLit)];
+        pieces.Clear();
         var lit = new Piece[jobs.Length];
         Parallel.For(
             0,
@@ -28,15 +49,7 @@ internal static class Baker
                 lit[i] = piece with { Mesh = new Refiner(piece.Grain, lighting).Refine(piece.Mesh.Vertices, indices) };
             }
         );
-
-        return
-        [
-            .. lit.Concat(pieces.Where(piece => !piece.IsLit))
-                .GroupBy(piece => (piece.Material, piece.Motion))
-                .AsParallel()
-                .AsOrdered()
-                .SelectMany(alike => Merge([.. alike])),
-        ];
+        return [.. lit.Concat(unlit).GroupBy(piece => (piece.Material, piece.Motion)).Select(alike => alike.ToArray())];
     }
 
     private static IEnumerable<Triangle> Casters(Piece piece)
@@ -69,17 +82,19 @@ internal static class Baker
             alike[0].Motion is null && alike.Sum(piece => piece.Mesh.Indices.Length / 3) >= FewestWorthChunking;
         foreach (var chunk in alike.Select(piece => piece.Mesh).GroupBy(mesh => isChunked ? ChunkOf(mesh) : default))
         {
-            List<Vertex> vertices = [];
-            List<int> indices = [];
+            var vertices = new Vertex[chunk.Sum(mesh => mesh.Vertices.Length)];
+            var indices = new int[chunk.Sum(mesh => mesh.Indices.Length)];
+            var (vertexCount, indexCount) = (0, 0);
             foreach (var mesh in chunk)
             {
                 foreach (var index in mesh.Indices)
-                    indices.Add(vertices.Count + index);
-                vertices.AddRange(mesh.Vertices);
+                    indices[indexCount++] = vertexCount + index;
+                mesh.Vertices.CopyTo(vertices, vertexCount);
+                vertexCount += mesh.Vertices.Length;
             }
             yield return alike[0] with
             {
-                Mesh = new Mesh([.. vertices], [.. indices]),
+                Mesh = new Mesh(vertices, indices),
             };
         }
     }

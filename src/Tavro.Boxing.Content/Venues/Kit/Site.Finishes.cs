@@ -116,9 +116,11 @@ public sealed partial class Site
             }
             var castsShade = isLit && manner.CastsShade && material.Blending == Blending.Opaque;
             var final = picture is not null ? material with { Texture = pictures } : material;
-            if (shapes.ToMesh() is { Indices.Length: > 0 } mesh)
+            // The site is done with once baked, and its shapes would otherwise stay beside their meshes all through it.
+            if (shapes.TakeMesh() is { Indices.Length: > 0 } mesh)
                 pieces.Add(new Piece(mesh, final, isLit, castsShade, manner.Grain, manner.Motion));
         }
+        _finishes.Clear();
         return pieces;
     }
 }

@@ -106,6 +106,17 @@ public sealed partial class MeshBuilder(TransformStack? transforms = null)
 
     public Mesh ToMesh() => new([.. _vertices], [.. _indices]);
 
+    /// <summary>Like <see cref="ToMesh"/>, but lets go of what was gathered, for a builder that is done with.</summary>
+    public Mesh TakeMesh()
+    {
+        var mesh = ToMesh();
+        _vertices.Clear();
+        _vertices.TrimExcess();
+        _indices.Clear();
+        _indices.TrimExcess();
+        return mesh;
+    }
+
     private MeshBuilder Rectangle(Vector3 centre, Vector3 right, Vector3 up, (Vector2, Vector2)? region = null) =>
         Quad(centre - right + up, centre + right + up, centre + right - up, centre - right - up, region);
 
