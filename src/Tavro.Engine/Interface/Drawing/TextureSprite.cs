@@ -58,15 +58,26 @@ public sealed class TextureSprite(Func<Texture> make) : Sprite
         var image = Texture.Image;
         for (var i = 0; i < times; i++)
         {
-            var info = new SKImageInfo(image.Width / 2, image.Height / 2, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(info);
-            surface.Canvas.Clear();
-            surface.Canvas.DrawImage(image, info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
-            if (image != Texture.Image)
-                image.Dispose();
-            image = surface.Snapshot();
+            var larger = image;
+            image = Half(larger, isKept: i == times - 1);
+            if (larger != Texture.Image)
+                larger.Dispose();
         }
         return _halved[times] = image;
+    }
+
+    // The copy that is kept is packed as a painted texture is: its pixels are on the GPU while it is shown, and would
+    // otherwise stay in memory beside them for as long as the sprite lives.
+    private static SKImage Half(SKImage image, bool isKept)
+    {
+        var info = new SKImageInfo(image.Width / 2, image.Height / 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        void Draw(SKCanvas canvas) => canvas.DrawImage(image, info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+        if (isKept)
+            return Texture.Paint(info.Width, info.Height, Draw).Image;
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear();
+        Draw(surface.Canvas);
+        return surface.Snapshot();
     }
 
     private static SKRect Fitted(SKRect area, float aspect)
