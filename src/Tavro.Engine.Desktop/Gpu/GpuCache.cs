@@ -37,12 +37,15 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create) : IDisposa
         _frame++;
     }
 
-    public void Dispose()
+    /// <summary>Frees every copy.</summary>
+    public void Clear()
     {
         foreach (var entry in _entries.Values)
             entry.Copy.Dispose();
         _entries.Clear();
     }
+
+    public void Dispose() => Clear();
 
     private sealed record Entry(TCopy Copy)
     {

@@ -48,7 +48,16 @@ internal sealed class Compositor : IDisposable
         loop.SceneClosed += FreeUnused;
     }
 
-    private Film Film => _film ??= new Film(_driver.Gl, _screen!.Size);
+    private Film Film => _film ??= NewFilm();
+
+    // The world comes back into view as a page closes, whose live views are not drawn again. A software driver lets go
+    // of them only once the frame that deletes them is finished, so they would otherwise be held beside the new film.
+    private Film NewFilm()
+    {
+        _photographer.FreeLiveViews();
+        _driver.Gl.Finish();
+        return new Film(_driver.Gl, _screen!.Size);
+    }
 
     private bool IsBehindCurtain
     {
@@ -70,6 +79,9 @@ internal sealed class Compositor : IDisposable
         if (IsBehindCurtain)
         {
             _rehearsal.Continue(canvas);
+            // Nothing is rehearsed while the next world is still being built, which is when the most memory is in use.
+            if (Background.IsBusy && !_rehearsal.IsUnderWay)
+                FreeFilm();
         }
         else
         {

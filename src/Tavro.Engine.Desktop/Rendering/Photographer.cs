@@ -42,6 +42,9 @@ internal sealed class Photographer(GraphicsDriver driver, Lazy<SceneRenderer> sc
         return new Texture(_darkroom.Picture.Read(SKAlphaType.Premul));
     }
 
+    /// <summary>Frees the live views, which are made again when they are next drawn.</summary>
+    public void FreeLiveViews() => _liveViews.Clear();
+
     /// <summary>Frees the darkroom, and tells whether a photograph was taken in this frame.</summary>
     public bool EndFrame()
     {

@@ -21,6 +21,8 @@ internal sealed class Rehearsal(Lazy<SceneRenderer> scenes, GRContext skia, Func
     private Painter? _painter;
     private double _nextPass;
 
+    public bool IsUnderWay => _pass is not null;
+
     /// <summary>Leaves scribbles on the canvas, which the loading screen must paint over.</summary>
     public void Continue(SKCanvas canvas)
     {
