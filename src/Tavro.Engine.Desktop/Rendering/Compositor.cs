@@ -17,6 +17,9 @@ internal sealed class Compositor : IDisposable
     private const long WorthTrimmingBytes = 4 << 20;
     private const long DecodedPictureBytes = 4 << 20;
 
+    // Work behind a loading screen that lasts this long, in real seconds, is taken for building a world.
+    private const double BuildingSeconds = 0.05;
+
     // What comes and goes, such as a burst's texture, is not sent again each time.
     private const int FramesKept = 180;
 
@@ -35,6 +38,7 @@ internal sealed class Compositor : IDisposable
     private RenderTarget? _screen;
     private SKSurface? _surface;
     private Film? _film;
+    private double? _busySince;
 
     public Compositor(GameLoop loop, Func<string, nint> findFunction, bool isOffscreen)
     {
@@ -79,12 +83,11 @@ internal sealed class Compositor : IDisposable
         if (IsBehindCurtain)
         {
             _rehearsal.Continue(canvas);
-            // Nothing is rehearsed while the next world is still being built, which is when the most memory is in use.
-            if (Background.IsBusy && !_rehearsal.IsUnderWay)
-                FreeFilm();
+            FreeFilmWhileBuilding();
         }
         else
         {
+            _busySince = null;
             _rehearsal.Rest();
             if (_loop.Interface.CoversScreen)
                 FreeFilm();
@@ -146,6 +149,17 @@ internal sealed class Compositor : IDisposable
         _skia.GetResourceCacheUsage(out _, out var after);
         if (before - after > WorthTrimmingBytes)
             NativeHeap.Trim();
+    }
+
+    // Nothing is rehearsed while the next world is still being built, which is when the most memory is in use. But a
+    // software driver lets go of a freed film only some frames later: freed for a moment's work, such as a request or
+    // a world that was built before, it would be held beside the new one that the rehearsal then makes.
+    private void FreeFilmWhileBuilding()
+    {
+        if (!Background.IsBusy || _rehearsal.IsUnderWay)
+            _busySince = null;
+        else if ((_busySince ??= Time.RealNow) < Time.RealNow - BuildingSeconds)
+            FreeFilm();
     }
 
     private void FreeFilm()
