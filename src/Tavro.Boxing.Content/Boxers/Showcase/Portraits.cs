@@ -26,8 +26,9 @@ public static class Portraits
         var studio = camera.Subject!.Spawn();
         model[FaceBone.LeftEye].LookAt(camera.Object.Position);
         model[FaceBone.RightEye].LookAt(camera.Object.Position);
-        portrait = Kept[champion] = photographer.Photograph(camera, Side, Side);
+        var photograph = photographer.Photograph(camera, Side, Side);
         studio.DestroyNow();
-        return portrait;
+        // Packed, as a painted picture is: it is kept for the whole run, and its pixels are on the GPU while it shows.
+        return Kept[champion] = Texture.Paint(Side, Side, photograph.DrawOn);
     }
 }
