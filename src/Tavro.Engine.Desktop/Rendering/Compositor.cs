@@ -12,7 +12,7 @@ internal sealed class Compositor : IDisposable
     private const int StencilBits = 8;
 
     // Skia would keep the pictures of every page. Beyond this much, it keeps only those that are on the screen.
-    private const long InterfaceTextureBytes = 16 << 20;
+    private const long InterfaceTextureBytes = 8 << 20;
     private const int OnScreenWithinMilliseconds = 120;
     private const long WorthTrimmingBytes = 4 << 20;
     private const long DecodedPictureBytes = 4 << 20;
