@@ -14,7 +14,7 @@ namespace Tavro.Benchmarks.Backend.Load;
 /// games are woken on their own machines, so these sockets have nobody waiting on them, and the server pays only for
 /// its own sending.
 /// </remarks>
-internal sealed class Inbox : IDisposable
+internal sealed partial class Inbox : IDisposable
 {
     private const int Readers = 4;
 
@@ -170,8 +170,6 @@ internal sealed class Inbox : IDisposable
         public nuint Length;
     }
 
-#pragma warning disable SYSLIB1054 // The generated form would need unsafe code for what plain marshalling does here.
-    [DllImport("libc", EntryPoint = "recvmmsg", SetLastError = true)]
-    private static extern int ReceiveMany(int socket, nint messages, uint count, int flags, nint timeout);
-#pragma warning restore SYSLIB1054
+    [LibraryImport("libc", EntryPoint = "recvmmsg")]
+    private static partial int ReceiveMany(int socket, nint messages, uint count, int flags, nint timeout);
 }
