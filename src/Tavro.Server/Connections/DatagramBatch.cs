@@ -76,42 +76,6 @@ internal sealed class DatagramBatch
         }
     }
 
-    /// <summary>Linux's message header, with the count of bytes that the system fills in after it.</summary>
-    [StructLayout(LayoutKind.Explicit, Size = 64)]
-    private struct MessageHeader
-    {
-        [FieldOffset(0)]
-        public nint Address;
-
-        [FieldOffset(8)]
-        public uint AddressLength;
-
-        [FieldOffset(16)]
-        public nint Vector;
-
-        [FieldOffset(24)]
-        public nuint VectorLength;
-
-        [FieldOffset(32)]
-        public nint Control;
-
-        [FieldOffset(40)]
-        public nuint ControlLength;
-
-        [FieldOffset(48)]
-        public int Flags;
-
-        [FieldOffset(56)]
-        public uint Sent;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct DataVector
-    {
-        public nint Start;
-        public nuint Length;
-    }
-
 #pragma warning disable SYSLIB1054 // The generated form would need unsafe code for what plain marshalling does here.
     [DllImport("libc", EntryPoint = "sendmmsg", SetLastError = true)]
     private static extern int SendMany(int socket, nint messages, uint count, int flags);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
+using Tavro.Server.Connections;
 
 namespace Tavro.Benchmarks.Backend.Load;
 
@@ -121,7 +122,7 @@ internal sealed partial class Inbox : IDisposable
                 var calendarNow = (DateTime.UtcNow - DateTime.UnixEpoch).Ticks * NanosecondsPerTick;
                 for (var i = 0; i < count; i++)
                 {
-                    var datagram = _datagrams.AsSpan(i * DatagramBytes, (int)_headers[i].Received);
+                    var datagram = _datagrams.AsSpan(i * DatagramBytes, (int)_headers[i].Length);
                     var waited = Stamp(i) is { } stamp ? Math.Max(0, calendarNow - stamp) : 0;
                     game.Take(datagram, readAt - (long)(waited * (Stopwatch.Frequency / 1e9)));
                 }
@@ -141,33 +142,6 @@ internal sealed partial class Inbox : IDisposable
                 return null;
             return BitConverter.ToInt64(control[16..]) * NanosecondsPerSecond + BitConverter.ToInt64(control[24..]);
         }
-    }
-
-    /// <summary>Linux's header of one message, with the count of bytes that the system fills in after it.</summary>
-    [StructLayout(LayoutKind.Explicit, Size = 64)]
-    private struct MessageHeader
-    {
-        [FieldOffset(16)]
-        public nint Vector;
-
-        [FieldOffset(24)]
-        public nuint VectorLength;
-
-        [FieldOffset(32)]
-        public nint Control;
-
-        [FieldOffset(40)]
-        public nuint ControlLength;
-
-        [FieldOffset(56)]
-        public uint Received;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct DataVector
-    {
-        public nint Start;
-        public nuint Length;
     }
 
     [LibraryImport("libc", EntryPoint = "recvmmsg")]
