@@ -21,7 +21,8 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
 
     /// <summary>
     /// How far the city is bent: not at all unless it is more crowded than the server can serve. Then the near poses go
-    /// first, since a game holds the last pose that it was sent, and the positions after them.
+    /// first, since a game holds the last pose that it was sent, and the positions after them, and of each those
+    /// farther from their sender first.
     /// </summary>
     private readonly CrowdGauge _gauge = new(room, crowd, log);
     private long _offered;
@@ -146,7 +147,7 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
             MemoryMarshal.Write(frame, header with { ObjectId = sender.ShownId });
             payload.CopyTo(frame[HeaderBytes..]);
 
-            var passes = true;
+            var (turn, reach) = (0, float.PositiveInfinity);
             switch (header.Type)
             {
                 case PacketType.AvatarPosition:
@@ -154,19 +155,19 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
                         if (float.IsFinite(at.X) && float.IsFinite(at.Y) && float.IsFinite(at.Z))
                             _grid.Place(sender, at);
                     sender.Motion.Keep(frame);
-                    passes = Passes(sender.MotionCount++, _gauge.PositionShare);
+                    (turn, reach) = (sender.MotionCount++, _gauge.PositionReach);
                     break;
                 case PacketType.AvatarAnimation:
                     sender.Animation.Keep(frame);
-                    passes = Passes(sender.AnimationCount++, _gauge.PoseShare);
+                    (turn, reach) = (sender.AnimationCount++, _gauge.PoseReach);
                     break;
                 case PacketType.AvatarSkin:
                     sender.Skin.Keep(frame);
                     break;
             }
             // Until he has said where he is, nobody is near him: his frames are kept for when he is placed.
-            if (passes && sender.IsPlaced)
-                relay.Send(sender, frame, arrivedAt);
+            if (sender.IsPlaced)
+                relay.Send(sender, frame, arrivedAt, turn, reach);
             return true;
         }
     }
@@ -254,8 +255,8 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
     }
 
     /// <summary>
-    /// Sends a frame from the relay: a goodbye to everybody, any other to those near the sender, all at once on the
-    /// port. Those not yet confirmed get theirs within what they have sent.
+    /// Sends a frame from the relay: a goodbye to everybody, any other to those near the sender whom it reaches, all at
+    /// once on the port. Those not yet confirmed get theirs within what they have sent.
     /// </summary>
     public void Deliver(RelayWork work, IDatagramSender port)
     {
@@ -270,7 +271,7 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
                 nearby.AddRange(_members);
         }
         foreach (var citizen in nearby)
-            if (citizen != work.Sender)
+            if (citizen != work.Sender && Reaches(work, citizen))
             {
                 if (citizen.Session.IsConfirmed)
                     addresses.Add(citizen.Session.Address);
@@ -325,6 +326,21 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
                 AnimationSent = long.MinValue,
                 Choice = choice,
             };
+    }
+
+    /// <summary>
+    /// Whether a frame goes to one of those near its sender: always within its reach, and beyond it to a share that
+    /// falls with the square of his distance, so that the nearest in a crowd see the most of each other.
+    /// </summary>
+    private bool Reaches(in RelayWork work, Citizen listener)
+    {
+        if (work.Reach >= crowd.NearMetres)
+            return true;
+        var (squared, reachSquared) = (
+            Vector3.DistanceSquared(work.Sender.Position, listener.Position),
+            work.Reach * work.Reach
+        );
+        return squared <= reachSquared || Passes(work.Turn, reachSquared / squared);
     }
 
     /// <summary>

@@ -2,10 +2,11 @@ namespace Tavro.Server.Cities;
 
 /// <summary>
 /// Watches how many of one city's frames wait too long to be relayed, once a second, and bends the city when the server
-/// cannot keep up: its near frames are thinned a step with each late second, the poses first, and eased again a step
-/// after each calm spell. Once bent, it holds its step while only a few frames are late, since a city that the server
-/// carries only thinned is served nearest the most that it can send where a few always are. It says so once when it
-/// starts to bend, and once when it has served the city in full for a while again. Other cities keep their own.
+/// cannot keep up: its near frames are thinned a step with each late second, the poses first and the farthest of those
+/// near first, and eased again a step after each calm spell. Once bent, it holds its step while only a few frames are
+/// late, since a city that the server carries only thinned is served nearest the most that it can send where a few
+/// always are. It says so once when it starts to bend, and once when it has served the city in full for a while again.
+/// Other cities keep their own.
 /// </summary>
 internal sealed class CrowdGauge(int room, CrowdOptions crowd, Action<string> log)
 {
@@ -57,22 +58,51 @@ internal sealed class CrowdGauge(int room, CrowdOptions crowd, Action<string> lo
             PositionShare = value <= PoseSteps ? 1 : Math.Pow(2, -(value - PoseSteps) / (double)StepsToHalve);
             PoseShare = Math.Pow(2, -value);
             FarWait = Math.Pow(2, value / (double)StepsToHalve);
+            (PositionReach, PoseReach) = (ReachOf(PositionShare), ReachOf(PoseShare));
         }
     }
 
     /// <summary>
-    /// The share of each near player's positions that are relayed: past the pose steps, halving in three. Read on any
-    /// thread.
+    /// In metres: how far from a player everyone near gets each of his positions; those farther get a share of them
+    /// that falls with the square of their distance, so that in all <see cref="PositionShare"/> of them are sent to
+    /// a crowd spread evenly around him. Infinite while the city is served in full. Read on any thread.
+    /// </summary>
+    public float PositionReach { get; private set; } = float.PositiveInfinity;
+
+    /// <summary>In metres, as <see cref="PositionReach"/> for the poses.</summary>
+    public float PoseReach { get; private set; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// The share of a player's positions that a crowd spread evenly within the near distance of him is sent, the
+    /// nearest the most: past the pose steps, halving in three. Read on any thread.
     /// </summary>
     public double PositionShare { get; private set; } = 1;
 
-    /// <summary>The share of each near player's poses that are relayed, halving with each step. Read on any thread.</summary>
+    /// <summary>As <see cref="PositionShare"/> for the poses, halving with each step. Read on any thread.</summary>
     public double PoseShare { get; private set; } = 1;
 
     /// <summary>
     /// How many times as long as in full the refreshes of those beyond the near distance wait. Read on any thread.
     /// </summary>
     public double FarWait { get; private set; } = 1;
+
+    /// <summary>
+    /// The reach at which a crowd spread evenly within the near distance is sent that share of a player's frames, when
+    /// those within it get every one and those beyond it a share that falls with the square of their distance. Of the
+    /// near distance, as a fraction x, that is where x² (1 − 2 ln x) is the share.
+    /// </summary>
+    private float ReachOf(double share)
+    {
+        if (share >= 1)
+            return float.PositiveInfinity;
+        var (low, high) = (0.0, 1.0);
+        for (var i = 0; i < 30; i++)
+        {
+            var x = (low + high) / 2;
+            (low, high) = x * x * (1 - 2 * Math.Log(x)) < share ? (x, high) : (low, x);
+        }
+        return (float)(low * crowd.NearMetres);
+    }
 
     /// <summary>Once a window, on one thread at a time.</summary>
     /// <param name="share">The share of the city's frames in the window that waited too long.</param>

@@ -1,8 +1,9 @@
 namespace Tavro.Server.Cities;
 
 /// <summary>
-/// What each player of a city is sent of the others. Whoever is near gets every frame; of the rest, the nearest few
-/// are refreshed less often the farther they stand, and a crowd beyond them is not sent at all.
+/// What each player of a city is sent of the others. Whoever is near gets every frame, unless the city is more crowded
+/// than the server can serve, when those nearest still do; of the rest, the nearest few are refreshed less often the
+/// farther they stand, and a crowd beyond them is not sent at all.
 /// </summary>
 public sealed record CrowdOptions
 {
@@ -66,7 +67,10 @@ public sealed record CrowdOptions
     /// <summary>Below this share of late frames for a whole second, the thinning is eased again by one step.</summary>
     public double CalmShare { get; init; } = 0.0025;
 
-    /// <summary>The fewest of each near player's positions that are relayed, at the most thinning.</summary>
+    /// <summary>
+    /// The least share of a player's positions that those near him are sent, at the most thinning: those within 1.3 m
+    /// still get every one.
+    /// </summary>
     public double LeastPositionShare { get; init; } = 0.125;
 
     /// <summary>

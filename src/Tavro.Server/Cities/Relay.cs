@@ -6,11 +6,13 @@ using Tavro.Server.Connections;
 namespace Tavro.Server.Cities;
 
 /// <summary>
-/// Sends the cities' frames on the thread pool, so that the port is read in order while the sending, which is most of
-/// the work, spreads over the cores. Each player's frames keep to one queue, and so to their order; a queue holds
+/// Sends the cities' frames from queues, each on a thread of its own that lets the ports' threads run first, so that the
+/// port is read in order while the sending, which is most of the work, spreads over the cores. Each player's frames
+/// keep to one queue, and so to their order; a queue holds
 /// players of any city, and sends on a socket of its own where the port has one for it, so that it shares no lock with
-/// another. With no queues, frames are sent on the calling thread. A
-/// frame that has waited too long since it reached the server is dropped when its turn comes; a goodbye never is.
+/// another. With no queues, frames are sent on the calling thread. A frame that is late when its turn comes reaches
+/// fewer of those near its sender, and one that has waited too long since it reached the server is dropped; a goodbye
+/// never is.
 /// Goodbyes, which go to a whole city, have a queue of their own, so that a crowd that leaves at once delays nobody's
 /// frames: each waits there until any frame of his that came before it has been sent or dropped as too old.
 /// </summary>
@@ -23,6 +25,7 @@ internal sealed class Relay
     private readonly long _lateTicks;
     private readonly long _longLateTicks;
     private readonly long _staleTicks;
+    private readonly double _nearMetres;
 
     private readonly IDatagramSender _port;
     private long _busyTicks;
@@ -43,12 +46,13 @@ internal sealed class Relay
         _lateTicks = (long)(crowd.LateMilliseconds * Stopwatch.Frequency / 1000);
         _longLateTicks = (long)(crowd.BentLateMilliseconds * Stopwatch.Frequency / 1000);
         _staleTicks = (long)(crowd.StaleMilliseconds * Stopwatch.Frequency / 1000);
+        _nearMetres = crowd.NearMetres;
         var options = new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = false };
         _queues = [.. _senders.Select(_ => Channel.CreateUnbounded<RelayWork>(options))];
         for (var i = 0; i < _queues.Length; i++)
         {
             var (queue, sender) = (_queues[i].Reader, _senders[i]);
-            _ = Task.Run(() => Drain(queue, sender));
+            new Thread(() => Drain(queue, sender)) { Name = $"City relay {i + 1}", IsBackground = true }.Start();
         }
         if (_queues.Length == 0)
             return;
@@ -58,17 +62,26 @@ internal sealed class Relay
 
     /// <summary>Takes a copy of the frame, which is only lent.</summary>
     /// <param name="arrivedAt">The stopwatch's timestamp when its datagram reached the server.</param>
-    public void Send(Citizen sender, ReadOnlySpan<byte> frame, long arrivedAt) =>
-        Enqueue(sender, frame, false, arrivedAt);
+    /// <param name="turn">Which of the sender's frames of its kind it is, from nought.</param>
+    /// <param name="reach">In metres, how far from him everyone near gets it; see <see cref="RelayWork.Reach"/>.</param>
+    public void Send(Citizen sender, ReadOnlySpan<byte> frame, long arrivedAt, int turn, float reach) =>
+        Enqueue(sender, frame, false, arrivedAt, turn, reach);
 
     public void SendGoodbye(Citizen sender, ReadOnlySpan<byte> frame) =>
-        Enqueue(sender, frame, true, Stopwatch.GetTimestamp());
+        Enqueue(sender, frame, true, Stopwatch.GetTimestamp(), 0, float.PositiveInfinity);
 
-    private void Enqueue(Citizen sender, ReadOnlySpan<byte> frame, bool isGoodbye, long arrivedAt)
+    private void Enqueue(
+        Citizen sender,
+        ReadOnlySpan<byte> frame,
+        bool isGoodbye,
+        long arrivedAt,
+        int turn,
+        float reach
+    )
     {
         var copy = ArrayPool<byte>.Shared.Rent(frame.Length);
         frame.CopyTo(copy);
-        var work = new RelayWork(sender, copy, frame.Length, isGoodbye, arrivedAt);
+        var work = new RelayWork(sender, copy, frame.Length, isGoodbye, arrivedAt, turn, reach);
         var queue =
             isGoodbye ? _goodbyes
             : _queues.Length == 0 ? null
@@ -97,9 +110,11 @@ internal sealed class Relay
         _goodbyes?.Writer.TryComplete();
     }
 
-    private async Task Drain(ChannelReader<RelayWork> queue, IDatagramSender sender)
+    /// <summary>On a thread of its own, which lets the ports' threads run first.</summary>
+    private void Drain(ChannelReader<RelayWork> queue, IDatagramSender sender)
     {
-        while (await queue.WaitToReadAsync().ConfigureAwait(false))
+        PatientThread.Request();
+        while (queue.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
         while (queue.TryRead(out var work))
         {
             var start = Stopwatch.GetTimestamp();
@@ -107,8 +122,10 @@ internal sealed class Relay
             work.Sender.City.CountRelayed(isLate: waited > _lateTicks, isLongLate: waited > _longLateTicks);
             try
             {
-                if (waited <= _staleTicks || work.IsGoodbye)
+                if (work.IsGoodbye)
                     Deliver(work, sender);
+                else if (waited <= _staleTicks)
+                    Deliver(work with { Reach = Math.Min(work.Reach, ReachAfter(waited)) }, sender);
                 else
                     ArrayPool<byte>.Shared.Return(work.Frame);
             }
@@ -119,6 +136,15 @@ internal sealed class Relay
             Interlocked.Add(ref _busyTicks, Stopwatch.GetTimestamp() - start);
         }
     }
+
+    /// <summary>
+    /// In metres, how far a frame that has waited that long still reaches everyone near its sender: all the near
+    /// distance while it is in time, and after that the shorter the longer it has waited, half as far for twice as long.
+    /// A queue that has fallen behind so catches up within a few frames, the nearest still getting every one, where
+    /// sending each to all would keep it behind until the city bends.
+    /// </summary>
+    private float ReachAfter(long waited) =>
+        waited <= _lateTicks ? float.PositiveInfinity : (float)(_nearMetres * _lateTicks / waited);
 
     private async Task DrainGoodbyes(ChannelReader<RelayWork> queue)
     {

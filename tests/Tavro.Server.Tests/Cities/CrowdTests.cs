@@ -10,6 +10,9 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, _ => Late)
     private static readonly CrowdOptions Crowd = new() { FarAudience = 2 };
     private static double Late;
 
+    /// <summary>In metres: just within the near distance, where a bent city's frames are thinned the most.</summary>
+    private const float Edge = 7.5f;
+
     private long _time = 1;
 
     [Fact]
@@ -45,38 +48,51 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, _ => Late)
     }
 
     [Fact]
-    public void Overloaded_it_thins_the_poses_then_the_positions_and_says_so_once_until_it_has_recovered()
+    public void Overloaded_it_thins_the_poses_then_the_positions_the_nearest_last_and_says_so_once_until_it_has_recovered()
     {
-        var (viewer, walker) = (Citizen(1), Citizen(2));
+        // One listens at the edge of the walker's near distance, the other beside him.
+        var (viewer, walker, beside) = (Citizen(1), Citizen(2), Citizen(3));
         Walk(viewer, Vector3.Zero);
-        List<(int Positions, int Poses)> heardEachSecond = [];
+        Walk(beside, new Vector3(Edge - 0.5f, 0, 0));
+        List<(int Positions, int Poses, int PosesBeside)> heardEachSecond = [];
         // One late second is a hiccup, and thins nothing; then three in a row, and calm.
         foreach (var late in (double[])[0.5, 0, 0.5, 0.5, 0.5, 0.5, .. Enumerable.Repeat(0.0, 16)])
         {
             Late = late;
-            var before = (PositionsFrom(viewer, walker.Owner), viewer.States(PacketType.AvatarAnimation).Count);
+            var poses = (
+                viewer.States(PacketType.AvatarAnimation).Count,
+                beside.States(PacketType.AvatarAnimation).Count
+            );
+            var (positions, positionsBeside) = (
+                PositionsFrom(viewer, walker.Owner),
+                PositionsFrom(beside, walker.Owner)
+            );
             for (var tenth = 0; tenth < 10; tenth++)
             {
-                Walk(walker, new Vector3(3, 0, 0));
+                Walk(walker, new Vector3(Edge, 0, 0));
                 walker.State(PacketType.AvatarAnimation, (float)tenth);
                 Pass(0.1);
             }
+            Assert.Equal(10, PositionsFrom(beside, walker.Owner) - positionsBeside);
             heardEachSecond.Add(
                 (
-                    PositionsFrom(viewer, walker.Owner) - before.Item1,
-                    viewer.States(PacketType.AvatarAnimation).Count - before.Item2
+                    PositionsFrom(viewer, walker.Owner) - positions,
+                    viewer.States(PacketType.AvatarAnimation).Count - poses.Item1,
+                    beside.States(PacketType.AvatarAnimation).Count - poses.Item2
                 )
             );
         }
 
-        Assert.All(heardEachSecond[1..4], heard => Assert.Equal((10, 10), heard));
-        // Far behind, it bends two steps each two late seconds: the poses pass one in four, then one in sixteen, and
-        // the positions four in five.
-        Assert.Equal(10, heardEachSecond[4].Positions);
-        Assert.InRange(heardEachSecond[4].Poses, 2, 3);
-        Assert.InRange(heardEachSecond[6].Positions, 7, 8);
+        Assert.All(heardEachSecond[1..4], heard => Assert.Equal((10, 10, 10), heard));
+        // Far behind, it bends two steps each two late seconds: a quarter of the poses are sent, which reach those
+        // within 2 m in full, and then a sixteenth, within 0.85 m; then the positions too, four in five of them, which
+        // reach everybody within 5 m and half of them at the edge.
+        Assert.Equal((10, 10), (heardEachSecond[4].Positions, heardEachSecond[4].PosesBeside));
+        Assert.InRange(heardEachSecond[4].Poses, 0, 1);
+        Assert.InRange(heardEachSecond[6].Positions, 4, 6);
         Assert.InRange(heardEachSecond[6].Poses, 0, 1);
-        Assert.All(heardEachSecond[^4..], heard => Assert.Equal((10, 10), heard));
+        Assert.Equal(10, heardEachSecond[6].PosesBeside);
+        Assert.All(heardEachSecond[^4..], heard => Assert.Equal((10, 10, 10), heard));
         Assert.Equal(2, Log.Count);
         Assert.Contains("crowded", Log[0]);
         Assert.Contains("in full again", Log[1]);
@@ -94,14 +110,14 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, _ => Late)
             var before = PositionsFrom(viewer, walker.Owner);
             for (var tenth = 0; tenth < 10; tenth++)
             {
-                Walk(walker, new Vector3(3, 0, 0));
+                Walk(walker, new Vector3(Edge, 0, 0));
                 Pass(0.1);
             }
             heardEachSecond.Add(PositionsFrom(viewer, walker.Owner) - before);
         }
 
-        // Bent twice, two steps each: the positions pass four in five, and no fewer after.
-        Assert.All(heardEachSecond[^9..], heard => Assert.InRange(heard, 7, 8));
+        // Bent twice, two steps each: half the positions reach the edge, and no fewer after.
+        Assert.All(heardEachSecond[^9..], heard => Assert.InRange(heard, 4, 6));
     }
 
     [Fact]
@@ -117,7 +133,7 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, _ => Late)
             for (var tenth = 0; tenth < 10; tenth++)
             {
                 foreach (var one in others.Prepend(walker))
-                    Walk(one, new Vector3(3, 0, 0));
+                    Walk(one, new Vector3(Edge, 0, 0));
                 Pass(0.1);
             }
             return heard = PositionsFrom(viewer, walker.Owner) - before;
@@ -192,7 +208,7 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, _ => Late)
             var before = (PositionsFrom(crowd[0], crowd[1].Owner), PositionsFrom(first, second.Owner));
             for (var tenth = 0; tenth < 10; tenth++)
             {
-                crowd.ForEach(one => Walk(one, new Vector3(one.Owner % 3, 0, 0)));
+                crowd.ForEach(one => Walk(one, new Vector3(one.Owner % 2 * Edge, 0, 0)));
                 Walk(first, Vector3.Zero);
                 Walk(second, new Vector3(1, 0, 0));
                 Pass(0.1);
