@@ -18,7 +18,7 @@ namespace Tavro.Server.Cities;
 /// </summary>
 internal sealed class Relay
 {
-    private readonly Channel<RelayWork>[] _queues;
+    private readonly RelayQueue[] _queues;
     private readonly IDatagramSender[] _senders;
     private readonly Channel<RelayWork>? _goodbyes;
     private readonly TimeProvider _time;
@@ -47,15 +47,15 @@ internal sealed class Relay
         _longLateTicks = (long)(crowd.BentLateMilliseconds * Stopwatch.Frequency / 1000);
         _staleTicks = (long)(crowd.StaleMilliseconds * Stopwatch.Frequency / 1000);
         _nearMetres = crowd.NearMetres;
-        var options = new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = false };
-        _queues = [.. _senders.Select(_ => Channel.CreateUnbounded<RelayWork>(options))];
+        _queues = [.. _senders.Select(_ => new RelayQueue())];
         for (var i = 0; i < _queues.Length; i++)
         {
-            var (queue, sender) = (_queues[i].Reader, _senders[i]);
+            var (queue, sender) = (_queues[i], _senders[i]);
             new Thread(() => Drain(queue, sender)) { Name = $"City relay {i + 1}", IsBackground = true }.Start();
         }
         if (_queues.Length == 0)
             return;
+        var options = new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = false };
         _goodbyes = Channel.CreateUnbounded<RelayWork>(options);
         _ = Task.Run(() => DrainGoodbyes(_goodbyes.Reader));
     }
@@ -82,11 +82,10 @@ internal sealed class Relay
         var copy = ArrayPool<byte>.Shared.Rent(frame.Length);
         frame.CopyTo(copy);
         var work = new RelayWork(sender, copy, frame.Length, isGoodbye, arrivedAt, turn, reach);
-        var queue =
-            isGoodbye ? _goodbyes
-            : _queues.Length == 0 ? null
-            : _queues[(uint)sender.Number % _queues.Length];
-        if (queue is null || !queue.Writer.TryWrite(work))
+        var isQueued = isGoodbye
+            ? _goodbyes?.Writer.TryWrite(work) == true
+            : _queues.Length > 0 && _queues[(uint)sender.Number % _queues.Length].TryAdd(work);
+        if (!isQueued)
             Deliver(work, _port);
     }
 
@@ -106,25 +105,22 @@ internal sealed class Relay
     public void Close()
     {
         foreach (var queue in _queues)
-            queue.Writer.TryComplete();
+            queue.Close();
         _goodbyes?.Writer.TryComplete();
     }
 
     /// <summary>On a thread of its own, which lets the ports' threads run first.</summary>
-    private void Drain(ChannelReader<RelayWork> queue, IDatagramSender sender)
+    private void Drain(RelayQueue queue, IDatagramSender sender)
     {
         PatientThread.Request();
-        while (queue.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
-        while (queue.TryRead(out var work))
+        while (queue.TryTake(out var work))
         {
             var start = Stopwatch.GetTimestamp();
             var waited = start - work.ArrivedAt;
             work.Sender.City.CountRelayed(isLate: waited > _lateTicks, isLongLate: waited > _longLateTicks);
             try
             {
-                if (work.IsGoodbye)
-                    Deliver(work, sender);
-                else if (waited <= _staleTicks)
+                if (waited <= _staleTicks)
                     Deliver(work with { Reach = Math.Min(work.Reach, ReachAfter(waited)) }, sender);
                 else
                     ArrayPool<byte>.Shared.Return(work.Frame);

@@ -34,15 +34,17 @@ internal sealed class ArrivalStamp
     /// <summary>On the reading thread, right after the datagram was read.</summary>
     public long OfLast()
     {
-        var readAt = Stopwatch.GetTimestamp();
         if (!_isAvailable)
-            return readAt;
+            return Stopwatch.GetTimestamp();
         if (LastStamp((int)_socket.Handle, LastStampRequest, out var stamp) != 0)
         {
             _isAvailable = Marshal.GetLastPInvokeError() == NoStampYet;
-            return readAt;
+            return Stopwatch.GetTimestamp();
         }
+        // Both clocks are read together, so that a thread held up in between does not take its own wait for the
+        // datagram's.
         var nowMicroseconds = (DateTimeOffset.UtcNow - DateTimeOffset.UnixEpoch).Ticks / TimeSpan.TicksPerMicrosecond;
+        var readAt = Stopwatch.GetTimestamp();
         var waited = nowMicroseconds - (stamp.Seconds * MicrosecondsPerSecond + stamp.Microseconds);
         // The calendar's time may be set back or forth meanwhile; a wait outside a second's bounds is no wait.
         return waited is > 0 and < MicrosecondsPerSecond
