@@ -227,7 +227,8 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
     /// </param>
     /// <param name="isIdle">The relay has hardly been sending, so that the city counts as calm.</param>
     /// <param name="hasRoom">The relay could have sent more, so that a bent city counts as calm while few are late.</param>
-    public void Judge(long offered, double? lateShare, bool mayBend, bool isIdle, bool hasRoom, double now)
+    /// <param name="isFull">The relay has hardly rested, so that a bent city counts as late.</param>
+    public void Judge(long offered, double? lateShare, bool mayBend, bool isIdle, bool hasRoom, bool isFull, double now)
     {
         var (relayed, late) = (Interlocked.Exchange(ref _relayed, 0), Interlocked.Exchange(ref _late, 0));
         var longLate = Interlocked.Exchange(ref _longLate, 0);
@@ -239,6 +240,7 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
             mayBend,
             isIdle,
             hasRoom,
+            isFull,
             now
         );
     }

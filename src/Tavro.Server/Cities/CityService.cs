@@ -142,14 +142,16 @@ internal sealed class CityService(
         _judgedAt = now;
         if (_offered.Length < cities.Length)
             _offered = new long[cities.Length];
+        // A relay without queues is always busy, since its callers send, but never full: their time is their own.
         var busy = relay.TakeBusyShare();
-        var (total, isBusy, hasRoom) = (0L, busy >= crowd.BusyShare, busy < crowd.RoomShare);
+        var (total, isBusy) = (0L, busy is null || busy >= crowd.BusyShare);
+        var (hasRoom, isFull) = (busy < crowd.RoomShare, busy >= crowd.FullShare);
         for (var i = 0; i < cities.Length; i++)
             total += _offered[i] = cities[i].TakeOffered();
         for (var i = 0; i < cities.Length; i++)
         {
             var mayBend = isBusy && _offered[i] >= crowd.BendingShare * total;
-            cities[i].Judge(_offered[i], lateShare?.Invoke(cities[i].Room), mayBend, !isBusy, hasRoom, now);
+            cities[i].Judge(_offered[i], lateShare?.Invoke(cities[i].Room), mayBend, !isBusy, hasRoom, isFull, now);
         }
     }
 

@@ -114,6 +114,10 @@ internal sealed class CrowdGauge(int room, CrowdOptions crowd, Action<string> lo
     /// The relay could have sent more: a bent city counts as calm while few of its frames are late, since its players
     /// are owed what the server can send.
     /// </param>
+    /// <param name="isFull">
+    /// The relay has been sending nearly all the time: a bent city counts as late, however few of its frames are, so
+    /// that the fights and the other cities keep some of the machine.
+    /// </param>
     /// <param name="now">In seconds.</param>
     public void Judge(
         double share,
@@ -122,11 +126,14 @@ internal sealed class CrowdGauge(int room, CrowdOptions crowd, Action<string> lo
         bool mayBend,
         bool isIdle,
         bool hasRoom,
+        bool isFull,
         double now
     )
     {
         var isLate =
-            Steps == 0 ? share > crowd.LateShare : share > crowd.BentLateShare || longLateShare > crowd.LateShare;
+            Steps == 0
+                ? share > crowd.LateShare
+                : share > crowd.BentLateShare || longLateShare > crowd.LateShare || isFull;
         _lateSeconds = isLate && mayBend ? _lateSeconds + 1 : 0;
         // Frames that wait that long in a bent city are no hiccup: the last step eased was one too many.
         var secondsToBend = Steps > 0 && longLateShare > crowd.LateShare ? 1 : crowd.LateSecondsToBend;
@@ -135,7 +142,7 @@ internal sealed class CrowdGauge(int room, CrowdOptions crowd, Action<string> lo
         var isCalm =
             isIdle
             || Steps == 0 && share < crowd.CalmShare
-            || Steps > 0 && share <= crowd.LateShare && longLateShare < crowd.CalmShare
+            || Steps > 0 && share <= crowd.LateShare && longLateShare < crowd.CalmShare && !isFull
             || hasRoom && Steps > 0 && !isLate;
         _calmSeconds = isCalm ? _calmSeconds + 1 : 0;
 

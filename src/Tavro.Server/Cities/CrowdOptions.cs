@@ -95,6 +95,13 @@ public sealed record CrowdOptions
     public double RoomShare { get; init; } = 0.45;
 
     /// <summary>
+    /// From this share of the relay's time going to sending, over a second, a bent city bends further, however few of
+    /// its frames are late. A city that the server carries only thinned would otherwise take every core that the
+    /// thinning frees, and a fight's clock replies would wait for one.
+    /// </summary>
+    public double FullShare { get; init; } = 0.7;
+
+    /// <summary>
     /// In milliseconds since the datagram reached the server: a frame older than this is dropped rather than relayed.
     /// A position that late shows a player where somebody was, which is worse than showing him nothing new.
     /// </summary>

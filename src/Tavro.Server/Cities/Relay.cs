@@ -6,9 +6,8 @@ using Tavro.Server.Connections;
 namespace Tavro.Server.Cities;
 
 /// <summary>
-/// Sends the cities' frames from queues, each on a thread of its own that lets the ports' threads run first, so that the
-/// port is read in order while the sending, which is most of the work, spreads over the cores. Each player's frames
-/// keep to one queue, and so to their order; a queue holds
+/// Sends the cities' frames on the thread pool, so that the port is read in order while the sending, which is most of
+/// the work, spreads over the cores. Each player's frames keep to one queue, and so to their order; a queue holds
 /// players of any city, and sends on a socket of its own where the port has one for it, so that it shares no lock with
 /// another. With no queues, frames are sent on the calling thread. A frame that is late when its turn comes reaches
 /// fewer of those near its sender, and one that has waited too long since it reached the server is dropped; a goodbye
@@ -18,7 +17,7 @@ namespace Tavro.Server.Cities;
 /// </summary>
 internal sealed class Relay
 {
-    private readonly RelayQueue[] _queues;
+    private readonly Channel<RelayWork>[] _queues;
     private readonly IDatagramSender[] _senders;
     private readonly Channel<RelayWork>? _goodbyes;
     private readonly TimeProvider _time;
@@ -47,15 +46,15 @@ internal sealed class Relay
         _longLateTicks = (long)(crowd.BentLateMilliseconds * Stopwatch.Frequency / 1000);
         _staleTicks = (long)(crowd.StaleMilliseconds * Stopwatch.Frequency / 1000);
         _nearMetres = crowd.NearMetres;
-        _queues = [.. _senders.Select(_ => new RelayQueue())];
+        var options = new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = false };
+        _queues = [.. _senders.Select(_ => Channel.CreateUnbounded<RelayWork>(options))];
         for (var i = 0; i < _queues.Length; i++)
         {
-            var (queue, sender) = (_queues[i], _senders[i]);
-            new Thread(() => Drain(queue, sender)) { Name = $"City relay {i + 1}", IsBackground = true }.Start();
+            var (queue, sender) = (_queues[i].Reader, _senders[i]);
+            _ = Task.Run(() => Drain(queue, sender));
         }
         if (_queues.Length == 0)
             return;
-        var options = new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = false };
         _goodbyes = Channel.CreateUnbounded<RelayWork>(options);
         _ = Task.Run(() => DrainGoodbyes(_goodbyes.Reader));
     }
@@ -84,36 +83,37 @@ internal sealed class Relay
         var work = new RelayWork(sender, copy, frame.Length, isGoodbye, arrivedAt, turn, reach);
         var isQueued = isGoodbye
             ? _goodbyes?.Writer.TryWrite(work) == true
-            : _queues.Length > 0 && _queues[(uint)sender.Number % _queues.Length].TryAdd(work);
+            : _queues.Length > 0 && _queues[(uint)sender.Number % _queues.Length].Writer.TryWrite(work);
         if (!isQueued)
             Deliver(work, _port);
     }
 
     /// <summary>
-    /// The share of the queues' time since the last call that went to sending, from 0 to 1. With no queues, the callers
-    /// send, and they are always busy. One caller at a time.
+    /// The share of the queues' time since the last call that went to sending, from 0 to 1. Null with no queues, when
+    /// the callers send and the time is theirs. One caller at a time.
     /// </summary>
-    public double TakeBusyShare()
+    public double? TakeBusyShare()
     {
         var (now, busy) = (Stopwatch.GetTimestamp(), Interlocked.Exchange(ref _busyTicks, 0));
         var elapsed = (now - _busySince) * (double)_queues.Length;
         _busySince = now;
-        return _queues.Length == 0 || elapsed <= 0 ? 1 : Math.Min(1, busy / elapsed);
+        return _queues.Length == 0 ? null
+            : elapsed <= 0 ? 1
+            : Math.Min(1, busy / elapsed);
     }
 
     /// <summary>Lets the queues run dry and end.</summary>
     public void Close()
     {
         foreach (var queue in _queues)
-            queue.Close();
+            queue.Writer.TryComplete();
         _goodbyes?.Writer.TryComplete();
     }
 
-    /// <summary>On a thread of its own, which lets the ports' threads run first.</summary>
-    private void Drain(RelayQueue queue, IDatagramSender sender)
+    private async Task Drain(ChannelReader<RelayWork> queue, IDatagramSender sender)
     {
-        PatientThread.Request();
-        while (queue.TryTake(out var work))
+        while (await queue.WaitToReadAsync().ConfigureAwait(false))
+        while (queue.TryRead(out var work))
         {
             var start = Stopwatch.GetTimestamp();
             var waited = start - work.ArrivedAt;

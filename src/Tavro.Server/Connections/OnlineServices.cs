@@ -16,8 +16,8 @@ internal sealed class OnlineServices : IAsyncDisposable
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(20);
 
     /// <summary>
-    /// The cities' frames are sent from queues, each on a thread and a socket of its own, beside the threads that read
-    /// the ports.
+    /// The cities' frames are sent from queues on the thread pool, each on a socket of its own, beside the threads that
+    /// read the ports.
     /// </summary>
     private static readonly int RelayQueues = Math.Clamp(Environment.ProcessorCount - 3, 2, 16);
 

@@ -2,7 +2,7 @@ using Tavro.Server.Connections;
 
 namespace Tavro.Server.Tests.Connections;
 
-public class SchedulingTests
+public class PromptThreadTests
 {
     /// <summary>
     /// The request fails in silence where the system refuses it, so only the thread's own record shows that it was
@@ -27,26 +27,6 @@ public class SchedulingTests
         Assert.Equal("100000", Field(after!, "se.slice"));
         Assert.Equal(Field(before, "prio"), Field(after!, "prio"));
         Assert.Equal(Field(before, "policy"), Field(after!, "policy"));
-    }
-
-    /// <summary>The system's priority of a thread is 120 and its niceness; only the thread's own record shows it.</summary>
-    [Fact]
-    public void A_relay_thread_is_made_nicer_so_that_the_ports_run_before_it_when_the_cores_are_busy()
-    {
-        string? before = null;
-        string? after = null;
-        var thread = new Thread(() =>
-        {
-            before = Scheduling();
-            PatientThread.Request();
-            after = Scheduling();
-        });
-        thread.Start();
-        thread.Join();
-
-        if (before is null || int.Parse(Field(before, "prio")) >= 135)
-            return;
-        Assert.Equal(int.Parse(Field(before, "prio")) + 5, int.Parse(Field(after!, "prio")));
     }
 
     private static string? Scheduling() =>
