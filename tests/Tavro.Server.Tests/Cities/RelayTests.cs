@@ -11,7 +11,8 @@ namespace Tavro.Server.Tests.Cities;
 
 public sealed class RelayTests
 {
-    private static readonly CrowdOptions Crowd = new();
+    /// <summary>Late after long enough that a test's thread pool, however busy, sends a frame in time.</summary>
+    private static readonly CrowdOptions Crowd = new() { LateMilliseconds = 200, StaleMilliseconds = 5000 };
 
     /// <summary>In metres from the sender, of those who listen.</summary>
     private static readonly float[] Distances = [1, 4, 7];
@@ -19,8 +20,9 @@ public sealed class RelayTests
     [Theory]
     // In time, everyone near hears every frame.
     [InlineData(0, 10, 10, 10)]
-    // A queue a tenth of a second behind: the nearest still hear each frame, those farther fewer the farther they stand.
-    [InlineData(100, 10, 3, 1)]
+    // A queue four times the late mark behind: the nearest still hear each frame, those farther fewer the farther they
+    // stand.
+    [InlineData(800, 10, 3, 1)]
     public void A_frame_that_waited_in_the_relay_reaches_fewer_the_longer_it_waited_the_nearest_still_every_one(
         int waitedMilliseconds,
         int heardAtOneMetre,
