@@ -59,6 +59,7 @@ internal sealed class Citizen(Session session, City city, CrowdOptions crowd)
     /// <summary>How many frames of each kind he has sent, so that a bent server can pass one in so many.</summary>
     public int MotionCount { get; set; }
     public int AnimationCount { get; set; }
+    public int SkinCount { get; set; }
 
     /// <summary>Those beyond the near distance that he is kept seeing. Only the city's refresh touches it.</summary>
     public Dictionary<Citizen, FarSight> Audience { get; } = [];

@@ -114,7 +114,7 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
         lock (citizen.Gate)
         {
             citizen.IsShown = false;
-            (citizen.MotionCount, citizen.AnimationCount) = (0, 0);
+            (citizen.MotionCount, citizen.AnimationCount, citizen.SkinCount) = (0, 0, 0);
             citizen.Motion.Clear();
             citizen.Animation.Clear();
             citizen.Skin.Clear();
@@ -147,7 +147,7 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
             MemoryMarshal.Write(frame, header with { ObjectId = sender.ShownId });
             payload.CopyTo(frame[HeaderBytes..]);
 
-            var (turn, reach) = (0, float.PositiveInfinity);
+            var (turn, reach, passes) = (0, float.PositiveInfinity, true);
             switch (header.Type)
             {
                 case PacketType.AvatarPosition:
@@ -162,11 +162,15 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
                     (turn, reach) = (sender.AnimationCount++, _gauge.PoseReach);
                     break;
                 case PacketType.AvatarSkin:
+                    // A game sends its skin each second, and one that is not new changes nothing: a game that sees an
+                    // avatar for the first time asks for the player's name and is sent his skin with it. So a bent
+                    // city sends it to those near as seldom as the positions, and a change still comes in a few.
                     sender.Skin.Keep(frame);
+                    passes = Passes(sender.SkinCount++, _gauge.PositionShare);
                     break;
             }
             // Until he has said where he is, nobody is near him: his frames are kept for when he is placed.
-            if (sender.IsPlaced)
+            if (passes && sender.IsPlaced)
                 relay.Send(sender, frame, arrivedAt, turn, reach);
             return true;
         }

@@ -203,8 +203,14 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, _ => Late)
         var crowd = Enumerable.Range(10, 20).Select(owner => Citizen(owner)).ToList();
         var (first, second) = (Citizen(3, city: 7), Citizen(4, city: 7));
         List<(int Crowded, int Quiet)> heardEachSecond = [];
+        var skinsBefore = (0, 0);
         for (var window = 0; window < 10; window++)
         {
+            if (window == 2)
+                skinsBefore = (SkinsFrom(crowd[0], crowd[1].Owner), SkinsFrom(first, second.Owner));
+            // A game sends its skin each second.
+            crowd[1].State(PacketType.AvatarSkin, 3);
+            second.State(PacketType.AvatarSkin, 3);
             var before = (PositionsFrom(crowd[0], crowd[1].Owner), PositionsFrom(first, second.Owner));
             for (var tenth = 0; tenth < 10; tenth++)
             {
@@ -223,6 +229,9 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, _ => Late)
 
         Assert.All(heardEachSecond[^3..], heard => Assert.InRange(heard.Crowded, 1, 5));
         Assert.All(heardEachSecond, heard => Assert.Equal(10, heard.Quiet));
+        // The skins are thinned with the positions as the city bends, for the nearest too, and only in the crowded city.
+        Assert.InRange(SkinsFrom(crowd[0], crowd[1].Owner) - skinsBefore.Item1, 1, 6);
+        Assert.Equal(8, SkinsFrom(first, second.Owner) - skinsBefore.Item2);
         Assert.Contains("City 6 is more crowded", Assert.Single(Log));
     }
 
@@ -243,4 +252,7 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, _ => Late)
 
     private static int PositionsFrom(Peer viewer, int owner) =>
         viewer.States(PacketType.AvatarPosition).Count(frame => BitConverter.ToInt32(frame, 10) == owner);
+
+    private static int SkinsFrom(Peer viewer, int owner) =>
+        viewer.States(PacketType.AvatarSkin).Count(frame => BitConverter.ToInt32(frame, 10) == owner);
 }
