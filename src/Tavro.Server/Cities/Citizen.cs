@@ -23,6 +23,9 @@ internal sealed class Citizen(Session session, City city, CrowdOptions crowd)
     public int Number { get; } = Interlocked.Increment(ref s_count);
 
     public Session Session => session;
+
+    /// <summary>Where the relay gathers the frames on their way to him, if it does.</summary>
+    public Outbox? Outbox { get; init; }
     public City City => city;
     public Lock Gate { get; } = new();
 

@@ -234,8 +234,7 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
     /// <param name="isFull">The relay has hardly rested, so that a bent city counts as late.</param>
     public void Judge(long offered, double? lateShare, bool mayBend, bool isIdle, bool hasRoom, bool isFull, double now)
     {
-        var (relayed, late) = (Interlocked.Exchange(ref _relayed, 0), Interlocked.Exchange(ref _late, 0));
-        var longLate = Interlocked.Exchange(ref _longLate, 0);
+        var (relayed, late, longLate) = TakeRelayedCounts();
         double ShareOf(long count) => relayed == 0 ? 0 : (double)count / relayed;
         _gauge.Judge(
             lateShare ?? ShareOf(late),
@@ -249,20 +248,33 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
         );
     }
 
-    /// <summary>A frame of the city has had its turn in the relay, in time or not.</summary>
-    /// <param name="isLongLate">It waited longer than a bent city's frames may.</param>
-    public void CountRelayed(bool isLate, bool isLongLate)
+    /// <summary>
+    /// How many of its frames have had their turn in the relay since the last call, and of them how many waited too long
+    /// and longer than a bent city's may. One caller at a time.
+    /// </summary>
+    public (long Relayed, long Late, long LongLate) TakeRelayedCounts() =>
+        (
+            Interlocked.Exchange(ref _relayed, 0),
+            Interlocked.Exchange(ref _late, 0),
+            Interlocked.Exchange(ref _longLate, 0)
+        );
+
+    /// <summary>Frames of the city have had their turn in the relay, in time or not.</summary>
+    /// <param name="late">Of them, those that waited too long.</param>
+    /// <param name="longLate">Of them, those that waited longer than a bent city's frames may.</param>
+    public void CountRelayed(int count, int late, int longLate)
     {
-        Interlocked.Increment(ref _relayed);
-        if (isLate)
-            Interlocked.Increment(ref _late);
-        if (isLongLate)
-            Interlocked.Increment(ref _longLate);
+        Interlocked.Add(ref _relayed, count);
+        if (late > 0)
+            Interlocked.Add(ref _late, late);
+        if (longLate > 0)
+            Interlocked.Add(ref _longLate, longLate);
     }
 
     /// <summary>
     /// Sends a frame from the relay: a goodbye to everybody, any other to those near the sender whom it reaches, all at
-    /// once on the port. Those not yet confirmed get theirs within what they have sent.
+    /// once on the port, or into their outboxes while the relay gathers them. Those not yet confirmed get theirs within
+    /// what they have sent.
     /// </summary>
     public void Deliver(RelayWork work, IDatagramSender port)
     {
@@ -279,10 +291,12 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
         foreach (var citizen in nearby)
             if (citizen != work.Sender && Reaches(work, citizen))
             {
-                if (citizen.Session.IsConfirmed)
-                    addresses.Add(citizen.Session.Address);
-                else
+                if (!citizen.Session.IsConfirmed)
                     citizen.Session.Send(work.Bytes);
+                else if (!work.IsGoodbye && relay.Gathers && citizen.Outbox is { } outbox)
+                    outbox.Add(work.Bytes, work.ArrivedAt);
+                else
+                    addresses.Add(citizen.Session.Address);
             }
         port.Send(work.Bytes, CollectionsMarshal.AsSpan(addresses));
         nearby.Clear();

@@ -162,7 +162,10 @@ internal sealed class CityService(
             city = _cities[room] = new City(room, crowd, relay, log);
             _cityList = [.. _cities.Values];
         }
-        var citizen = _citizens[session] = new Citizen(session, city, crowd);
+        var citizen = _citizens[session] = new Citizen(session, city, crowd)
+        {
+            Outbox = relay.OpenOutbox(session, city),
+        };
         city.Join(citizen);
         return citizen;
     }

@@ -102,6 +102,13 @@ public sealed record CrowdOptions
     public double FullShare { get; init; } = 0.7;
 
     /// <summary>
+    /// In milliseconds: how often each player's relayed frames are sent, those that came since together. A game shows
+    /// the others a tenth of a second behind, so the wait is not seen, and in a crowd it lets the frames to one player
+    /// go a few in each message, which costs the machine little more than one.
+    /// </summary>
+    public int SweepMilliseconds { get; init; } = 2;
+
+    /// <summary>
     /// In milliseconds since the datagram reached the server: a frame older than this is dropped rather than relayed.
     /// A position that late shows a player where somebody was, which is worse than showing him nothing new.
     /// </summary>

@@ -4,6 +4,7 @@ using Tavro.Protocol;
 using Tavro.Protocol.Cities;
 using Tavro.Server.Accounts;
 using Tavro.Server.Chat;
+using Tavro.Server.Cities;
 using Tavro.Server.Hosting;
 using Tavro.Server.Matches;
 using Tavro.Server.Storage;
@@ -16,8 +17,8 @@ internal sealed class OnlineServices : IAsyncDisposable
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(20);
 
     /// <summary>
-    /// The cities' frames are sent from queues on the thread pool, each on a socket of its own, beside the threads that
-    /// read the ports.
+    /// The cities' frames are relayed from queues on the thread pool, beside the threads that read the ports, and sent
+    /// by as many lanes, each on a socket of its own; where there are no lanes, each queue sends on a socket of its own.
     /// </summary>
     private static readonly int RelayQueues = Math.Clamp(Environment.ProcessorCount - 3, 2, 16);
 
@@ -36,6 +37,23 @@ internal sealed class OnlineServices : IAsyncDisposable
             new UdpPort(sockets.FightUdp, options.LogError)
         );
         var records = new MatchRecords(database, options.LogError, options.MatchPaysAfter);
+        OutboxLane[] lanes = OutboxLane.IsAvailable
+            ?
+            [
+                .. Enumerable
+                    .Range(0, RelayQueues)
+                    .Select(_ => new OutboxLane(sockets.JoinWorldUdp(), options.Crowd, options.LogError)),
+            ]
+            : [];
+        IDatagramSender[] relaySenders =
+            lanes.Length > 0
+                ? [.. Enumerable.Repeat(world, RelayQueues)]
+                :
+                [
+                    .. Enumerable
+                        .Range(0, RelayQueues)
+                        .Select(_ => new UdpPort(sockets.JoinWorldUdp(), options.LogError)),
+                ];
         _switchboard = new Switchboard(
             world,
             fight,
@@ -43,7 +61,8 @@ internal sealed class OnlineServices : IAsyncDisposable
             options.Time,
             options.SessionsPerAddress,
             options.Crowd,
-            [.. Enumerable.Range(0, RelayQueues).Select(_ => new UdpPort(sockets.JoinWorldUdp(), options.LogError))],
+            relaySenders,
+            lanes,
             log: options.Log
         );
         world.Listen("World service", (from, datagram, at) => _switchboard.Receive(isWorld: true, from, datagram, at));

@@ -18,7 +18,9 @@ namespace Tavro.Server.Connections;
 /// </summary>
 internal sealed class Switchboard
 {
-    private const int LargestFrameBytes = 256;
+    /// <summary>The longest datagram that a game sends, and so the longest frame that is relayed.</summary>
+    public const int LargestFrameBytes = 256;
+
     private const int ClockReplyBytes = 17;
 
     private readonly Lock _lock = new();
@@ -37,6 +39,7 @@ internal sealed class Switchboard
     /// One for each queue that sends the cities' frames on the thread pool, from the World port; with none, the caller
     /// sends.
     /// </param>
+    /// <param name="lanes">Those that send the players' outboxes of the cities' frames; with none, each frame goes at once.</param>
     /// <param name="lateShare">Stands in for each city's own share of late frames, by its room, for a test.</param>
     public Switchboard(
         IDatagramSender world,
@@ -46,13 +49,14 @@ internal sealed class Switchboard
         int sessionsPerHost,
         CrowdOptions? crowd = null,
         IReadOnlyList<IDatagramSender>? relaySenders = null,
+        IReadOnlyList<OutboxLane>? lanes = null,
         Func<int, double>? lateShare = null,
         Action<string>? log = null
     )
     {
         crowd ??= new CrowdOptions();
         log ??= _ => { };
-        var relay = _relay = new Relay(world, relaySenders ?? [], crowd, time, log);
+        var relay = _relay = new Relay(world, relaySenders ?? [], crowd, time, log, lanes);
         _clock = new SteadyClock(time);
         (_world, _fight) = (
             new SessionTable(world, _clock, sessionsPerHost),

@@ -128,6 +128,8 @@ public static class CrowdBenchmarks
             load.Dismiss(load.Walkers.Count - 2 * held);
         else
             await load.AddWalkers(2 * held - load.Walkers.Count);
+        // A long ramp outlasts the first boxers' fights, which last two minutes: those beside the overload fight anew.
+        await load.AddBoxers(Pairs);
         await Task.Delay(Bending);
         var overload = await MeasureCrowd(load, server.Process);
         Print(2 * held, overload);
