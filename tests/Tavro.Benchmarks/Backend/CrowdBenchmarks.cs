@@ -129,7 +129,7 @@ public static class CrowdBenchmarks
         else
             await load.AddWalkers(2 * held - load.Walkers.Count);
         // A long ramp outlasts the first boxers' fights, which last two minutes: those beside the overload fight anew.
-        await load.AddBoxers(Pairs);
+        Console.WriteLine($"{await load.AddBoxers(Pairs)} of {2 * Pairs} boxers beside the overload found a match");
         await Task.Delay(Bending);
         var overload = await MeasureCrowd(load, server.Process);
         Print(2 * held, overload);

@@ -107,8 +107,9 @@ internal sealed class CrowdLoad : IDisposable
                 listener.Expect(sender.Owner, time, isPosition);
     }
 
-    /// <summary>Adds pairs of boxers, and returns once each pair is in a match.</summary>
-    public async Task AddBoxers(int pairs)
+    /// <summary>Adds pairs of boxers, and returns once each pair is in a match or half a minute has passed.</summary>
+    /// <returns>How many found one.</returns>
+    public async Task<int> AddBoxers(int pairs)
     {
         var boxers = Enumerable.Range(0, 2 * pairs).Select(_ => new Boxer(_fight, this)).ToList();
         await Greet(boxers);
@@ -118,6 +119,7 @@ internal sealed class CrowdLoad : IDisposable
             await Task.Delay(100);
         lock (_membersLock)
             _members.AddRange(boxers);
+        return boxers.Count(boxer => boxer.Room >= 0);
     }
 
     private static async Task Greet(IReadOnlyList<Simulated> newcomers)
