@@ -46,6 +46,9 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
 
     public int Room => room;
 
+    /// <summary>Whether its players get fewer frames of those near them than in full. Read on any thread.</summary>
+    public bool IsBent => _gauge.Steps > 0;
+
     public List<Citizen> Citizens { get; } = [];
     public Dictionary<int, StreetRing> Rings { get; } = [];
 

@@ -109,6 +109,12 @@ public sealed record CrowdOptions
     public int SweepMilliseconds { get; init; } = 2;
 
     /// <summary>
+    /// In milliseconds: how long the frames to a player of a bent city wait for each other before they are sent. The
+    /// city is then beyond what the server can send in full, and more frames in each message let it send more of them.
+    /// </summary>
+    public double BentGatherMilliseconds { get; init; } = 6;
+
+    /// <summary>
     /// In milliseconds since the datagram reached the server: a frame older than this is dropped rather than relayed.
     /// A position that late shows a player where somebody was, which is worse than showing him nothing new.
     /// </summary>

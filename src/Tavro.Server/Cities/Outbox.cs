@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tavro.Server.Connections;
 
 namespace Tavro.Server.Cities;
@@ -5,7 +6,8 @@ namespace Tavro.Server.Cities;
 /// <summary>
 /// The frames of a city on their way to one player, gathered until his lane sweeps them out: those of one length go in
 /// one message, which the system cuts into datagrams again. In a crowd he hears several frames between two sweeps, so
-/// that what he is sent costs the machine a few messages where it cost one a frame. Any thread may add to it; a frame
+/// that what he is sent costs the machine a few messages where it cost one a frame; in a bent city they wait for each
+/// other a little longer, so that more go in each. Any thread may add to it; a frame
 /// that has waited too long since it reached the server is dropped as it goes, and one that finds it full is dropped
 /// at once, since a lane that far behind has a fresher frame of the same player still to send.
 /// </summary>
@@ -24,6 +26,7 @@ internal sealed class Outbox(Session to, City city, OutboxLane lane)
     private int _used;
     private int _dropped;
     private bool _isPending;
+    private long _since;
 
     public Session Session => to;
 
@@ -43,6 +46,8 @@ internal sealed class Outbox(Session to, City city, OutboxLane lane)
                 Array.Resize(ref _bytes, Math.Min(MostBytes, 2 * Math.Max(_bytes.Length, _used + frame.Length)));
             if (_count == _entries.Length)
                 Array.Resize(ref _entries, 2 * _count);
+            if (_count == 0)
+                _since = Stopwatch.GetTimestamp();
             frame.CopyTo(_bytes.AsSpan(_used));
             _entries[_count++] = new Entry(_used, frame.Length, arrivedAt);
             _used += frame.Length;
@@ -51,6 +56,14 @@ internal sealed class Outbox(Session to, City city, OutboxLane lane)
         if (isNew)
             lane.Queue(this);
     }
+
+    /// <summary>
+    /// Whether what it holds is to go in this sweep: at once, unless its city is bent and the first of it came too
+    /// lately. Its lane's thread alone.
+    /// </summary>
+    /// <param name="now">The stopwatch's timestamp of the sweep.</param>
+    public bool IsDue(long now, in RelayTiming timing) =>
+        !city.IsBent || now - Volatile.Read(ref _since) >= timing.BentGatherTicks;
 
     /// <summary>
     /// Moves what it holds into the batch, which must have room for <see cref="MostFrames"/> messages of

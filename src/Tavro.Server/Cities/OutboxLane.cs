@@ -77,6 +77,11 @@ internal sealed class OutboxLane : IDisposable
         var socket = (int)_socket.Handle;
         for (var count = _waiting.Count; count > 0 && _waiting.TryDequeue(out var outbox); count--)
         {
+            if (!outbox.IsDue(now, _timing))
+            {
+                _waiting.Enqueue(outbox);
+                continue;
+            }
             if (!_batch.HasRoomFor(Outbox.MostFrames, Outbox.MostBytes))
                 _batch.Send(socket);
             outbox.Flush(_batch, now, _timing);

@@ -17,10 +17,16 @@ internal sealed class OnlineServices : IAsyncDisposable
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(20);
 
     /// <summary>
-    /// The cities' frames are relayed from queues on the thread pool, beside the threads that read the ports, and sent
-    /// by as many lanes, each on a socket of its own; where there are no lanes, each queue sends on a socket of its own.
+    /// The cities' frames are relayed from queues on the thread pool, beside the threads that read the ports, and a busy
+    /// city's are sent by lanes, each on a socket of its own; where there are no lanes, each queue sends on its own.
     /// </summary>
     private static readonly int RelayQueues = Math.Clamp(Environment.ProcessorCount - 3, 2, 16);
+
+    /// <summary>
+    /// Half the cores: at twice the crowd that the server serves in full, a dozen lanes of 15 cores took the cores that
+    /// the Fight port's replies wait for, and sent no more.
+    /// </summary>
+    private static readonly int RelayLanes = Math.Clamp((Environment.ProcessorCount + 1) / 2, 2, 16);
 
     private readonly ServerPorts _ports;
     private readonly Sessions _sessions;
@@ -41,7 +47,7 @@ internal sealed class OnlineServices : IAsyncDisposable
             ?
             [
                 .. Enumerable
-                    .Range(0, RelayQueues)
+                    .Range(0, RelayLanes)
                     .Select(_ => new OutboxLane(sockets.JoinWorldUdp(), options.Crowd, options.LogError)),
             ]
             : [];

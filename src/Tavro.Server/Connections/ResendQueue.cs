@@ -18,7 +18,7 @@ internal sealed class ResendQueue(Session session, SteadyClock clock, double pat
     public void Add(byte[] frame)
     {
         _frames.Enqueue((frame, clock.Now + patienceSeconds));
-        SendIfDue();
+        _ = SendIfDue();
     }
 
     public void Acknowledge()
@@ -26,18 +26,22 @@ internal sealed class ResendQueue(Session session, SteadyClock clock, double pat
         if (_frames.Count == 0 || clock.Now < _echoesEndAt)
             return;
         TakeFirst();
-        SendIfDue();
+        _ = SendIfDue();
     }
 
-    public void SendIfDue()
+    /// <summary>True while a frame waits to be acknowledged.</summary>
+    public bool SendIfDue()
     {
         while (_frames.TryPeek(out var oldest) && clock.Now >= oldest.StaleAt)
             TakeFirst();
-        if (!_frames.TryPeek(out var frame) || _timesSent > 0 && clock.Now < _sentAt + ResendSeconds)
-            return;
+        if (!_frames.TryPeek(out var frame))
+            return false;
+        if (_timesSent > 0 && clock.Now < _sentAt + ResendSeconds)
+            return true;
         session.Send(frame.Bytes);
         _timesSent++;
         _sentAt = clock.Now;
+        return true;
     }
 
     private void TakeFirst()

@@ -22,6 +22,7 @@ internal sealed class Session
     private readonly Lock _gate = new();
     private readonly Dictionary<PacketType, ResendQueue> _unacknowledged = [];
     private long _allowance;
+    private volatile bool _mayResend;
     private volatile bool _isConfirmed;
     private double _heardAt;
 
@@ -117,6 +118,7 @@ internal sealed class Session
                 queue = _unacknowledged[type] = new ResendQueue(this, _clock, patience);
             }
             queue.Add(frame.Written.ToArray());
+            _mayResend = true;
         }
     }
 
@@ -152,13 +154,21 @@ internal sealed class Session
     }
 
     /// <summary>Sends again what is due, once the session is confirmed. A forged address would have it sent in vain.</summary>
+    /// <summary>
+    /// Sends again what is due of its unacknowledged events. A session with none is passed over without its lock, since
+    /// the table goes through thousands of them every tick under the switchboard's lock.
+    /// </summary>
     public void Resend()
     {
-        if (!IsConfirmed)
+        if (!IsConfirmed || !_mayResend)
             return;
         lock (_gate)
+        {
+            var isWaiting = false;
             foreach (var queue in _unacknowledged.Values)
-                queue.SendIfDue();
+                isWaiting |= queue.SendIfDue();
+            _mayResend = isWaiting;
+        }
     }
 
     private static IPEndPoint EndPointOf(SocketAddress address) =>

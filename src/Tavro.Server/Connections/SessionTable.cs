@@ -187,10 +187,11 @@ internal sealed class SessionTable(IDatagramSender sender, SteadyClock clock, in
             Close(oldest);
 
         // From the end, since a session that has fallen silent leaves the list.
+        var now = clock.Now;
         for (var index = _sessions.Count - 1; index >= 0; index--)
         {
             var session = _sessions[index];
-            if (clock.Now - session.HeardAt >= SilenceSeconds)
+            if (now - session.HeardAt >= SilenceSeconds)
                 Close(session);
             else
                 session.Resend();
