@@ -60,6 +60,23 @@ public sealed class OutboxTests
         Assert.Equal((Outbox.MostFrames + 10, 10, 10), post.City.TakeRelayedCounts());
     }
 
+    [Fact]
+    public void A_bent_citys_frames_wait_for_each_other_before_they_go()
+    {
+        if (!OutboxLane.IsAvailable)
+            return;
+        using var post = new Post(Crowd with { BentGatherMilliseconds = 400 });
+        for (var second = 1; second <= 2; second++)
+            post.City.Judge(1000, lateShare: 0.5, mayBend: true, isIdle: false, hasRoom: false, isFull: false, second);
+        Assert.True(post.City.IsBent);
+
+        var watch = Stopwatch.StartNew();
+        post.Outbox.Add(Frame(1, 40), Stopwatch.GetTimestamp());
+        Assert.False(post.Game.Poll(TimeSpan.FromMilliseconds(200), SelectMode.SelectRead));
+        Assert.Single(Heard(post.Game, 1));
+        Assert.InRange(watch.ElapsedMilliseconds, 400, 5000);
+    }
+
     private static byte[] Frame(int stamp, int length)
     {
         var frame = new byte[length];
