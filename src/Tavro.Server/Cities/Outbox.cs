@@ -69,13 +69,14 @@ internal sealed class Outbox(Session to, City city, OutboxLane lane)
     /// Moves what it holds into the batch, which must have room for <see cref="MostFrames"/> messages of
     /// <see cref="MostBytes"/>, and tells its city how many frames went and how late. Its lane's thread alone.
     /// </summary>
-    /// <param name="now">The stopwatch's timestamp of the sweep.</param>
-    public void Flush(SegmentedBatch batch, long now, in RelayTiming timing)
+    public void Flush(SegmentedBatch batch, in RelayTiming timing)
     {
         var (relayed, late, longLate) = (0, 0, 0);
         lock (_gate)
         {
             _isPending = false;
+            // Timed as it is moved, not as the sweep began: a goodbye waits for its player's frames by their age.
+            var now = Stopwatch.GetTimestamp();
             // Those of one length together, each length in the order that its frames came.
             var entries = _entries.AsSpan(0, _count);
             for (var i = 1; i < entries.Length; i++)

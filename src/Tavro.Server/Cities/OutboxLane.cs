@@ -84,7 +84,7 @@ internal sealed class OutboxLane : IDisposable
             }
             if (!_batch.HasRoomFor(Outbox.MostFrames, Outbox.MostBytes))
                 _batch.Send(socket);
-            outbox.Flush(_batch, now, _timing);
+            outbox.Flush(_batch, _timing);
         }
         if (!_batch.IsEmpty)
             _batch.Send(socket);

@@ -14,7 +14,8 @@ namespace Tavro.Server.Cities;
 /// never is. Where the port has lanes and the relay is busy, the queues leave each frame in the outboxes of those that
 /// it goes to, and the lanes send them: the frames wait a little longer, and the machine sends far more of them.
 /// Goodbyes, which go to a whole city, have a queue of their own, so that a crowd that leaves at once delays nobody's
-/// frames: each waits there until any frame of his that came before it has been sent or dropped as too old.
+/// frames: each waits there until any frame of his that came before it has been sent or dropped as too old, and a late
+/// mark longer for a batch of the lanes that took such a frame to be sent.
 /// </summary>
 internal sealed class Relay
 {
@@ -181,7 +182,7 @@ internal sealed class Relay
         while (await queue.WaitToReadAsync().ConfigureAwait(false))
         while (queue.TryRead(out var work))
         {
-            var wait = work.ArrivedAt + _timing.StaleTicks - Stopwatch.GetTimestamp();
+            var wait = work.ArrivedAt + _timing.StaleTicks + _timing.LateTicks - Stopwatch.GetTimestamp();
             if (wait > 0)
                 await Task.Delay(TimeSpan.FromSeconds((double)wait / Stopwatch.Frequency), _time).ConfigureAwait(false);
             try
