@@ -7,9 +7,9 @@ namespace Tavro.Server.Cities;
 /// The frames of a city on their way to one player, gathered until his lane sweeps them out: those of one length go in
 /// one message, which the system cuts into datagrams again. In a crowd he hears several frames between two sweeps, so
 /// that what he is sent costs the machine a few messages where it cost one a frame; in a bent city they wait for each
-/// other a little longer, so that more go in each. Any thread may add to it; a frame
-/// that has waited too long since it reached the server is dropped as it goes, and one that finds it full is dropped
-/// at once, since a lane that far behind has a fresher frame of the same player still to send.
+/// other a little longer, so that more go in each. Any thread may add to it. A frame that has waited too long since it
+/// reached the server is dropped as it goes, and one that finds it full is dropped at once: its lane is then far behind,
+/// and the frame is counted late, so that the city bends.
 /// </summary>
 internal sealed class Outbox(Session to, City city, OutboxLane lane)
 {
