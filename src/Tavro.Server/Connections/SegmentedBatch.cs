@@ -17,7 +17,7 @@ internal sealed class SegmentedBatch
     /// <summary>The datagrams of one message: as many as every Linux that cuts them takes.</summary>
     public const int MostSegments = 64;
 
-    /// <summary>The bytes of all the datagrams that the batch holds.</summary>
+    /// <summary>The bytes of all the datagrams that a batch holds, unless it is made smaller.</summary>
     public const int DataBytes = 1 << 19;
 
     /// <summary>Messages in one call to the system.</summary>
@@ -43,7 +43,7 @@ internal sealed class SegmentedBatch
 
     private readonly Message[] _messages = new Message[MostMessages];
     private readonly byte[] _addresses = GC.AllocateArray<byte>(MostMessages * AddressBytes, pinned: true);
-    private readonly byte[] _data = GC.AllocateArray<byte>(DataBytes, pinned: true);
+    private readonly byte[] _data;
     private readonly MessageHeader[] _headers = GC.AllocateArray<MessageHeader>(Call, pinned: true);
     private readonly DataVector[] _vectors = GC.AllocateArray<DataVector>(Call, pinned: true);
     private readonly byte[] _controls = GC.AllocateArray<byte>(Call * ControlBytes, pinned: true);
@@ -52,10 +52,15 @@ internal sealed class SegmentedBatch
     private int _count;
     private int _bytes;
 
+    [ThreadStatic]
+    private static SegmentedBatch? t_fanOut;
+
     /// <param name="cuts">False to send each datagram as a message of its own, as where the system cannot cut them.</param>
-    public SegmentedBatch(bool cuts = true)
+    /// <param name="dataBytes">Room for the datagrams' bytes.</param>
+    public SegmentedBatch(bool cuts = true, int dataBytes = DataBytes)
     {
         _cuts = cuts && s_systemCuts;
+        _data = GC.AllocateArray<byte>(dataBytes, pinned: true);
         for (var i = 0; i < Call; i++)
         {
             var control = _controls.AsSpan(i * ControlBytes);
@@ -67,12 +72,32 @@ internal sealed class SegmentedBatch
         }
     }
 
-    public static bool IsAvailable => DatagramBatch.IsAvailable;
+    public static bool IsAvailable { get; } =
+        OperatingSystem.IsLinux() && RuntimeInformation.ProcessArchitecture is Architecture.X64 or Architecture.Arm64;
 
     public bool IsEmpty => _count == 0;
 
     /// <summary>Whether that many messages of that many bytes in all still fit.</summary>
-    public bool HasRoomFor(int messages, int bytes) => _count + messages <= MostMessages && _bytes + bytes <= DataBytes;
+    public bool HasRoomFor(int messages, int bytes) =>
+        _count + messages <= MostMessages && _bytes + bytes <= _data.Length;
+
+    /// <summary>
+    /// Sends one datagram to each address, where <see cref="IsAvailable"/>, from a batch that each thread keeps for it:
+    /// a frame of a crowded city goes to dozens of players, and each call to the system costs about as much as the
+    /// sending.
+    /// </summary>
+    public static void SendToEach(int socket, ReadOnlySpan<byte> datagram, ReadOnlySpan<SocketAddress> to)
+    {
+        var batch = t_fanOut ??= new SegmentedBatch(dataBytes: Call * Switchboard.LargestFrameBytes);
+        foreach (var address in to)
+        {
+            if (!batch.HasRoomFor(1, datagram.Length))
+                batch.Send(socket);
+            datagram.CopyTo(batch.Add(address, datagram.Length, 1));
+        }
+        if (!batch.IsEmpty)
+            batch.Send(socket);
+    }
 
     /// <summary>
     /// Adds a message of that many datagrams of one length to that address, and gives the room that they are to be

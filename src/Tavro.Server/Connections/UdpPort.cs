@@ -38,7 +38,7 @@ internal sealed class UdpPort(Socket socket, Action<string> logError) : IDatagra
 
     public void Send(ReadOnlySpan<byte> datagram, ReadOnlySpan<SocketAddress> to)
     {
-        if (!DatagramBatch.IsAvailable)
+        if (!SegmentedBatch.IsAvailable || datagram.Length > Switchboard.LargestFrameBytes)
         {
             foreach (var address in to)
                 Send(datagram, address);
@@ -46,7 +46,7 @@ internal sealed class UdpPort(Socket socket, Action<string> logError) : IDatagra
         }
         try
         {
-            DatagramBatch.Send(socket, datagram, to);
+            SegmentedBatch.SendToEach((int)socket.Handle, datagram, to);
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
         {

@@ -48,6 +48,30 @@ public sealed class SegmentedBatchTests
         Assert.Equal([4, 69, 70], heardSecond.Select(datagram => (int)datagram[^1]));
     }
 
+    [Fact]
+    public void One_datagram_goes_whole_to_each_address_however_many_there_are()
+    {
+        if (!SegmentedBatch.IsAvailable)
+            return;
+        using var sender = Bound();
+        using var first = Bound();
+        using var second = Bound();
+        // More than one call to the system takes, so that the batch is sent and filled again.
+        SocketAddress[] to =
+        [
+            .. Enumerable.Repeat(first.LocalEndPoint!.Serialize(), 70),
+            .. Enumerable.Repeat(second.LocalEndPoint!.Serialize(), 3),
+        ];
+        byte[] datagram = [.. Enumerable.Range(0, 200).Select(i => (byte)i)];
+
+        SegmentedBatch.SendToEach((int)sender.Handle, datagram, to);
+
+        var (heardFirst, heardSecond) = (Heard(first), Heard(second));
+        Assert.Equal(70, heardFirst.Count);
+        Assert.Equal(3, heardSecond.Count);
+        Assert.All([.. heardFirst, .. heardSecond], heard => Assert.Equal(datagram, heard));
+    }
+
     private static Socket Bound()
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
