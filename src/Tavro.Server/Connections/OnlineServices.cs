@@ -72,7 +72,12 @@ internal sealed class OnlineServices : IAsyncDisposable
             log: options.Log
         );
         world.Listen("World service", (from, datagram, at) => _switchboard.Receive(isWorld: true, from, datagram, at));
-        fight.Listen("Fight service", (from, datagram, at) => _switchboard.Receive(isWorld: false, from, datagram, at));
+        // A fight's clock and blows are timed to the millisecond, and its datagrams are few: they go first.
+        fight.Listen(
+            "Fight service",
+            (from, datagram, at) => _switchboard.Receive(isWorld: false, from, datagram, at),
+            beforeAll: true
+        );
         _bindings = new BindingGuesses(options.BindingsPerMinute, options.Time);
         _ticker = options.Time.CreateTimer(_ => Tick(), null, TickInterval, TickInterval);
     }

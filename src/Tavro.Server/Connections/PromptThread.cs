@@ -12,15 +12,42 @@ internal static class PromptThread
     /// <summary>In nanoseconds: the shortest time slice that Linux grants, which it lets such a thread take first.</summary>
     private const ulong SliceNanoseconds = 100_000;
 
-    private const uint KeepPolicy = 0x08;
+    private const uint FirstInFirstOut = 1;
+
+    /// <summary>The lowest real-time priority, which is enough to go before every thread that has none.</summary>
+    private const uint LowestRealTime = 1;
+
+    private const ulong ResetOnFork = 0x01;
+    private const ulong KeepPolicy = 0x08;
     private const int OwnThread = 0;
 
     /// <summary>Where the system has no such request, or refuses it, the thread runs as any other.</summary>
-    public static void Request()
+    /// <param name="beforeAll">
+    /// Also to go before every thread without such a request where the system allows it, as a server that may set
+    /// real-time priorities does. Even a short slice waits while a crowd's sending keeps every core busy: at twice the
+    /// players that a city holds in full, one clock reply in a hundred still waited half a millisecond for its thread to
+    /// run, and none did once the thread went first. For a thread that sleeps between short tasks, so that it never
+    /// keeps a core from the others for long; threads that it starts run as any other.
+    /// </param>
+    public static void Request(bool beforeAll = false)
     {
         Thread.CurrentThread.Priority = ThreadPriority.AboveNormal;
-        if (OperatingSystem.IsLinux() && SetAttributesCall() is { } call)
+        if (!OperatingSystem.IsLinux() || SetAttributesCall() is not { } call)
+            return;
+        if (!beforeAll || !RequestRealTime(call))
             RequestShortSlice(call);
+    }
+
+    private static bool RequestRealTime(long call)
+    {
+        var attributes = new SchedulingAttributes
+        {
+            Size = (uint)Marshal.SizeOf<SchedulingAttributes>(),
+            Policy = FirstInFirstOut,
+            Flags = ResetOnFork,
+            Priority = LowestRealTime,
+        };
+        return SetAttributes(call, OwnThread, ref attributes, 0) == 0;
     }
 
     /// <summary>Keeps the thread's policy and niceness, and asks only for the short slice.</summary>

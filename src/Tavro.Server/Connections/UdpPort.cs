@@ -18,10 +18,11 @@ internal sealed class UdpPort(Socket socket, Action<string> logError) : IDatagra
     public delegate void Receiver(SocketAddress from, ReadOnlySpan<byte> datagram, long arrivedAt);
 
     /// <summary>Reads until the socket is closed. The address and the bytes are only lent to the receiver.</summary>
-    public void Listen(string name, Receiver receive)
+    /// <param name="beforeAll">Whether its thread is to go before every other where the system allows it.</param>
+    public void Listen(string name, Receiver receive, bool beforeAll = false)
     {
         (socket.ReceiveBufferSize, socket.SendBufferSize) = (BufferBytes, BufferBytes);
-        new Thread(() => Read(receive)) { Name = name, IsBackground = true }.Start();
+        new Thread(() => Read(receive, beforeAll)) { Name = name, IsBackground = true }.Start();
     }
 
     public void Send(ReadOnlySpan<byte> datagram, SocketAddress to)
@@ -54,9 +55,9 @@ internal sealed class UdpPort(Socket socket, Action<string> logError) : IDatagra
         }
     }
 
-    private void Read(Receiver receive)
+    private void Read(Receiver receive, bool beforeAll)
     {
-        PromptThread.Request();
+        PromptThread.Request(beforeAll);
         var buffer = new byte[LargestDatagramBytes];
         var from = new SocketAddress(socket.AddressFamily);
         var stamp = new ArrivalStamp(socket);
