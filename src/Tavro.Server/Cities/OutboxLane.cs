@@ -20,6 +20,9 @@ internal sealed class OutboxLane : IDisposable
     private readonly Action<string> _logError;
     private readonly Thread _thread;
     private readonly ManualResetEventSlim _closed = new();
+
+    /// <summary>Set when an outbox comes to wait, or the lane is closed: an idle lane sleeps until then.</summary>
+    private readonly ManualResetEventSlim _wake = new();
     private long _busyTicks;
 
     /// <param name="socket">One that sends from the World port.</param>
@@ -35,7 +38,13 @@ internal sealed class OutboxLane : IDisposable
     public static bool IsAvailable => SegmentedBatch.IsAvailable;
 
     /// <summary>An outbox that has just been given its first frame since it was last swept.</summary>
-    public void Queue(Outbox outbox) => _waiting.Enqueue(outbox);
+    public void Queue(Outbox outbox)
+    {
+        _waiting.Enqueue(outbox);
+        // The lane clears it before it looks for outboxes a last time, so one that it missed has set it since.
+        if (!_wake.IsSet)
+            _wake.Set();
+    }
 
     /// <summary>The stopwatch's ticks spent sending since the last call. One caller at a time.</summary>
     public long TakeBusyTicks() => Interlocked.Exchange(ref _busyTicks, 0);
@@ -44,6 +53,7 @@ internal sealed class OutboxLane : IDisposable
     public void Dispose()
     {
         _closed.Set();
+        _wake.Set();
         if (Thread.CurrentThread != _thread)
             _thread.Join();
     }
@@ -68,7 +78,17 @@ internal sealed class OutboxLane : IDisposable
                 return;
             var rest = _sweepMilliseconds - (int)((end - start) * 1000 / Stopwatch.Frequency);
             _closed.Wait(Math.Max(rest, 0));
+            AwaitOutboxes();
         }
+    }
+
+    private void AwaitOutboxes()
+    {
+        if (!_waiting.IsEmpty)
+            return;
+        _wake.Reset();
+        if (_waiting.IsEmpty && !_closed.IsSet)
+            _wake.Wait();
     }
 
     /// <summary>Those that came to wait after it began wait for the next.</summary>
