@@ -20,10 +20,11 @@ internal sealed class Outbox(Session to, City city, OutboxLane lane)
     public const int MostBytes = MostFrames * Switchboard.LargestFrameBytes;
 
     private readonly Lock _gate = new();
-    private byte[] _bytes = new byte[1024];
-    private Entry[] _entries = new Entry[16];
-    private int _count;
-    private int _used;
+
+    /// <summary>What the players' frames are added to; a flush swaps it for the spare, and sends it outside the lock.</summary>
+    private Pile _filling = new();
+
+    private Pile _spare = new();
     private int _dropped;
     private bool _isPending;
     private long _since;
@@ -37,20 +38,14 @@ internal sealed class Outbox(Session to, City city, OutboxLane lane)
         bool isNew;
         lock (_gate)
         {
-            if (_count == MostFrames || frame.Length > Switchboard.LargestFrameBytes)
+            if (_filling.Count == MostFrames || frame.Length > Switchboard.LargestFrameBytes)
             {
                 _dropped++;
                 return;
             }
-            if (_used + frame.Length > _bytes.Length)
-                Array.Resize(ref _bytes, Math.Min(MostBytes, 2 * Math.Max(_bytes.Length, _used + frame.Length)));
-            if (_count == _entries.Length)
-                Array.Resize(ref _entries, 2 * _count);
-            if (_count == 0)
+            if (_filling.Count == 0)
                 _since = Stopwatch.GetTimestamp();
-            frame.CopyTo(_bytes.AsSpan(_used));
-            _entries[_count++] = new Entry(_used, frame.Length, arrivedAt);
-            _used += frame.Length;
+            _filling.Add(frame, arrivedAt);
             (isNew, _isPending) = (!_isPending, true);
         }
         if (isNew)
@@ -67,48 +62,71 @@ internal sealed class Outbox(Session to, City city, OutboxLane lane)
 
     /// <summary>
     /// Moves what it holds into the batch, which must have room for <see cref="MostFrames"/> messages of
-    /// <see cref="MostBytes"/>, and tells its city how many frames went and how late. Its lane's thread alone.
+    /// <see cref="MostBytes"/>, and tells its city how many frames went and how late. Its lane's thread alone. The
+    /// players' frames go on being added meanwhile, to the other pile.
     /// </summary>
     public void Flush(SegmentedBatch batch, in RelayTiming timing)
     {
-        var (relayed, late, longLate) = (0, 0, 0);
+        var (pile, dropped) = (_spare, 0);
         lock (_gate)
         {
-            _isPending = false;
-            // Timed as it is moved, not as the sweep began: a goodbye waits for its player's frames by their age.
-            var now = Stopwatch.GetTimestamp();
-            // Those of one length together, each length in the order that its frames came.
-            var entries = _entries.AsSpan(0, _count);
-            for (var i = 1; i < entries.Length; i++)
-            for (var j = i; j > 0 && entries[j - 1].Length > entries[j].Length; j--)
-                (entries[j - 1], entries[j]) = (entries[j], entries[j - 1]);
-            for (var first = 0; first < entries.Length; )
-            {
-                var (length, end, sent) = (entries[first].Length, first, 0);
-                while (end < entries.Length && entries[end].Length == length)
-                {
-                    var waited = now - entries[end].ArrivedAt;
-                    late += waited > timing.LateTicks ? 1 : 0;
-                    longLate += waited > timing.LongLateTicks ? 1 : 0;
-                    if (waited <= timing.StaleTicks)
-                        entries[first + sent++] = entries[end];
-                    end++;
-                }
-                for (var start = first; start < first + sent; start += SegmentedBatch.MostSegments)
-                {
-                    var segments = Math.Min(SegmentedBatch.MostSegments, first + sent - start);
-                    var room = batch.Add(to.Address, length, segments);
-                    for (var i = 0; i < segments; i++)
-                        _bytes.AsSpan(entries[start + i].Offset, length).CopyTo(room[(i * length)..]);
-                }
-                first = end;
-            }
-            relayed = _count + _dropped;
-            (late, longLate) = (late + _dropped, longLate + _dropped);
-            (_count, _used, _dropped) = (0, 0, 0);
+            (_filling, pile, _isPending, dropped, _dropped) = (pile, _filling, false, _dropped, 0);
         }
+        var (relayed, late, longLate) = (pile.Count + dropped, dropped, dropped);
+        // Timed as it is moved, not as the sweep began: a goodbye waits for its player's frames by their age.
+        var now = Stopwatch.GetTimestamp();
+        // Those of one length together, each length in the order that its frames came.
+        var entries = pile.Entries.AsSpan(0, pile.Count);
+        for (var i = 1; i < entries.Length; i++)
+        for (var j = i; j > 0 && entries[j - 1].Length > entries[j].Length; j--)
+            (entries[j - 1], entries[j]) = (entries[j], entries[j - 1]);
+        for (var first = 0; first < entries.Length; )
+        {
+            var (length, end, sent) = (entries[first].Length, first, 0);
+            while (end < entries.Length && entries[end].Length == length)
+            {
+                var waited = now - entries[end].ArrivedAt;
+                late += waited > timing.LateTicks ? 1 : 0;
+                longLate += waited > timing.LongLateTicks ? 1 : 0;
+                if (waited <= timing.StaleTicks)
+                    entries[first + sent++] = entries[end];
+                end++;
+            }
+            for (var start = first; start < first + sent; start += SegmentedBatch.MostSegments)
+            {
+                var segments = Math.Min(SegmentedBatch.MostSegments, first + sent - start);
+                var room = batch.Add(to.Address, length, segments);
+                for (var i = 0; i < segments; i++)
+                    pile.Bytes.AsSpan(entries[start + i].Offset, length).CopyTo(room[(i * length)..]);
+            }
+            first = end;
+        }
+        pile.Clear();
+        _spare = pile;
         if (relayed > 0)
             city.CountRelayed(relayed, late, longLate);
+    }
+
+    /// <summary>Frames in the order that they came, their bytes one after another.</summary>
+    private sealed class Pile
+    {
+        public byte[] Bytes = new byte[1024];
+        public Entry[] Entries = new Entry[16];
+        public int Count;
+        private int _used;
+
+        public void Add(ReadOnlySpan<byte> frame, long arrivedAt)
+        {
+            if (_used + frame.Length > Bytes.Length)
+                Array.Resize(ref Bytes, Math.Min(MostBytes, 2 * Math.Max(Bytes.Length, _used + frame.Length)));
+            if (Count == Entries.Length)
+                Array.Resize(ref Entries, 2 * Count);
+            frame.CopyTo(Bytes.AsSpan(_used));
+            Entries[Count++] = new Entry(_used, frame.Length, arrivedAt);
+            _used += frame.Length;
+        }
+
+        public void Clear() => (Count, _used) = (0, 0);
     }
 
     /// <param name="ArrivedAt">The stopwatch's timestamp when the frame's datagram reached the server.</param>
