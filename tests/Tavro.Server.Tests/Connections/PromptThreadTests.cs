@@ -53,10 +53,7 @@ public class PromptThreadTests
         if (granted is null || !granted.Contains("se.slice") && !granted.Contains("policy"))
             return;
         const string firstInFirstOut = "1";
-        Assert.True(
-            Field(granted, "policy") == firstInFirstOut || Field(granted, "se.slice") == "100000",
-            granted
-        );
+        Assert.True(Field(granted, "policy") == firstInFirstOut || Field(granted, "se.slice") == "100000", granted);
         Assert.Equal("0", Field(started!, "policy"));
     }
 
