@@ -17,6 +17,12 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
 {
     private static readonly int HeaderBytes = Unsafe.SizeOf<ObjectHeader>();
 
+    /// <summary>
+    /// The share of a player's skin frames that go to those near him while his skin stays the same, in a city served in
+    /// full: a game sends one each second, and they had been a tenth of what a crowd sent each other.
+    /// </summary>
+    private const double UnchangedSkinShare = 0.2;
+
     private readonly long _staleTicks = (long)(crowd.StaleMilliseconds * Stopwatch.Frequency / 1000);
 
     /// <summary>
@@ -166,10 +172,12 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
                     break;
                 case PacketType.AvatarSkin:
                     // A game sends its skin each second, and one that is not new changes nothing: a game that sees an
-                    // avatar for the first time asks for the player's name and is sent his skin with it. So a bent
-                    // city sends it to those near as seldom as the positions, and a change still comes in a few.
+                    // avatar for the first time asks for the player's name and is sent his skin with it. So a change
+                    // goes to those near at once, and the same skin again only now and then, for a game that lost the
+                    // change, in a bent city as seldom again as the positions.
+                    var isChanged = !sender.Skin.Says(frame, HeaderBytes);
                     sender.Skin.Keep(frame);
-                    passes = Passes(sender.SkinCount++, _gauge.PositionShare);
+                    passes = isChanged || Passes(sender.SkinCount++, UnchangedSkinShare * _gauge.PositionShare);
                     break;
             }
             // Until he has said where he is, nobody is near him: his frames are kept for when he is placed.

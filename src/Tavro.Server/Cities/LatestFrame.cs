@@ -17,6 +17,10 @@ internal sealed class LatestFrame
 
     public ReadOnlySpan<byte> Bytes => _bytes.AsSpan(0, _length);
 
+    /// <summary>Whether it holds a frame that says the same as this one, past their headers.</summary>
+    public bool Says(ReadOnlySpan<byte> frame, int headerBytes) =>
+        !IsEmpty && Bytes[headerBytes..].SequenceEqual(frame[headerBytes..]);
+
     public void Keep(ReadOnlySpan<byte> frame)
     {
         frame.CopyTo(_bytes);

@@ -229,9 +229,16 @@ public sealed class CrowdTests() : SwitchboardTest(Crowd, _ => Late)
 
         Assert.All(heardEachSecond[^3..], heard => Assert.InRange(heard.Crowded, 1, 5));
         Assert.All(heardEachSecond, heard => Assert.Equal(10, heard.Quiet));
-        // The skins are thinned with the positions as the city bends, for the nearest too, and only in the crowded city.
-        Assert.InRange(SkinsFrom(crowd[0], crowd[1].Owner) - skinsBefore.Item1, 1, 6);
-        Assert.Equal(8, SkinsFrom(first, second.Owner) - skinsBefore.Item2);
+        // The same skin again goes one time in five, and in the crowded city as seldom again as the positions, for the
+        // nearest too; a change goes at once, in both.
+        Assert.InRange(SkinsFrom(crowd[0], crowd[1].Owner) - skinsBefore.Item1, 0, 1);
+        Assert.InRange(SkinsFrom(first, second.Owner) - skinsBefore.Item2, 1, 2);
+        skinsBefore = (SkinsFrom(crowd[0], crowd[1].Owner), SkinsFrom(first, second.Owner));
+        crowd[1].State(PacketType.AvatarSkin, 4);
+        second.State(PacketType.AvatarSkin, 4);
+        Pass(0.1);
+        Assert.Equal(1, SkinsFrom(crowd[0], crowd[1].Owner) - skinsBefore.Item1);
+        Assert.Equal(1, SkinsFrom(first, second.Owner) - skinsBefore.Item2);
         Assert.Contains("City 6 is more crowded", Assert.Single(Log));
     }
 
