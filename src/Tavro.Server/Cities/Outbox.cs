@@ -33,7 +33,8 @@ internal sealed class Outbox(Session to, City city, OutboxLane lane)
 
     /// <summary>Takes a copy of the frame, which is only lent.</summary>
     /// <param name="arrivedAt">The stopwatch's timestamp when its datagram reached the server.</param>
-    public void Add(ReadOnlySpan<byte> frame, long arrivedAt)
+    /// <param name="metres">How far from its sender he stood: if it waits here until it is late, only the nearer get it.</param>
+    public void Add(ReadOnlySpan<byte> frame, long arrivedAt, float metres = 0)
     {
         bool isNew;
         lock (_gate)
@@ -45,7 +46,7 @@ internal sealed class Outbox(Session to, City city, OutboxLane lane)
             }
             if (_filling.Count == 0)
                 _since = Stopwatch.GetTimestamp();
-            _filling.Add(frame, arrivedAt);
+            _filling.Add(frame, arrivedAt, metres);
             (isNew, _isPending) = (!_isPending, true);
         }
         if (isNew)
@@ -88,7 +89,8 @@ internal sealed class Outbox(Session to, City city, OutboxLane lane)
                 var waited = now - entries[end].ArrivedAt;
                 late += waited > timing.LateTicks ? 1 : 0;
                 longLate += waited > timing.LongLateTicks ? 1 : 0;
-                if (waited <= timing.StaleTicks)
+                // A lane that has fallen behind catches up as a queue does, the nearest still getting every frame.
+                if (waited <= timing.StaleTicks && entries[end].Metres <= timing.ReachAfter(waited))
                     entries[first + sent++] = entries[end];
                 end++;
             }
@@ -115,14 +117,14 @@ internal sealed class Outbox(Session to, City city, OutboxLane lane)
         public int Count;
         private int _used;
 
-        public void Add(ReadOnlySpan<byte> frame, long arrivedAt)
+        public void Add(ReadOnlySpan<byte> frame, long arrivedAt, float metres)
         {
             if (_used + frame.Length > Bytes.Length)
                 Array.Resize(ref Bytes, Math.Min(MostBytes, 2 * Math.Max(Bytes.Length, _used + frame.Length)));
             if (Count == Entries.Length)
                 Array.Resize(ref Entries, 2 * Count);
             frame.CopyTo(Bytes.AsSpan(_used));
-            Entries[Count++] = new Entry(_used, frame.Length, arrivedAt);
+            Entries[Count++] = new Entry(_used, frame.Length, arrivedAt, metres);
             _used += frame.Length;
         }
 
@@ -130,5 +132,6 @@ internal sealed class Outbox(Session to, City city, OutboxLane lane)
     }
 
     /// <param name="ArrivedAt">The stopwatch's timestamp when the frame's datagram reached the server.</param>
-    private readonly record struct Entry(int Offset, int Length, long ArrivedAt);
+    /// <param name="Metres">How far from the frame's sender the player stood.</param>
+    private readonly record struct Entry(int Offset, int Length, long ArrivedAt, float Metres);
 }

@@ -25,7 +25,6 @@ internal sealed class Relay
     private readonly Channel<RelayWork>? _goodbyes;
     private readonly TimeProvider _time;
     private readonly RelayTiming _timing;
-    private readonly double _nearMetres;
 
     /// <summary>The share of the relay's time, over a window, from which it gathers frames in the outboxes.</summary>
     private const double GatherShare = 0.2;
@@ -56,7 +55,6 @@ internal sealed class Relay
     {
         (_port, _senders, _lanes, _time, _logError) = (port, [.. senders], [.. lanes ?? []], time, logError);
         _timing = new RelayTiming(crowd);
-        _nearMetres = crowd.NearMetres;
         var options = new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = false };
         _queues = [.. _senders.Select(_ => Channel.CreateUnbounded<RelayWork>(options))];
         for (var i = 0; i < _queues.Length; i++)
@@ -156,7 +154,7 @@ internal sealed class Relay
             try
             {
                 if (!isStale)
-                    Deliver(work with { Reach = Math.Min(work.Reach, ReachAfter(waited)) }, sender);
+                    Deliver(work with { Reach = Math.Min(work.Reach, _timing.ReachAfter(waited)) }, sender);
                 else
                     ArrayPool<byte>.Shared.Return(work.Frame);
             }
@@ -167,15 +165,6 @@ internal sealed class Relay
             Interlocked.Add(ref _busyTicks, Stopwatch.GetTimestamp() - start);
         }
     }
-
-    /// <summary>
-    /// In metres, how far a frame that has waited that long still reaches everyone near its sender: all the near
-    /// distance while it is in time, and after that the shorter the longer it has waited, half as far for twice as long.
-    /// A queue that has fallen behind so catches up within a few frames, the nearest still getting every one, where
-    /// sending each to all would keep it behind until the city bends.
-    /// </summary>
-    private float ReachAfter(long waited) =>
-        waited <= _timing.LateTicks ? float.PositiveInfinity : (float)(_nearMetres * _timing.LateTicks / waited);
 
     private async Task DrainGoodbyes(ChannelReader<RelayWork> queue)
     {

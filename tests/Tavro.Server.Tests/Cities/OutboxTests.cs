@@ -44,6 +44,25 @@ public sealed class OutboxTests
     }
 
     [Fact]
+    public void A_frame_that_waited_until_it_is_late_goes_only_as_far_as_the_relay_would_send_it()
+    {
+        if (!OutboxLane.IsAvailable)
+            return;
+        using var post = new Post(Crowd);
+        var twiceLate = Stopwatch.GetTimestamp() - 200 * Stopwatch.Frequency / 1000;
+
+        // Twice as late reaches half the near distance, 4 m; a frame in time goes to the whole of it.
+        post.Outbox.Add(Frame(1, 40), twiceLate, metres: 3);
+        post.Outbox.Add(Frame(2, 40), twiceLate, metres: 5);
+        post.Outbox.Add(Frame(3, 40), Stopwatch.GetTimestamp(), metres: 7.9f);
+        var heard = Heard(post.Game, 2);
+        post.Relay.Close();
+
+        Assert.Equal([1, 3], heard.Select(frame => (int)frame[0]));
+        Assert.Equal((3, 2, 2), post.City.TakeRelayedCounts());
+    }
+
+    [Fact]
     public void A_full_outbox_drops_what_comes_to_it_and_counts_it_late()
     {
         if (!OutboxLane.IsAvailable)
