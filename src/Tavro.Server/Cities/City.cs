@@ -305,11 +305,7 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
                 if (!citizen.Session.IsConfirmed)
                     citizen.Session.Send(work.Bytes);
                 else if (!work.IsGoodbye && relay.Gathers && citizen.Outbox is { } outbox)
-                    outbox.Add(
-                        work.Bytes,
-                        work.ArrivedAt,
-                        Vector3.Distance(work.Sender.Position, citizen.Position)
-                    );
+                    outbox.Add(work.Bytes, work.ArrivedAt, Vector3.Distance(work.Sender.Position, citizen.Position));
                 else
                     addresses.Add(citizen.Session.Address);
             }
