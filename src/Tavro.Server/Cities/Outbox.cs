@@ -8,8 +8,9 @@ namespace Tavro.Server.Cities;
 /// one message, which the system cuts into datagrams again. In a crowd he hears several frames between two sweeps, so
 /// that what he is sent costs the machine a few messages where it cost one a frame; in a bent city they wait for each
 /// other a little longer, so that more go in each. Any thread may add to it. A frame that has waited too long since it
-/// reached the server is dropped as it goes, and one that finds it full is dropped at once: its lane is then far behind,
-/// and the frame is counted late, so that the city bends.
+/// reached the server is dropped as it goes, one that is late goes only to him if he stood near enough to its sender, and
+/// one that finds it full is dropped at once: its lane is then far behind, and the frame is counted late, so that the
+/// city bends.
 /// </summary>
 internal sealed class Outbox(Session to, City city, OutboxLane lane)
 {
