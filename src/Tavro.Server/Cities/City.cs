@@ -45,10 +45,8 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
     private readonly CityGrid _grid = new(crowd.NearMetres);
     private readonly Lock _membersLock = new();
     private readonly List<Citizen> _members = [];
-    private readonly PriorityQueue<Citizen, float> _nearest = new();
-    private readonly List<Citizen> _arrivals = [];
+    private readonly FarView _farView = new(crowd);
     private Citizen[] _snapshot = [];
-    private int _choices;
 
     public int Room => room;
 
@@ -201,7 +199,6 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
     /// </summary>
     public void Refresh(double now)
     {
-        var farWait = _gauge.FarWait;
         int count;
         lock (_membersLock)
         {
@@ -212,21 +209,7 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
         }
 
         var members = _snapshot.AsSpan(0, count);
-        foreach (var viewer in members)
-        {
-            if (!viewer.IsPlaced)
-                continue;
-            if (now - viewer.AudienceChosenAt >= crowd.AudienceSeconds)
-                ChooseAudience(viewer, members, now);
-            foreach (var subject in viewer.Audience.Keys)
-                RefreshSight(
-                    viewer,
-                    subject,
-                    ref CollectionsMarshal.GetValueRefOrNullRef(viewer.Audience, subject),
-                    now,
-                    farWait
-                );
-        }
+        _farView.Refresh(members, now, _gauge.FarWait);
         members.Clear();
     }
 
@@ -314,51 +297,6 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
         addresses.Clear();
     }
 
-    private void ChooseAudience(Citizen viewer, ReadOnlySpan<Citizen> members, double now)
-    {
-        viewer.AudienceChosenAt = now;
-        var nearSquared = crowd.NearMetres * crowd.NearMetres;
-        _nearest.Clear();
-        foreach (var other in members)
-        {
-            if (other == viewer || !other.IsPlaced || !other.IsShown)
-                continue;
-            var squared = Vector3.DistanceSquared(viewer.Position, other.Position);
-            if (squared <= nearSquared)
-                continue;
-            // Ranked by the negated distance, so that the farthest of those kept is the first to go.
-            if (_nearest.Count < crowd.FarAudience)
-                _nearest.Enqueue(other, -squared);
-            else if (_nearest.TryPeek(out _, out var farthest) && -squared > farthest)
-                _nearest.EnqueueDequeue(other, -squared);
-        }
-
-        // Those who stay are marked, those who go are dropped, and only then are the newcomers added: an audience that
-        // held the old and the new at once would grow to twice its size, for every player of a crowded city.
-        var choice = ++_choices;
-        _arrivals.Clear();
-        while (_nearest.TryDequeue(out var subject, out _))
-        {
-            ref var sight = ref CollectionsMarshal.GetValueRefOrNullRef(viewer.Audience, subject);
-            if (Unsafe.IsNullRef(ref sight))
-                _arrivals.Add(subject);
-            else
-                sight.Choice = choice;
-        }
-        foreach (var (subject, sight) in viewer.Audience)
-            if (sight.Choice != choice)
-                viewer.Audience.Remove(subject);
-        viewer.Audience.EnsureCapacity(crowd.FarAudience);
-        foreach (var subject in _arrivals)
-            viewer.Audience[subject] = new FarSight
-            {
-                DueAt = now,
-                MotionSent = long.MinValue,
-                AnimationSent = long.MinValue,
-                Choice = choice,
-            };
-    }
-
     /// <summary>
     /// Whether a frame goes to one of those near its sender: always within its reach, and beyond it to a share that
     /// falls with the square of his distance, so that the nearest in a crowd see the most of each other.
@@ -380,32 +318,4 @@ internal sealed class City(int room, CrowdOptions crowd, Relay relay, Action<str
     /// </summary>
     private static bool Passes(int count, double share) =>
         share >= 1 || Math.Ceiling((count + 1) * share) > Math.Ceiling(count * share);
-
-    private void RefreshSight(Citizen viewer, Citizen subject, ref FarSight sight, double now, double farWait)
-    {
-        if (now < sight.DueAt)
-            return;
-        var metres = Vector3.Distance(viewer.Position, subject.Position);
-        // Twice the near distance apart, a refresh is due every FarSeconds; the wait grows with the distance.
-        var seconds = Math.Min(crowd.LongestSeconds, crowd.FarSeconds * metres / (2 * crowd.NearMetres));
-        sight.DueAt = now + seconds * farWait;
-        if (metres <= crowd.NearMetres)
-            return;
-
-        lock (subject.Gate)
-        {
-            if (!subject.IsShown)
-                return;
-            if (subject.Motion.Time > sight.MotionSent)
-            {
-                viewer.Session.Send(subject.Motion.Bytes);
-                sight.MotionSent = subject.Motion.Time;
-            }
-            if (metres <= crowd.AnimatedMetres && subject.Animation.Time > sight.AnimationSent)
-            {
-                viewer.Session.Send(subject.Animation.Bytes);
-                sight.AnimationSent = subject.Animation.Time;
-            }
-        }
-    }
 }
