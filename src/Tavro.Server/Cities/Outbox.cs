@@ -110,26 +110,40 @@ internal sealed class Outbox(Session to, City city, OutboxLane lane)
             city.CountRelayed(relayed, late, longLate);
     }
 
-    /// <summary>Frames in the order that they came, their bytes one after another.</summary>
+    /// <summary>
+    /// Frames in the order that they came, their bytes one after another. Its arrays live as long as the player and grow
+    /// with the crowd around him, so they are kept where the collector neither moves nor ages them: a crowd's piles,
+    /// growing in the young generations, made each of their collections copy tens of megabytes, and stopped the
+    /// relay for up to 20 ms.
+    /// </summary>
     private sealed class Pile
     {
-        public byte[] Bytes = new byte[1024];
-        public Entry[] Entries = new Entry[16];
+        public byte[] Bytes = Grown<byte>([], 1024);
+        public Entry[] Entries = Grown<Entry>([], 16);
         public int Count;
         private int _used;
 
         public void Add(ReadOnlySpan<byte> frame, long arrivedAt, float metres)
         {
             if (_used + frame.Length > Bytes.Length)
-                Array.Resize(ref Bytes, Math.Min(MostBytes, 2 * Math.Max(Bytes.Length, _used + frame.Length)));
+                Bytes = Grown(Bytes, Math.Min(MostBytes, 2 * Math.Max(Bytes.Length, _used + frame.Length)));
             if (Count == Entries.Length)
-                Array.Resize(ref Entries, 2 * Count);
+                Entries = Grown(Entries, 2 * Count);
             frame.CopyTo(Bytes.AsSpan(_used));
             Entries[Count++] = new Entry(_used, frame.Length, arrivedAt, metres);
             _used += frame.Length;
         }
 
         public void Clear() => (Count, _used) = (0, 0);
+
+        /// <summary>A copy of the array with room for that many, on the heap of pinned arrays.</summary>
+        private static T[] Grown<T>(T[] array, int length)
+            where T : unmanaged
+        {
+            var grown = GC.AllocateUninitializedArray<T>(length, pinned: true);
+            array.CopyTo(grown, 0);
+            return grown;
+        }
     }
 
     /// <param name="ArrivedAt">The stopwatch's timestamp when the frame's datagram reached the server.</param>
