@@ -110,9 +110,11 @@ public sealed record CrowdOptions
 
     /// <summary>
     /// In milliseconds: how long the frames to a player of a bent city wait for each other before they are sent. The
-    /// city is then beyond what the server can send in full, and more frames in each message let it send more of them.
+    /// city is then beyond what the server can send in full, and more frames in each message let it send more of them:
+    /// at twice the crowd that it serves in full, 12 ms sent about a seventh more positions a second than 6 ms, and 16
+    /// no more than 12.
     /// </summary>
-    public double BentGatherMilliseconds { get; init; } = 6;
+    public double BentGatherMilliseconds { get; init; } = 12;
 
     /// <summary>
     /// In milliseconds since the datagram reached the server: a frame older than this is dropped rather than relayed.
