@@ -97,9 +97,10 @@ public sealed record CrowdOptions
     /// <summary>
     /// From this share of the relay's time going to sending, over a second, a bent city bends further, however few of
     /// its frames are late. A city that the server carries only thinned would otherwise take every core that the
-    /// thinning frees, and a fight's clock replies would wait for one.
+    /// thinning frees, and a fight's clock replies would wait for one. With a bent city's frames gathered for 12 ms,
+    /// 80 % left a crowd at twice what is served in full a relay within 25 to 55 ms, and sent it more than 70 % did.
     /// </summary>
-    public double FullShare { get; init; } = 0.7;
+    public double FullShare { get; init; } = 0.8;
 
     /// <summary>
     /// In milliseconds: how often each player's relayed frames are sent, those that came since together. A game shows
