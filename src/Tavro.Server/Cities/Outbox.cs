@@ -114,7 +114,7 @@ internal sealed class Outbox(Session to, City city, OutboxLane lane)
     /// Frames in the order that they came, their bytes one after another. Its arrays live as long as the player and grow
     /// with the crowd around him, so they are kept where the collector neither moves nor ages them: a crowd's piles,
     /// growing in the young generations, made each of their collections copy tens of megabytes, and stopped the
-    /// relay for up to 20 ms.
+    /// relay for up to 19 ms.
     /// </summary>
     private sealed class Pile
     {
